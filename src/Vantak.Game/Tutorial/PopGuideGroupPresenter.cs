@@ -1,0 +1,8 @@
+namespace Vantak;
+
+public class PopGuideGroupPresenter : ViewPresenterBase<PopGuideGroupPresenter, PopGuideGroup, PopGuideGroupPresenter.ActionType>
+{
+    public enum ActionType
+    {
+    }
+}
