@@ -1,0 +1,9 @@
+namespace Vantak.Content;
+
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
