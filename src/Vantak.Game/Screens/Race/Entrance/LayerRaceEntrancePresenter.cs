@@ -1,0 +1,10 @@
+namespace Vantak;
+
+public class LayerRaceEntrancePresenter
+    : ViewPresenterBase<LayerRaceEntrancePresenter, LayerRaceEntrance, LayerRaceEntrancePresenter.ActionType>
+{
+    public enum ActionType
+    {
+        btnStartGame,
+    }
+}
