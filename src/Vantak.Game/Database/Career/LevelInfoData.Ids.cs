@@ -1,0 +1,34 @@
+namespace Vantak;
+
+public static partial class LevelInfoData
+{
+    public const int LEVEL_G1 = 0;
+    public const int LEVEL_01 = 1, LEVEL_02 = 2, LEVEL_03 = 3, LEVEL_04 = 4, LEVEL_05 = 5, LEVEL_06 = 6, LEVEL_07 = 7, LEVEL_08 = 8;
+    public const int LEVEL_09 = 9, LEVEL_10 = 10, LEVEL_11 = 11, LEVEL_12 = 12, LEVEL_13 = 13, LEVEL_14 = 14, LEVEL_15 = 15;
+    public const int LEVEL_16 = 16, LEVEL_17 = 17, LEVEL_18 = 18, LEVEL_19 = 19, LEVEL_20 = 20, LEVEL_21 = 21, LEVEL_22 = 22;
+    public const int LEVEL_23 = 23, LEVEL_24 = 24, LEVEL_25 = 25, LEVEL_26 = 26, LEVEL_27 = 27, LEVEL_28 = 28, LEVEL_29 = 29;
+    public const int LEVEL_30 = 30, LEVEL_31 = 31, LEVEL_32 = 32, LEVEL_33 = 33, LEVEL_34 = 34, LEVEL_35 = 35, LEVEL_36 = 36;
+    public const int LEVEL_37 = 37, LEVEL_38 = 38, LEVEL_39 = 39, LEVEL_40 = 40, LEVEL_41 = 41, LEVEL_42 = 42, LEVEL_43 = 43;
+    public const int LEVEL_44 = 44, LEVEL_45 = 45, LEVEL_46 = 46, LEVEL_47 = 47, LEVEL_48 = 48, LEVEL_49 = 49, LEVEL_50 = 50;
+    public const int LEVEL_D1 = 51, LEVEL_D2 = 52, LEVEL_D3 = 53, LEVEL_D4 = 54, LEVEL_D5 = 55, LEVEL_D6 = 56, LEVEL_D7 = 57;
+    public const int LEVEL_D8 = 58, LEVEL_D9 = 59, LEVEL_D10 = 60, LEVEL_D11 = 61, LEVEL_D12 = 62, LEVEL_D13 = 63, LEVEL_D14 = 64;
+    public const int LEVEL_D15 = 65, LEVEL_D16 = 66, LEVEL_D17 = 67, LEVEL_D18 = 68, LEVEL_D19 = 69, LEVEL_D20 = 70, LEVEL_D21 = 71;
+    public const int LEVEL_D22 = 72, LEVEL_D23 = 73, LEVEL_D24 = 74, LEVEL_D25 = 75;
+    public const int LEVEL_B1 = 76, LEVEL_B2 = 77, LEVEL_B3 = 78, LEVEL_B4 = 79, LEVEL_B5 = 80, LEVEL_B6 = 81, LEVEL_B7 = 82;
+    public const int LEVEL_B8 = 83, LEVEL_B9 = 84, LEVEL_B10 = 85, LEVEL_B11 = 86, LEVEL_B12 = 87, LEVEL_B13 = 88, LEVEL_B14 = 89;
+    public const int LEVEL_B15 = 90, LEVEL_B16 = 91, LEVEL_B17 = 92, LEVEL_B18 = 93, LEVEL_B19 = 94, LEVEL_B20 = 95, LEVEL_B21 = 96;
+    public const int LEVEL_B22 = 97, LEVEL_B23 = 98, LEVEL_B24 = 99, LEVEL_B25 = 100;
+    public const int LEVEL_C1 = 101, LEVEL_C2 = 102, LEVEL_C3 = 103, LEVEL_C4 = 104, LEVEL_C5 = 105, LEVEL_C6 = 106, LEVEL_C7 = 107;
+    public const int LEVEL_C8 = 108, LEVEL_C9 = 109, LEVEL_C10 = 110, LEVEL_C11 = 111, LEVEL_C12 = 112, LEVEL_C13 = 113, LEVEL_C14 = 114;
+    public const int LEVEL_C15 = 115, LEVEL_C16 = 116, LEVEL_C17 = 117, LEVEL_C18 = 118, LEVEL_C19 = 119, LEVEL_C20 = 120;
+    public const int LEVEL_C21 = 121, LEVEL_C22 = 122, LEVEL_C23 = 123, LEVEL_C24 = 124, LEVEL_C25 = 125, LEVEL_C26 = 126;
+    public const int LEVEL_C27 = 127, LEVEL_C28 = 128, LEVEL_C29 = 129, LEVEL_C30 = 130, LEVEL_C31 = 131, LEVEL_C32 = 132;
+    public const int LEVEL_C33 = 133, LEVEL_C34 = 134, LEVEL_C35 = 135, LEVEL_C36 = 136, LEVEL_C37 = 137, LEVEL_C38 = 138;
+    public const int LEVEL_C39 = 139, LEVEL_C40 = 140, LEVEL_C41 = 141, LEVEL_C42 = 142, LEVEL_C43 = 143, LEVEL_C44 = 144;
+    public const int LEVEL_C45 = 145, LEVEL_C46 = 146, LEVEL_C47 = 147, LEVEL_C48 = 148, LEVEL_C49 = 149, LEVEL_C50 = 150;
+    public const int LEVEL_S1 = 151, LEVEL_S2 = 152, LEVEL_S3 = 153, LEVEL_S4 = 154, LEVEL_S5 = 155, LEVEL_S6 = 156, LEVEL_S7 = 157;
+    public const int LEVEL_S8 = 158, LEVEL_S9 = 159, LEVEL_S10 = 160, LEVEL_S11 = 161, LEVEL_S12 = 162, LEVEL_S13 = 163, LEVEL_S14 = 164;
+    public const int LEVEL_S15 = 165;
+    public const int LEVEL_L1 = 166, LEVEL_L2 = 167, LEVEL_L3 = 168, LEVEL_L4 = 169, LEVEL_L5 = 170, LEVEL_L6 = 171, LEVEL_L7 = 172;
+    public const int LEVEL_L8 = 173, LEVEL_L9 = 174;
+}
