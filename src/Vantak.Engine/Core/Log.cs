@@ -1,0 +1,17 @@
+namespace Vantak.Engine;
+
+/// <summary>The diagnostic log. The host decides where lines go; tests and tools fail on an unexpected error line.</summary>
+public static class Log
+{
+    public static event Action<LogLevel, string>? Written;
+
+    public static void Debug(string message) => Written?.Invoke(LogLevel.Debug, message);
+
+    public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
+
+    public static void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);
+
+    public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
+
+    public static void Error(string context, Exception exception) => Error($"{context}: {exception}");
+}

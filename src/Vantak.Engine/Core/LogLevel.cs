@@ -1,0 +1,9 @@
+namespace Vantak.Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,14 @@
+namespace Vantak.Engine;
+
+/// <summary>The renderer, which the host supplies.</summary>
+public interface IGraphicsDevice
+{
+    /// <summary>The graphics processor's name.</summary>
+    string Name { get; }
+
+    /// <summary>Draws every running camera in order, then the screen-space UI.</summary>
+    void DrawFrame();
+
+    /// <summary>Draws what one camera sees, now, into a new texture with alpha.</summary>
+    Texture RenderToTexture(Camera camera, int width, int height);
+}

@@ -1,0 +1,62 @@
+namespace Vantak.Engine;
+
+/// <summary>A picture with straight alpha. Its first row is the bottom one, at v = 0. After changing pixels call <c>MarkChanged</c>.</summary>
+public sealed class Texture : GpuResource
+{
+    private readonly Lazy<Color32[]> pixels;
+
+    public Texture(int width, int height) : this(width, height, () => new Color32[width * height]) { }
+
+    /// <summary>A texture whose pixels are made when something first needs them: never, in a run without a window.</summary>
+    public Texture(int width, int height, Func<Color32[]> paint)
+    {
+        Width = width;
+        Height = height;
+        pixels = new Lazy<Color32[]>(paint);
+    }
+
+    public static Texture White { get; } = Generate(1, 1, static _ => Color.White);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Row by row. A cube map holds its six square faces one after the other: +x, -x, +y, -y, +z, -z.</summary>
+    public Color32[] Pixels => pixels.Value;
+
+    public bool IsCube { get; private init; }
+
+    /// <summary>Whether the picture tiles; otherwise its edge goes on.</summary>
+    public bool Repeats { get; set; }
+
+    public bool Mipmaps { get; set; } = true;
+
+    /// <summary>A lazily painted texture from a function of the texture coordinates.</summary>
+    public static Texture Generate(int width, int height, Func<Vector2, Color> shade, bool repeats = false) =>
+        new(width, height, () => Paint(width, height, 1, (uv, _) => shade(uv))) { Repeats = repeats };
+
+    /// <summary>A lazily painted cube map from a function of the world direction, which is also what a shader samples it with.</summary>
+    public static Texture GenerateCube(int size, Func<Vector3, Color> shade) =>
+        new(size, size, () => Paint(size, size, 6, (uv, face) => shade(CubeDirection(face, (uv * 2) - Vector2.One)))) { IsCube = true };
+
+    private static Color32[] Paint(int width, int height, int faces, Func<Vector2, int, Color> shade)
+    {
+        var painted = new Color32[width * height * faces];
+        for (int i = 0; i < painted.Length; i++)
+        {
+            painted[i] = shade(new Vector2(((i % width) + 0.5f) / width, ((i / width % height) + 0.5f) / height), i / (width * height));
+        }
+
+        return painted;
+    }
+
+    private static Vector3 CubeDirection(int face, Vector2 at) => (face switch
+    {
+        0 => new Vector3(1, -at.Y, -at.X),
+        1 => new Vector3(-1, -at.Y, at.X),
+        2 => new Vector3(at.X, 1, at.Y),
+        3 => new Vector3(at.X, -1, -at.Y),
+        4 => new Vector3(at.X, -at.Y, 1),
+        _ => new Vector3(-at.X, -at.Y, -1),
+    }).Normalized;
+}

@@ -1,0 +1,71 @@
+namespace Vantak.Engine;
+
+/// <summary>The player's own folder. One copy of the game holds it at a time.</summary>
+public static class DataFolder
+{
+    private static FileStream? claim;
+
+    public static string Root { get; private set; } = "";
+
+    public static string PathOf(string name) => Path.Combine(Root, name);
+
+    /// <summary>Whether this is a failure of the disk or of access rights, as opposed to a fault in the program.</summary>
+    public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Replaces a file whole or not at all. A failure is logged as a warning and answered with false.</summary>
+    public static bool TryReplace(string path, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            string draft = path + ".new";
+            File.WriteAllBytes(draft, content);
+            File.Move(draft, path, overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            Log.Warning($"Could not write {path}: {exception.Message}");
+            return false;
+        }
+    }
+
+    internal static void Open(string root)
+    {
+        FileStream file;
+        try
+        {
+            Root = Directory.CreateDirectory(root).FullName;
+            string lockPath = PathOf("lock");
+            if (!File.Exists(lockPath))
+            {
+                File.WriteAllBytes(lockPath, []);
+            }
+
+            file = Claim(lockPath);
+        }
+        catch (Exception exception) when (IsFileFault(exception) || exception is ArgumentException)
+        {
+            throw new PlayerFacingException($"The data folder \"{root}\" cannot be used: {exception.Message}", exception);
+        }
+
+        claim = file;
+    }
+
+    internal static void Close()
+    {
+        claim?.Dispose();
+        claim = null;
+    }
+
+    private static FileStream Claim(string lockPath)
+    {
+        try
+        {
+            return new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception)
+        {
+            throw new PlayerFacingException($"The game is already running on the data folder \"{Root}\".", exception);
+        }
+    }
+}
