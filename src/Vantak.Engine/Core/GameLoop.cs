@@ -36,6 +36,7 @@ public static class GameLoop
         Routine.Resume(WaitPhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
         Scene.SwitchIfDue();
+        AudioSource.AdvanceAll(realSeconds);
         KeyValueStore.Flush();
     }
 
@@ -74,6 +75,8 @@ public static class GameLoop
         DelayedCalls.Clear();
         MainThread.Clear();
         Input.Clear();
+        Physics.Clear();
+        AudioMixer.Clear();
         Assets.Clear();
         KeyValueStore.Close();
         DataFolder.Close();
@@ -86,6 +89,7 @@ public static class GameLoop
         {
             StepSmoothing.BeforeStep();
             Lifecycle.PhysicsSteps.Run();
+            Physics.Step();
             StepSmoothing.AfterStep();
             Routine.Resume(WaitPhase.PhysicsStep);
             Clock.EndStep();

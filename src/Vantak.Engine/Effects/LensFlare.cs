@@ -1,0 +1,40 @@
+namespace Vantak.Engine;
+
+/// <summary>A glow that faces the camera. It stands a little in front of its object, so that the lamp it belongs to does not cut it.</summary>
+public sealed class LensFlare : Renderer
+{
+    private readonly MeshBuilder builder = new();
+
+    /// <summary>Scales the size; at 0 nothing is drawn.</summary>
+    public float Brightness { get; set; } = 1;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Width and height in metres at brightness 1.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    /// <summary>Metres towards the camera.</summary>
+    public float Lift { get; set; } = 0.3f;
+
+    /// <summary>Whether the flare shines along its z axis only and fades as the camera leaves that side.</summary>
+    public bool Directed { get; set; }
+
+    public override Matrix4x4 Matrix => Matrix4x4.Identity;
+
+    public override Mesh? MeshFor(Camera camera)
+    {
+        Transform eye = camera.Transform;
+        Vector3 toEye = (eye.Position - Transform.Position).Normalized;
+        float facing = Directed ? Maths.SmoothStep(0, 0.8f, Vector3.Dot(Transform.Forward, toEye)) : 1;
+        if (Brightness <= 0 || facing <= 0)
+        {
+            return null;
+        }
+
+        Vector2 half = Size * Brightness / 2;
+        builder.Clear();
+        builder.Card(Transform.Position + (toEye * Lift), eye.Right * half.X, eye.Up * half.Y, Color.WithAlpha(Color.A * facing));
+        builder.WriteTo(Mesh ??= new Mesh());
+        return Mesh;
+    }
+}
