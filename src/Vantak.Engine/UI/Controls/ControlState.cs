@@ -1,0 +1,9 @@
+namespace Vantak.Engine;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace Vantak.Engine;
+
+/// <summary>
+/// The triangles of one or more canvases, back to front. A renderer draws the commands in order, without culling or depth writes,
+/// as texture × vertex colour, blended with (one, one minus source alpha).
+/// </summary>
+public sealed class UiDrawList
+{
+    private readonly List<UiVertex> vertices = [];
+    private readonly List<ushort> indices = [];
+    private readonly List<UiDrawCommand> commands = [];
+
+    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<ushort> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public ReadOnlySpan<UiDrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+
+    /// <summary>Whether any command needs the blurred 3D picture.</summary>
+    public bool UsesBackdrop { get; private set; }
+
+    internal void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        commands.Clear();
+        UsesBackdrop = false;
+    }
+
+    /// <summary>Makes the following triangles use this state, in the last command when that already does.</summary>
+    internal void Use(Texture? texture, UiClip? clip, bool backdrop)
+    {
+        UsesBackdrop |= backdrop;
+        if (commands.Count > 0)
+        {
+            UiDrawCommand last = commands[^1];
+            if (last.Texture == texture && last.Clip == clip && last.Backdrop == backdrop)
+            {
+                return;
+            }
+
+            if (last.IndexCount == 0)
+            {
+                commands.RemoveAt(commands.Count - 1);
+            }
+        }
+
+        commands.Add(new UiDrawCommand(texture, indices.Count, 0, clip, backdrop));
+    }
+
+    internal int Add(UiVertex vertex)
+    {
+        vertices.Add(vertex);
+        return vertices.Count - 1;
+    }
+
+    /// <summary>A triangle beyond the reach of 16-bit indices is dropped.</summary>
+    internal void AddTriangle(int a, int b, int c)
+    {
+        if ((a | b | c) > ushort.MaxValue)
+        {
+            return;
+        }
+
+        indices.Add((ushort)a);
+        indices.Add((ushort)b);
+        indices.Add((ushort)c);
+        commands[^1] = commands[^1] with { IndexCount = commands[^1].IndexCount + 3 };
+    }
+}

@@ -1,0 +1,96 @@
+namespace Vantak.Engine;
+
+/// <summary>Turns the running canvases into draw lists. Each list is good until the same method is called again.</summary>
+public static class UiRenderer
+{
+    private const float WorldRasterScale = 1;
+
+    /// <summary>How far, in pixels, a graphic may reach beyond its rectangle and still be drawn when that is out of sight.</summary>
+    private const int Overhang = 128;
+
+    private static readonly UiPainter ScreenPainter = new() { OnScreen = true };
+    private static readonly UiPainter WorldPainter = new() { RasterScale = WorldRasterScale };
+    private static readonly List<(float Distance, Canvas Canvas)> WorldCanvases = [];
+
+    public static UiDrawList DrawScreen()
+    {
+        GlyphAtlas.RecycleIfFull();
+        ScreenPainter.List.Clear();
+        ScreenPainter.RasterScale = Canvas.ScaleFactor;
+        for (int i = 0; i < Canvas.Running.Count; i++)
+        {
+            if (!Canvas.Running[i].WorldSpace)
+            {
+                Draw(ScreenPainter, Canvas.Running[i].Transform, null, 1, 1);
+            }
+        }
+
+        return ScreenPainter.List;
+    }
+
+    /// <summary>The world canvases on the camera's layers, far to near.</summary>
+    public static UiDrawList DrawWorld(Camera camera)
+    {
+        WorldPainter.List.Clear();
+        for (int i = 0; i < Canvas.Running.Count; i++)
+        {
+            Canvas canvas = Canvas.Running[i];
+            if (canvas.WorldSpace && camera.Layers.Contains(canvas.SceneObject.Layer))
+            {
+                WorldCanvases.Add((Vector3.Distance(canvas.Transform.Position, camera.Transform.Position), canvas));
+            }
+        }
+
+        WorldCanvases.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        WorldCanvases.ForEach(static entry => Draw(WorldPainter, entry.Canvas.Transform, null, 1, 1));
+        WorldCanvases.Clear();
+        return WorldPainter.List;
+    }
+
+    private static void Draw(UiPainter painter, Transform node, UiClip? clip, float opacity, float brightness)
+    {
+        IReadOnlyList<Component> components = node.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case OpacityGroup { IsRunning: true } group:
+                    opacity *= group.Alpha;
+                    break;
+                case Control { IsRunning: true, Interactable: false } control:
+                    brightness *= control.DisabledBrightness;
+                    break;
+                case Mask { IsRunning: true } when painter.OnScreen:
+                    clip = UiPainter.BoundsOf(node.RectTransform).Intersect(clip ?? UiPainter.Window);
+                    break;
+            }
+        }
+
+        if (opacity <= 0 || clip is { IsEmpty: true })
+        {
+            return;
+        }
+
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsRunning: true, Color.A: > 0 } graphic && (clip is null || IsNear(graphic, clip.Value)))
+            {
+                painter.Paint(graphic, clip, opacity, brightness);
+            }
+        }
+
+        foreach (Transform child in node.ChildList)
+        {
+            if (child.SceneObject.ActiveSelf && child.Get<Canvas>() is null)
+            {
+                Draw(painter, child, clip, opacity, brightness);
+            }
+        }
+    }
+
+    private static bool IsNear(Graphic graphic, UiClip clip)
+    {
+        UiClip shared = UiPainter.BoundsOf(graphic.RectTransform).Intersect(clip);
+        return shared.Width > -Overhang && shared.Height > -Overhang;
+    }
+}

@@ -1,0 +1,84 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vantak.Engine;
+
+/// <summary>A picture for an <see cref="Image"/>. A vector one is read when first needed and rasterised at the size at which it is shown.</summary>
+public sealed class Sprite
+{
+    private const float LargestSide = 2048;
+
+    private readonly Lazy<(Vector2 Size, Action<SKCanvas> Draw)>? vector;
+    private readonly Dictionary<int, Texture> rasters = [];
+
+    private Sprite(Func<(Vector2, Action<SKCanvas>)> load) => vector = new Lazy<(Vector2, Action<SKCanvas>)>(load);
+
+    private Sprite(Texture texture) => Source = texture;
+
+    public string Name { get; set; } = "";
+
+    /// <summary>The natural size, in canvas units.</summary>
+    public Vector2 Size => vector?.Value.Size ?? new Vector2(Source!.Width, Source.Height);
+
+    /// <summary>The left, bottom, right and top margins that keep their size when the sprite is stretched.</summary>
+    public Vector4 Border { get; set; }
+
+    /// <summary>The texture that the sprite was made from, if it was.</summary>
+    public Texture? Source { get; }
+
+    public static Sprite FromTexture(Texture texture) => new(texture) { Name = texture.Name };
+
+    /// <summary>A sprite from SVG text. For letters in it use <see cref="Lettering"/>, which needs no installed font.</summary>
+    public static Sprite FromSvg(Func<string> source) => new(() =>
+    {
+        SKSvg svg = SKSvg.CreateFromSvg(source());
+        SKRect bounds = svg.Picture?.CullRect ?? throw new InvalidDataException("The SVG text holds no picture.");
+        return (new Vector2(bounds.Width, bounds.Height), canvas => canvas.DrawPicture(svg.Picture));
+    });
+
+    /// <summary>A sprite that code draws on a canvas of this size, y down.</summary>
+    public static Sprite Drawn(Vector2 size, Action<SKCanvas> draw) => new(() => (size, draw));
+
+    /// <summary>Draws a vector sprite as a part of another picture.</summary>
+    public void Draw(SKCanvas canvas, SKRect place)
+    {
+        int saved = canvas.Save();
+        canvas.Translate(place.Left, place.Top);
+        canvas.Scale(place.Width / Size.X, place.Height / Size.Y);
+        vector?.Value.Draw(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The picture with at least so many pixels to a unit of its natural size. Sizes come in steps of √2.</summary>
+    public Texture Rasterise(float scale)
+    {
+        if (Source is not null)
+        {
+            return Source;
+        }
+
+        int step = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(scale, 0.05f, LargestSide / Math.Max(Size.X, Size.Y))));
+        if (!rasters.TryGetValue(step, out Texture? raster))
+        {
+            rasters[step] = raster = Render(Size * MathF.Pow(2, step / 2f));
+        }
+
+        return raster;
+    }
+
+    private unsafe Texture Render(Vector2 pixels)
+    {
+        var texture = new Texture((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)) { Name = Name, Premultiplied = true };
+        fixed (Color32* first = texture.Pixels)
+        {
+            var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)first);
+
+            // A texture's first row is its bottom one.
+            surface.Canvas.Scale(1, -1, 0, texture.Height / 2f);
+            Draw(surface.Canvas, SKRect.Create(texture.Width, texture.Height));
+        }
+
+        return texture;
+    }
+}

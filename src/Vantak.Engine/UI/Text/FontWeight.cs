@@ -1,0 +1,9 @@
+namespace Vantak.Engine;
+
+public enum FontWeight
+{
+    Regular,
+    Medium,
+    SemiBold,
+    Bold,
+}
