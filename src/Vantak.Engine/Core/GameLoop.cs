@@ -74,6 +74,7 @@ public static class GameLoop
         Routine.Clear();
         DelayedCalls.Clear();
         MainThread.Clear();
+        Tween.Clear();
         Input.Clear();
         Physics.Clear();
         AudioMixer.Clear();
@@ -101,7 +102,9 @@ public static class GameLoop
     {
         MainThread.RunQueued();
         Lifecycle.StartNewComponents();
+        UiPointer.Update();
         Lifecycle.Frames.Run();
+        Tween.UpdateAll();
         DelayedCalls.RunDue();
         Routine.Resume(WaitPhase.Frame);
         Lifecycle.StartNewComponents();

@@ -29,6 +29,9 @@ public sealed class Texture : GpuResource
     /// <summary>Whether the picture tiles; otherwise its edge goes on.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>Whether the colours are already multiplied by their alpha, as those that the UI rasterises are.</summary>
+    public bool Premultiplied { get; init; }
+
     public bool Mipmaps { get; set; } = true;
 
     /// <summary>A lazily painted texture from a function of the texture coordinates.</summary>

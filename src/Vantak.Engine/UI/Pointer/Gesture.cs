@@ -10,5 +10,8 @@ public sealed record Gesture(GestureKind Kind, Vector2 Position, Vector2 Delta =
     public bool IsHorizontal => Math.Abs(Delta.X) >= Math.Abs(Delta.Y);
 
     /// <summary>The object whose collider the main camera sees at <see cref="Position"/>.</summary>
-    public SceneObject? PickedObject => PICK;
+    public SceneObject? PickedObject =>
+        Camera.Main is { } camera && Physics.Raycast(camera.ScreenRay(Position), out RayHit hit, camera.Far, LayerMask.All)
+            ? hit.Collider.SceneObject
+            : null;
 }

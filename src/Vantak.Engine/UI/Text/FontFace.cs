@@ -27,7 +27,7 @@ internal sealed class FontFace
         using SKStreamAsset stream = typeface.OpenStream(out int index);
         using SKData data = SKData.Create(stream);
         using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.Duplicate);
-        using var face = new Face(blob, index);
+        using var face = new HarfBuzzSharp.Face(blob, index);
         shaper = new Font(face);
     }
 
