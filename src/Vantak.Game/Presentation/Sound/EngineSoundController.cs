@@ -1,0 +1,211 @@
+namespace Vantak;
+
+/// <summary>The engine of the listened car, as layers whose pitch and volume follow the car's share of its top speed.</summary>
+public sealed partial class EngineSoundController : Component
+{
+    private const float StartSoundDelay = 0.8f;
+    private const float StartSoundSeconds = 3.8f;
+    private const float LiveRatio = 0.85f;
+    private const float BackgroundRatio = 0.1f;
+    private const float VolumeAfterReplay = 0.64f;
+    private const float NitroPitch = 1.2f;
+    private const int FastestUpgradeRow = 125;
+
+    /// <summary>Volume by distance, from 0 at the nearest to 1 at the farthest; unset, the source's own.</summary>
+    public Func<float, float>? audioRolloff;
+
+    /// <summary>The spatial blend of every layer.</summary>
+    public float dopplerAmount = 1;
+
+    public AudioClip? startClip;
+    public AudioClip? shiftClip;
+    public AudioClip? turboClip;
+    public AudioClip? exhaustClip;
+    public AudioClip? idelClip;
+    public AudioClip? lowAudio;
+    public AudioClip? midAudio;
+    public AudioClip? highAudio;
+    public AudioClip? topAudio;
+    public AudioClip? brakeAudio;
+
+    private AudioSource? startAudio;
+    private AudioSource? shiftAudio;
+    private AudioSource? turboAudio;
+    private AudioSource? exhaustAudio;
+    private AudioSource? idelAudio;
+    private AudioSource? engineAudio;
+    private RaceManager raceManager = null!;
+    private KZCar? kzCar;
+    private float engineVolume = 1;
+    private float engineRatio = 1;
+    private float pitchMultiplier = 1;
+    private float carSpeedSpanScale;
+    private StartStep readyStep;
+
+    /// <summary>Real seconds spent in the current step of the start sequence.</summary>
+    private float valtomuTime;
+
+    private enum StartStep
+    {
+        Waiting,
+        Starting,
+        Idling,
+    }
+
+    public void Init(RaceResource res, KZCar car)
+    {
+        kzCar = car;
+        Reset();
+        raceManager = RaceManager.instance!;
+        foreach (var clip in (AudioClip?[])[startClip, idelClip, turboClip, exhaustClip, shiftClip, lowAudio, midAudio, highAudio, topAudio])
+        {
+            clip?.Prepare();
+        }
+
+        brakeAudio?.Prepare();
+    }
+
+    public void SetWatchCar(KZCar car) => kzCar = car;
+
+    public void Reset()
+    {
+        ResetGears();
+        pitchMultiplier = 1;
+        readyStep = StartStep.Waiting;
+        valtomuTime = 0;
+
+        float slowest = UpgradeInfoData.GetData(0)!.MaxSpeed;
+        float fastest = UpgradeInfoData.GetData(FastestUpgradeRow)!.MaxSpeed;
+        carSpeedSpanScale = ((kzCar?.topSpeed ?? slowest) - slowest) / (fastest - slowest) * 0.3f + 0.8f;
+    }
+
+    public void SetEngineAudioVol(float v) => engineAudio?.Volume = v;
+
+    public void Pause()
+    {
+        foreach (var layer in (ReadOnlySpan<AudioSource?>)[engineAudio, shiftAudio, turboAudio, exhaustAudio, idelAudio])
+        {
+            layer?.Pause();
+        }
+    }
+
+    public void Play()
+    {
+        foreach (var layer in (ReadOnlySpan<AudioSource?>)[engineAudio, turboAudio, exhaustAudio, idelAudio])
+        {
+            Sound(layer);
+        }
+    }
+
+    /// <summary>Stops the layers and rewinds the start sequence, for the next countdown.</summary>
+    public void Stop()
+    {
+        Silence();
+        readyStep = StartStep.Waiting;
+        valtomuTime = 0;
+    }
+
+    /// <summary>Stops the layers but goes on following the car, so that <see cref="Play"/> comes back at the right note.</summary>
+    public void Silence()
+    {
+        foreach (var layer in (ReadOnlySpan<AudioSource?>)[engineAudio, shiftAudio, turboAudio, exhaustAudio, idelAudio])
+        {
+            layer?.Stop();
+        }
+    }
+
+    /// <summary>One frame's step.</summary>
+    public void Update()
+    {
+        if (kzCar.Alive() is not { } car)
+        {
+            return;
+        }
+
+        engineRatio = RaceManager.IsNormal is RaceManager.GameType.NORMAL or RaceManager.GameType.SOLO ? LiveRatio : BackgroundRatio;
+        switch (raceManager.status)
+        {
+            case RaceStatus.Ready:
+                RunStartSequence();
+                break;
+            case RaceStatus.WaitPB:
+                PrepareForReplay();
+                break;
+            case RaceStatus.Racing when readyStep != StartStep.Waiting:
+                Follow(car);
+                break;
+        }
+    }
+
+    protected override void OnFrame() => Update();
+
+    private static void Sound(AudioSource? layer)
+    {
+        if (AudioUtil.IsSoundOn)
+        {
+            layer?.Play();
+        }
+    }
+
+    private void RunStartSequence()
+    {
+        valtomuTime += Clock.RealDelta;
+        if (readyStep == StartStep.Waiting && valtomuTime >= StartSoundDelay)
+        {
+            startAudio ??= startClip is null ? null : CreateLayer(startClip, loop: false);
+            valtomuTime = 0;
+            readyStep = StartStep.Starting;
+        }
+        else if (readyStep == StartStep.Starting && valtomuTime >= StartSoundSeconds)
+        {
+            idelAudio ??= CreateLayer(idelClip, loop: true);
+            readyStep = StartStep.Idling;
+            startAudio?.Destroy();
+            startAudio = null;
+        }
+    }
+
+    private void PrepareForReplay()
+    {
+        Reset();
+        engineVolume = VolumeAfterReplay;
+        engineAudio ??= CreateLayer(lowAudio, loop: true);
+        engineAudio.Volume = engineVolume * engineRatio;
+        engineAudio.Stop();
+    }
+
+    private void Follow(KZCar car)
+    {
+        float ratio = car.carSpeedKM / car.topSpeed;
+        MixLayers(MathF.Abs(ratio), car.IsDrift);
+        RunGearbox(car, ratio);
+        pitchMultiplier = Math.Clamp(pitchMultiplier + (car.carNitro ? Clock.Delta : -Clock.Delta), 1, NitroPitch);
+    }
+
+    private void MixLayers(float speed, bool drifting)
+    {
+        turboAudio ??= CreateLayer(turboClip, loop: true);
+        exhaustAudio ??= CreateLayer(exhaustClip, loop: true);
+        turboAudio.Volume = (1.3f - speed) * 0.08f * engineRatio;
+        exhaustAudio.Volume = (1.3f - speed) * 0.05f * engineRatio;
+        idelAudio?.Pitch = (speed * 0.5f + 1) * pitchMultiplier;
+        idelAudio?.Volume = (1.5f - speed) * engineRatio * engineVolume;
+        engineAudio?.Pitch = speed * carSpeedSpanScale * pitchMultiplier;
+        engineAudio?.Volume = (speed + 0.5f) * engineRatio * engineVolume * (drifting ? 0.5f : 1);
+    }
+
+    private AudioSource CreateLayer(AudioClip? clip, bool loop, float level = 1)
+    {
+        var layer = Object.Add<AudioSource>();
+        layer.Rolloff = audioRolloff;
+        layer.SpatialBlend = dopplerAmount;
+        layer.MinDistance = 1;
+        layer.MaxDistance = 50;
+        layer.Volume = engineVolume * engineRatio * level;
+        layer.Pitch = pitchMultiplier;
+        layer.Loop = loop;
+        layer.Clip = clip;
+        Sound(layer);
+        return layer;
+    }
+}
