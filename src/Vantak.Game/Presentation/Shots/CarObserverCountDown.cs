@@ -1,0 +1,83 @@
+namespace Vantak;
+
+/// <summary>A countdown shot: step 0 sinks towards the start line, steps 1 to 3 each show a digit beside the hero's car.</summary>
+public sealed class CarObserverCountDown : CarObserverPath
+{
+    private const float OpeningHeight = 5;
+    private const float SlowMotion = 0.1f;
+    private const float FreezeAfter = 1;
+    private static readonly string[] FontsPath = ["Templates/Font/THREE", "Templates/Font/TWO", "Templates/Font/ONE"];
+
+    /// <summary>The digit's place relative to the point looked at.</summary>
+    public Vector3 numPosition;
+
+    public Vector3 numEulerAngles;
+
+    public override void Enter(Transform target)
+    {
+        base.Enter(target);
+        if (Race.racer.Alive()?.carTransform is not { } car)
+        {
+            return;
+        }
+
+        if (viewStep < 1)
+        {
+            Open(target);
+        }
+        else
+        {
+            ShowDigit(car);
+        }
+
+        if (viewStep == 1)
+        {
+            Race.sound.PlayToolSound(SoundController.SoundType.AUDIO_READYGO);
+        }
+    }
+
+    public override void Leave()
+    {
+        LookatTransform.Alive()?.Object.DestroyNow();
+        LookatTransform = null;
+    }
+
+    public override void Forward(float currentTime)
+    {
+        base.Forward(currentTime);
+        if (viewStep == 0 && currentTime > FreezeAfter && Clock.Scale > SlowMotion / 2)
+        {
+            Clock.Scale = 0;
+        }
+    }
+
+    public override void OnScreenBlack()
+    {
+        base.OnScreenBlack();
+        if (viewStep == FontsPath.Length)
+        {
+            Race.CurrentStatus.MoveStatusNext();
+        }
+    }
+
+    private void Open(Transform rig)
+    {
+        var start = Race.raceway.startPoint;
+        rig.Rotation = start.Rotation;
+        positionFrom = start.Position + Vector3.UnitY * OpeningHeight;
+        positionTo = positionFrom - Vector3.UnitY;
+        Clock.Scale = SlowMotion;
+        LookatTransform = null;
+    }
+
+    private void ShowDigit(Transform car)
+    {
+        LookatTransform = new SceneObject("step" + viewStep).Transform;
+        LookatTransform.Position = car.TransformPoint(lookAtPosition);
+        LookatTransform.Rotation = car.Rotation;
+
+        var digit = Assets.Load<Template>(FontsPath[viewStep - 1])?.Instantiate(LookatTransform).Transform;
+        digit?.LocalEulerAngles = numEulerAngles;
+        digit?.LocalPosition = numPosition;
+    }
+}
