@@ -46,15 +46,15 @@ internal static class EngineSounds
     public static Signal Shift() => Signal.Silence(0.45f)
         .Add(Signal.Struck(130, 0.025f, 1, 2.7f, 6.1f), gain: 0.7f)
         .Add(Backfire(4), 0.03f)
-        .Add(Signal.Noise(0.4f, 5).BandPass(Curve.Glide(5200, 2400, 0.2f), 2).Decay(0.1f).Fade(0.015f, 0.1f), 0.04f, 0.6f)
+        .Add(Signal.Noise(0.4f, 5).BandPass(Contour.Glide(5200, 2400, 0.2f), 2).Decay(0.1f).Fade(0.015f, 0.1f), 0.04f, 0.6f)
         .Peak(0.5f);
 
     /// <summary>The starter turns, the engine catches, is blipped twice and settles to the idle that takes over at 3.8 s.</summary>
     public static Signal Start()
     {
-        var firings = Curve.Through((0, 18), (0.45f, 26), (0.7f, 170), (1.25f, 70), (1.5f, 66), (1.75f, 230), (2.2f, 95), (2.55f, 310),
+        var firings = Contour.Through((0, 18), (0.45f, 26), (0.7f, 170), (1.25f, 70), (1.5f, 66), (1.75f, 230), (2.2f, 95), (2.55f, 310),
             (2.75f, 300), (3.35f, 85), (3.8f, IdleFirings));
-        var load = Curve.Through((0, 0), (0.45f, 0.05f), (0.55f, 0.9f), (0.9f, 0.25f), (1.5f, 0.15f), (1.6f, 1), (1.85f, 0.3f),
+        var load = Contour.Through((0, 0), (0.45f, 0.05f), (0.55f, 0.9f), (0.9f, 0.25f), (1.5f, 0.15f), (1.6f, 1), (1.85f, 0.3f),
             (2.2f, 0.25f), (2.3f, 1), (2.75f, 1), (2.9f, 0.3f), (3.8f, 0.1f));
         var starter = Signal.Tone(0.6f, t => 520 + 70 * MathF.Sin(t * MathF.Tau * 11), Waveform.Saw).BandPass(1300, 1).Fade(0.03f, 0.1f);
         return Run(3.8f, firings, load, size: 1.1f).Shape(t => 0.4f + 0.6f * load(t)).Peak(0.36f)
@@ -105,6 +105,6 @@ internal static class EngineSounds
         return pulses;
     }
 
-    private static Signal Backfire(int seed) => Signal.Noise(0.14f, seed).LowPass(Curve.Glide(3500, 350, 0.015f), 1.4f)
-        .Add(Signal.Tone(0.14f, Curve.Glide(190, 70, 0.02f)), gain: 0.6f).Decay(0.025f).Fade(0.001f, 0.03f).Peak(1);
+    private static Signal Backfire(int seed) => Signal.Noise(0.14f, seed).LowPass(Contour.Glide(3500, 350, 0.015f), 1.4f)
+        .Add(Signal.Tone(0.14f, Contour.Glide(190, 70, 0.02f)), gain: 0.6f).Decay(0.025f).Fade(0.001f, 0.03f).Peak(1);
 }

@@ -26,7 +26,7 @@ internal static class MenuSounds
 
     /// <summary>An impact wrench, then a chime.</summary>
     public static Signal Upgrade() => Signal.Silence(1.3f)
-        .Add(Signal.Noise(0.32f, 50).BandPass(Curve.Glide(1500, 2800, 0.1f), 3).Shape(t => MathF.Exp(-(t * 34 % 1) * 5))
+        .Add(Signal.Noise(0.32f, 50).BandPass(Contour.Glide(1500, 2800, 0.1f), 3).Shape(t => MathF.Exp(-(t * 34 % 1) * 5))
             .Fade(0.005f, 0.05f).Peak(1))
         .Add(Chimes.Run(1, 0.07f, "D5", "A5", "D6").Peak(1), 0.3f).Peak(0.36f);
 
@@ -51,7 +51,7 @@ internal static class MenuSounds
             .Add(chord.Decay(1).Peak(0.8f), 0.45f).Room(2, 0.3f).Fade(0.01f, 0.8f).Peak(0.36f);
     }
 
-    private static Signal Blip(float from, float to) => Signal.Tone(0.09f, Curve.Glide(from, to, 0.012f), Waveform.Triangle).Decay(0.018f)
+    private static Signal Blip(float from, float to) => Signal.Tone(0.09f, Contour.Glide(from, to, 0.012f), Waveform.Triangle).Decay(0.018f)
         .Add(Signal.Noise(0.02f, 52).BandPass(4200, 1.5f).Decay(0.003f), gain: 0.8f).Fade(0.0008f, 0.02f);
 
     private static Signal Swish(float seconds, float from, float to) => Signal.Noise(seconds, 53)

@@ -11,10 +11,10 @@ internal static class RaceSounds
         int seed = 11;
         foreach (var (hertz, gain) in (ReadOnlySpan<(float, float)>)[(830, 0.5f), (1010, 0.42f), (1690, 0.2f), (2480, 0.08f)])
         {
-            var drift = Curve.Wander(0.95f, 1.05f, 3, seed++);
-            var chatter = Curve.Wander(0.965f, 1.035f, 70, seed++);
+            var drift = Contour.Wander(0.95f, 1.05f, 3, seed++);
+            var chatter = Contour.Wander(0.965f, 1.035f, 70, seed++);
             var squeal = Signal.Tone(Seconds, t => hertz * drift(t) * chatter(t), Waveform.Triangle);
-            skid.Add(squeal.Shape(Curve.Wander(0.35f, 1, 13, seed++)), gain: gain);
+            skid.Add(squeal.Shape(Contour.Wander(0.35f, 1, 13, seed++)), gain: gain);
         }
 
         return skid.Loop(3).Loudness(0.06f);
@@ -26,8 +26,8 @@ internal static class RaceSounds
 
     /// <summary>A glancing blow: a knock, then metal dragged along the barrier.</summary>
     public static Signal LightCrash() => Impact(0.45f, weight: 0.35f, panel: 390, seed: 34)
-        .Add(Signal.Noise(0.45f, 35).BandPass(Curve.Glide(3300, 1900, 0.3f), 4).Echo(0.0011f, 0.7f)
-            .Shape(Curve.Wander(0.2f, 1, 90, 36)).Fade(0.01f, 0.35f), gain: 0.9f)
+        .Add(Signal.Noise(0.45f, 35).BandPass(Contour.Glide(3300, 1900, 0.3f), 4).Echo(0.0011f, 0.7f)
+            .Shape(Contour.Wander(0.2f, 1, 90, 36)).Fade(0.01f, 0.35f), gain: 0.9f)
         .Peak(0.32f);
 
     /// <summary>Three, two, one at whole seconds, then go.</summary>
@@ -43,7 +43,7 @@ internal static class RaceSounds
     public static Signal PickedNitro() => Burn(3, brightness: 1.25f, seed: 40).Peak(0.34f);
 
     public static Signal StockNitro() => Burn(5, brightness: 1, seed: 44)
-        .Add(Signal.Tone(5, Curve.Glide(700, 2300, 1.1f)).Fade(0.5f, 2.5f), gain: 0.025f)
+        .Add(Signal.Tone(5, Contour.Glide(700, 2300, 1.1f)).Fade(0.5f, 2.5f), gain: 0.025f)
         .Peak(0.46f);
 
     public static Signal PerfectDrift() => Chimes.Run(1.3f, 0.06f, "E5", "B5", "E6", "G#6", "B6").Peak(0.3f);
@@ -51,17 +51,17 @@ internal static class RaceSounds
     public static Signal TimeAdded() => Chimes.Run(1, 0.09f, "G5", "D6", "G6").Peak(0.32f);
 
     public static Signal PickUp() => Chimes.Run(0.6f, 0.045f, "A5", "E6", "A6").Peak(1)
-        .Add(Signal.Tone(0.2f, Curve.Through((0, 300), (0.2f, 1500)), Waveform.Triangle).Fade(0.005f, 0.12f), gain: 0.6f).Peak(0.28f);
+        .Add(Signal.Tone(0.2f, Contour.Through((0, 300), (0.2f, 1500)), Waveform.Triangle).Fade(0.005f, 0.12f), gain: 0.6f).Peak(0.28f);
 
     public static Signal Eliminated() => Signal.Silence(1.2f).Add(Horn(0.2f, "D#4")).Add(Horn(0.6f, "A3"), 0.22f)
         .Add(Thud(0.5f), 0.22f, 0.8f).Room(1, 0.25f).Fade(0.002f, 0.3f).Peak(0.36f);
 
     public static Signal Thud(float seconds) =>
-        Signal.Tone(seconds, Curve.Glide(150, 44, 0.04f)).Decay(seconds / 4).Fade(0.001f, seconds / 3);
+        Signal.Tone(seconds, Contour.Glide(150, 44, 0.04f)).Decay(seconds / 4).Fade(0.001f, seconds / 3);
 
     private static Signal Impact(float seconds, float weight, float panel, int seed)
     {
-        var crumple = Signal.Noise(seconds, seed).LowPass(Curve.Glide(7000, 900, seconds / 5)).Shape(Curve.Wander(0.15f, 1, 110, seed));
+        var crumple = Signal.Noise(seconds, seed).LowPass(Contour.Glide(7000, 900, seconds / 5)).Shape(Contour.Wander(0.15f, 1, 110, seed));
         return crumple.Decay(seconds / 5).Gain(1.6f)
             .Add(Thud(seconds), gain: weight)
             .Add(Signal.Struck(panel, seconds / 7, 1, 1.59f, 2.31f, 3.47f, 5.2f, 7.9f), gain: 0.45f)
@@ -86,10 +86,10 @@ internal static class RaceSounds
     private static Signal Burn(float seconds, float brightness, int seed)
     {
         var jet = Signal.Noise(seconds, seed)
-            .BandPass(Curve.Through((0, 350), (0.3f, 2600 * brightness), (1, 1500 * brightness), (seconds, 800)), 0.9f);
-        var roar = Signal.Noise(seconds, seed + 1).LowPass(260 * brightness).HighPass(40).Shape(Curve.Wander(0.55f, 1, 35, seed));
+            .BandPass(Contour.Through((0, 350), (0.3f, 2600 * brightness), (1, 1500 * brightness), (seconds, 800)), 0.9f);
+        var roar = Signal.Noise(seconds, seed + 1).LowPass(260 * brightness).HighPass(40).Shape(Contour.Wander(0.55f, 1, 35, seed));
         return jet.Add(roar, gain: 3.2f)
-            .Shape(Curve.Through((0, 0), (0.1f, 1), (0.7f, 0.6f), (seconds - 0.8f, 0.45f), (seconds, 0)))
+            .Shape(Contour.Through((0, 0), (0.1f, 1), (0.7f, 0.6f), (seconds - 0.8f, 0.45f), (seconds, 0)))
             .Add(Signal.Noise(0.3f, seed + 2).HighPass(4500).Decay(0.07f).Fade(0.003f, 0.1f), gain: 0.45f)
             .Add(Thud(0.6f), 0.04f, 0.8f);
     }
@@ -105,5 +105,5 @@ internal static class RaceSounds
 
     private static Signal Horn(float seconds, string note) => Signal.Tone(seconds, Pitch.Hertz(note), Waveform.Saw)
         .Add(Signal.Tone(seconds, Pitch.Hertz(note) * 0.504f, Waveform.Saw))
-        .LowPass(Curve.Glide(3000, 900, 0.2f), 1.5f).Fade(0.008f, seconds / 3).Peak(1);
+        .LowPass(Contour.Glide(3000, 900, 0.2f), 1.5f).Fade(0.008f, seconds / 3).Peak(1);
 }

@@ -21,7 +21,7 @@ public partial class GeneralManagement
     {
         if (Optimization.Current.Needed)
         {
-            Scene.Current.Fog = false;
+            Atmosphere.Current.Fog = false;
         }
     }
 

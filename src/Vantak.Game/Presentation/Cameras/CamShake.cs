@@ -44,11 +44,11 @@ public sealed class CamShake : Component
 
     protected override void OnFrame()
     {
-        if (isShake && mTarget.Alive() is { IsPaused: false, RaceFinished: false } car)
+        if (isShake && mTarget.IsAlive() && mTarget is { IsPaused: false, RaceFinished: false } car)
         {
             float amount = ShakeAmount(car.carSpeedKM, car.isCrashed);
-            Shaken.LocalPosition = originalPos + (Dice.InsideUnitSphere() * amount) with { X = 0 };
-            Shaken.LocalEulerAngles = originalEul + Dice.InsideUnitSphere() * amount * DegreesPerMetre;
+            Shaken.LocalPosition = originalPos + (Dice.InsideUnitSphere * amount) with { X = 0 };
+            Shaken.LocalEulerAngles = originalEul + Dice.InsideUnitSphere * amount * DegreesPerMetre;
         }
     }
 }

@@ -80,14 +80,14 @@ public partial class CarCamera
         {
             float current = mainCamera.FieldOfView;
             mainCamera.FieldOfView = car.carNitro ? EaseOnNitro(current, ExtraCharges(car)) : EaseOffNitro(current);
-            viewTime -= Clock.Delta;
+            viewTime -= Clock.DeltaTime;
         }
     }
 
     private float EaseOnNitro(float current, int extraCharges)
     {
         float target = FieldOfViewMax + FieldOfViewPerCharge * extraCharges;
-        float eased = EasingDemo.Evaluate(EasingOption.OutCubic, 1 - viewTime / NitroAniTime);
+        float eased = Ease.CubicOut.Evaluate(1 - viewTime / NitroAniTime);
         if (savefieldOfViewMax > target)
         {
             return MathF.Min(current, float.Lerp(savefieldOfViewMax, FieldOfViewMax, eased));
@@ -99,7 +99,7 @@ public partial class CarCamera
 
     private float EaseOffNitro(float current)
     {
-        float next = float.Lerp(current, FieldOfViewMin, EasingDemo.Evaluate(EasingOption.OutCubic, 1 - viewTime / NitroOutTime));
+        float next = float.Lerp(current, FieldOfViewMin, Ease.CubicOut.Evaluate(1 - viewTime / NitroOutTime));
         if (next < current)
         {
             return next;

@@ -44,18 +44,23 @@ public partial class CarCamera : Component
 
     public bool IsThirdView => currentViewPoint == thirdViewPoint;
 
-    protected KZCar? TargetCar { get; set; }
+    /// <summary>The watched car, until it is destroyed.</summary>
+    protected KZCar? TargetCar
+    {
+        get => field.IsAlive() ? field : null;
+        set;
+    }
 
     /// <summary>The watched car's body.</summary>
-    protected Transform? Target => TargetCar.Alive()?.bodyTransform;
+    protected Transform? Target => TargetCar?.bodyTransform;
 
     public virtual void Setup(RaceResource res, KZCar watchCar)
     {
         ApplyQuality(res);
         TargetCar = watchCar;
         currentViewPoint = thirdViewPoint;
-        radialBlur = Object.GetInChildren<RadialBlur>(includeInactive: true);
-        var shake = Object.GetInChildren<CamShake>(includeInactive: true);
+        radialBlur = GetInChildren<RadialBlur>(includeInactive: true);
+        var shake = GetInChildren<CamShake>(includeInactive: true);
         shake?.Setup(watchCar);
         shake?.StartShake();
         Reset();
@@ -122,12 +127,12 @@ public partial class CarCamera : Component
     /// <summary>One frame's step.</summary>
     public virtual void Update()
     {
-        if (TargetCar.Alive() is not { } car || RaceManager.instance?.status is null or RaceStatus.Idle or RaceStatus.Invalid)
+        if (TargetCar is not { } car || RaceManager.instance?.status is null or RaceStatus.Idle or RaceStatus.Invalid)
         {
             return;
         }
 
-        switchingTime = MathF.Max(0, switchingTime - Clock.Delta);
+        switchingTime = MathF.Max(0, switchingTime - Clock.DeltaTime);
         EaseFieldOfView(car);
         Lean(car);
         Chase(car, car.bodyTransform);
@@ -137,14 +142,14 @@ public partial class CarCamera : Component
 
     protected override void OnPhysicsStep()
     {
-        if (TargetCar.Alive() is not { } car || currentViewPoint is null)
+        if (TargetCar is not { } car || currentViewPoint is null)
         {
             return;
         }
 
         float damping = car.IsDrift ? Maths.Lerp(currentViewPoint.velocityDamping, 60, car.driftTime * 12) : currentViewPoint.velocityDamping;
         lastVelocity = currentVelocity;
-        currentVelocity = Maths.Lerp(lastVelocity, car.bodyTransform.Forward, IsOrbiting(car) ? 1 : damping * Clock.Delta);
+        currentVelocity = Maths.Lerp(lastVelocity, car.bodyTransform.Forward, IsOrbiting(car) ? 1 : damping * Clock.DeltaTime);
     }
 
     private static bool IsOrbiting(KZCar car) => car.IsDrift && car.driftTime > OrbitAfter;
@@ -155,8 +160,8 @@ public partial class CarCamera : Component
         const float CarDistance = 120;
         const float SceneryDistance = 200;
 
-        bool weak = QualityManager.IsFastest() || Optimization.Current.Needed;
-        mainCamera.FarClip = res.cameraFarClippings[weak ? 0 : 1];
+        bool weak = QualityManager.IsFastest || Optimization.Current.Needed;
+        mainCamera.Far = res.cameraFarClippings[weak ? 0 : 1];
         Distances[LAYER_NITRO] = Distances[LAYER_COIN] = PropDistance;
         Distances[LAYER_CAR] = CarDistance;
         if (weak)
@@ -175,10 +180,10 @@ public partial class CarCamera : Component
     /// <summary>Rolls against the steering and dips under braking.</summary>
     private void Lean(KZCar car)
     {
-        roll = car.carSpeedKM > RollFromSpeed ? Maths.Lerp(roll, -car.carSteer, Clock.Delta * 10) : 0;
+        roll = car.carSpeedKM > RollFromSpeed ? Maths.Lerp(roll, -car.carSteer, Clock.DeltaTime * 10) : 0;
         if (car.carBrake ? pitch < BrakePitch : pitch > 0)
         {
-            pitch += (car.carBrake ? BrakePitchSpeed : -BrakePitchSpeed) * Clock.Delta;
+            pitch += (car.carBrake ? BrakePitchSpeed : -BrakePitchSpeed) * Clock.DeltaTime;
         }
 
         mainCamera.Transform.LocalEulerAngles = new Vector3(pitch, 0, roll);
@@ -200,7 +205,7 @@ public partial class CarCamera : Component
         }
         else
         {
-            Transform.Position = aim - Maths.Lerp(lastVelocity, currentVelocity, Clock.StepBlend) * distance + lift;
+            Transform.Position = aim - Maths.Lerp(lastVelocity, currentVelocity, Clock.StepFraction) * distance + lift;
         }
 
         Transform.LookAt(aim);
@@ -210,7 +215,8 @@ public partial class CarCamera : Component
     {
         float smoothTime = Maths.Lerp(0.05f, 0.01f, car.driftStopTime * 5);
         float speed = 0;
-        return lastDriftAngle = Maths.SmoothDampAngle(lastDriftAngle, car.BodyRotationAngle, ref speed, smoothTime, Clock.Delta);
+        float target = lastDriftAngle + Maths.DeltaAngle(lastDriftAngle, car.BodyRotationAngle);
+        return lastDriftAngle = Maths.SmoothDamp(lastDriftAngle, target, ref speed, smoothTime, Clock.DeltaTime);
     }
 
     /// <summary>Where the camera stands relative to the car.</summary>

@@ -16,7 +16,7 @@ public sealed class CarObserverCountDown : CarObserverPath
     public override void Enter(Transform target)
     {
         base.Enter(target);
-        if (Race.racer.Alive()?.carTransform is not { } car)
+        if (!Race.racer.IsAlive())
         {
             return;
         }
@@ -27,7 +27,7 @@ public sealed class CarObserverCountDown : CarObserverPath
         }
         else
         {
-            ShowDigit(car);
+            ShowDigit(Race.racer.carTransform);
         }
 
         if (viewStep == 1)
@@ -38,16 +38,16 @@ public sealed class CarObserverCountDown : CarObserverPath
 
     public override void Leave()
     {
-        LookatTransform.Alive()?.Object.DestroyNow();
+        LookatTransform?.SceneObject.DestroyNow();
         LookatTransform = null;
     }
 
     public override void Forward(float currentTime)
     {
         base.Forward(currentTime);
-        if (viewStep == 0 && currentTime > FreezeAfter && Clock.Scale > SlowMotion / 2)
+        if (viewStep == 0 && currentTime > FreezeAfter && Clock.TimeScale > SlowMotion / 2)
         {
-            Clock.Scale = 0;
+            Clock.TimeScale = 0;
         }
     }
 
@@ -66,7 +66,7 @@ public sealed class CarObserverCountDown : CarObserverPath
         rig.Rotation = start.Rotation;
         positionFrom = start.Position + Vector3.UnitY * OpeningHeight;
         positionTo = positionFrom - Vector3.UnitY;
-        Clock.Scale = SlowMotion;
+        Clock.TimeScale = SlowMotion;
         LookatTransform = null;
     }
 

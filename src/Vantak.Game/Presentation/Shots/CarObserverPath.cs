@@ -29,7 +29,11 @@ public class CarObserverPath
 
     protected static RaceManager Race => RaceManager.instance!;
 
-    protected Transform? LookatTransform { get; set; }
+    protected Transform? LookatTransform
+    {
+        get => field.IsAlive() ? field : null;
+        set;
+    }
 
     public virtual void Enter(Transform target)
     {
@@ -45,7 +49,7 @@ public class CarObserverPath
     public virtual void Forward(float currentTime)
     {
         var point = Maths.Lerp(positionFrom, positionTo, currentTime / duration);
-        var subject = LookatTransform.Alive();
+        var subject = LookatTransform;
         if (worldSpace)
         {
             target?.Position = point;

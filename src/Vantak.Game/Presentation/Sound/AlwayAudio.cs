@@ -6,7 +6,7 @@ public sealed class AlwayAudio : Component
     /// <summary>In a race only the switch changes; the race music follows it when it is next played or resumed.</summary>
     public static void MusicChange()
     {
-        var music = RaceManager.instance.Alive() is null ? AudioUtil.Music : null;
+        var music = RaceManager.instance.IsAlive() ? null : AudioUtil.Music;
         if (GameSettings.MusicSwitch == AudioUtil.On)
         {
             music?.Stop();
@@ -28,5 +28,5 @@ public sealed class AlwayAudio : Component
         }
     }
 
-    protected override void OnStart() => Object.KeepAcrossScenes();
+    protected override void OnStart() => SceneObject.KeepAcrossScenes();
 }

@@ -11,7 +11,7 @@ public sealed class AudioControl : Component
         if (AudioUtil.Music is null && musicTemplate is not null)
         {
             var music = musicTemplate.Instantiate().Get<AudioSource>();
-            if (GeneralManagement.Instance.MusicSwitch == AudioUtil.On && TutorialManager.Instance.HasTeached)
+            if (GeneralManagement.Instance.MusicSwitch == AudioUtil.On && TutorialManager.instance.HasTeached)
             {
                 music?.Play();
             }

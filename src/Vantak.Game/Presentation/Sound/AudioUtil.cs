@@ -10,9 +10,9 @@ public static class AudioUtil
 
     public static bool IsMusicOn => GameSettings.MusicSwitch == On;
 
-    internal static AudioSource? Music => SceneObject.FindWithTag(Constant.TAG_SOUND_BACKGROUND)?.Get<AudioSource>();
+    internal static AudioSource? Music => Scene.FindTagged(Constant.TAG_SOUND_BACKGROUND)?.Get<AudioSource>();
 
-    internal static AudioSource? Effect => SceneObject.FindWithTag(Constant.TAG_SOUND_EFFECT)?.Get<AudioSource>();
+    internal static AudioSource? Effect => Scene.FindTagged(Constant.TAG_SOUND_EFFECT)?.Get<AudioSource>();
 
     /// <summary>Brings the menu music in line with the music switch.</summary>
     public static void PlayBackgroundMusic()

@@ -38,6 +38,8 @@ public sealed partial class EngineSoundController
 
     public Gear CurrentGear => currentGear;
 
+    private AudioClip?[] GearClips => [idelClip, lowAudio, midAudio, highAudio, topAudio];
+
     /// <summary>Puts on the current gear's clip; after a change down, the brake clip, once for the whole braking run.</summary>
     public void SwitchEngine()
     {
@@ -49,14 +51,7 @@ public sealed partial class EngineSoundController
         }
 
         playingBrakeClip |= down;
-        engineAudio.Clip = down ? brakeAudio : currentGear switch
-        {
-            Gear.G1 => lowAudio,
-            Gear.G2 => midAudio,
-            Gear.G3 => highAudio,
-            Gear.G4 => topAudio,
-            _ => idelClip,
-        };
+        engineAudio.Clip = down ? brakeAudio : GearClips[(int)currentGear];
         engineAudio.Time = 0;
         Sound(engineAudio);
     }
@@ -99,12 +94,12 @@ public sealed partial class EngineSoundController
         }
         else if (ratio >= 1 || ratio > ratioBak)
         {
-            engineCurrentRPM += AccelerationSpeed * (ratio >= 0.75f ? 1 : liveliness) * Clock.Delta;
-            gearTime += Clock.Delta;
+            engineCurrentRPM += AccelerationSpeed * (ratio >= 0.75f ? 1 : liveliness) * Clock.DeltaTime;
+            gearTime += Clock.DeltaTime;
         }
         else if (ratio <= 0 || ratio < ratioBak)
         {
-            engineCurrentRPM -= DecelerationSpeed * (ratio >= 0.75f ? 1 : ratio >= 0.5f ? liveliness : 2 * liveliness) * Clock.Delta;
+            engineCurrentRPM -= DecelerationSpeed * (ratio >= 0.75f ? 1 : ratio >= 0.5f ? liveliness : 2 * liveliness) * Clock.DeltaTime;
         }
 
         ratioBak = ratio;

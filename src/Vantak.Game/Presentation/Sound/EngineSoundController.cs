@@ -57,12 +57,10 @@ public sealed partial class EngineSoundController : Component
         kzCar = car;
         Reset();
         raceManager = RaceManager.instance!;
-        foreach (var clip in (AudioClip?[])[startClip, idelClip, turboClip, exhaustClip, shiftClip, lowAudio, midAudio, highAudio, topAudio])
+        foreach (var clip in (AudioClip?[])[startClip, turboClip, exhaustClip, shiftClip, brakeAudio, .. GearClips])
         {
             clip?.Prepare();
         }
-
-        brakeAudio?.Prepare();
     }
 
     public void SetWatchCar(KZCar car) => kzCar = car;
@@ -117,7 +115,7 @@ public sealed partial class EngineSoundController : Component
     /// <summary>One frame's step.</summary>
     public void Update()
     {
-        if (kzCar.Alive() is not { } car)
+        if (!kzCar.IsAlive())
         {
             return;
         }
@@ -132,7 +130,7 @@ public sealed partial class EngineSoundController : Component
                 PrepareForReplay();
                 break;
             case RaceStatus.Racing when readyStep != StartStep.Waiting:
-                Follow(car);
+                Follow(kzCar);
                 break;
         }
     }
@@ -149,7 +147,7 @@ public sealed partial class EngineSoundController : Component
 
     private void RunStartSequence()
     {
-        valtomuTime += Clock.RealDelta;
+        valtomuTime += Clock.RealDeltaTime;
         if (readyStep == StartStep.Waiting && valtomuTime >= StartSoundDelay)
         {
             startAudio ??= startClip is null ? null : CreateLayer(startClip, loop: false);
@@ -160,7 +158,7 @@ public sealed partial class EngineSoundController : Component
         {
             idelAudio ??= CreateLayer(idelClip, loop: true);
             readyStep = StartStep.Idling;
-            startAudio?.Destroy();
+            startAudio?.Remove();
             startAudio = null;
         }
     }
@@ -179,7 +177,7 @@ public sealed partial class EngineSoundController : Component
         float ratio = car.carSpeedKM / car.topSpeed;
         MixLayers(MathF.Abs(ratio), car.IsDrift);
         RunGearbox(car, ratio);
-        pitchMultiplier = Math.Clamp(pitchMultiplier + (car.carNitro ? Clock.Delta : -Clock.Delta), 1, NitroPitch);
+        pitchMultiplier = Math.Clamp(pitchMultiplier + (car.carNitro ? Clock.DeltaTime : -Clock.DeltaTime), 1, NitroPitch);
     }
 
     private void MixLayers(float speed, bool drifting)
@@ -196,7 +194,7 @@ public sealed partial class EngineSoundController : Component
 
     private AudioSource CreateLayer(AudioClip? clip, bool loop, float level = 1)
     {
-        var layer = Object.Add<AudioSource>();
+        var layer = SceneObject.Add<AudioSource>();
         layer.Rolloff = audioRolloff;
         layer.SpatialBlend = dopplerAmount;
         layer.MinDistance = 1;

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Vantak;
 
 /// <summary>The race's sound desk: effects of the listened car, music and ambience.</summary>
@@ -44,7 +42,7 @@ public sealed partial class SoundController : Component
         AUDIO_COUNT,
     }
 
-    private bool IsCarRacing => car.Alive() is { RaceFinished: false };
+    private bool IsCarRacing => car.IsAlive() && !car.RaceFinished;
 
     private bool AcceptsEffects => IsCarRacing && AudioUtil.IsSoundOn;
 
@@ -125,7 +123,7 @@ public sealed partial class SoundController : Component
     /// <summary>The skid loop always runs; this opens or shuts its volume, whatever the factor.</summary>
     public void PlaySkid(bool play, float volumeFactor)
     {
-        if (car.Alive() is not null)
+        if (car.IsAlive())
         {
             skidAudio?.Volume = play && IsCarRacing ? 1 : 0;
         }
@@ -214,7 +212,7 @@ public sealed partial class SoundController : Component
         }
     }
 
-    private IEnumerator CountWhileSounding(SoundType t, float seconds)
+    private IEnumerator<Wait> CountWhileSounding(SoundType t, float seconds)
     {
         playCounts[(int)t]++;
         yield return Wait.Seconds(seconds);
@@ -232,7 +230,7 @@ public sealed partial class SoundController : Component
 
     private AudioSource AddSource(bool loop)
     {
-        var source = Object.Add<AudioSource>();
+        var source = SceneObject.Add<AudioSource>();
         source.Loop = loop;
         return source;
     }

@@ -18,8 +18,9 @@ public sealed partial class EnvCamera
     private float hoverValue;
     private bool hoverLeft;
 
-    /// <summary>Where the motion holds the camera, in the frame of the car's body.</summary>
-    private Vector3 offset;
+    /// <summary>Where the motion holds the camera at the last two steps, in the frame of the car's body.</summary>
+    private Vector3? offset;
+    private Vector3? lastOffset;
 
     /// <summary>Aims at the car as it is drawn. The motions advance in physics steps, but the car is drawn between them.</summary>
     internal void Aim()
@@ -29,9 +30,9 @@ public sealed partial class EnvCamera
             return;
         }
 
-        if (currentType != EnvCameraType.ENVC_STATIC_LOOK_AT)
+        if (offset is { } latest)
         {
-            Transform.Position = body.TransformPoint(offset);
+            Transform.Position = body.TransformPoint(Maths.Lerp(lastOffset ?? latest, latest, Clock.StepFraction));
         }
 
         Transform.LookAt(currentType == EnvCameraType.ENVC_OWNER_VIEW ? body.TransformPoint(ViewPosition) : body.Position);
@@ -44,6 +45,7 @@ public sealed partial class EnvCamera
             ChooseSide(car.WayAwareness.info);
         }
 
+        lastOffset = offset;
         offset = currentType switch
         {
             EnvCameraType.ENVC_TRAIL_HOVER => Trail(),
@@ -51,7 +53,7 @@ public sealed partial class EnvCamera
             EnvCameraType.ENVC_SIDE_HOVER => Side(Tick()),
             EnvCameraType.ENVC_ROUND_HOVER => Round(Tick()),
             EnvCameraType.ENVC_OWNER_VIEW => Owner(),
-            _ => default,
+            _ => null,
         };
         Aim();
     }
@@ -121,7 +123,7 @@ public sealed partial class EnvCamera
     private float Sway((float Speed, float Limit, int Next)[] legs)
     {
         var (speed, limit, next) = legs[hoverStep];
-        hoverValue += speed * Clock.Delta;
+        hoverValue += speed * Clock.DeltaTime;
         if ((hoverValue - limit) * speed > 0)
         {
             (hoverValue, hoverStep) = (limit, next);
@@ -134,7 +136,7 @@ public sealed partial class EnvCamera
     private float Tick()
     {
         float before = hoverTime;
-        hoverTime += Clock.Delta;
+        hoverTime += Clock.DeltaTime;
         return before;
     }
 }

@@ -3,7 +3,8 @@ namespace Vantak;
 /// <summary>A replay camera beside the track. The engine never steps it; <see cref="EnvCameraManager"/> does.</summary>
 public sealed partial class EnvCamera : CarCamera
 {
-    private const int ShadowLayers = 1 << 22 | 1 << 24;
+    private const int ShadowLayer = 22;
+    private const int AutoShadowLayer = 24;
 
     /// <summary>The level distance from its place within which it can show the car, in metres.</summary>
     public float distance = 50;
@@ -58,21 +59,21 @@ public sealed partial class EnvCamera : CarCamera
         }
     }
 
-    internal static bool IsReplayRunning => RaceManager.instance.Alive()?.status is RaceStatus.Racing or RaceStatus.StopAfterGamePB;
+    internal static bool IsReplayRunning => RaceManager.instance?.status is RaceStatus.Racing or RaceStatus.StopAfterGamePB;
 
     public void SetReverse(bool reverse) => currentType = priewType = reverse ? rType : type;
 
     public override void Setup(RaceResource res, KZCar watchCar)
     {
-        mainCamera = Object.Get<Camera>()!;
-        mainCamera.CullingMask &= ~ShadowLayers;
-        mainCamera.FarClip = far;
+        mainCamera = Get<Camera>()!;
+        mainCamera.Layers = mainCamera.Layers.Without(ShadowLayer, AutoShadowLayer);
+        mainCamera.Far = far;
         mainCamera.FieldOfView = fieldOfView;
         enable = mainCamera.Enabled = Enabled = false;
         TargetCar = watchCar;
 
-        Object.Get<BlurSource>()?.DestroyNow();
-        mSource = Object.Add<BlurSource>();
+        Get<BlurSource>()?.RemoveNow();
+        mSource = SceneObject.Add<BlurSource>();
         mSource.Enabled = false;
         if (EnvCameraManager.ChaseBlurSource is { } chase)
         {
@@ -85,12 +86,13 @@ public sealed partial class EnvCamera : CarCamera
         hoverLeft = true;
         hoverTime = hoverValue = 0;
         hoverStep = 0;
+        lastOffset = offset = null;
     }
 
     /// <summary>Tests the range and, while the picture is on, moves.</summary>
     public override void Update()
     {
-        if (!IsReplayRunning || TargetCar.Alive() is not { } car)
+        if (!IsReplayRunning || TargetCar is not { } car)
         {
             return;
         }

@@ -18,13 +18,13 @@ public sealed class EnvCameraManager : Component
 
     public BlurSource? CurrenBlurSource => currentEnvCamera is null ? ChaseBlurSource : currentEnvCamera.mSource;
 
-    internal static BlurSource? ChaseBlurSource => Chase?.Object.GetInChildren<BlurSource>(includeInactive: true);
+    internal static BlurSource? ChaseBlurSource => Chase?.GetInChildren<BlurSource>(includeInactive: true);
 
-    private static CarCamera? Chase => RaceManager.instance.Alive()?.carCamera;
+    private static CarCamera? Chase => RaceManager.instance?.carCamera;
 
     /// <summary>Fills the list with the child cameras, ordered by the number in their names ("Cam1", "Cam2").</summary>
     public void Editor_InitializeFromAuthoring() => envCameras =
-        [.. Object.GetAllInChildren<EnvCamera>(includeInactive: true).OrderBy(camera => int.Parse(camera.Object.Name[NamePrefixLength..]))];
+        [.. GetAllInChildren<EnvCamera>(includeInactive: true).OrderBy(camera => int.Parse(camera.Name[NamePrefixLength..]))];
 
     /// <param name="hdlr">Runs when the choice of camera changes.</param>
     public void Setup(KZCar watchcar, Action hdlr)
@@ -73,7 +73,7 @@ public sealed class EnvCameraManager : Component
         }
 
         showing = currentEnvCamera;
-        Chase?.Object.SetActive(showing is null);
+        Chase?.SceneObject.SetActive(showing is null);
         if (showing is null)
         {
             Chase?.Reset();
@@ -116,7 +116,7 @@ public sealed class EnvCameraManager : Component
 
     protected override void OnStart()
     {
-        if (GeneralManagement.Instance.IsRaceReplay && RaceManager.instance.Alive()?.racer is { } racer)
+        if (GeneralManagement.Instance.IsRaceReplay && RaceManager.instance?.racer is { } racer)
         {
             Setup(racer, NeedSwitchEnvCamera);
         }

@@ -1,7 +1,7 @@
 namespace Vantak.Content;
 
 /// <summary>Control curves over time, for pitches, cut-offs and gains.</summary>
-internal static class Curve
+internal static class Contour
 {
     /// <summary>Straight lines through the points, level before the first and after the last.</summary>
     public static Func<float, float> Through(params (float Time, float Value)[] points) => time =>

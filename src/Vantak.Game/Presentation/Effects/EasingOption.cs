@@ -1,0 +1,11 @@
+namespace Vantak;
+
+public enum EasingOption
+{
+    Linear,
+    OutCubic,
+    Bounce,
+    Elastic,
+    OutBackCubic,
+    ExpoEaseIn,
+}

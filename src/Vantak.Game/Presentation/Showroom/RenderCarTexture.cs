@@ -1,0 +1,134 @@
+namespace Vantak;
+
+/// <summary>Takes the menus' pictures of cars, one for each car and appearance, and keeps them.</summary>
+public sealed class RenderCarTexture : Component
+{
+    private const int PictureSize = 512;
+    private const int NoOwner = -1;
+
+    private static RenderCarTexture? instance;
+
+    private readonly Dictionary<string, Sprite> mCarAITextures = [];
+    private readonly Dictionary<string, Sprite> mCarLevelTextures = [];
+    private Camera mRenderCamera = null!;
+    private Light mRenderLight = null!;
+    private Transform mCarLevelPoint = null!;
+
+    /// <summary>Whose opponents are pictured in <see cref="mCarAITextures"/>.</summary>
+    private int mID = NoOwner;
+
+    public static RenderCarTexture Instance
+    {
+        get
+        {
+            if (!instance.IsAlive())
+            {
+                var rig = Assets.Require<Template>("RenderCamera").Instantiate();
+                rig.KeepAcrossScenes();
+                instance = rig.Get<RenderCarTexture>()!;
+            }
+
+            return instance;
+        }
+    }
+
+    public void Init()
+    {
+        InitRenderData();
+        RenderStartCar();
+        mID = NoOwner;
+    }
+
+    public void InitRenderData()
+    {
+        mRenderCamera = Get<Camera>()!;
+        mRenderLight = Get<Light>()!;
+        mCarLevelPoint = Transform.Find("CarLevelPos")!;
+    }
+
+    /// <summary>Pictures every car as it looks now, so that the menus find them ready.</summary>
+    public void RenderStartCar()
+    {
+        for (int id = 0; id < GeneralManagement.Instance.CarCount; id++)
+        {
+            GetLevelCarTexture(CarInfoData.GetData(id), def: false);
+        }
+    }
+
+    public void StartInit() => RenderStartCar();
+
+    /// <param name="def">The car as it leaves the factory, not as the player has dressed it.</param>
+    public Sprite GetLevelCarTexture(CarInfo carInfo, bool def) => def
+        ? GetLevelCarTexture(carInfo, 0, 0, 0)
+        : GetLevelCarTexture(carInfo, carInfo.CurrentPaintIndex, carInfo.CurrentStickerIndex, carInfo.CurrentWheelIndex);
+
+    /// <summary>By indexes into the car's own lists of paints, stickers and wheels.</summary>
+    public Sprite GetLevelCarTexture(CarInfo carInfo, int pindex, int sindex, int windex) =>
+        mCarLevelTextures.GetValueOrDefault(Key(carInfo, pindex, sindex, windex))
+        ?? RenderCarTextureToDic(carInfo, mCarLevelPoint, pindex, sindex, windex);
+
+    /// <summary>By record ids, for the opponents of the owner <paramref name="id"/>.</summary>
+    public Sprite GetAICarTextureById(CarInfo carInfo, int pid, int sid, int wid, int id)
+    {
+        mID = id;
+        return mCarAITextures.GetValueOrDefault(Key(carInfo, pid, sid, wid))
+            ?? RenderCarTextureToDicById(carInfo, mCarLevelPoint, pid, sid, wid);
+    }
+
+    public Sprite RenderCarTextureToDic(CarInfo carInfo, Transform parent, int pindex, int sindex, int windex)
+    {
+        mRenderCamera.Enabled = mRenderLight.Enabled = true;
+        var picture = Photograph(() => GetDefaultCar(carInfo, pindex, sindex, windex), parent);
+        mRenderCamera.Enabled = mRenderLight.Enabled = false;
+        return mCarLevelTextures[Key(carInfo, pindex, sindex, windex)] = picture;
+    }
+
+    public Sprite RenderCarTextureToDicById(CarInfo carInfo, Transform parent, int pid, int sid, int wid) =>
+        mCarAITextures[Key(carInfo, pid, sid, wid)] = Photograph(() => GetDefaultCarByID(carInfo, pid, sid, wid), parent);
+
+    public void ClearAICarTextureExcept(int id)
+    {
+        if (id != mID)
+        {
+            mCarAITextures.Clear();
+            mID = NoOwner;
+        }
+    }
+
+    public SceneObject? GetDefaultCar(CarInfo carInfo, int pindex, int sindex, int windex) =>
+        Dress(carInfo, carInfo.PaintArray[pindex], carInfo.StickerArray[sindex], carInfo.WheelArray[windex]);
+
+    public SceneObject? GetDefaultCarByID(CarInfo carInfo, int pid, int sid, int wid)
+    {
+        var game = GeneralManagement.Instance;
+        return Dress(carInfo, game.GetPaintInfoById(pid)!, game.GetStickerInfoById(sid)!, game.GetWheelInfoById(wid)!);
+    }
+
+    protected override void OnCreate() => InitRenderData();
+
+    private static string Key(CarInfo car, int paint, int sticker, int wheel) => $"{car.CarName}{paint}_{sticker}_{wheel}";
+
+    private static SceneObject? Dress(CarInfo info, PaintInfo paint, StickerInfo sticker, WheelInfo wheel)
+    {
+        var car = CarFacotry.CreateViewCar(info.Alias, Vector3.Zero, Quaternion.Identity);
+        if (car is not null)
+        {
+            MaterialFactory.SetupForView(car, paint, 0);
+            MaterialFactory.SetupForView(car, sticker, 0);
+            MaterialFactory.SetupForView(car, wheel, 0);
+        }
+
+        return car;
+    }
+
+    /// <summary>The picture is blank when the car cannot be made, or when there is no window to look at it in.</summary>
+    private Sprite Photograph(Func<SceneObject?> makeCar, Transform parent)
+    {
+        var car = Screen.HasWindow ? makeCar() : null;
+        car?.Transform.SetParent(parent);
+        car?.Transform.SetPose(parent.Position, parent.Rotation);
+        var picture = mRenderCamera.RenderToTexture(PictureSize, PictureSize);
+        car?.DestroyNow();
+        return new Sprite(picture);
+    }
+}
