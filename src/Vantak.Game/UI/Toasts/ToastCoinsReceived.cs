@@ -1,0 +1,3 @@
+namespace Vantak;
+
+public class ToastCoinsReceived() : RewardToast<ToastCoinsReceivedPresenter, ToastCoinsReceivedPresenter.ActionType>(UIViewComponent.TOAST_COIN);

@@ -1,0 +1,3 @@
+namespace Vantak;
+
+public class ToastGemsReceived() : RewardToast<ToastGemsReceivedPresenter, ToastGemsReceivedPresenter.ActionType>(UIViewComponent.TOAST_GEM);

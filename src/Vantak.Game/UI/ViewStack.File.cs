@@ -1,0 +1,130 @@
+using System.Reflection;
+using System.Runtime.Loader;
+using System.Text;
+
+namespace Vantak;
+
+// The file carries the open screens across a race. One line a screen, bottom first: P or L, screen id, view class and user data.
+public partial class ViewStack
+{
+    private const char Separator = '#';
+
+    private static string FilePath => DataFolder.PathOf("page.bin");
+
+    /// <summary>The game class with that full name or, failing that, with that bare name.</summary>
+    public static Type? typen(string typeName)
+    {
+        IEnumerable<Type> types = GameAssemblies().SelectMany(assembly => assembly.GetTypes());
+        return types.FirstOrDefault(type => type.FullName == typeName) ?? types.FirstOrDefault(type => type.Name == typeName);
+    }
+
+    /// <summary>Opens a screen by the name of its view class and answers its presenter.</summary>
+    public object? LoadPage(string page, int param)
+    {
+        if (FindPresenterClass(page) is { } presenterClass)
+        {
+            return Show(presenterClass, param);
+        }
+
+        Log.Error("Cann't find ShowPanel");
+        return null;
+    }
+
+    /// <summary>Writes the stack to its file. An empty stack leaves none.</summary>
+    public void SaveStack()
+    {
+        DeleteFile();
+        if (HasPage)
+        {
+            string text = string.Concat(pageList.SelectMany(views => views.Select(FormatLine)));
+            DataFolder.TryReplace(FilePath, Encoding.UTF8.GetBytes(text));
+        }
+    }
+
+    /// <summary>Opens the saved screens and deletes the file. False, with nothing opened, when it is missing or damaged.</summary>
+    public bool ResumeStack()
+    {
+        if (!File.Exists(FilePath))
+        {
+            return false;
+        }
+
+        List<(Type Presenter, int Data)>? screens = ReadFile();
+        DeleteFile();
+        if (screens is null)
+        {
+            Log.Warning($"{FilePath} is damaged and was ignored.");
+            return false;
+        }
+
+        pageList.Clear();
+        screens.ForEach(screen => Show(screen.Presenter, screen.Data));
+        return true;
+    }
+
+    private static IEnumerable<Assembly> GameAssemblies()
+    {
+        Assembly game = typeof(ViewStack).Assembly;
+        return AssemblyLoadContext.GetLoadContext(game)!.Assemblies
+            .Where(assembly => assembly.GetReferencedAssemblies().Any(reference => reference.FullName == game.FullName))
+            .Prepend(game);
+    }
+
+    private static Type? FindPresenterClass(string viewClass) =>
+        typen(viewClass + "Presenter") is { IsAbstract: false } type && type.IsAssignableTo(typeof(IScreenPresenter)) ? type : null;
+
+    private static IScreenPresenter Show(Type presenterClass, int data)
+    {
+        PropertyInfo singleton = presenterClass.GetProperty(nameof(Instance), BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!;
+        var presenter = (IScreenPresenter)singleton.GetValue(null)!;
+        presenter.ShowPanel(data);
+        return presenter;
+    }
+
+    private static string FormatLine(AbstractView view, int position) =>
+        string.Join(Separator, position == 0 ? "P" : "L", view.ViewIndex, view.GetType().FullName, view.userData) + "\r\n";
+
+    // Null unless the file names distinct screens and nothing else, beginning with a page.
+    private static List<(Type Presenter, int Data)>? ReadFile()
+    {
+        List<(Type Presenter, int Data)> screens = [];
+        foreach (string line in ReadLines().Where(line => line.Length > 0))
+        {
+            if (line.Split(Separator) is not [_, _, var viewClass, var dataText]
+                || !int.TryParse(dataText, out int data)
+                || FindPresenterClass(viewClass) is not { } presenter
+                || screens.Exists(screen => screen.Presenter == presenter))
+            {
+                return null;
+            }
+
+            screens.Add((presenter, data));
+        }
+
+        return screens is [var first, ..] && first.Presenter.Name.StartsWith("Page", StringComparison.Ordinal) ? screens : null;
+    }
+
+    private static string[] ReadLines()
+    {
+        try
+        {
+            return File.ReadAllLines(FilePath);
+        }
+        catch (Exception exception) when (DataFolder.IsFileFault(exception))
+        {
+            return [];
+        }
+    }
+
+    private static void DeleteFile()
+    {
+        try
+        {
+            File.Delete(FilePath);
+        }
+        catch (Exception exception) when (DataFolder.IsFileFault(exception))
+        {
+            Log.Warning($"Could not delete {FilePath}: {exception.Message}");
+        }
+    }
+}
