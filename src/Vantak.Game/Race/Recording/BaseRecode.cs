@@ -1,0 +1,254 @@
+namespace Vantak;
+
+/// <summary>
+/// Writes a recording while a race runs and reads one back. A file is a head, one frame for each physics step and an end block;
+/// docs/recordings.md has the layouts. A failed write drops the recording and a bad file reads as a <see cref="ReadError"/>.
+/// </summary>
+public abstract partial class BaseRecode
+{
+    public enum ReadError
+    {
+        READ_ERROR_NONE,
+        READ_ERROR_FILE_NOT_EXITS,
+        READ_ERROR_OUT_OF_MEMORY,
+        READ_ERROR_NOT_COMPLETE,
+        READ_ERROR_PARAMS,
+        READ_ERROR_END,
+        READ_ERROR_START,
+        READ_ERROR_UNKNOW,
+    }
+
+    /// <summary>Bytes of the write buffer and of a read window.</summary>
+    public const int FPS_MAX_LENGTH = 1 << 20;
+
+    /// <summary>Bytes after which a recording is given up.</summary>
+    public const int FPS_BUFFER_LIMIT_LENGTH = 5 << 20;
+
+    /// <summary>File offset of the lap table.</summary>
+    public const int FPS_BUFFER_HEAD_LENGTH_1 = 19;
+
+    public const int FPS_BUFFER_END_LENGTH = 10;
+    public const int FPS_BUFFER_EACH_NAME_LENGTH = 50;
+    public const string PLAYBACK_RECODE_FILE_START = "REC";
+    public const string PLAYBACK_RECODE_FILE_END = "END";
+
+    protected const float fpsDeltaTime = 0.025f;
+
+    /// <summary>Metres along the race way beyond which an opponent is stored without its orientation.</summary>
+    protected const float carHideDistance = 100f;
+
+    private const int StartMarkerLength = 8;
+    private const int LapEntryLength = 8;
+
+    protected KZCar[] kzcar = [];
+    protected RaceGhostManager? raceManager;
+    protected string Filepath_w = "";
+    protected string Filepath_r = "";
+
+    private byte[] _data_w = [];
+    private int fpsCountTotal;
+    private int fpsBufferUsed;
+    private float fpsDeltaTimeCount;
+    private int sizeLimit;
+    private bool writeEnd;
+    private bool dropped;
+
+    /// <summary>The playback controller's switch for this recorder.</summary>
+    protected abstract bool IsSwitchedOn { get; }
+
+    public string GetFilePathW() => Filepath_w;
+
+    public string GetFilePathR() => Filepath_r;
+
+    /// <param name="filename">The file's name inside the data folder.</param>
+    public virtual void Init(string filename)
+    {
+        Reset();
+        Filepath_w = Filepath_r = DataFolder.PathOf(filename);
+        raceManager = (RaceGhostManager?)RaceManager.instance;
+    }
+
+    /// <summary>Rewinds for reading; the next recording step starts a new file.</summary>
+    public virtual void Reset()
+    {
+        fpsCountTotal = 0;
+        fpsBufferUsed = 0;
+        fpsDeltaTimeCount = 0;
+        sizeLimit = 0;
+        writeEnd = false;
+        dropped = false;
+        Rewind();
+    }
+
+    /// <summary>Records one frame when one is due, or at once when forced.</summary>
+    public void UpdateRecode(bool force)
+    {
+        if (raceManager is null || !IsSwitchedOn)
+        {
+            return;
+        }
+
+        if (sizeLimit >= FPS_BUFFER_LIMIT_LENGTH)
+        {
+            DeleteRecodeFile(Filepath_w);
+            return;
+        }
+
+        if (writeEnd || dropped || !IsFrameDue(force))
+        {
+            return;
+        }
+
+        if (fpsCountTotal++ == 0)
+        {
+            WriteRecodeHead();
+        }
+
+        if (fpsBufferUsed + FrameBound(kzcar.Length) >= FPS_MAX_LENGTH)
+        {
+            WriteRecodeBody();
+        }
+
+        WriteFrame(raceManager.racer, ref fpsBufferUsed);
+    }
+
+    /// <summary>Replaces the file of the last race by the head of this one.</summary>
+    public void WriteRecodeHead()
+    {
+        if (_data_w.Length == 0)
+        {
+            _data_w = new byte[FPS_MAX_LENGTH];
+        }
+
+        DeleteRecodeFile(Filepath_w);
+        kzcar = raceManager!.cars;
+        var length = 0;
+        WriteHead(raceManager.racer, ref length);
+        WriteFile(_data_w, length);
+    }
+
+    /// <summary>Appends the buffered frames to the file.</summary>
+    public void WriteRecodeBody()
+    {
+        if (CanWrite)
+        {
+            WriteFile(_data_w, fpsBufferUsed);
+            fpsBufferUsed = 0;
+        }
+    }
+
+    /// <summary>Closes the recording: the last frames, the end block and the lap table.</summary>
+    public void WriteRecodeEnd()
+    {
+        if (!CanWrite)
+        {
+            return;
+        }
+
+        writeEnd = true;
+        WriteRecodeBody();
+        var length = 0;
+        RecodeString(PLAYBACK_RECODE_FILE_END, FPS_BUFFER_END_LENGTH, ref length);
+        WriteFile(_data_w, length);
+        WriteTimeRecoder();
+    }
+
+    public void DeleteRecodeFile(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Delete(path);
+            }
+        }
+        catch (Exception fault) when (DataFolder.IsFileFault(fault))
+        {
+            Drop(fault);
+        }
+    }
+
+    /// <summary>The most bytes that a frame of so many cars takes.</summary>
+    protected abstract int FrameBound(int carNum);
+
+    protected abstract void WriteHead(KZCar hero, ref int index);
+
+    protected abstract void WriteFrame(KZCar hero, ref int index);
+
+    /// <summary>Writes the 43 bytes that both files begin with. Byte 12 means something else in each.</summary>
+    protected void WriteCommonHead(byte byte12, ref int index)
+    {
+        var config = RaceManager.levelConfig;
+        RecodeString(PLAYBACK_RECODE_FILE_START, StartMarkerLength, ref index);
+        RecodeInt32(0, ref index);
+        RecodeByte(byte12, ref index);
+        RecodeInt32(config.info.GID, ref index);
+        RecodeByte(config.IsRacingReverse ? (byte)0 : (byte)1, ref index);
+        RecodeByte((byte)config.circles, ref index);
+        RecodeString("", RaceConst.MAX_CIRCLES * LapEntryLength, ref index);
+    }
+
+    private bool CanWrite => _data_w.Length > 0 && PlayBackCtrl.Instance.NeedPlayBack;
+
+    private bool IsFrameDue(bool force)
+    {
+        fpsDeltaTimeCount += Clock.DeltaTime;
+        if (fpsDeltaTimeCount < fpsDeltaTime && !force)
+        {
+            return false;
+        }
+
+        fpsDeltaTimeCount = force ? 0 : fpsDeltaTimeCount - fpsDeltaTime;
+        return true;
+    }
+
+    private void WriteFile(byte[] data, int length)
+    {
+        Store(data.AsSpan(0, length), offset: null);
+        sizeLimit += length;
+    }
+
+    /// <summary>Puts the hero's laps over the zeros that the head left for them.</summary>
+    private void WriteTimeRecoder()
+    {
+        var hero = raceManager!.racer;
+        var length = 0;
+        for (var lap = 0; lap < RaceManager.levelConfig.circles; lap++)
+        {
+            RecodeFloat(hero.timeRecords[lap], ref length);
+            Recodeushort((ushort)hero.register.laps[lap].n2oFireCount, ref length);
+            Recodeushort((ushort)hero.register.laps[lap].crashRoadSideCount, ref length);
+        }
+
+        Store(_data_w.AsSpan(0, length), File.Exists(Filepath_w) ? FPS_BUFFER_HEAD_LENGTH_1 : 0);
+    }
+
+    /// <param name="bytes">What to write.</param>
+    /// <param name="offset">Where in the file; null for its end.</param>
+    private void Store(ReadOnlySpan<byte> bytes, long? offset)
+    {
+        if (dropped)
+        {
+            return;
+        }
+
+        try
+        {
+            using var file = File.OpenHandle(Filepath_w, FileMode.OpenOrCreate, FileAccess.Write);
+            RandomAccess.Write(file, bytes, offset ?? RandomAccess.GetLength(file));
+        }
+        catch (Exception fault) when (DataFolder.IsFileFault(fault))
+        {
+            Drop(fault);
+        }
+    }
+
+    private void Drop(Exception fault)
+    {
+        if (!dropped)
+        {
+            dropped = true;
+            Log.Warning($"The race is not recorded to {Filepath_w}: {fault.Message}");
+        }
+    }
+}

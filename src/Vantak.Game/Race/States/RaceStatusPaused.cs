@@ -1,0 +1,31 @@
+namespace Vantak;
+
+/// <summary>The player, or a guide of the tutorial, holds the race.</summary>
+public class RaceStatusPaused(RaceManager mgr, RaceStatus next) : RaceStatusItem(mgr, RaceStatus.Paused, next)
+{
+    protected override void OnEnter()
+    {
+        mgr.Controller.ReadGo?.Hide();
+        mgr.sound.StopResumeSound();
+        mgr.StopTheTime();
+        SleepModeManager.Instance.RestoreSleepMode();
+        PauseMusic();
+    }
+
+    protected virtual void PauseMusic()
+    {
+        if (IsTeaching)
+        {
+            return;
+        }
+
+        if (IsRecorded)
+        {
+            mgr.sound.PauseBackgroundMusic();
+        }
+        else
+        {
+            mgr.sound.PausePlayBackMusic();
+        }
+    }
+}
