@@ -1,0 +1,95 @@
+using System.Text.Json;
+
+namespace Vantak.Content;
+
+/// <summary>
+/// The shape of a track, closed and validated, without any scene. A ring distance is measured along the centre line from the start
+/// of section 0 in the authored direction.
+/// </summary>
+public sealed class TrackLayout
+{
+    private const float StraightStep = 8;
+    private const float TurnStepDegrees = 2.5f;
+
+    /// <summary>The scene's name, such as "Track101".</summary>
+    public required string Name { get; init; }
+
+    /// <summary>From barrier to barrier.</summary>
+    public required float Width { get; init; }
+
+    /// <summary>The ring distance of the start line.</summary>
+    public required float StartDistance { get; init; }
+
+    public required TrackLight Light { get; init; }
+
+    public required IReadOnlyList<TrackSection> Sections { get; init; }
+
+    public required IReadOnlyList<DriftZone> DriftZones { get; init; }
+
+    public required IReadOnlyList<CoveredStretch> Covers { get; init; }
+
+    /// <summary>The file's "scenery" member, as written.</summary>
+    public required JsonElement Scenery { get; init; }
+
+    /// <summary>The length of one lap.</summary>
+    public float Length => Sections[^1].To;
+
+    public float HalfWidth => Width / 2;
+
+    /// <summary>The centre line at a ring distance, which may lie outside the lap.</summary>
+    public TrackPoint Sample(float ringDistance)
+    {
+        TrackSection section = SectionAt(ringDistance);
+        return section.Sample(Wrap(ringDistance) - section.From);
+    }
+
+    /// <summary>The centre line as a driver meets it, so many metres after the start line.</summary>
+    public TrackPoint SampleFromLine(float distance, bool reversed)
+    {
+        return reversed ? Sample(StartDistance - distance).Reversed : Sample(StartDistance + distance);
+    }
+
+    public TrackSection SectionAt(float ringDistance)
+    {
+        float wrapped = Wrap(ringDistance);
+        int index = 0;
+        while (index < Sections.Count - 1 && wrapped >= Sections[index].To)
+        {
+            index++;
+        }
+
+        return Sections[index];
+    }
+
+    /// <summary>Brings a ring distance into the lap.</summary>
+    public float Wrap(float ringDistance) => ringDistance - Length * MathF.Floor(ringDistance / Length);
+
+    /// <summary>Ring distances from 0 to <see cref="Length"/>, both included, close enough together to build a smooth road on.</summary>
+    public List<float> Stations() => Stations(0, Length);
+
+    /// <summary>The stations between two ring distances of one lap, both included. Every section boundary is a station.</summary>
+    public List<float> Stations(float from, float to)
+    {
+        List<float> stations = [from];
+        foreach (TrackSection section in Sections)
+        {
+            float begin = MathF.Max(section.From, from);
+            float end = MathF.Min(section.To, to);
+            float step = MathF.Min(StraightStep, section.Radius * float.DegreesToRadians(TurnStepDegrees));
+            int count = (int)MathF.Ceiling((end - begin) / step);
+            for (int i = 1; i <= count; i++)
+            {
+                stations.Add(float.Lerp(begin, end, (float)i / count));
+            }
+        }
+
+        return stations;
+    }
+
+    /// <summary>The corners of the box round the centre line.</summary>
+    public (Vector3 Min, Vector3 Max) Extent()
+    {
+        List<Vector3> points = Stations().ConvertAll(station => Sample(station).Position);
+        return (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+    }
+}
