@@ -21,13 +21,15 @@ public sealed class ChapterInfo
     private const int HoursClosedAfterWin = 4;
     private const int StarsPerLevel = 3;
 
+    /// <summary>The local time at which a special chapter opens again.</summary>
+    public DateTime mUnlockTime;
+
     private readonly int mNameStringId;
     private readonly int mHintStringId;
     private readonly int mShopInfoId;
     private readonly int mLevelId;
     private readonly int mDisableLevelId;
     private int mUnlockLevel;
-    private DateTime mUnlockTime;
 
     public ChapterInfo(ParamType param)
     {
