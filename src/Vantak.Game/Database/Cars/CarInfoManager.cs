@@ -110,7 +110,7 @@ public static class CarInfoManager
             return (0, LastCarId);
         }
 
-        if (GeneralManagement.Instance.IsOnlineGame)
+        if (GeneralManagement.Instance.IsOnlineGame())
         {
             return RangeOf(mListInfo[GeneralManagement.Instance.CurrentOnlineIndex]);
         }

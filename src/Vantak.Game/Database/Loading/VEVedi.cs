@@ -27,7 +27,7 @@ public static class VEVedi
         TableLibrary.VEVedi_SetLog(DebugLog);
         _ = TableLibrary.VEVedi_GetVersion();
         Log.Debug("VEVedi: content folder " + DataPath);
-        TableLibrary.VEVedi_Setup(DataPath, AppSettings.Current.SetupCode);
+        TableLibrary.VEVedi_Setup(DataPath, AppSettings.Get("setupCode"));
         isSetUp = true;
     }
 

@@ -3,15 +3,12 @@ namespace Vantak;
 /// <summary>The toast with which a record announces an unlock, an upgrade or a reward.</summary>
 internal static class RecordToast
 {
-    private const float RiseSeconds = 1.5f;
-    private const float FadeSeconds = 0.5f;
-
     /// <summary>Shows the message, if there is one.</summary>
     public static void Show(string? message)
     {
         if (message is not null)
         {
-            GeneralManagement.Instance.Toast(message, RiseSeconds, FadeSeconds);
+            GeneralManagement.Instance.Toast(message);
         }
     }
 }
