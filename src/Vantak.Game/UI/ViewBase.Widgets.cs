@@ -37,20 +37,14 @@ public abstract partial class ViewBase<TMediator, TAction>
     {
         Component? widget = mTouchDict.Find(key) ?? mButtonDict.Find(key) ?? mTextDict.Find(key) ?? mImgDict.Find(key)
             ?? mInputDict.Find(key) ?? mModuleDict.Find(key) ?? mPanelDict.Find(key) ?? mPartDict[key];
-        return (RectTransform)widget?.Transform!;
+        return widget?.RectTransform!;
     }
 
     public void UpdateText(string key, object? value) => mTextDict[key]?.Value = value?.ToString() ?? "";
 
     public void SetTextColor(string key, Color color) => mTextDict[key]?.Color = color;
 
-    public void SetTextPosX(string key, float x)
-    {
-        if (mTextDict[key]?.Transform is RectTransform rect)
-        {
-            rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
-        }
-    }
+    public void SetTextPosX(string key, float x) => mTextDict[key]?.RectTransform.AnchoredX = x;
 
     public void SetTextActive(string key, bool active) => SetWidgetActive(mTextDict[key], active);
 
@@ -68,7 +62,7 @@ public abstract partial class ViewBase<TMediator, TAction>
 
     public void SetImage(string key, Sprite? sprite) => mImgDict[key]?.Sprite = sprite;
 
-    public void SetImage(string key, Texture texture) => SetImage(key, new Sprite(texture));
+    public void SetImage(string key, Texture texture) => SetImage(key, Sprite.FromTexture(texture));
 
     public void SetImage(string key, Image other)
     {
@@ -106,13 +100,8 @@ public abstract partial class ViewBase<TMediator, TAction>
     public void SetButtonInteractable(string key, bool interactable) => mButtonDict[key]?.Interactable = interactable;
 
     /// <summary>Fades the button with everything on it.</summary>
-    public void SetButtonAlpha(string key, float alpha)
-    {
-        if (mButtonDict[key] is { } button)
-        {
-            (button.Get<OpacityGroup>() ?? button.SceneObject.Add<OpacityGroup>()).Alpha = alpha;
-        }
-    }
+    public void SetButtonAlpha(string key, float alpha) =>
+        mButtonDict[key]?.GetAllInChildren<Graphic>().ForEach(graphic => graphic.RenderAlpha = alpha);
 
     public void SetButtonActive(string key, bool active) => SetWidgetActive(mButtonDict[key], active);
 
@@ -146,7 +135,7 @@ public abstract partial class ViewBase<TMediator, TAction>
         }
     }
 
-    private Image? FilledImage(string key) => mImgDict[key] is { Fill: not ImageFill.None } image ? image : null;
+    private Image? FilledImage(string key) => mImgDict[key] is { IsFilled: true } image ? image : null;
 
     private void FindWidgets()
     {

@@ -11,15 +11,15 @@ public class MyScrollView : ScrollView
     /// <summary>Replaces the previous listener.</summary>
     public void AddEndEvent(Action endDragEvent) => OnEndEvent = endDragEvent;
 
-    public override void OnDragBegin(PointerEvent pointer)
+    public override void OnBeginDrag(PointerEvent pointer)
     {
-        base.OnDragBegin(pointer);
+        base.OnBeginDrag(pointer);
         starDragX = Content.AnchoredPosition.X;
     }
 
-    public override void OnDragEnd(PointerEvent pointer)
+    public override void OnEndDrag(PointerEvent pointer)
     {
-        base.OnDragEnd(pointer);
+        base.OnEndDrag(pointer);
         StopMovement();
         OnEndEvent?.Invoke();
     }

@@ -12,7 +12,7 @@ public class UIBlocker : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Pointer) && UiPointer.HitTest(Input.Pointer)?.GetInParents<UIBlocker>() is null)
+        if (Input.WasPressed(Key.Pointer) && UiPointer.HitTestAll(Input.Pointer).TrueForAll(hit => hit.GetInParents<UIBlocker>() is null))
         {
             ReportPressOutside();
         }

@@ -1,0 +1,10 @@
+namespace Vantak;
+
+public enum AdvertKind
+{
+    Video,
+    Interstitial,
+    Banner,
+    Native,
+    MoreGames,
+}

@@ -1,0 +1,65 @@
+namespace Vantak;
+
+/// <summary>A host made of the game's own screens. It has one advert, the <see cref="VideoSpot"/>, and sends nothing anywhere.</summary>
+public sealed class InGameHost(ISystemServices services) : IHost
+{
+    public const string DefaultPlayerName = "Rookie";
+
+    public string? GetModel() => services.DeviceName ?? DefaultPlayerName;
+
+    public string? GetVersionName() => typeof(InGameHost).Assembly.GetName().Version?.ToString(3);
+
+    public string? GetPhoneDetail(PhoneDetail detail) => null;
+
+    public bool HasAdvert(AdvertKind kind) => kind == AdvertKind.Video;
+
+    public void ShowVideo() => VideoSpot.Play(rewarded =>
+    {
+        if (rewarded)
+        {
+            Hubkit.instance.OnVideoRewarded("");
+        }
+
+        Hubkit.instance.OnVideoClosed("");
+    });
+
+    public void StartReview() => Hubkit.instance.OnInAppReviewComplete(bool.TrueString);
+
+    /// <summary>While the message box is open the request closes it instead, so that the back key also answers no.</summary>
+    public bool AskToExit()
+    {
+        PopCommonPresenter box = PopCommonPresenter.Instance;
+        if (box.IsVisible)
+        {
+            box.HidePanel();
+        }
+        else
+        {
+            box.ShowPanel("Exit", "Leave the game? Your progress is saved.", "Exit", services.Quit, "Stay", null);
+        }
+
+        return box.IsVisible;
+    }
+
+    public void WriteMail(string address, string subject) => Open(
+        address.Length == 0 ? "" : $"mailto:{Uri.EscapeDataString(address).Replace("%40", "@")}?subject={Uri.EscapeDataString(subject)}",
+        "support");
+
+    public void OpenStorePage(string address) => Open(address, "store");
+
+    public void CopyText(string text) => services.CopyText(text);
+
+    public void Request(string name, params object[] arguments) => Log.Debug($"Host: {name}({string.Join(", ", arguments)})");
+
+    private void Open(string address, string purpose)
+    {
+        if (address.Length == 0)
+        {
+            GeneralManagement.Instance.Toast($"No {purpose} address is set.");
+        }
+        else if (!services.Open(address))
+        {
+            GeneralManagement.Instance.Toast($"The {purpose} address could not be opened.");
+        }
+    }
+}
