@@ -1,0 +1,184 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+using Texture = Vantak.Engine.Texture;
+
+namespace Vantak.Desktop;
+
+/// <summary>The OpenGL 3.3 renderer: cameras into an off-screen picture, that through the post effects, then the UI at full size.</summary>
+public sealed class GlRenderer : IGraphicsDevice, IDisposable
+{
+    private const int FramesBetweenSweeps = 120;
+    private const float SmallestRenderScale = 0.25f;
+
+    private readonly Gpu gpu;
+    private readonly ScenePass scene;
+    private readonly UiPass ui;
+    private readonly PostEffects effects;
+    private readonly RenderTarget picture;
+    private readonly RenderTarget multisampled;
+    private readonly List<Camera> cameras = [];
+    private readonly Atmosphere studio = new();
+    private readonly Stopwatch drawing = new();
+    private uint output;
+    private bool sceneIsNew;
+
+    internal GlRenderer(GL gl)
+    {
+        gpu = new Gpu(gl);
+        ui = new UiPass(gpu);
+        scene = new ScenePass(gpu, ui);
+        effects = new PostEffects(gpu);
+        picture = new RenderTarget(gl, hasDepth: true);
+        multisampled = new RenderTarget(gl, hasDepth: true);
+        Scene.Loaded += OnSceneLoaded;
+    }
+
+    public string Name => gpu.Traits.Name;
+
+    public bool IsSoftware => gpu.Traits.IsSoftware;
+
+    /// <summary>While set, frames are not drawn, except for a <see cref="Screenshot"/>.</summary>
+    public bool SkipsFrames { get; set; }
+
+    /// <summary>The meshes and triangles drawn since the start.</summary>
+    public (long Draws, long Triangles) Drawn => scene.Drawn;
+
+    /// <summary>The time that frames have spent in the renderer since the start.</summary>
+    public TimeSpan TimeSpent => drawing.Elapsed;
+
+    public void DrawFrame()
+    {
+        if (SkipsFrames && output == 0)
+        {
+            return;
+        }
+
+        drawing.Start();
+        ManageResources();
+        FindCameras();
+        bool isMultisampled = !IsSoftware && Quality.Level > Quality.Fastest;
+        DrawCameras(isMultisampled);
+
+        UiDrawList widgets = UiRenderer.DrawScreen();
+        uint backdrop = widgets.UsesBackdrop ? effects.MakeBackdrop(picture) : 0;
+        float glow = Quality.Level > Quality.Fastest ? Atmosphere.Current.Bloom : 0;
+        effects.Compose(picture, output, smoothEdges: !isMultisampled, StrongestRadialBlur(), glow);
+        ui.DrawOnScreen(widgets, backdrop);
+        drawing.Stop();
+    }
+
+    /// <summary>A camera that does not clear to the sky is lit the same in every scene.</summary>
+    public Texture RenderToTexture(Camera camera, int width, int height)
+    {
+        using var samples = new RenderTarget(gpu.Gl, hasDepth: true);
+        using var resolved = new RenderTarget(gpu.Gl, hasDepth: false);
+        resolved.Bind(width, height);
+        samples.Bind(width, height, GpuTraits.Samples);
+        scene.Draw(camera, camera.Clear == CameraClear.Sky ? Atmosphere.Current : studio, new Vector2(width, height), isFirst: true);
+        samples.CopyTo(resolved.Framebuffer);
+        Texture texture = resolved.Read();
+        foreach (ref Color32 pixel in texture.Pixels.AsSpan())
+        {
+            pixel = pixel.A is 0 or byte.MaxValue ? pixel : pixel.ToColor() * ((float)byte.MaxValue / pixel.A);
+        }
+
+        return texture;
+    }
+
+    /// <summary>Runs a frame and answers its picture, which does not depend on how much of the window shows.</summary>
+    public Texture Screenshot(Action runFrame)
+    {
+        using var target = new RenderTarget(gpu.Gl, hasDepth: false);
+        target.Bind(Screen.Width, Screen.Height);
+        output = target.Framebuffer;
+        runFrame();
+        output = 0;
+        target.CopyTo(output);
+        return target.Read();
+    }
+
+    public void Dispose()
+    {
+        Scene.Loaded -= OnSceneLoaded;
+        gpu.Resources.ReleaseAll();
+        picture.Dispose();
+        multisampled.Dispose();
+    }
+
+    private void OnSceneLoaded(string name)
+    {
+        gpu.Resources.ReleaseAll();
+        sceneIsNew = true;
+    }
+
+    private void ManageResources()
+    {
+        if (sceneIsNew && !SkipsFrames)
+        {
+            scene.Prepare();
+            sceneIsNew = false;
+        }
+
+        if (Clock.FrameCount % FramesBetweenSweeps == 0)
+        {
+            gpu.Resources.ReleaseOrphans();
+        }
+    }
+
+    /// <summary>By order; cameras of one order draw as they were enabled.</summary>
+    private void FindCameras()
+    {
+        cameras.Clear();
+        for (int i = 0; i < Camera.Running.Count; i++)
+        {
+            Camera camera = Camera.Running[i];
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Order > camera.Order)
+            {
+                place--;
+            }
+
+            if (!camera.OffScreen)
+            {
+                cameras.Insert(place, camera);
+            }
+        }
+    }
+
+    private void DrawCameras(bool isMultisampled)
+    {
+        Vector2 size = Vector2.Round(Screen.Size * Math.Clamp(Quality.RenderScale, SmallestRenderScale, 1));
+        picture.Bind((int)size.X, (int)size.Y);
+        if (cameras.Count == 0)
+        {
+            gpu.Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        if (isMultisampled)
+        {
+            multisampled.Bind(picture.Width, picture.Height, GpuTraits.Samples);
+        }
+
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            scene.Draw(cameras[i], Atmosphere.Current, size, isFirst: i == 0);
+        }
+
+        if (isMultisampled)
+        {
+            multisampled.CopyTo(picture.Framebuffer);
+        }
+    }
+
+    private float StrongestRadialBlur()
+    {
+        float strongest = 0;
+        foreach (Camera camera in cameras)
+        {
+            strongest = Math.Max(strongest, Maths.Clamp01(camera.RadialBlur));
+        }
+
+        return strongest;
+    }
+}

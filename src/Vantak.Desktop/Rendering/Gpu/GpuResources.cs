@@ -1,0 +1,46 @@
+using Silk.NET.OpenGL;
+using Texture = Vantak.Engine.Texture;
+
+namespace Vantak.Desktop;
+
+/// <summary>Copies meshes and textures to the graphics processor when they are first drawn, and frees the copies again.</summary>
+internal sealed class GpuResources(GL gl, GpuTraits traits)
+{
+    private readonly List<GpuCopy> copies = [];
+    private readonly Texture greyCube = Texture.GenerateCube(1, static _ => Color.Grey(0.5f));
+
+    public void Bind(Mesh mesh) =>
+        (mesh.DeviceData as GpuMesh ?? Keep(mesh, new GpuMesh(mesh, new VertexBuffers(gl, hasNormals: true)))).Bind(mesh);
+
+    /// <summary>Binds to the active unit. Without a texture of the right kind, a picture is white and a cube map grey.</summary>
+    public void Bind(Texture? wanted, bool isCube)
+    {
+        Texture texture = wanted?.IsCube == isCube ? wanted : isCube ? greyCube : Texture.White;
+        (texture.DeviceData as GpuTexture ?? Keep(texture, new GpuTexture(gl, texture, traits))).Bind(texture);
+    }
+
+    /// <summary>Frees the copies of what the garbage collector has taken.</summary>
+    public void ReleaseOrphans() => copies.RemoveAll(static copy =>
+    {
+        bool orphaned = copy.IsOrphaned;
+        if (orphaned)
+        {
+            copy.Dispose();
+        }
+
+        return orphaned;
+    });
+
+    public void ReleaseAll()
+    {
+        copies.ForEach(static copy => copy.Dispose());
+        copies.Clear();
+    }
+
+    private T Keep<T>(GpuResource resource, T copy) where T : GpuCopy
+    {
+        resource.DeviceData = copy;
+        copies.Add(copy);
+        return copy;
+    }
+}

@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+using Texture = Vantak.Engine.Texture;
+
+namespace Vantak.Desktop;
+
+internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuCopy(source)
+{
+    private const int CubeFaces = 6;
+
+    private readonly uint handle = gl.GenTexture();
+
+    public void Bind(Texture texture)
+    {
+        TextureTarget target = texture.IsCube ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
+        gl.BindTexture(target, handle);
+        if (TakeChange(texture))
+        {
+            Upload(texture, target);
+            SetSampling(texture, target);
+        }
+    }
+
+    protected override void Delete() => gl.DeleteTexture(handle);
+
+    private void Upload(Texture texture, TextureTarget target)
+    {
+        int area = texture.Width * texture.Height;
+        for (int face = 0; face < (texture.IsCube ? CubeFaces : 1); face++)
+        {
+            TextureTarget image = texture.IsCube ? TextureTarget.TextureCubeMapPositiveX + face : target;
+            ReadOnlySpan<Color32> pixels = texture.Pixels.AsSpan(face * area, area);
+            (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
+            gl.TexImage2D(image, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        if (texture.Mipmaps)
+        {
+            gl.GenerateMipmap(target);
+        }
+    }
+
+    private void SetSampling(Texture texture, TextureTarget target)
+    {
+        int wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(target, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(target, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        if (texture.Mipmaps && traits.Anisotropy > 1)
+        {
+            gl.TexParameter(target, TextureParameterName.TextureMaxAnisotropy, traits.Anisotropy);
+        }
+    }
+}

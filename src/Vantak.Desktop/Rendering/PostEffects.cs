@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+
+namespace Vantak.Desktop;
+
+/// <summary>Takes the finished 3D picture to the screen in one full-size pass. All other work is done on smaller copies.</summary>
+internal sealed class PostEffects(Gpu gpu)
+{
+    private const float BloomThreshold = 0.72f;
+    private const float BloomGain = 1.5f;
+    private const float LongestStreak = 0.14f;
+    private const float StreakGain = 4;
+    private const float Vignette = 0.16f;
+
+    /// <summary>The blurred copies have this many rows whatever the window's size, so that a blur looks the same at all sizes.</summary>
+    private const int BlurRows = 144;
+
+    /// <summary>The strides of successive blurs, in pixels of the small copy.</summary>
+    private static readonly float[] BloomStrides = [1.2f];
+    private static readonly float[] BackdropStrides = [1, 1.6f];
+
+    /// <summary>Indexed by a sum of 1 for smoothed edges, 2 for the streak and 4 for bloom.</summary>
+    private static readonly string[] ComposeVariants =
+    [
+        .. from bloom in new[] { "", "+BLOOM" }
+           from streak in new[] { "", "+STREAK" }
+           from edges in new[] { "", "+SMOOTH_EDGES" }
+           select $"post/compose{edges}{streak}{bloom}",
+    ];
+
+    private readonly GL gl = gpu.Gl;
+    private readonly RenderTarget bloom = new(gpu.Gl, hasDepth: false);
+    private readonly RenderTarget backdrop = new(gpu.Gl, hasDepth: false);
+    private readonly RenderTarget halfBlurred = new(gpu.Gl, hasDepth: false);
+    private readonly RenderTarget streak = new(gpu.Gl, hasDepth: false);
+
+    /// <summary>Answers the texture of a heavily blurred copy of the picture.</summary>
+    public uint MakeBackdrop(RenderTarget picture)
+    {
+        Blur(picture, backdrop, threshold: 0, BackdropStrides);
+        return backdrop.Texture;
+    }
+
+    /// <summary>Leaves <paramref name="framebuffer"/>, which has the size of the screen, bound.</summary>
+    public void Compose(RenderTarget picture, uint framebuffer, bool smoothEdges, float radialBlur, float glow)
+    {
+        if (glow > 0)
+        {
+            Blur(picture, bloom, BloomThreshold, BloomStrides);
+        }
+
+        if (radialBlur > 0)
+        {
+            streak.Bind(picture.Width / 2, picture.Height / 2);
+            Filter("post/streak", picture, new Vector4(radialBlur * LongestStreak, 0, 0, 0));
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        string variant = ComposeVariants[(smoothEdges ? 1 : 0) + (radialBlur > 0 ? 2 : 0) + (glow > 0 ? 4 : 0)];
+        ShaderProgram program = gpu.Shaders.Use(variant);
+        program.SetTexture("uStreak", streak.Texture);
+        program.SetTexture("uBloom", bloom.Texture);
+        Filter(variant, picture, new Vector4(radialBlur * StreakGain, glow * BloomGain, Vignette, 0));
+    }
+
+    private void Blur(RenderTarget picture, RenderTarget result, float threshold, float[] strides)
+    {
+        int columns = BlurRows * picture.Width / picture.Height;
+        var pixel = new Vector2(1f / columns, 1f / BlurRows);
+        result.Bind(columns, BlurRows);
+        Filter("post/shrink", picture, new Vector4(pixel / 4, threshold, 0));
+        foreach (float stride in strides)
+        {
+            halfBlurred.Bind(columns, BlurRows);
+            Filter("post/blur", result, new Vector4(pixel.X * stride, 0, 0, 0));
+            result.Bind(columns, BlurRows);
+            Filter("post/blur", halfBlurred, new Vector4(0, pixel.Y * stride, 0, 0));
+        }
+    }
+
+    private void Filter(string shader, RenderTarget source, Vector4 parameters)
+    {
+        ShaderProgram program = gpu.Shaders.Use(shader);
+        program.SetTexture("uSource", source.Texture);
+        gl.Uniform4(program.Parameters, parameters.X, parameters.Y, parameters.Z, parameters.W);
+        gpu.SetPlainState(depthTest: false);
+        gpu.CoverTarget();
+    }
+}

@@ -1,0 +1,102 @@
+using Silk.NET.OpenGL;
+
+namespace Vantak.Desktop;
+
+/// <summary>Draws what one camera sees into the bound target.</summary>
+internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
+{
+    private readonly GL gl = gpu.Gl;
+    private readonly DrawQueue queue = new(gpu.Shaders);
+    private readonly uint viewBuffer = gpu.Gl.GenBuffer();
+
+    /// <summary>Running totals, for measurements.</summary>
+    public (long Draws, long Triangles) Drawn { get; private set; }
+
+    /// <param name="isFirst">No earlier camera has drawn into the target, so there is no picture or depth to keep.</param>
+    public void Draw(Camera camera, Atmosphere atmosphere, Vector2 targetSize, bool isFirst)
+    {
+        var view = new CameraView(camera, atmosphere, targetSize);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(CameraView), &view, BufferUsageARB.StreamDraw);
+        queue.Collect(camera, view);
+
+        Clear(camera, isFirst);
+        DrawItems(0, queue.OpaqueCount, atmosphere);
+        if (camera.Clear == CameraClear.Sky && atmosphere.Sky is { } sky)
+        {
+            DrawSky(sky, atmosphere);
+        }
+
+        DrawItems(queue.OpaqueCount, queue.Count, atmosphere);
+        ui.DrawInWorld(UiRenderer.DrawWorld(camera), view.ViewProjection);
+        queue.Clear();
+    }
+
+    /// <summary>Compiles and uploads what the running renderers need, so that nothing has to be when it first comes into view.</summary>
+    public void Prepare()
+    {
+        foreach (Renderer renderer in Renderer.Running)
+        {
+            if (renderer is { SharedMaterial: { } material, Mesh: { } mesh })
+            {
+                gpu.Shaders.Use(material.Shader, material.Blend).Apply(material, gpu.Resources);
+                gpu.Resources.Bind(mesh);
+            }
+        }
+    }
+
+    private void Clear(Camera camera, bool isFirst)
+    {
+        if (isFirst || camera.Clear is CameraClear.Sky or CameraClear.Color)
+        {
+            gpu.Clear(camera.Background, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+        else if (camera.Clear == CameraClear.Depth)
+        {
+            gpu.Clear(camera.Background, ClearBufferMask.DepthBufferBit);
+        }
+    }
+
+    /// <summary>After the opaque items, so that only the sky that shows is shaded.</summary>
+    private void DrawSky(Material sky, Atmosphere atmosphere)
+    {
+        ShaderProgram program = gpu.Shaders.Use(sky.Shader);
+        program.Apply(sky, gpu.Resources);
+        Lighting.ApplySun(gl, program, atmosphere, layer: null);
+        gpu.SetPlainState(depthTest: true);
+        gl.DepthMask(false);
+        gpu.CoverTarget();
+    }
+
+    private void DrawItems(int from, int to, Atmosphere atmosphere)
+    {
+        Material? current = null;
+        for (int position = from; position < to; position++)
+        {
+            DrawItem item = queue[position];
+            if (item.Material != current)
+            {
+                current = item.Material;
+                Use(current, item.Program);
+            }
+
+            item.Program.SetModel(item.Matrix);
+            Lighting.ApplySun(gl, item.Program, atmosphere, item.Layer);
+            Lighting.ApplyLamps(gl, item);
+            gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            gpu.Resources.Bind(item.Mesh);
+            gl.DrawElements(PrimitiveType.Triangles, (uint)item.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+            Drawn = (Drawn.Draws + 1, Drawn.Triangles + (item.Mesh.Indices.Length / 3));
+        }
+    }
+
+    private void Use(Material material, ShaderProgram program)
+    {
+        gl.UseProgram(program.Handle);
+        program.Apply(material, gpu.Resources);
+        gpu.SetBlend(material.Blend);
+        gpu.Switch(EnableCap.CullFace, !material.TwoSided);
+        gpu.Switch(EnableCap.DepthTest, material.DepthTest);
+        gpu.Switch(EnableCap.PolygonOffsetFill, material.Decal);
+    }
+}

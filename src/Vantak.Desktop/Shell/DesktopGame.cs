@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Vantak.Desktop;
+
+/// <summary>The game as a player runs it: in a window, with speakers, on the real clock.</summary>
+internal static class DesktopGame
+{
+    private const int MinimisedRate = 20;
+
+    public static void Run(string dataFolder, WindowSize size, bool fullScreen)
+    {
+        using var log = new LogFile();
+        using var window = new GameWindow(size, waitsForDisplay: true);
+        using var session = new GameSession(new DesktopServices(), new EngineOptions
+        {
+            DataFolder = dataFolder,
+            Calendar = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            UsesWorkerThreads = true,
+            Graphics = window.Renderer,
+            ScreenSize = window.Size,
+        });
+        log.Open();
+        Log.Info($"Drawing with {window.Renderer.Name}");
+        using var speakers = new Speakers();
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), terminate = QuitOn(PosixSignal.SIGTERM);
+        if (fullScreen)
+        {
+            window.ToggleFullScreen();
+        }
+
+        session.LoadEntryScene();
+        RunFrames(window, speakers);
+    }
+
+    private static void RunFrames(GameWindow window, Speakers speakers)
+    {
+        var pacer = new FramePacer();
+        while (!GameLoop.QuitRequested && !window.CloseRequested)
+        {
+            window.ForwardEvents();
+            window.Renderer.SkipsFrames = window.IsMinimised;
+            float seconds = pacer.Lap();
+            GameLoop.Frame(seconds);
+            speakers.Update(seconds);
+            if (!window.Renderer.SkipsFrames)
+            {
+                window.ShowFrame();
+            }
+
+            if (Input.WasPressed(Key.F11))
+            {
+                window.ToggleFullScreen();
+            }
+
+            pacer.Wait(window.IsMinimised ? MinimisedRate : Clock.TargetFrameRate);
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static context =>
+    {
+        // A second signal ends a game that hangs.
+        context.Cancel = !GameLoop.QuitRequested;
+        GameLoop.Quit();
+    });
+}

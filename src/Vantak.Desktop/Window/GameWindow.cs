@@ -1,0 +1,88 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vantak.Desktop;
+
+/// <summary>The one window, with its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Vantak";
+    private const string NoDisplay = "Vantak needs a display, and none could be opened.";
+    private const string NoOpenGl = "Vantak needs OpenGL 3.3, which this computer's graphics driver does not offer.";
+
+    /// <summary>How the window library reports the faults after which it would crash, and what the player is told instead.</summary>
+    private static readonly (string Report, string Sentence)[] FatalReports =
+    [
+        ("Error: 65550", NoDisplay),
+        ("Failed to initialize GLFW", NoDisplay),
+        ("Error: 65542", NoOpenGl),
+        ("Error: 65543", NoOpenGl),
+        ("Error: 65545", NoOpenGl),
+        ("Failed to initialize Window", NoOpenGl),
+        ("Failed to create context", NoOpenGl),
+    ];
+
+    private static bool opening;
+
+    private readonly WindowInput input = new();
+
+    /// <summary>Without a display or without OpenGL 3.3 the process ends here, with one sentence.</summary>
+    /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
+    public GameWindow(WindowSize size, bool waitsForDisplay)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryReport);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        opening = true;
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        opening = false;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        Renderer = new GlRenderer(OpenGlLoader.Load());
+    }
+
+    public GlRenderer Renderer { get; }
+
+    public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Tells the engine what happened to the window and the input devices since the last call.</summary>
+    public void ForwardEvents()
+    {
+        input.Poll();
+        Screen.Resize(Size.Width, Size.Height);
+        GameLoop.SetPaused(!Raylib.IsWindowFocused() || IsMinimised);
+        input.Forward();
+    }
+
+    /// <summary>Keeps the window responsive while something else supplies the input.</summary>
+    public void DiscardEvents() => input.Poll();
+
+    public void ShowFrame() => Raylib.SwapScreenBuffer();
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryReport(int level, sbyte* format, sbyte* arguments)
+    {
+        string report = Logging.GetLogMessage((nint)format, (nint)arguments);
+        Log.Warning(report);
+        foreach ((string fatal, string sentence) in FatalReports)
+        {
+            if (opening && report.Contains(fatal, StringComparison.Ordinal))
+            {
+                Environment.Exit(ExitCodes.Refuse(sentence));
+            }
+        }
+    }
+}
