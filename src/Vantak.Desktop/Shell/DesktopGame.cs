@@ -30,19 +30,17 @@ internal static class DesktopGame
         }
 
         session.LoadEntryScene();
-        RunFrames(window, speakers);
+        RunFrames(window);
     }
 
-    private static void RunFrames(GameWindow window, Speakers speakers)
+    private static void RunFrames(GameWindow window)
     {
         var pacer = new FramePacer();
         while (!GameLoop.QuitRequested && !window.CloseRequested)
         {
             window.ForwardEvents();
             window.Renderer.SkipsFrames = window.IsMinimised;
-            float seconds = pacer.Lap();
-            GameLoop.Frame(seconds);
-            speakers.Update(seconds);
+            GameLoop.Frame(pacer.Lap());
             if (!window.Renderer.SkipsFrames)
             {
                 window.ShowFrame();

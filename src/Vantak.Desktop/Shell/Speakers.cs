@@ -1,0 +1,41 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vantak.Desktop;
+
+/// <summary>Streams the engine's mix to the sound device, from the device's own thread. Without a device the game is silent.</summary>
+internal sealed unsafe class Speakers : IDisposable
+{
+    private const int Channels = 2;
+    private const int BitsPerSample = 32;
+
+    private readonly AudioStream? stream;
+
+    public Speakers()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("There is no sound device: playing silently.");
+            return;
+        }
+
+        AudioMixer.Enabled = true;
+        stream = Raylib.LoadAudioStream(AudioMixer.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
+        Raylib.PlayAudioStream(stream.Value);
+    }
+
+    public void Dispose()
+    {
+        if (stream is { } open)
+        {
+            Raylib.UnloadAudioStream(open);
+            Raylib.CloseAudioDevice();
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames) => AudioMixer.Mix(new Span<float>(buffer, (int)frames * Channels));
+}

@@ -1,0 +1,119 @@
+using System.Collections.Concurrent;
+using Vantak.Desktop;
+
+namespace Vantak.Tools;
+
+/// <summary>The real game, moved on frame by frame by a program. It enters its first scene when the first frame is asked for.</summary>
+public sealed class GameDriver : IDisposable
+{
+    public const float SteppedFrameSeconds = 1f / 60;
+
+    private static readonly DateTime SteppedStart = new(2030, 1, 7, 12, 0, 0);
+
+    private readonly ConcurrentQueue<string> errors = [];
+    private readonly DirectoryInfo? temporaryFolder;
+    private readonly GameSession session;
+    private readonly WavRecorder? recorder;
+    private readonly FramePacer pacer = new();
+    private bool hasEntered;
+
+    /// <param name="output">Told what the game asks of the operating system.</param>
+    /// <exception cref="PlayerFacingException">The game cannot start.</exception>
+    public GameDriver(PlayOptions options, TextWriter output)
+    {
+        Log.Written += NoteError;
+        Window = options.Window is { } size ? new GameWindow(size, waitsForDisplay: false) : null;
+        temporaryFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("vantak-") : null;
+        Pace = options.Pace;
+        var engine = new EngineOptions
+        {
+            DataFolder = options.DataFolder ?? temporaryFolder!.FullName,
+            Calendar = Pace == Pace.Stepped ? new SteppedCalendar(SteppedStart) : TimeProvider.System,
+            Seed = options.Seed,
+            UsesWorkerThreads = Pace != Pace.Stepped,
+            Graphics = Window?.Renderer,
+        };
+        session = new GameSession(new ReportingServices(output), Window is null ? engine : engine with { ScreenSize = Window.Size });
+        recorder = options.WavFile is null ? null : new WavRecorder(options.WavFile);
+    }
+
+    public GameWindow? Window { get; }
+
+    public Pace Pace { get; set; }
+
+    /// <exception cref="ScriptException">The game logged an error.</exception>
+    public void RunFrame()
+    {
+        if (!hasEntered)
+        {
+            hasEntered = true;
+            session.LoadEntryScene();
+        }
+
+        bool stepped = Pace == Pace.Stepped;
+        float elapsed = pacer.Lap();
+        float seconds = stepped ? SteppedFrameSeconds : elapsed;
+        Window?.Renderer.SkipsFrames = stepped;
+        GameLoop.Frame(seconds);
+        recorder?.Record(seconds);
+        if (!stepped)
+        {
+            Window?.ShowFrame();
+            Window?.DiscardEvents();
+        }
+
+        if (Pace == Pace.Real)
+        {
+            pacer.Wait(Clock.TargetFrameRate);
+        }
+
+        ThrowIfErrorLogged();
+    }
+
+    /// <summary>Runs frames for so long in real time, as the game counts it.</summary>
+    public void Wait(float seconds) => RunUntil(static () => false, seconds);
+
+    /// <summary>Answers whether the condition came true in time.</summary>
+    public bool RunUntil(Func<bool> condition, float seconds)
+    {
+        for (float end = Clock.RealTime + seconds - (SteppedFrameSeconds / 2); !condition(); RunFrame())
+        {
+            if (Clock.RealTime >= end)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Runs one frame and answers its picture.</summary>
+    public Texture Screenshot() => (Window ?? throw new ScriptException("a screenshot needs --window")).Renderer.Screenshot(RunFrame);
+
+    public void ThrowIfErrorLogged()
+    {
+        if (!errors.IsEmpty)
+        {
+            string logged = string.Join('\n', errors.Distinct());
+            errors.Clear();
+            throw new ScriptException($"the game logged an error:\n{logged}");
+        }
+    }
+
+    public void Dispose()
+    {
+        recorder?.Dispose();
+        session.Dispose();
+        Window?.Dispose();
+        temporaryFolder?.Delete(recursive: true);
+        Log.Written -= NoteError;
+    }
+
+    private void NoteError(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+        {
+            errors.Enqueue(message);
+        }
+    }
+}

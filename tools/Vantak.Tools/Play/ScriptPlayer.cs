@@ -1,0 +1,169 @@
+namespace Vantak.Tools;
+
+/// <summary>Carries out a script on the game, acting only through the player's own input wherever a player could.</summary>
+public sealed class ScriptPlayer(GameDriver game, TextWriter output)
+{
+    private const int Any = int.MaxValue;
+    private const float DefaultPatience = 30;
+    private const int DragFrames = 12;
+
+    private static readonly ScriptCommand[] Commands =
+    [
+        new("click", "NAME | X Y", 1, 2, static (player, line) => player.Click(line)),
+        new("point", "X Y", 2, 2, static (player, line) => player.MovePointer(line.Point(0))),
+        new("drag", "X Y X Y", 4, 4, static (player, line) => player.Drag(line.Point(0), line.Point(2))),
+        new("wheel", "NOTCHES", 1, 1, static (player, line) => player.Send(() => Input.TurnWheel(line.Number(0)))),
+        new("key", "NAME [down|up]", 1, 2, static (player, line) => player.PressKey(line)),
+        new("type", "TEXT", 1, Any, static (player, line) => player.Send(() => Input.Type(line.From(0)))),
+        new("focus", "on|off", 1, 1, static (player, line) => player.Send(() => GameLoop.SetPaused(!line.Choice(0, "on", "off")))),
+        new("wait", "SECONDS", 1, 1, static (player, line) => player.Game.Wait(line.Number(0))),
+        new("until", "NAME [SECONDS]", 1, 2, static (player, line) => player.Until(line)),
+        new("expect", "NAME TEXT", 2, Any, static (_, line) => Expect(line[0], line.From(1))),
+        new("print", "", 0, 0, static (player, _) => player.Output.WriteLine(Widgets.Describe())),
+        new("get", "KEY", 1, 1, static (player, line) => player.Get(line[0])),
+        new("set", "KEY VALUE", 2, Any, static (_, line) => Set(line)),
+        new("clock", "DATETIME", 1, 2, static (_, line) => SetClock(line.From(0))),
+        new("race", "LEVEL", 1, 1, static (player, line) => Shortcuts.StartRace(player.Game, line.Integer(0))),
+        new("open", "SCREEN", 1, 1, static (player, line) => Shortcuts.OpenScreen(player.Game, line[0])),
+        new("autopilot", "on|off", 1, 1, static (_, line) => Shortcuts.SetAutopilot(line.Choice(0, "on", "off"))),
+        new("shot", "FILE.png", 1, 1, static (player, line) => PngFile.Write(player.Game.Screenshot(), line[0])),
+    ];
+
+    public static string Usage => string.Join('\n', Commands.Select(command => command.Usage));
+
+    private GameDriver Game => game;
+
+    private TextWriter Output => output;
+
+    /// <exception cref="ScriptException">Names the first line that failed, and why.</exception>
+    public void Play(TextReader script)
+    {
+        for (int number = 1; script.ReadLine() is { } text; number++)
+        {
+            try
+            {
+                Execute(new ScriptLine(text));
+                game.ThrowIfErrorLogged();
+            }
+            catch (ScriptException failure)
+            {
+                throw new ScriptException($"line {number}, {text.Trim()}: {failure.Message}");
+            }
+        }
+    }
+
+    private static void Expect(string name, string text)
+    {
+        List<string> shown = Widgets.TextsOf(name);
+        if (!shown.Any(candidate => candidate.Contains(text, StringComparison.OrdinalIgnoreCase)))
+        {
+            throw new ScriptException($"{name} shows {(shown.Count == 0 ? "no text" : $"\"{string.Join("\", \"", shown)}\"")}");
+        }
+    }
+
+    /// <summary>A value in quotes is a text; otherwise it is stored as the first of integer, float and text that it reads as.</summary>
+    private static void Set(ScriptLine line)
+    {
+        string value = line.From(1);
+        if (!line.IsQuoted(1) && int.TryParse(value, out int integer))
+        {
+            KeyValueStore.SetInt(line[0], integer);
+        }
+        else if (!line.IsQuoted(1) && float.TryParse(value, out float number))
+        {
+            KeyValueStore.SetFloat(line[0], number);
+        }
+        else
+        {
+            KeyValueStore.SetString(line[0], value);
+        }
+    }
+
+    private static void SetClock(string text) => Clock.Calendar = DateTime.TryParse(text, out DateTime moment)
+        ? new SteppedCalendar(moment)
+        : throw new ScriptException($"'{text}' is not a time like 2030-01-07T12:00");
+
+    private void Execute(ScriptLine line)
+    {
+        if (line.IsBlank)
+        {
+            return;
+        }
+
+        ScriptCommand command = Array.Find(Commands, known => known.Name == line.Command)
+            ?? throw new ScriptException($"there is no such command; there are\n{Usage}");
+        if (line.ArgumentCount < command.FewestArguments || line.ArgumentCount > command.MostArguments)
+        {
+            throw new ScriptException($"write it as: {command.Usage}");
+        }
+
+        command.Run(this, line);
+    }
+
+    private void Get(string key) => output.WriteLine($"{key} = {KeyValueStore.All.GetValueOrDefault(key) ?? "(not set)"}");
+
+    private void Until(ScriptLine line)
+    {
+        if (!game.RunUntil(() => Widgets.IsShown(line[0]), line.ArgumentCount > 1 ? line.Number(1) : DefaultPatience))
+        {
+            throw new ScriptException($"it did not appear. Shown now:\n{Widgets.Describe()}");
+        }
+    }
+
+    private void Click(ScriptLine line)
+    {
+        MovePointer(line.ArgumentCount == 2 ? line.Point(0) : Widgets.ClickPointOf(line[0]));
+        Tap(Key.MouseLeft);
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        MovePointer(from);
+        Send(static () => Input.Press(Key.MouseLeft));
+        for (int frame = 1; frame <= DragFrames; frame++)
+        {
+            MovePointer(Vector2.Lerp(from, to, (float)frame / DragFrames));
+        }
+
+        Send(static () => Input.Release(Key.MouseLeft));
+    }
+
+    private void PressKey(ScriptLine line)
+    {
+        string name = line[0].Equals("Esc", StringComparison.OrdinalIgnoreCase) ? nameof(Key.Escape) : line[0];
+        if (!Enum.TryParse(name, ignoreCase: true, out Key key) || name.All(char.IsDigit))
+        {
+            throw new ScriptException($"there is no such key; there are {string.Join(", ", Enum.GetNames<Key>())}");
+        }
+
+        if (line.ArgumentCount == 1)
+        {
+            Tap(key);
+        }
+        else
+        {
+            Action<Key> change = line.Choice(1, "down", "up") ? Input.Press : Input.Release;
+            Send(() => change(key));
+        }
+    }
+
+    private void Tap(Key key)
+    {
+        Send(() => Input.Press(key));
+        Send(() => Input.Release(key));
+    }
+
+    private void MovePointer(Vector2 point) => Send(() => Input.MovePointer(point));
+
+    /// <summary>Gives the game an event and a frame to see it in.</summary>
+    private void Send(Action happening)
+    {
+        happening();
+        game.RunFrame();
+    }
+
+    private sealed record ScriptCommand(string Name, string Arguments, int FewestArguments, int MostArguments, Action<ScriptPlayer, ScriptLine> Run)
+    {
+        public string Usage => $"{Name} {Arguments}".TrimEnd();
+    }
+}
