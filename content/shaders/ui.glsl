@@ -1,5 +1,5 @@
-// Canvases. Colours and textures are premultiplied. With BACKDROP the texture is the blurred 3D picture behind the fragment.
-// Here uModel leads all the way to clip space.
+// Canvases. Colours are premultiplied, and so are textures unless STRAIGHT_ALPHA is defined.
+// With BACKDROP the texture is the blurred 3D picture behind the fragment. Here uModel leads all the way to clip space.
 varying vec2 vUv;
 varying vec4 vColor;
 
@@ -19,6 +19,10 @@ uniform sampler2D uSource;
 
 void main()
 {
-    fragColor = texture(uSource, vUv) * vColor;
+    vec4 texel = texture(uSource, vUv);
+#ifdef STRAIGHT_ALPHA
+    texel.rgb *= texel.a;
+#endif
+    fragColor = texel * vColor;
 }
 #endif

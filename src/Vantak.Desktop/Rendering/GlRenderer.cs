@@ -76,13 +76,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         samples.Bind(width, height, GpuTraits.Samples);
         scene.Draw(camera, camera.Clear == CameraClear.Sky ? Atmosphere.Current : studio, new Vector2(width, height), isFirst: true);
         samples.CopyTo(resolved.Framebuffer);
-        Texture texture = resolved.Read();
-        foreach (ref Color32 pixel in texture.Pixels.AsSpan())
-        {
-            pixel = pixel.A is 0 or byte.MaxValue ? pixel : pixel.ToColor() * ((float)byte.MaxValue / pixel.A);
-        }
-
-        return texture;
+        return resolved.Read();
     }
 
     /// <summary>Runs a frame and answers its picture, which does not depend on how much of the window shows.</summary>

@@ -32,7 +32,8 @@ internal sealed unsafe class UiPass(Gpu gpu)
         buffers.Fill(list.Vertices, list.Indices, changesOften: true);
         foreach (UiDrawCommand command in list.Commands)
         {
-            gpu.Shaders.Use(command.Backdrop ? "ui+BACKDROP" : "ui", BlendMode.Alpha).SetModel(toClip);
+            string shader = command.Backdrop ? "ui+BACKDROP" : command.Texture is { Premultiplied: false } ? "ui+STRAIGHT_ALPHA" : "ui";
+            gpu.Shaders.Use(shader, BlendMode.Alpha).SetModel(toClip);
             if (command.Backdrop)
             {
                 gl.BindTexture(TextureTarget.Texture2D, backdrop);

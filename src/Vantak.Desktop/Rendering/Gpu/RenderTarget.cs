@@ -44,7 +44,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
     /// <summary>The pixels of a target without multisampling, bottom row first.</summary>
     public Engine.Texture Read()
     {
-        var copy = new Engine.Texture(Width, Height);
+        var copy = new Engine.Texture(Width, Height) { Premultiplied = true };
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, copy.Pixels.AsSpan());
         return copy;

@@ -1,0 +1,29 @@
+using Vantak.Content;
+
+namespace Vantak.Desktop;
+
+/// <summary>The engine, started with the game's content installed. The game and the tools both start this way.</summary>
+public sealed class GameSession : IDisposable
+{
+    /// <exception cref="PlayerFacingException">The game's files are damaged, or the data folder cannot be used.</exception>
+    public GameSession(ISystemServices services, EngineOptions options)
+    {
+        // Before the profile is opened: one that is read against damaged tables could be written back wrong.
+        if (GameTables.FindDamage() is [_, ..] damage)
+        {
+            throw new PlayerFacingException(string.Join('\n', damage));
+        }
+
+        GameLoop.Start(options);
+        PlatformAndroid.Host = new InGameHost(services);
+        GameContent.Install();
+    }
+
+    public void LoadEntryScene()
+    {
+        FrameRateMonitor.Create();
+        Scene.Load(GameContent.EntryScene);
+    }
+
+    public void Dispose() => GameLoop.Shutdown();
+}
