@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vantak.Desktop;
 
 namespace Vantak.Tools;
 
@@ -8,6 +9,20 @@ internal static class Program
     private static int Main(string[] args)
     {
         var root = new RootCommand("Runs the real game to check, play and measure it.");
-        return root.Parse(args).Invoke();
+        root.Add(PlayVerb.Create());
+        root.Add(BenchVerb.Create());
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (PlayerFacingException refusal)
+        {
+            return ExitCodes.Refuse(refusal.Message);
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure is ScriptException || DataFolder.IsFileFault(failure) ? failure.Message : failure);
+            return ExitCodes.Failure;
+        }
     }
 }

@@ -14,6 +14,6 @@ void main()
 
     float brightest = max(max(color.r, color.g), max(color.b, 0.001));
     float excess = max(brightest - uParameters.z, 0.0) / (1.0 - uParameters.z);
-    fragColor = vec4(color * (excess / brightest), 1.0);
+    fragColor = vec4(color * (uParameters.z > 0.0 ? excess * excess / brightest : 1.0), 1.0);
 }
 #endif

@@ -17,13 +17,10 @@ public sealed class GameSession : IDisposable
         GameLoop.Start(options);
         PlatformAndroid.Host = new InGameHost(services);
         GameContent.Install();
+        FrameRateMonitor.Create();
     }
 
-    public void LoadEntryScene()
-    {
-        FrameRateMonitor.Create();
-        Scene.Load(GameContent.EntryScene);
-    }
+    public void LoadEntryScene() => Scene.Load(GameContent.EntryScene);
 
     public void Dispose() => GameLoop.Shutdown();
 }

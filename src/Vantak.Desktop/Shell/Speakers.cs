@@ -14,6 +14,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        SilenceAlsaComplaints();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -34,6 +35,20 @@ internal sealed unsafe class Speakers : IDisposable
             Raylib.UnloadAudioStream(open);
             Raylib.CloseAudioDevice();
         }
+    }
+
+    /// <summary>On a machine without a sound card, Linux's sound library would fill the terminal while devices are looked for.</summary>
+    private static void SilenceAlsaComplaints()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

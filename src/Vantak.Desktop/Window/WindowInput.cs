@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Gesture = Raylib_cs.Gesture;
 
 namespace Vantak.Desktop;
 

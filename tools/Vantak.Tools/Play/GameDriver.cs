@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Vantak.Desktop;
 
 namespace Vantak.Tools;
@@ -39,7 +40,13 @@ public sealed class GameDriver : IDisposable
 
     public GameWindow? Window { get; }
 
-    public Pace Pace { get; set; }
+    public Pace Pace { get; }
+
+    /// <summary>How long the engine took over the last frame, without showing it.</summary>
+    public TimeSpan LastFrameTime { get; private set; }
+
+    /// <summary>For a caller that loads the first scene itself.</summary>
+    public void SkipEntryScene() => hasEntered = true;
 
     /// <exception cref="ScriptException">The game logged an error.</exception>
     public void RunFrame()
@@ -54,7 +61,9 @@ public sealed class GameDriver : IDisposable
         float elapsed = pacer.Lap();
         float seconds = stepped ? SteppedFrameSeconds : elapsed;
         Window?.Renderer.SkipsFrames = stepped;
+        long began = Stopwatch.GetTimestamp();
         GameLoop.Frame(seconds);
+        LastFrameTime = Stopwatch.GetElapsedTime(began);
         recorder?.Record(seconds);
         if (!stepped)
         {

@@ -24,8 +24,8 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         new("set", "KEY VALUE", 2, Any, static (_, line) => Set(line)),
         new("clock", "DATETIME", 1, 2, static (_, line) => SetClock(line.From(0))),
         new("race", "LEVEL", 1, 1, static (player, line) => Shortcuts.StartRace(player.Game, line.Integer(0))),
-        new("open", "SCREEN", 1, 1, static (player, line) => Shortcuts.OpenScreen(player.Game, line[0])),
-        new("autopilot", "on|off", 1, 1, static (_, line) => Shortcuts.SetAutopilot(line.Choice(0, "on", "off"))),
+        new("open", "SCREEN [DATA]", 1, 2, static (player, line) => player.Open(line)),
+        new("autopilot", "on|off", 1, 1, static (_, line) => Autopilot.Engaged = line.Choice(0, "on", "off")),
         new("shot", "FILE.png", 1, 1, static (player, line) => PngFile.Write(player.Game.Screenshot(), line[0])),
     ];
 
@@ -101,6 +101,8 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
     }
 
     private void Get(string key) => output.WriteLine($"{key} = {KeyValueStore.All.GetValueOrDefault(key) ?? "(not set)"}");
+
+    private void Open(ScriptLine line) => Shortcuts.OpenScreen(game, line[0], line.ArgumentCount > 1 ? line.Integer(1) : null);
 
     private void Until(ScriptLine line)
     {

@@ -1,0 +1,34 @@
+namespace Vantak.Tools;
+
+/// <summary>What <c>bench</c> prints. The figures for a frame are medians or means over the measured part of the race.</summary>
+internal sealed record BenchResult
+{
+    public required int Level { get; init; }
+
+    public required string Track { get; init; }
+
+    /// <summary>From the start of the process to its first frame.</summary>
+    public required double StartSeconds { get; init; }
+
+    /// <summary>From the launch of the level to the first frame of its track, with the loading screen's own delays.</summary>
+    public required double LoadSeconds { get; init; }
+
+    public required double MedianFps { get; init; }
+
+    public required double P99FrameMs { get; init; }
+
+    /// <summary>The part of a frame spent outside the renderer.</summary>
+    public required double LogicMs { get; init; }
+
+    public required long BytesPerFrame { get; init; }
+
+    public required int FullCollections { get; init; }
+
+    public required long PeakMb { get; init; }
+
+    public required long Draws { get; init; }
+
+    public required long Triangles { get; init; }
+
+    public required float RenderScale { get; init; }
+}
