@@ -3,6 +3,9 @@ namespace Vantak.Content;
 /// <summary>Everything the game loads by name. Registering makes nothing: each asset is built at its first use.</summary>
 public static class GameContent
 {
+    /// <summary>The scene that the game starts in.</summary>
+    public const string EntryScene = "Welcome";
+
     public static void Install()
     {
     }

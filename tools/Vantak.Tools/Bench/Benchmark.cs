@@ -14,6 +14,8 @@ internal sealed class Benchmark(GameDriver game)
     private readonly List<double> frameMs = new(MostFrames);
     private readonly List<double> logicMs = new(MostFrames);
 
+    private static bool IsRacing => RaceManager.instance.Controller.Status == RaceStatus.Racing;
+
     public BenchResult Run(int? wantedLevel, float seconds)
     {
         using var process = Process.GetCurrentProcess();
@@ -29,7 +31,7 @@ internal sealed class Benchmark(GameDriver game)
         TimeSpan load = Stopwatch.GetElapsedTime(launched);
 
         Autopilot.Engaged = true;
-        Await("the start of the race", static () => RaceManager.instance!.IsRacing);
+        Await("the start of the race", static () => IsRacing);
         game.Wait(WarmUpSeconds);
 
         (long draws, long triangles) = renderer.Drawn;
@@ -55,7 +57,8 @@ internal sealed class Benchmark(GameDriver game)
         };
     }
 
-    private static int FirstLevelWithFullGrid() => 0;
+    private static int FirstLevelWithFullGrid() => Enumerable.Range(0, int.MaxValue).TakeWhile(LevelInfoManager.IsLevelId)
+        .FirstOrDefault(level => AIInfoManager.GetAIInfosByLevelId(level)?.Length == AIInfoManager.OpponentsPerLevel);
 
     private static double Percentile(List<double> values, double part) => values.Order().ElementAt((int)((values.Count - 1) * part));
 
@@ -78,6 +81,6 @@ internal sealed class Benchmark(GameDriver game)
             frameMs.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             logicMs.Add((game.LastFrameTime - (renderer.TimeSpent - drawnBefore)).TotalMilliseconds);
         }
-        while (Clock.RealTime < end && frameMs.Count < MostFrames && RaceManager.instance!.IsRacing);
+        while (Clock.RealTime < end && frameMs.Count < MostFrames && IsRacing);
     }
 }
