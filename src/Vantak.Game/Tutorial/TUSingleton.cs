@@ -12,7 +12,7 @@ public abstract class TUSingleton<T> : Component
         {
             if (!m_Instance.IsAlive())
             {
-                m_Instance = Scene.FindComponent<T>() ?? new SceneObject(typeof(T).Name).Add<T>();
+                m_Instance = Scene.Find<T>() ?? new SceneObject(typeof(T).Name).Add<T>();
                 m_Instance.Init();
             }
 
@@ -24,5 +24,5 @@ public abstract class TUSingleton<T> : Component
     {
     }
 
-    protected override void OnCreate() => Scene.Keep(Object);
+    protected override void OnCreate() => SceneObject.KeepAcrossScenes();
 }

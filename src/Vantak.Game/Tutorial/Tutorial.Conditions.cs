@@ -5,7 +5,7 @@ public partial class Tutorial
     private static GeneralManagement Game => GeneralManagement.Instance;
 
     private static RaceManager? RaceOnTop =>
-        Game.TopPage() == (int)UIViewComponent.RACE && RaceManager.instance.IsAlive() ? RaceManager.instance : null;
+        Game.TopPage == (int)UIViewComponent.RACE && RaceManager.instance.IsAlive() ? RaceManager.instance : null;
 
     /// <summary>A guide that has started counts as done whenever it is neither shown nor in its delay.</summary>
     public bool HasDone(string uid)

@@ -70,8 +70,8 @@ public partial class Tutorial : Component
                 return false;
             }
 
-            bool onTop = (int)mLayer == Game.TopPage() ? !Game.HasLayer() : Game.IsTopLayer((int)mLayer);
-            return onTop && !Game.HasPop();
+            bool onTop = (int)mLayer == Game.TopPage ? !Game.HasLayer() : Game.IsTopLayer((int)mLayer);
+            return onTop && !Game.HasPop;
         }
     }
 

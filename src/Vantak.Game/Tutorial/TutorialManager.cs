@@ -64,7 +64,7 @@ public class TutorialManager : TUSingleton<TutorialManager>
             return;
         }
 
-        visual.Object.SetActive(show);
+        visual.SceneObject.SetActive(show);
         if (uid == UIConstant.TutorialDelay)
         {
             HasDelayShow = show;
@@ -81,7 +81,7 @@ public class TutorialManager : TUSingleton<TutorialManager>
 
         AnalyticsConstant.ShowTeach(uid);
         CurrentTutorial = guide;
-        if (guide.mHasContent && visual.Object.GetInChildren<Text>(includeInactive: true) is { } label)
+        if (guide.mHasContent && visual.SceneObject.GetInChildren<Text>(includeInactive: true) is { } label)
         {
             label.Value = i18n.GetString(FirstGuideText + guide.mContentId);
         }
@@ -186,7 +186,7 @@ public class TutorialManager : TUSingleton<TutorialManager>
         Transform? group = ViewStack.Instance?.HasPoped(nameof(PopGuideGroup));
         if (group is not null)
         {
-            foreach (UIModule visual in group.Object.GetAllInChildren<UIModule>())
+            foreach (UIModule visual in group.SceneObject.GetAllInChildren<UIModule>())
             {
                 visual.SetActive(false);
             }

@@ -34,9 +34,9 @@ public partial class GeneralManagement
 
         // The race manager stores the new view once the camera has taken it.
         RaceController.Instance!.SwitchCameraView();
-        if (TopPage() == (int)UIViewComponent.RACE && IsRaceNeedRecord())
+        if (TopPage == (int)UIViewComponent.RACE && IsRaceNeedRecord())
         {
-            WatchedCar.KeyRecode.ThirdView = GameSettings.DriveView;
+            WatchedCar.mKeyRecode.ThirdView = GameSettings.DriveView;
         }
     }
 

@@ -46,14 +46,14 @@ public class DriftCard : Component
     {
         objCrash.SetActive(true);
         motionCrash?.Open(true);
-        Invoke(HideCrash, CrashNoticeSeconds);
+        CallAfter(CrashNoticeSeconds, HideCrash);
     }
 
     public void HideCrash() => objCrash.SetActive(false);
 
     private void ShowFull(bool full)
     {
-        imgDriftProgress.Object.SetActive(!full);
+        imgDriftProgress.SceneObject.SetActive(!full);
         imgDriftFull.SetActive(full);
     }
 }

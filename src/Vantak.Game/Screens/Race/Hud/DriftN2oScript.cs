@@ -12,7 +12,7 @@ public class DriftN2oScript : Component
         if (RaceController.Instance?.RacerCar is { } car)
         {
             bool charging = !car.IsAutoDriver && ShowProgress(car);
-            mSliderLight?.Object.SetActive(charging);
+            mSliderLight?.SceneObject.SetActive(charging);
         }
     }
 
@@ -23,7 +23,7 @@ public class DriftN2oScript : Component
         if (GeneralManagement.Instance.IsRaceNeedRecord() && car.driftNitro is { } nitro)
         {
             mSliderBG.Value = nitro.GetProgress();
-            return car.IsDrift && !nitro.IsFull() && !nitro.IsBeUsed();
+            return car.IsDrift && !nitro.IsFull && !nitro.IsBeUsed;
         }
 
         float replayed = PlayBackCtrl.Instance.DriftNitroProgress;

@@ -40,9 +40,9 @@ public class N2OScript : Component
         UpdateNitroCount();
         spriteCool.FillAmount = 0;
         radius ??= spriteCool.Transform.Find("Radius");
-        spriteTarget = Transform.Find(UIConstant.BTN_SELECTED_NAME)?.Object.Get<Image>();
+        spriteTarget = Transform.Find(UIConstant.BTN_SELECTED_NAME)?.SceneObject.Get<Image>();
         releasedScale = spriteTarget?.Transform.LocalScale ?? releasedScale;
-        labelCount.Object.SetActive(IsLive);
+        labelCount.SceneObject.SetActive(IsLive);
         buttonNitro.Interactable = IsLive;
         Announce(false);
     }
@@ -82,7 +82,7 @@ public class N2OScript : Component
         }
 
         float cooling = spriteCool.FillAmount;
-        radius?.Object.SetActive(cooling is >= MarkerEdge and <= 1 - MarkerEdge);
+        radius?.SceneObject.SetActive(cooling is >= MarkerEdge and <= 1 - MarkerEdge);
         radius?.LocalEulerAngles = new Vector3(0, 0, -360 * cooling);
         if (NitroValue >= 1 != isFull)
         {

@@ -142,7 +142,7 @@ public partial class PageRace
             case OutOfDanger:
                 SetTextActive(TxtNoticeOut, false);
                 break;
-            case InEliminationZone when GetText(TxtNoticeOut) is { Object.ActiveSelf: false }:
+            case InEliminationZone when GetText(TxtNoticeOut) is { SceneObject.ActiveSelf: false }:
                 UpdateText(TxtNoticeOut, i18n.GetString(TextAboutToGoOut));
                 SetTextActive(TxtNoticeOut, true);
                 break;
@@ -213,7 +213,7 @@ public partial class PageRace
     private void ShowStandingsFor(float seconds)
     {
         mFlipMap?.ShowPage(FlipMapScript.StandingsPage, smooth: true, force: false);
-        CancelInvoke(Change2Map);
-        Invoke(Change2Map, seconds);
+        CancelCalls(Change2Map);
+        CallAfter(seconds, Change2Map);
     }
 }

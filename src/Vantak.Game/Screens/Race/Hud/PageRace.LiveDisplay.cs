@@ -13,6 +13,8 @@ public partial class PageRace
     private const float BossMarkerTopMargin = 250f;
     private const float BossMarkerFollowRate = 10f;
 
+    private static readonly Color TopSpeedColour = new(1, 0.92f, 0.016f);
+
     private RectTransform mBossIcon = null!;
 
     /// <summary>Seconds that the last split-time delta still stays on screen.</summary>
@@ -26,7 +28,7 @@ public partial class PageRace
     {
         int kmh = Game.CurrentSpeedUI();
         speed.Show(kmh);
-        speed.Label.Color = Game.MaxSpeedUI() <= kmh ? Color.Yellow : Color.White;
+        speed.Label.Color = Game.MaxSpeedUI() <= kmh ? TopSpeedColour : Color.White;
         GetText(TxtCurrentTime)!.Value = Game.CurrentGameTime();
         UpdateSplit();
 
@@ -55,12 +57,11 @@ public partial class PageRace
         Camera camera = race.carCamera.mainCamera;
         Vector3 seen = camera.Transform.InverseTransformPoint(boss.carTransform.Position + Vector3.UnitY);
         seen.Z = MathF.Max(seen.Z, 1f);
-        Vector3 pixel = camera.WorldToScreenPoint(camera.Transform.TransformPoint(seen));
-        var screen = new Vector2(Screen.Width, Screen.Height);
+        Vector3 pixel = camera.WorldToScreen(camera.Transform.TransformPoint(seen));
 
         // The marker's parent is centred and as large as the screen.
         Vector2 half = ((RectTransform)mBossIcon.Parent!).Size / 2;
-        Vector2 target = ((new Vector2(pixel.X, pixel.Y) / screen * 2) - Vector2.One) * half;
+        Vector2 target = ((new Vector2(pixel.X, pixel.Y) / Screen.Size * 2) - Vector2.One) * half;
         var lowest = new Vector2(BossMarkerSideMargin - half.X, -half.Y);
         target = Vector2.Clamp(target, lowest, half - new Vector2(BossMarkerSideMargin, BossMarkerTopMargin));
 

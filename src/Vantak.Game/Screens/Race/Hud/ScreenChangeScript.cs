@@ -13,7 +13,7 @@ public class ScreenChangeScript : Component
     /// <summary>Flashes, unless a flash is under way, and runs <paramref name="hdlr"/> once the screen is covered.</summary>
     public void ShowScreenFlash(Action hdlr)
     {
-        Object.SetActive(true);
+        SceneObject.SetActive(true);
         FlashBlackList.Enqueue(hdlr);
     }
 
@@ -35,7 +35,7 @@ public class ScreenChangeScript : Component
             action();
         }
 
-        float alpha = screenBackground.Color.A + (RealTime.deltaTime * step);
+        float alpha = screenBackground.Color.A + (Clock.RealDeltaTime * step);
         if (alpha >= 1 && step > 0)
         {
             SetAlpha(1);
@@ -43,7 +43,7 @@ public class ScreenChangeScript : Component
         }
         else if (alpha < 0 && step < 0)
         {
-            Object.SetActive(false);
+            SceneObject.SetActive(false);
         }
         else
         {

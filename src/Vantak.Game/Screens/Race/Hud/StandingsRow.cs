@@ -21,7 +21,7 @@ internal sealed class StandingsRow(PageRace page, int number)
         position.Show(place + 1);
         gap.Show((int)(leader.PassDistance - racer.PassDistance));
         name.Color = isPlayer ? Color.Black : Color.White;
-        position.Label.Color = isPlayer ? Color.Black : Color.Gray;
+        position.Label.Color = isPlayer ? Color.Black : Color.Grey(0.5f);
         gap.Label.Color = name.Color;
     }
 }

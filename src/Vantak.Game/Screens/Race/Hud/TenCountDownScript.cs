@@ -29,7 +29,7 @@ public class TenCountDownScript : Component
     /// <summary>Starts the countdown, unless the label is busy.</summary>
     public void TenCountDown(int sec)
     {
-        if (Object.ActiveSelf)
+        if (SceneObject.ActiveSelf)
         {
             return;
         }
@@ -54,7 +54,7 @@ public class TenCountDownScript : Component
         }
     }
 
-    public void Hide() => Object.SetActive(false);
+    public void Hide() => SceneObject.SetActive(false);
 
     protected override void OnDisable() => Sound?.Pause10SCountDown();
 
@@ -72,7 +72,7 @@ public class TenCountDownScript : Component
 
     private void Begin(bool bonus, float seconds)
     {
-        Object.SetActive(true);
+        SceneObject.SetActive(true);
         cacheTransform.LocalPosition = moveFromPosition;
         inAddTime = bonus;
         currentSec = seconds;

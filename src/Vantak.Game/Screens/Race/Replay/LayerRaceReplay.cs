@@ -11,7 +11,7 @@ public class LayerRaceReplay : ViewBase<LayerRaceReplayPresenter, LayerRaceRepla
     {
         base.ShowPanel();
         pulse?.Kill();
-        pulse = GetText(LayerRaceReplayUIData.TxtContinue)?.TweenAlpha(0, PulseSeconds).SetLoops(-1, LoopType.Yoyo);
+        pulse = GetText(LayerRaceReplayUIData.TxtContinue)?.TweenAlpha(0, PulseSeconds).SetLoops(Tween.Forever, LoopType.Yoyo);
     }
 
     public override void OnBack()

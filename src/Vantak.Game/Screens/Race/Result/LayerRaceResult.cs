@@ -90,7 +90,7 @@ public partial class LayerRaceResult : ViewBase<LayerRaceResultPresenter, LayerR
 
     public void UpdateCenterResult(GeneralManagement.ResultData data)
     {
-        bool drift = data.mLevelInfo.RaceType.Id == ModeInfo.RACE_DRIFT;
+        bool drift = data.mLevelInfo.RaceType.Id == ModeInfoData.RACE_DRIFT;
         UpdateText(TxtTitleResult, drift ? "DRIFT SCORE" : "TIME");
         for (int index = 0; index < TableRows; index++)
         {
@@ -175,9 +175,9 @@ public partial class LayerRaceResult : ViewBase<LayerRaceResultPresenter, LayerR
         string goal = level.RaceType.Desc;
         (string? score, string target) = level.RaceType.Id switch
         {
-            ModeInfo.RACE_RANK or ModeInfo.RACE_LAP or ModeInfo.RACE_BOSS => (data.mPosTxt, goal),
-            ModeInfo.RACE_TIME => (data.mTimeTxt, goal),
-            ModeInfo.RACE_DRIFT => ($"{data.mHeroRegister.TotalDriftScore}", $"{goal} {level.DriftScorePass}"),
+            ModeInfoData.RACE_RANK or ModeInfoData.RACE_LAP or ModeInfoData.RACE_BOSS => (data.mPosTxt, goal),
+            ModeInfoData.RACE_TIME => (data.mTimeTxt, goal),
+            ModeInfoData.RACE_DRIFT => ($"{data.mHeroRegister.TotalDriftScore}", $"{goal} {level.DriftScorePass}"),
             _ => (null, goal),
         };
         if (score is not null)

@@ -1,0 +1,105 @@
+using static Vantak.PageRaceUIData;
+
+namespace Vantak;
+
+/// <summary>Lets keyboard and gamepad press the race page's own areas and buttons, in whichever control layout is on show.</summary>
+public class RaceKeys : Component
+{
+    /// <summary>How far the stick must lean to count as a steering key.</summary>
+    private const float StickThreshold = 0.4f;
+
+    private static readonly Key[] LeftKeys = [Key.Left, Key.A];
+    private static readonly Key[] RightKeys = [Key.Right, Key.D];
+    private static readonly Key[] BrakeKeys = [Key.Down, Key.S, Key.Space, Key.PadWest, Key.PadEast];
+    private static readonly Key[] NitroKeys = [Key.Up, Key.W, Key.Shift, Key.PadSouth];
+    private static readonly Key[] CameraKeys = [Key.C, Key.PadNorth];
+
+    private Area[] leftAreas = [];
+    private Area[] rightAreas = [];
+    private Area[] brakeAreas = [];
+    private Button nitro = null!;
+    private Button camera = null!;
+
+    /// <summary>Of two opposite keys that are both held, the one pressed later steers.</summary>
+    private bool rightIsNewer;
+
+    /// <summary>Such a guide closes on any press, and a player who is busy steering would dismiss it unread.</summary>
+    private static bool GuideWaitsForButton =>
+        TutorialManager.instance.CurrentTutorial is { HasShow: true, mType: Tutorial.TutorialType.Force, mClose: Tutorial.CloseMode.AutoClose };
+
+    protected override void OnStart()
+    {
+        PageRace page = Get<PageRace>()!;
+        Area[] Find(params string[] names) => [.. names.Select(name => new Area(page.GetTouch(name)!))];
+        leftAreas = Find(TouLeftTurn2, TouLeftTurn3);
+        rightAreas = Find(TouRightTurn2, TouRightTurn3);
+        brakeAreas = Find(TouRightBrake1, TouRightBrake2, TouRightBrake3);
+        nitro = page.GetButton(BtnN2O)!;
+        camera = page.GetButton(BtnCamera)!;
+    }
+
+    protected override void OnFrame()
+    {
+        bool left = AnyHeld(LeftKeys) || Input.Stick.X < -StickThreshold;
+        bool right = AnyHeld(RightKeys) || Input.Stick.X > StickThreshold;
+        if (left != right)
+        {
+            rightIsNewer = left;
+        }
+
+        Hold(leftAreas, left && !(right && rightIsNewer));
+        Hold(rightAreas, right && (!left || rightIsNewer));
+        Hold(brakeAreas, AnyHeld(BrakeKeys));
+
+        if (AnyPressed(NitroKeys))
+        {
+            Click(nitro);
+        }
+
+        if (AnyPressed(CameraKeys) && !TutorialManager.instance.HasTutorial)
+        {
+            Click(camera);
+        }
+    }
+
+    private static bool AnyHeld(Key[] keys) => Array.Exists(keys, Input.IsHeld);
+
+    private static bool AnyPressed(Key[] keys) => Array.Exists(keys, Input.WasPressed);
+
+    private static void Hold(Area[] areas, bool held)
+    {
+        foreach (Area area in areas)
+        {
+            area.Hold(held);
+        }
+    }
+
+    private static void Click(Button button)
+    {
+        if (button.IsRunning && button.IsUsable)
+        {
+            button.Click();
+        }
+    }
+
+    /// <summary>A touch area, and whether it is a key that holds it down: a press made with the mouse is not ours to end.</summary>
+    private sealed class Area(TouchScripts touch)
+    {
+        private bool heldByKey;
+
+        public void Hold(bool held)
+        {
+            held &= touch.IsRunning;
+            if (held && !touch.isClick && !GuideWaitsForButton)
+            {
+                heldByKey = true;
+                touch.OnPointerDown(default);
+            }
+            else if (!held && heldByKey)
+            {
+                heldByKey = false;
+                touch.OnPointerUp(default);
+            }
+        }
+    }
+}
