@@ -27,7 +27,7 @@ public sealed class MiniMapScript : Component
     {
         raceMgr = rm;
         var size = new Vector2(res.mapTexture.Width, res.mapTexture.Height) * Magnification;
-        Get<Image>()!.Sprite = new Sprite(res.mapTexture);
+        Get<Image>()!.Texture = res.mapTexture;
         ((RectTransform)Transform).SizeDelta = size;
         texScale = (size.X - BORDER_PIXELS) / (res.leftOffset + res.rightOffset);
         var margin = BORDER_PIXELS / 2f / texScale;

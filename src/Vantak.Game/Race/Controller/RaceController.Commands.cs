@@ -39,7 +39,7 @@ public sealed partial class RaceController
     /// <summary>Fires a bottle, or asks the race page to offer some. A guide that holds the race gives a charge for free.</summary>
     public void NitroFire()
     {
-        if (RM.Status == RaceStatus.Paused && TutorialManager.instance.HasTutorial())
+        if (RM.Status == RaceStatus.Paused && TutorialManager.instance.HasTutorial)
         {
             mNitroProp.count++;
             mNitroProp.FireProp();
@@ -82,7 +82,7 @@ public sealed partial class RaceController
             Clock.TargetFrameRate = mSavedTargetRate ?? Clock.TargetFrameRate;
             mSavedTargetRate = null;
         }
-        else if (RM is not null && !IsGuided && !GeneralManagement.Instance.IsOnlineGame)
+        else if (RM is not null && !IsGuided && !GeneralManagement.Instance.IsOnlineGame())
         {
             GoToBackground();
         }
@@ -119,7 +119,7 @@ public sealed partial class RaceController
             ShowNitroFired();
             RM.UpdateAIN2OCount();
         }
-        else if (mNitroProp.NeedBuy && !GeneralManagement.Instance.IsOnlineGame)
+        else if (mNitroProp.NeedBuy && !GeneralManagement.Instance.IsOnlineGame())
         {
             Bus?.SendEvent(EventID.GAME_USER_INTRO, false);
         }

@@ -25,6 +25,7 @@ public sealed partial class RaceController : PE_IUserInput
     private const float KmhToMs = 0.2777778f;
 
     private readonly KZSectionPositionInfo followPosInfo = new();
+    private readonly TiltSensor tiltSensor = new();
     private InputMode inputMode;
     private bool brakeKey;
     private float carSteer;
@@ -168,7 +169,7 @@ public sealed partial class RaceController : PE_IUserInput
 
     private void ReadTilt()
     {
-        var raw = Input.Tilt;
+        var raw = tiltSensor.Read();
         var tilt = raw - Math.Clamp(raw, -SENSOR_SENSITIVITY, SENSOR_SENSITIVITY);
         carSteerPressed = TiltDirection(carSteer);
         RecordedKeys?.Gravity = tilt;

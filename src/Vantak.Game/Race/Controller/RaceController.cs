@@ -34,7 +34,7 @@ public sealed partial class RaceController : Component
 
     private static bool IsWatchingGhost => RaceManager.IsNormal == RaceManager.GameType.SL_SINGLE;
 
-    private static bool IsGuided => TutorialManager.instance.IsTeachNow || TutorialManager.instance.HasTutorial();
+    private static bool IsGuided => TutorialManager.instance.IsTeachNow || TutorialManager.instance.HasTutorial;
 
     /// <summary>Binds the controller to the manager's current cars. It runs again whenever those are rebuilt.</summary>
     public void Setup(RaceManager mgr)

@@ -7,7 +7,7 @@ public sealed partial class RaceGhostManager
 
     public static LevelInfo? GetLevelInfoByLevelGid(int gid)
     {
-        return Enumerable.Range(0, LevelInfoData.Count).Select(LevelInfoData.GetData).FirstOrDefault(level => level.GID == gid);
+        return Enumerable.Range(0, LevelInfoData._ID_MAX).Select(LevelInfoData.GetData).FirstOrDefault(level => level.GID == gid);
     }
 
     /// <summary>Launches an offline race with recording on.</summary>
@@ -45,7 +45,7 @@ public sealed partial class RaceGhostManager
     }
 
     /// <summary>Loads the track scene directly, without the loading scene.</summary>
-    public static void LoadGhostsGame() => Scene.Load(Constant.SceneName2Load);
+    public static void LoadGhostsGame() => Scene.Load(Constant.SceneName2Load!);
 
     /// <summary>The ghost's race as a ranked level; null when the file is bad or names a level, car or paint that does not exist.</summary>
     private static LevelInfoMatch? ReadGhostLevel(GameType type, out int carNum)

@@ -127,7 +127,7 @@ public sealed partial class RaceGhostManager : RaceManager
     protected override KZCar CreateVehicle(int id, VehicleInfo info, Vector3 position, Quaternion rotation, bool isAI, bool paused)
     {
         var withGhost = IsNormal is GameType.SOLO or GameType.SL_REPLAY;
-        Physics.SetLayersCollide(RaceConst.LAYER_CAR, RaceConst.LAYER_AUTO_CAR, !withGhost);
+        Physics.SetLayersMeet(RaceConst.LAYER_CAR, RaceConst.LAYER_AUTO_CAR, !withGhost);
         if (IsNormal == GameType.NORMAL || (IsNormal == GameType.SOLO && !isAI))
         {
             return base.CreateVehicle(id, info, position, rotation, isAI, paused);

@@ -46,7 +46,7 @@ public sealed class RaceResource : Component
         raceCamera.Instantiate(Transform.Position, Transform.Rotation);
         soundManager = raceSound.Instantiate(Vector3.Zero, Transform.Rotation);
         var sound = soundManager.Get<SoundController>()!;
-        var online = GeneralManagement.Instance.IsOnlineGame;
+        var online = GeneralManagement.Instance.IsOnlineGame();
         var manager = (online ? raceOnlineManager : raceGhostManager).Instantiate(Vector3.Zero, Transform.Rotation);
         if (online)
         {

@@ -94,7 +94,7 @@ public sealed class PlaybackRecode : BaseRecode
         var full = !car.IsAutoDriver || MathF.Abs(car.PassDistance - hero.PassDistance) <= carHideDistance;
         var flags = Bit(full, FullEntryBit)
             | Bit(car.IsBlackLightOn && !car.IsAutoDriver, BrakeBit)
-            | Bit(raceManager!.carCamera.IsRadialBlurOn, BlurBit)
+            | Bit(raceManager!.carCamera.radialBlur is { Enabled: true }, BlurBit)
             | Bit(car.IsDrift, DriftBit)
             | (car.currentEffectNitros & NitroMask);
         RecodeByte((byte)flags, ref index);

@@ -33,7 +33,7 @@ public partial class GeneralManagement
             var standing => $"{standing + 1}TH",
         };
 
-        if (IsOnlineGame)
+        if (IsOnlineGame())
         {
             AnalyzeOnline(result);
         }
@@ -69,7 +69,7 @@ public partial class GeneralManagement
         var (hero, level) = (result.mHeroRegister, result.mLevelInfo);
         var mode = level.RaceType.Id;
         var finished = hero.finishedStatus == RaceConst.RACE_FINISHED_SUCCESS;
-        var onlineRanked = IsOnlineGame && mode == ModeInfoData.RACE_RANK;
+        var onlineRanked = IsOnlineGame() && mode == ModeInfoData.RACE_RANK;
         var stars = mode switch
         {
             _ when onlineRanked => hero.standing == 0 && hero.isFinishedLaps ? MostStars : 0,
@@ -166,7 +166,7 @@ public partial class GeneralManagement
     /// <summary>Reports the frame rate once for each level of the first chapter and each exam, and once for the installation.</summary>
     public void UpdateResultAnalytics()
     {
-        if (IsOnlineGame)
+        if (IsOnlineGame())
         {
             return;
         }
@@ -200,11 +200,11 @@ public partial class GeneralManagement
             mRewardData = new RewardData(),
             mRegisters = GetRaceRegisters(),
             mHeroRegister = GetHeroRegister()!,
-            mLevelInfo = IsOnlineGame ? LevelInfoData.GetData(RoomCockpit.Instance.GetRoomID()) : LevelInfoManager.GetSelectedLevelInfo(),
+            mLevelInfo = IsOnlineGame() ? LevelInfoData.GetData(RoomCockpit.Instance.GetRoomID()) : LevelInfoManager.GetSelectedLevelInfo(),
             mTime = GetTotalTime(),
         };
         AnalyzeStarData(result);
-        result.mIsExam = !IsOnlineGame && result.mLevelInfo.ChapterId == ChapterInfoData.CPT_EXAM;
+        result.mIsExam = !IsOnlineGame() && result.mLevelInfo.ChapterId == ChapterInfoData.CPT_EXAM;
         result.mIsWinner &= !result.mIsExam || result.mHeroRegister.standing == 0;
         return result;
     }
@@ -227,7 +227,7 @@ public partial class GeneralManagement
             ModeInfoData.RACE_LAP => row < 2 ? time : (false, ResultTexts.Out),
             ModeInfoData.RACE_TIME => register.totalTime > 0 ? time : (false, ResultTexts.OutOfTime),
             ModeInfoData.RACE_DRIFT => (true, $"{register.TotalDriftScore}"),
-            _ when IsOnlineGame && (register.totalTime <= 0 || row >= result.mWinnerNum) => (false, ResultTexts.Out),
+            _ when IsOnlineGame() && (register.totalTime <= 0 || row >= result.mWinnerNum) => (false, ResultTexts.Out),
             _ => time,
         };
     }

@@ -37,7 +37,7 @@ public partial class GeneralManagement
         if (result.mIsFirstPass)
         {
             GetReward(level.FirstPassRewardsType, level.FirstPassRewardsNum);
-            ArchiveInfoManager.AddSkillPoint(level.FirstPassExp);
+            ArchiveInfoManager.AddSkillPoint(level.FirstPassRewardSkilPoint);
         }
 
         TallyRewards(result, level.RepeatPassRewardsExp, level.RecordRewardsCoin);

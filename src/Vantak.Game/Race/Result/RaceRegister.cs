@@ -59,7 +59,7 @@ public sealed class RaceRegister(VehicleInfo vehicle)
         }
 
         var level = LevelInfoManager.GetSelectedLevelInfo();
-        if (!isFinishedLaps && passDistance > 0 && !GeneralManagement.Instance.IsOnlineGame && DeservesEstimate(level))
+        if (!isFinishedLaps && passDistance > 0 && !GeneralManagement.Instance.IsOnlineGame() && DeservesEstimate(level))
         {
             Estimate(level);
         }

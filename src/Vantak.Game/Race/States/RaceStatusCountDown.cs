@@ -13,17 +13,17 @@ public sealed class RaceStatusCountDown(RaceManager mgr, RaceStatus next) : Race
         }
         else if (IsRecorded)
         {
-            mgr.sound.PlayBackgroundMusic();
+            mgr.sound.PlayBackgroundMusic(fromBegin: true);
             RestoreMusicVolume();
         }
         else
         {
-            mgr.sound.PlayPlayBackMusic();
+            mgr.sound.PlayPlayBackMusic(fromBegin: true);
         }
 
         mgr.LapFontShow(0);
         mgr.carCamera.StopCarObserver();
-        if (GeneralManagement.Instance.IsOnlineGame && mgr is RaceOnlineManager online)
+        if (GeneralManagement.Instance.IsOnlineGame() && mgr is RaceOnlineManager online)
         {
             online.PayForTheMatch();
         }
