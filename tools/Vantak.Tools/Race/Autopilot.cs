@@ -109,7 +109,7 @@ public sealed class Autopilot : Component
     private static bool IsGoodMomentForNitro(KZCar car)
     {
         var way = car.WayAwareness;
-        return GameSettings.CountN2O > 0 && car.stockNitro.CouldFire && !car.carNitro && !car.IsDrift
+        return GameSettings.CountN2O > 0 && car.stockNitro.CouldFire() && !car.carNitro && !car.IsDrift
             && way.CurrentSectionDriftAngle == 0 && way.current.length - way.posInfo.distance > ShortestNitroRun
             && car.CurrentVelocity > 0.9f * car.topSpeedMS;
     }

@@ -46,7 +46,8 @@ public sealed class RaceConfig(LevelInfo info, int circles, string roadName, Rac
     /// <summary>A race against the opponents that a game server lists.</summary>
     public static RaceConfig GetLevelConfig(LevelInfoMatch level, VehicleInfo hero, ResponseAIInfo opponents, EntityAwardRank match)
     {
-        return Build(level, [.. opponents.aiList.Select((entry, i) => Named(opponents.GetAIInfoMatchById(i)!, entry.aiName, hero))]);
+        var entries = opponents.aiList ?? [];
+        return Build(level, [.. entries.Select((entry, i) => Named(opponents.GetAIInfoMatchById(i)!, entry.aiName ?? "", hero))]);
     }
 
     private static RaceConfig Build(LevelInfo level, VehicleInfo[]? opponents)

@@ -71,7 +71,7 @@ public sealed class MiniMapScript : Component
         }
     }
 
-    private static bool HasLeftRoom(KZCar car) => car is KZCar_Online { IsMine: false, IsPlayerInactive: true };
+    private static bool HasLeftRoom(KZCar car) => car is KZCar_Online { IsMine: false, player.IsInactive: true };
 
     /// <summary>In a boss race the boss is the only opponent on the map.</summary>
     private SceneObject? CreateMarker(KZCar? car)

@@ -111,7 +111,7 @@ public sealed partial class RaceController
 
     private void FireBottle()
     {
-        if (mNitroProp.CouldFire)
+        if (mNitroProp.CouldFire())
         {
             GameSettings.CountN2O--;
             mNitroProp.FireProp();
@@ -119,7 +119,7 @@ public sealed partial class RaceController
             ShowNitroFired();
             RM.UpdateAIN2OCount();
         }
-        else if (mNitroProp.NeedBuy && !GeneralManagement.Instance.IsOnlineGame())
+        else if (mNitroProp.NeedBuy() && !GeneralManagement.Instance.IsOnlineGame())
         {
             Bus?.SendEvent(EventID.GAME_USER_INTRO, false);
         }

@@ -230,7 +230,7 @@ public sealed partial class EnvDriftRoad : Component
         SpeedScores = CompletionRate * SpeedRate * bonusBase;
         Hero.AddDriftScore(PerfectScores + SpeedScores);
         MVCMsgController.Instance?.SendEvent(EventID.GAME_DRIFT_SCORE_EXT, (int)PerfectScores, (int)SpeedScores);
-        if (Hero.driftNitro is { CouldFire: true } nitro)
+        if (Hero.driftNitro is { } nitro && nitro.CouldFire())
         {
             nitro.FireProp();
         }

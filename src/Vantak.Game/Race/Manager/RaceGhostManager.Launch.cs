@@ -39,7 +39,8 @@ public sealed partial class RaceGhostManager
         if (ReadGhostLevel(GameType.SL_SINGLE, out var carNum) is { } level)
         {
             var car = CarInfoManager.GetCarInfoByGID(PlayBack.pbBrand[^1])!;
-            var hero = new VehicleInfo(true, PlayBack.pbName[^1], "", car, PaintInfoManager.GetPaintInfoById(PlayBack.pbPaint[^1]));
+            var paint = PaintInfoManager.GetPaintInfoById(PlayBack.pbPaint[^1])!;
+            var hero = new VehicleInfo(true, PlayBack.pbName[^1], "", car) { paintInfo = paint };
             LaunchGhostGame(level, hero, carNum - 1);
         }
     }

@@ -81,13 +81,13 @@ public partial class RaceManager
 
     public void Suspend()
     {
-        SleepModeManager.Instance.RestoreSleepMode();
+        SleepModeManager.instance.RestoreSleepMode();
         CurrentStatus.Suspend();
     }
 
     public void Continue()
     {
-        SleepModeManager.Instance.ScreenNeverSleep();
+        SleepModeManager.instance.ScreenNeverSleep();
         CurrentStatus.Continue();
     }
 

@@ -232,7 +232,7 @@ public partial class RaceManager : Component
         }
 
         Clock.TimeScale = 1;
-        SleepModeManager.Instance.OnGameDestroyed();
+        SleepModeManager.instance.OnGameDestroyed();
     }
 
     /// <summary>Finds the camera rig and points it at the watched car.</summary>

@@ -3,7 +3,7 @@ namespace Vantak;
 /// <summary>The countdown shot runs; its last flash moves the race on.</summary>
 public sealed class RaceStatusCountDown(RaceManager mgr, RaceStatus next) : RaceStatusItem(mgr, RaceStatus.Ready, next)
 {
-    protected override void OnEnter() => SleepModeManager.Instance.ScreenNeverSleep();
+    protected override void OnEnter() => SleepModeManager.instance.ScreenNeverSleep();
 
     protected override void OnLeave(RaceStatus to)
     {

@@ -8,7 +8,7 @@ public class RaceStatusPaused(RaceManager mgr, RaceStatus next) : RaceStatusItem
         mgr.Controller.ReadGo?.Hide();
         mgr.sound.StopResumeSound();
         mgr.StopTheTime();
-        SleepModeManager.Instance.RestoreSleepMode();
+        SleepModeManager.instance.RestoreSleepMode();
         PauseMusic();
     }
 

@@ -8,7 +8,7 @@ public sealed class RaceStatusPreview(RaceManager mgr, RaceStatus next) : Suspen
         mgr.carCamera.OnSwitch2Idle();
         mgr.StopTheTime();
         mgr.sound.PlayEnvSounds();
-        SleepModeManager.Instance.ScreenNeverSleep();
+        SleepModeManager.instance.ScreenNeverSleep();
         mgr.LapFontReset();
     }
 }

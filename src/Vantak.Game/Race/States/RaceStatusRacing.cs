@@ -38,7 +38,7 @@ public sealed class RaceStatusRacing(RaceManager mgr, RaceStatus next) : Suspend
         }
 
         mgr.ResumeTheTime();
-        SleepModeManager.Instance.ScreenNeverSleep();
+        SleepModeManager.instance.ScreenNeverSleep();
         mgr.FreezeCars();
         RestoreMusicVolume();
     }

@@ -11,7 +11,7 @@ public sealed class RaceStatusWaitPB(RaceManager mgr, RaceStatus next) : Suspend
 
     protected override void OnEnter()
     {
-        SleepModeManager.Instance.ScreenNeverSleep();
+        SleepModeManager.instance.ScreenNeverSleep();
         mgr.sound.engineSound.Update();
 
         // The racing state wakes the new cars only when it finds the time stopped.

@@ -1,0 +1,3 @@
+namespace Vantak;
+
+public class EntityAwardRank;

@@ -1,0 +1,6 @@
+namespace Vantak;
+
+public class EntityAwardRankAIInfo
+{
+    public string? aiName { get; set; }
+}
