@@ -52,5 +52,5 @@ public class TutorialEntry
         $"mConfirmId = {TextOf(HasConfirm, ConfirmId)}mCancelId = {TextOf(HasCancel, CancelId)}";
 
     // Files hold ids unsigned, so "none" arrives as 65535, far outside the string table.
-    private static string TextOf(bool present, int id) => present && id >= 0 && id < i18n.Count ? i18n.GetString(id) : Absent;
+    private static string TextOf(bool present, int id) => present && id >= 0 && id < StringData._ID_MAX ? i18n.GetString(id) : Absent;
 }

@@ -95,7 +95,7 @@ public partial class PageRace
 
         PlatformUtil.AttributionEvent(AttributionConst.gamenitrogen_video_ad_imp);
         Game.PauseRace(false);
-        if (CountDownHours.Instance.TimeOut() && Game.HasVideo())
+        if (CountDownHours.Instance.TimeOut() && Game.HasVideo)
         {
             LayerFreeN2OPresenter.Instance.ShowPanel();
         }

@@ -22,7 +22,7 @@ public partial class LayerRaceResult
 
     private bool IsPastFirstLevels => ResultData.mLevelInfo.Id >= FirstLevelWithAdverts;
 
-    private bool CanDouble => Game.HasVideo() && !mHasGet && !ResultData.mIsExam;
+    private bool CanDouble => Game.HasVideo && !mHasGet && !ResultData.mIsExam;
 
     private int DoubledCoins => 2 * ResultData.mRewardData.mUpCoin;
 
@@ -86,7 +86,7 @@ public partial class LayerRaceResult
         Log.Debug($"ShowFailReward ==== {failures}");
         bool hint = failures is 3 or 6 && IsPastFirstLevels;
         SetButtonActive(BtnUpgrade, hint);
-        if (hint || !Game.HasVideo() || TutorialManager.instance.HasTutorial)
+        if (hint || !Game.HasVideo || TutorialManager.instance.HasTutorial)
         {
             return;
         }
