@@ -36,6 +36,9 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Width over height of the view, which is stretched over the target; null follows the target's own shape.</summary>
+    public float? FixedAspect { get; set; }
+
     public bool Orthographic { get; set; }
 
     /// <summary>Half the height of an orthographic view.</summary>
@@ -89,5 +92,5 @@ public sealed class Camera : Component
     private static bool HasMainTag(Transform? node) => node is not null && (node.SceneObject.Tag == MainTag || HasMainTag(node.Parent));
 
     private Vector2 HalfViewAt(float distance) =>
-        new Vector2(Screen.Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * Maths.DegToRad / 2) * distance);
+        new Vector2(FixedAspect ?? Screen.Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * Maths.DegToRad / 2) * distance);
 }

@@ -1,10 +1,8 @@
 namespace Vantak;
 
-/// <summary>The room that the player is in.</summary>
-public class RoomCockpit
+public class RoomCockpit : Component
 {
-    public static RoomCockpit Instance { get; } = new();
+    public static RoomCockpit Instance { get; set; } = null!;
 
-    /// <summary>The id of the room's level.</summary>
     public int GetRoomID() => 0;
 }

@@ -21,7 +21,7 @@ public partial class GeneralManagement
         StartSelectedLevel(-1);
     }
 
-    private static void StartSelectedLevel(int pos)
+    internal static void StartSelectedLevel(int pos)
     {
         var hero = RaceManager.DescribePlayer();
         var config = RaceConfig.GetLevelConfig(LevelInfoManager.GetSelectedLevelInfo(), hero);

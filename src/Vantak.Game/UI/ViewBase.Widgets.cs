@@ -83,7 +83,7 @@ public abstract partial class ViewBase<TMediator, TAction>
         if (FilledImage(key) is { } image)
         {
             image.FillAmount = amount;
-            Tween.To(image, () => image.FillAmount, fill => image.FillAmount = fill, end, MathF.Abs(end - amount) * SecondsPerFullFill);
+            image.TweenFill(end, MathF.Abs(end - amount) * SecondsPerFullFill);
         }
     }
 

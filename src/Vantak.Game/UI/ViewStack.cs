@@ -166,7 +166,8 @@ public partial class ViewStack : Component
             return;
         }
 
-        if (Input.WasReleased(Key.Escape) && !VideoSpot.IsPlaying && TutorialManager.instance is { HasTutorialForce: false, IsTeachNow: false })
+        if (Input.WasReleased(Key.Escape) && !VideoSpot.IsPlaying
+            && TutorialManager.instance is { HasTutorialForce: false, IsTeachNow: false })
         {
             OnBack(top.ViewIndex);
         }

@@ -133,7 +133,7 @@ public sealed partial class CarInfo
         IsLocked = false;
         Write(CAR_LOCKED, 1);
         updateUIData.Complete();
-        if (Id > CarInfoData.CAR_1 && GameSettings.IsRateFirstShow && !GameSettings.IsRated)
+        if (Id > CarInfoData.CAR_1 && GameSettings.IsRateFirstShow == 1 && GameSettings.IsRated == 0)
         {
             PopLikePresenter.Instance.ShowPanel();
         }

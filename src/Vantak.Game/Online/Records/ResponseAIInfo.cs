@@ -2,7 +2,7 @@ namespace Vantak;
 
 public class ResponseAIInfo
 {
-    public List<EntityAwardRankAIInfo>? aiList { get; set; }
+    public List<EntityAIInfo> aiList = [];
 
     public AIInfoMatch? GetAIInfoMatchById(int index) => null;
 }

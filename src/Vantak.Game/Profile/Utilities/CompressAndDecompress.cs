@@ -15,7 +15,7 @@ public static class CompressAndDecompress
     {
         using FileStream input = File.OpenRead(inFile);
         using var output = new BinaryWriter(File.Create(outFile));
-        using var coder = new LzmaStream(new LzmaEncoderProperties(), false, output.BaseStream);
+        using var coder = LzmaStream.Create(new LzmaEncoderProperties(), false, output.BaseStream);
         output.Write(coder.Properties);
         output.Write(input.Length);
         input.CopyTo(coder);
@@ -26,7 +26,7 @@ public static class CompressAndDecompress
         using var input = new BinaryReader(File.OpenRead(inFile));
         byte[] properties = input.ReadBytes(PropertiesLength);
         long length = input.ReadInt64();
-        using var coder = new LzmaStream(properties, input.BaseStream, -1, length);
+        using var coder = LzmaStream.Create(properties, input.BaseStream, -1, length);
         using FileStream output = File.Create(outFile);
         coder.CopyTo(output);
     }

@@ -19,9 +19,9 @@ public partial class GeneralManagement
 
     public int GetSpeedNext(CarInfo info) => NextUpgrade(info, info.CurrentMaxSpeedLevel).MaxSpeed;
 
-    public int GetDriftNext(CarInfo info) => NextUpgrade(info, info.CurrentDriftLevel).DriftScore;
+    public int GetDriftNext(CarInfo info) => NextUpgrade(info, info.CurrentDriftLevel).mDriftScore;
 
-    public float GetN2ONext(CarInfo info) => NextUpgrade(info, info.CurrentN2OLevel).N2OBurning;
+    public float GetN2ONext(CarInfo info) => NextUpgrade(info, info.CurrentN2OLevel).mN2OBurning;
 
     public string GetAccelRateUI(CarInfo info) => RateText(GetAccelCurrent(info), GetAccelMax(info));
 

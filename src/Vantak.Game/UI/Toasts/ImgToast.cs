@@ -42,16 +42,9 @@ public class ImgToast : Component
         ToastAnim();
     }
 
-    public void ToastAnim()
-    {
-        var rect = (RectTransform)imgMsg.Transform;
-        Tween.To(rect, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, endPos, animTimeMove)
-            .InRealTime()
-            .OnComplete(FadeAway);
-    }
+    public void ToastAnim() => imgMsg.RectTransform.TweenAnchoredPosition(endPos, animTimeMove).InRealTime().OnComplete(FadeAway);
 
-    private static Tween FadeOut(Graphic graphic) =>
-        Tween.To(graphic, () => graphic.Color, color => graphic.Color = color, graphic.Color.WithAlpha(0f), animTimeFade).InRealTime();
+    private static Tween FadeOut(Graphic graphic) => graphic.TweenAlpha(0f, animTimeFade).InRealTime();
 
     private void FadeAway()
     {

@@ -36,6 +36,6 @@ public class FlyInScipt : Component
     private Tween SlideTo(float end)
     {
         Tween.Kill(Panel);
-        return Tween.To(Panel, () => Panel.AnchoredPosition.X, x => Panel.AnchoredPosition = Panel.AnchoredPosition with { X = x }, end, SlideSeconds);
+        return Panel.TweenAnchoredX(end, SlideSeconds);
     }
 }

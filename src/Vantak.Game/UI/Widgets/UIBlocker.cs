@@ -12,7 +12,8 @@ public class UIBlocker : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Pointer) && UiPointer.HitTestAll(Input.Pointer).TrueForAll(hit => hit.GetInParents<UIBlocker>() is null))
+        if (Input.WasPressed(Key.MouseLeft)
+            && UiPointer.HitTestAll(Input.Pointer).TrueForAll(hit => hit.GetInParents<UIBlocker>() is null))
         {
             ReportPressOutside();
         }

@@ -1,0 +1,12 @@
+namespace Vantak;
+
+public enum PlayerProperties
+{
+    CARID,
+    HEADID,
+    PAINTID,
+    STICKERID,
+    WHEELID,
+    SPEED,
+    ACCELE,
+}

@@ -1,0 +1,6 @@
+namespace Vantak;
+
+public class EntityAIInfo
+{
+    public string aiName = "";
+}

@@ -1,0 +1,6 @@
+namespace Vantak;
+
+public class RoomPlayer
+{
+    public string NickName { get; set; } = "";
+}

@@ -1,0 +1,6 @@
+namespace Vantak;
+
+public class LayerOnlineFinishPresenter : ViewPresenterBase<LayerOnlineFinishPresenter, LayerOnlineFinish, LayerOnlineFinishPresenter.ActionType>
+{
+    public enum ActionType;
+}

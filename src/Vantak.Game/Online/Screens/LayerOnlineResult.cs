@@ -1,0 +1,6 @@
+namespace Vantak;
+
+public class LayerOnlineResult : ViewBase<LayerOnlineResultPresenter, LayerOnlineResultPresenter.ActionType>
+{
+    public override void InitPanel() => ViewIndex = (int)UIViewComponent.ONRESULT;
+}

@@ -1,0 +1,6 @@
+namespace Vantak;
+
+public class LayerOnlineResultPresenter : ViewPresenterBase<LayerOnlineResultPresenter, LayerOnlineResult, LayerOnlineResultPresenter.ActionType>
+{
+    public enum ActionType;
+}

@@ -1,0 +1,5 @@
+namespace Vantak;
+
+public class MapView : ViewBase<MapViewPresenter, MapViewPresenter.ActionType>
+{
+}

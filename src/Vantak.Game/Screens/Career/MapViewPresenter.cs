@@ -1,0 +1,6 @@
+namespace Vantak;
+
+public class MapViewPresenter : ViewPresenterBase<MapViewPresenter, MapView, MapViewPresenter.ActionType>
+{
+    public enum ActionType;
+}

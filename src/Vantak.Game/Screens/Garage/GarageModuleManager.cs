@@ -1,0 +1,8 @@
+namespace Vantak;
+
+public class GarageModuleManager
+{
+    public void EnterModule(GarageModules module)
+    {
+    }
+}

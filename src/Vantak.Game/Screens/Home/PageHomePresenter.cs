@@ -1,0 +1,6 @@
+namespace Vantak;
+
+public class PageHomePresenter : ViewPresenterBase<PageHomePresenter, PageHome, PageHomePresenter.ActionType>
+{
+    public enum ActionType;
+}

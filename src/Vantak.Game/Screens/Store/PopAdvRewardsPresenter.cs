@@ -1,0 +1,9 @@
+namespace Vantak;
+
+public class PopAdvRewardsPresenter : ViewPresenterBase<PopAdvRewardsPresenter, PopAdvRewards, PopAdvRewardsPresenter.ActionType>
+{
+    public enum ActionType;
+
+    public void ShowPanel(string title, PopAdvRewards.RewardType type, int num, Action? delOk, Action? delClose, bool attribute) =>
+        delClose?.Invoke();
+}
