@@ -3,7 +3,7 @@ namespace Vantak.Content;
 /// <summary>One quiet loop for each area: a bed of filtered noise and a few things that happen in it.</summary>
 internal static class AmbienceSounds
 {
-    private const float LoopSeconds = 14;
+    public const float LoopSeconds = 14;
     private const float Seconds = LoopSeconds + 2;
 
     /// <summary>Water against the quay, gulls, a ship's horn.</summary>

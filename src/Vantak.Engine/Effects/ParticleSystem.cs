@@ -115,10 +115,11 @@ public sealed class ParticleSystem : Renderer
         }
 
         Quaternion view = InWorldSpace ? camera.Transform.Rotation : Quaternion.Conjugate(Transform.Rotation) * camera.Transform.Rotation;
+        Vector3 eye = InWorldSpace ? camera.Transform.Position : Transform.InverseTransformPoint(camera.Transform.Position);
         builder.Clear();
         foreach (Particle particle in particles)
         {
-            AddCard(particle, view);
+            AddCard(particle, view, eye);
         }
 
         builder.WriteTo(Mesh ??= new Mesh());
@@ -156,20 +157,28 @@ public sealed class ParticleSystem : Renderer
         playTime += delta;
         IsEmitting &= playTime < Duration;
         owed += IsEmitting ? Rate * delta : 0;
+        int older = particles.Count;
         Emit((int)owed);
         owed %= 1;
+
+        // Born at different moments of the frame, or a fast jet would come out in clumps.
+        foreach (ref Particle particle in CollectionsMarshal.AsSpan(particles)[older..])
+        {
+            particle.Age = Draw() * delta;
+            particle.Position += particle.Velocity * particle.Age;
+        }
     }
 
     private static float Draw() => Scatter.NextSingle();
 
-    private void AddCard(Particle particle, Quaternion view)
+    private void AddCard(Particle particle, Quaternion view, Vector3 eye)
     {
         float life = particle.Age / particle.Lifetime;
         float half = particle.Size * SizeOverLife.Evaluate(life) / 2;
         Color color = Maths.Lerp(StartColor, EndColor, life) * particle.Tint;
         color.A *= AlphaOverLife.Evaluate(life);
         Vector3 streak = particle.Velocity * (Stretch / 2);
-        Vector3 across = Vector3.Cross(streak, view * Vector3.UnitZ).Normalized;
+        Vector3 across = Vector3.Cross(streak, particle.Position - eye).Normalized;
         if (across != Vector3.Zero)
         {
             builder.Card(particle.Position, across * half, streak + (streak.Normalized * half), color);

@@ -4,7 +4,7 @@ namespace Vantak.Content;
 /// <remarks>Times are seconds from the signal's start, frequencies hertz.</remarks>
 internal sealed partial class Signal(float[] samples)
 {
-    public const int Rate = 44100;
+    public const int Rate = AudioMixer.SampleRate;
 
     public float[] Samples { get; } = samples;
 

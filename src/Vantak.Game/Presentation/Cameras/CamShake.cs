@@ -10,6 +10,9 @@ public sealed class CamShake : Component
     private const float MaxAmount = 0.007f;
     private const float DegreesPerMetre = 15;
 
+    /// <summary>Apart from the game's dice, so that the frame rate has no say in what happens in the race.</summary>
+    private static readonly Random Jitter = new(1);
+
     /// <summary>What is shaken; unset, the component's own transform.</summary>
     public Transform? camTransform;
 
@@ -47,8 +50,20 @@ public sealed class CamShake : Component
         if (isShake && mTarget.IsAlive() && mTarget is { IsPaused: false, RaceFinished: false } car)
         {
             float amount = ShakeAmount(car.carSpeedKM, car.isCrashed);
-            Shaken.LocalPosition = originalPos + (Dice.InsideUnitSphere * amount) with { X = 0 };
-            Shaken.LocalEulerAngles = originalEul + Dice.InsideUnitSphere * amount * DegreesPerMetre;
+            Shaken.LocalPosition = originalPos + (InsideUnitSphere() * amount) with { X = 0 };
+            Shaken.LocalEulerAngles = originalEul + InsideUnitSphere() * amount * DegreesPerMetre;
         }
+    }
+
+    private static Vector3 InsideUnitSphere()
+    {
+        Vector3 point;
+        do
+        {
+            point = new Vector3(Jitter.NextSingle(), Jitter.NextSingle(), Jitter.NextSingle()) * 2 - Vector3.One;
+        }
+        while (point.LengthSquared() > 1);
+
+        return point;
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class PinchAndRotate
 
     public void Horizontal(Gesture gesture)
     {
-        if (IsSideways(gesture))
+        if (gesture.IsHorizontal)
         {
             mCurrRotationX = RotateFalloff * gesture.Delta.X;
             mAxisValueX += mCurrRotationX;
@@ -95,14 +95,12 @@ public sealed partial class PinchAndRotate
 
     public void Vertical(Gesture gesture)
     {
-        if (!IsSideways(gesture))
+        if (!gesture.IsHorizontal)
         {
             mCurrRotationY = -RotateFalloff * gesture.Delta.Y;
             mAxisValueY += mCurrRotationY;
         }
     }
-
-    private static bool IsSideways(Gesture swipe) => MathF.Abs(swipe.Delta.X) >= MathF.Abs(swipe.Delta.Y);
 
     private void ResetOrbit(float yaw)
     {

@@ -136,7 +136,7 @@ public sealed partial class PinchAndRotate : Component
         }
     }
 
-    private static void Send(EventID id, object? argument) => MVCMsgController.Instance?.SendMsg(id, argument);
+    private static void Send(EventID id, object? argument) => MVCMsgController.Instance.SendEvent(id, argument);
 
     private void Switch(bool on)
     {
@@ -163,7 +163,7 @@ public sealed partial class PinchAndRotate : Component
             mTime = 0;
         }
 
-        if (gesture?.Kind == GestureKind.Tap && gesture.Picked?.Layer == CarCamera.LAYER_CAR)
+        if (gesture?.Kind == GestureKind.Tap && gesture.PickedObject?.Layer == CarCamera.LAYER_CAR)
         {
             Send(EventID.UI_CAMERA_TAP, gesture);
             return;
@@ -171,7 +171,7 @@ public sealed partial class PinchAndRotate : Component
 
         if (touched)
         {
-            MVCMsgController.Instance?.SendMsg(EventID.UI_CAMERA_TOUCH);
+            MVCMsgController.Instance.SendMsg(EventID.UI_CAMERA_TOUCH);
         }
 
         if (gesture?.Kind is GestureKind.Pinch or GestureKind.Swipe)

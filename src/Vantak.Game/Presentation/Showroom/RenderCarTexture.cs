@@ -60,7 +60,8 @@ public sealed class RenderCarTexture : Component
     /// <param name="def">The car as it leaves the factory, not as the player has dressed it.</param>
     public Sprite GetLevelCarTexture(CarInfo carInfo, bool def) => def
         ? GetLevelCarTexture(carInfo, 0, 0, 0)
-        : GetLevelCarTexture(carInfo, carInfo.CurrentPaintIndex, carInfo.CurrentStickerIndex, carInfo.CurrentWheelIndex);
+        : GetLevelCarTexture(
+            carInfo, carInfo.GetCurrentSelectedPaintIndex(), carInfo.GetCurrentSelectedStickerIndex(), carInfo.GetCurrentSelectedWheelIndex());
 
     /// <summary>By indexes into the car's own lists of paints, stickers and wheels.</summary>
     public Sprite GetLevelCarTexture(CarInfo carInfo, int pindex, int sindex, int windex) =>
@@ -129,6 +130,6 @@ public sealed class RenderCarTexture : Component
         car?.Transform.SetPose(parent.Position, parent.Rotation);
         var picture = mRenderCamera.RenderToTexture(PictureSize, PictureSize);
         car?.DestroyNow();
-        return new Sprite(picture);
+        return Sprite.FromTexture(picture);
     }
 }

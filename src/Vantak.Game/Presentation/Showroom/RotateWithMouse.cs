@@ -39,7 +39,7 @@ public sealed class RotateWithMouse : Component
     public float RotationX { get; set; }
 
     private static bool IsGarageOnTop =>
-        (int)GeneralManagement.Instance.GetTopPageIndex() == RootPage && (int)GeneralManagement.Instance.GetTopLayerIndex() == GarageLayer;
+        GeneralManagement.Instance.TopPage == RootPage && GeneralManagement.Instance.IsTopLayer(GarageLayer);
 
     /// <summary>Switches the orbit and its object on. Not to be confused with the component's own switch, which it hides.</summary>
     public new void Enabled()

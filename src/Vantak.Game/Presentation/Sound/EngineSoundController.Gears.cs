@@ -52,14 +52,14 @@ public sealed partial class EngineSoundController
 
         playingBrakeClip |= down;
         engineAudio.Clip = down ? brakeAudio : GearClips[(int)currentGear];
-        engineAudio.Time = 0;
+        engineAudio.Stop();
         Sound(engineAudio);
     }
 
     public void PlayGearShifAudio()
     {
         shiftAudio ??= CreateLayer(shiftClip, loop: false, level: 0.5f);
-        shiftAudio.Time = 0;
+        shiftAudio.Stop();
         Sound(shiftAudio);
     }
 

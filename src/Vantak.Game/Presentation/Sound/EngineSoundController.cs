@@ -11,11 +11,8 @@ public sealed partial class EngineSoundController : Component
     private const float NitroPitch = 1.2f;
     private const int FastestUpgradeRow = 125;
 
-    /// <summary>Volume by distance, from 0 at the nearest to 1 at the farthest; unset, the source's own.</summary>
-    public Func<float, float>? audioRolloff;
-
-    /// <summary>The spatial blend of every layer.</summary>
-    public float dopplerAmount = 1;
+    /// <summary>The gain of every layer by metres from the listener.</summary>
+    public Curve? audioRolloff;
 
     public AudioClip? startClip;
     public AudioClip? shiftClip;
@@ -196,9 +193,6 @@ public sealed partial class EngineSoundController : Component
     {
         var layer = SceneObject.Add<AudioSource>();
         layer.Rolloff = audioRolloff;
-        layer.SpatialBlend = dopplerAmount;
-        layer.MinDistance = 1;
-        layer.MaxDistance = 50;
         layer.Volume = engineVolume * engineRatio * level;
         layer.Pitch = pitchMultiplier;
         layer.Loop = loop;

@@ -59,7 +59,7 @@ public sealed partial class SoundController
             source.Volume = volume;
             if (fromBegin)
             {
-                source.Time = 0;
+                source.Stop();
             }
 
             source.Play();

@@ -87,7 +87,7 @@ public sealed partial class SoundController : Component
         var source = audioSources[(int)t] ??= AddSource(isLoop);
         source.Clip = GetSound(t);
         source.Volume = volume;
-        source.Time = 0;
+        source.Stop();
         source.Play();
         return source;
     }

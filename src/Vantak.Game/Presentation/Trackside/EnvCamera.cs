@@ -71,14 +71,8 @@ public sealed partial class EnvCamera : CarCamera
         mainCamera.FieldOfView = fieldOfView;
         enable = mainCamera.Enabled = Enabled = false;
         TargetCar = watchCar;
-
-        Get<BlurSource>()?.RemoveNow();
-        mSource = SceneObject.Add<BlurSource>();
+        mSource = Get<BlurSource>() ?? SceneObject.Add<BlurSource>();
         mSource.Enabled = false;
-        if (EnvCameraManager.ChaseBlurSource is { } chase)
-        {
-            mSource.Config = chase.Config with { };
-        }
     }
 
     public override void Reset()

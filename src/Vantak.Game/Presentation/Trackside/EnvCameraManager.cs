@@ -18,7 +18,7 @@ public sealed class EnvCameraManager : Component
 
     public BlurSource? CurrenBlurSource => currentEnvCamera is null ? ChaseBlurSource : currentEnvCamera.mSource;
 
-    internal static BlurSource? ChaseBlurSource => Chase?.GetInChildren<BlurSource>(includeInactive: true);
+    private static BlurSource? ChaseBlurSource => Chase?.GetInChildren<BlurSource>(includeInactive: true);
 
     private static CarCamera? Chase => RaceManager.instance?.carCamera;
 
@@ -83,7 +83,7 @@ public sealed class EnvCameraManager : Component
             showing.Enable = true;
         }
 
-        MVCMsgController.Instance?.SendMsg(EventID.UI_BLUE_CAMERA_CHANGE, CurrenBlurSource);
+        MVCMsgController.Instance.SendEvent(EventID.UI_BLUE_CAMERA_CHANGE, CurrenBlurSource);
     }
 
     public CarCamera? GetCurrentCamera() => currentEnvCamera ?? Chase;

@@ -1,0 +1,15 @@
+namespace Vantak;
+
+/// <summary>The pool of a car's headlights, which the car fades in and out.</summary>
+public sealed class SpotLightShodow : ProjectorShadow
+{
+    private const string Intensity = "_Intensity";
+
+    protected override string TextureName => "SpotLightT";
+
+    /// <summary>Does nothing before the first frame.</summary>
+    public void SetIntensity(float v) => Projector?.Material.Set(Intensity, v);
+
+    /// <summary>0 before the first frame.</summary>
+    public float GetIntensity() => Projector?.Material.GetFloat(Intensity) ?? 0;
+}
