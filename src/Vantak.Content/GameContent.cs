@@ -9,5 +9,7 @@ public static class GameContent
     public static void Install()
     {
         RaceContent.Register();
+        PresentationContent.Register();
+        SoundContent.Register();
     }
 }

@@ -17,6 +17,10 @@ internal static class TrackScene
             DriftMarkings.Add(road, layout, zone);
         }
 
+        TracksideCameras.Build(layout);
+        track.EnvPoints.envFlare.Add(SunGlare.Build());
+        string area = SoundContent.AreaOf(layout.Name);
+        var ambience = new AudioSource { Clip = Assets.Require<AudioClip>(SoundPaths.Ambience(area)), Loop = true };
         new SceneObject("RaceResource").Add(new RaceResource
         {
             raceway = track.RaceWay,
@@ -25,6 +29,8 @@ internal static class TrackScene
             leftOffset = track.Map.LeftOffset,
             rightOffset = track.Map.RightOffset,
             topOffset = track.Map.TopOffset,
+            music = Assets.Require<AudioClip>(SoundPaths.RaceMusic(area)),
+            envSounds = [new SceneObject("Ambience").Add(ambience)],
             cameraFarClippings = [FarOnWeakDevice, Far],
             raceCamera = Assets.Require<Template>("Race/RaceCamera"),
             raceSound = Assets.Require<Template>("Race/RaceSound"),

@@ -73,7 +73,7 @@ public sealed partial class EngineSoundController
 
     private void RunGearbox(KZCar car, float ratio)
     {
-        Rev(ratio, liveliness: 8 - car.register.vehicleInfo.engineData.accel100);
+        Rev(ratio, liveliness: 8 - car.register.vehicle.engineData.accel100);
         ChooseGear(car.carBrake);
         if (currentGear != saveGear)
         {

@@ -42,7 +42,7 @@ public sealed partial class EnvCamera
     {
         if (hoverTime == 0)
         {
-            ChooseSide(car.WayAwareness.info);
+            ChooseSide(car.WayAwareness.posInfo);
         }
 
         lastOffset = offset;
