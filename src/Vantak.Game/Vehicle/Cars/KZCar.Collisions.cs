@@ -151,7 +151,10 @@ public partial class KZCar
         SceneObject other = contact.Other.SceneObject;
         if (other.Layer == RaceConst.LAYER_ROADSIDE)
         {
-            CrashRoadSide(contact.Point);
+            for (int i = contact.Points.Length - 1; i >= 0; i--)
+            {
+                CrashRoadSide(contact.Points[i].Point);
+            }
         }
         else if (other.Layer == RaceConst.LAYER_AUTO_CAR && CountsAsCrash(ref lastCrashCarTime))
         {

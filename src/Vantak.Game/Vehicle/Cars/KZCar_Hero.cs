@@ -165,10 +165,16 @@ public class KZCar_Hero : KZCar
     {
         base.OnContactEnter(contact);
         int layer = contact.Other.SceneObject.Layer;
-        if (layer is RaceConst.LAYER_AUTO_CAR or RaceConst.LAYER_CAR)
+        if (layer is not (RaceConst.LAYER_AUTO_CAR or RaceConst.LAYER_CAR))
         {
-            int away = carTransform.InverseTransformPoint(contact.Point).X < 0 ? 1 : -1;
-            RotateBodyOnCrash(layer, away * OwnBumpTurn, contact.Point);
+            return;
+        }
+
+        for (int i = contact.Points.Length - 1; i >= 0; i--)
+        {
+            Vector3 point = contact.Points[i].Point;
+            int away = carTransform.InverseTransformPoint(point).X < 0 ? 1 : -1;
+            RotateBodyOnCrash(layer, away * OwnBumpTurn, point);
             RotateOtherCarOnCrash(contact.Other, -away * OtherBumpTurn);
             raceMgr.OnHeroEvent(StrategyManager.HeroEvent.CrashAI);
         }

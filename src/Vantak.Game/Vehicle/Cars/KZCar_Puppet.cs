@@ -13,6 +13,7 @@ public abstract class KZCar_Puppet : KZCar
     {
         base.Setup(id, info, raceMgr, autoDrive);
         carDriver = new AbstractDriver(this, wayKnow, null);
+        carRigidbody.IsKinematic = true;
         SetSpotLight();
         if (!autoDrive)
         {
