@@ -2,7 +2,7 @@ namespace Vantak;
 
 public class ResponseAIInfo
 {
-    public List<EntityAIInfo> aiList = [];
+    public List<EntityAwardRankAIInfo>? aiList { get; set; }
 
     public AIInfoMatch? GetAIInfoMatchById(int index) => null;
 }

@@ -1,6 +1,0 @@
-namespace Vantak;
-
-public class EntityAIInfo
-{
-    public string aiName = "";
-}
