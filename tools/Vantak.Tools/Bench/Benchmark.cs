@@ -57,7 +57,8 @@ internal sealed class Benchmark(GameDriver game)
         };
     }
 
-    private static int FirstLevelWithFullGrid() => Enumerable.Range(0, int.MaxValue).TakeWhile(LevelInfoManager.IsLevelId)
+    private static int FirstLevelWithFullGrid() => Enumerable.Range(0, int.MaxValue)
+        .TakeWhile(level => LevelInfoManager.GetLevelInfoByLevelId(level) is not null)
         .FirstOrDefault(level => AIInfoManager.GetAIInfosByLevelId(level)?.Length == AIInfoManager.OpponentsPerLevel);
 
     private static double Percentile(List<double> values, double part) => values.Order().ElementAt((int)((values.Count - 1) * part));

@@ -3,9 +3,11 @@ using System.Text.RegularExpressions;
 namespace Vantak.Tools;
 
 /// <summary>A command and its arguments. Double quotes keep spaces in an argument, and a # starts a comment line.</summary>
-internal sealed partial class ScriptLine(string text)
+internal sealed class ScriptLine(string text)
 {
-    private readonly string[] words = [.. WordPattern().Matches(text).Select(word => word.Value)];
+    private const string WordPattern = "\"[^\"]*\"|\\S+";
+
+    private readonly string[] words = [.. Regex.Matches(text, WordPattern).Select(word => word.Value)];
 
     public bool IsBlank => words.Length == 0 || words[0].StartsWith('#');
 
@@ -33,7 +35,4 @@ internal sealed partial class ScriptLine(string text)
 
     /// <summary>Two arguments in pixels from the top left, as in a screenshot, as a point of the engine's.</summary>
     public Vector2 Point(int firstArgument) => new(Number(firstArgument), Screen.Height - Number(firstArgument + 1));
-
-    [GeneratedRegex("\"[^\"]*\"|\\S+")]
-    private static partial Regex WordPattern();
 }

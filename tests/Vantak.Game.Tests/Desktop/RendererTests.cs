@@ -1,0 +1,163 @@
+using Vantak.Desktop;
+
+namespace Vantak.Tests;
+
+/// <summary>The camera stands at the origin and looks along z, with 90° of view in a square window.</summary>
+[Collection(WindowFactAttribute.Collection)]
+public class RendererTests
+{
+    private const int Side = 400;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private static GlRenderer renderer = null!;
+    private static Camera camera = null!;
+
+    [WindowFact]
+    public void DrawsTheLeftHandedWorldWithDepthBlendingAndCulling() => Sandbox.Run(() => InWindow(() =>
+    {
+        Card(new Vector3(5, 5, 10), Red);
+        Card(new Vector3(6, 6, 12), Green);
+        Card(new Vector3(-5, 5, 10), Red).Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        Card(new Vector3(0, 5, 10), Green).Transform.LocalScale = new Vector3(-1, 1, 1);
+        Card(new Vector3(0, 0, 8), Green.WithAlpha(0.5f)).Material.Blend = BlendMode.Alpha;
+        Card(new Vector3(0, 0, 10), Red.WithAlpha(0.5f)).Material.Blend = BlendMode.Alpha;
+        Card(new Vector3(-5, -5, 10), Red).SceneObject.Layer = 3;
+        Card(new Vector3(5, -5, 10), Red).SceneObject.Layer = 4;
+        camera.Layers = LayerMask.All.Without(3);
+        camera.LayerCullDistances[4] = 9;
+
+        Texture picture = Shot();
+        AssertShows(Red, picture, 0.5f, 0.5f);
+        AssertShows(Blue, picture, -0.5f, 0.5f);
+        AssertShows(Green, picture, 0, 0.5f);
+        AssertShows(new Color(0.25f, 0.5f, 0.25f), picture, 0, 0);
+        AssertShows(Blue, picture, -0.5f, -0.5f);
+        AssertShows(Blue, picture, 0.5f, -0.5f);
+
+        Card(new Vector3(7, 7, 14), Color.White).SceneObject.Layer = 3;
+        new SceneObject("Overlay").Add(new Camera { Order = 1, Clear = CameraClear.Depth, Layers = LayerMask.Of(3), FieldOfView = 90 });
+        picture = Shot();
+        AssertShows(Color.White, picture, 0.5f, 0.5f);
+        AssertShows(Green, picture, 0, 0.5f);
+    }));
+
+    [WindowFact]
+    public void LightsAndFogsASceneUnderSharpUi() => Sandbox.Run(() => InWindow(() =>
+    {
+        Atmosphere.Current = new Atmosphere
+        {
+            SunDirection = -Vector3.UnitZ,
+            SunColor = Red,
+            SkyLight = Color.Black,
+            GroundLight = Color.Black,
+            Fog = true,
+            FogColor = Green,
+            FogStart = 20,
+            FogEnd = 30,
+        };
+        Card(new Vector3(-5, 0, 10), Color.White, "lit").Material.Set("_Specular", 0);
+        Card(new Vector3(20, 0, 40), Color.White, "lit").Transform.LocalScale *= 4;
+        RectTransform root = RectTransform.Create("Canvas");
+        Canvas.AddTo(root.SceneObject);
+        root.SceneObject.Add(new Text { Value = "I", FontSize = 900 });
+        Quality.RenderScale = 0.25f;
+
+        Texture picture = Shot();
+        AssertShows(Red, picture, -0.5f, 0);
+        AssertShows(Green, picture, 0.5f, 0);
+        AssertShows(Color.White, picture, 0, 0);
+        Color32[] row = picture.Pixels[(Side * Side / 2)..][(Side / 2 - 40)..(Side / 2 + 40)];
+        Assert.InRange(row.Count(pixel => pixel.R is > 10 and < 245), 0, 2);
+    }));
+
+    [WindowFact]
+    public void RendersToATextureWithAlphaAndFollowsChangedData() => Sandbox.Run(() => InWindow(() =>
+    {
+        var skin = new Texture(1, 1, () => [Red.WithAlpha(0.2f)]);
+        MeshRenderer card = Card(new Vector3(5, 5, 10), Color.White);
+        card.Material.MainTexture = skin;
+        camera.Background = Color.Clear;
+
+        Texture picture = renderer.RenderToTexture(camera, 64, 64);
+        AssertShows(Red, picture, 0.5f, 0.5f);
+        AssertShows(Color.Clear, picture, 0.5f, -0.5f);
+
+        skin.Pixels[0] = Green;
+        skin.MarkChanged();
+        card.Mesh!.Set([.. card.Mesh.Vertices.ToArray().Select(vertex => vertex with { Position = vertex.Position.WithY(vertex.Position.Y - 10) })],
+            card.Mesh.Indices.ToArray());
+        picture = renderer.RenderToTexture(camera, 64, 64);
+        AssertShows(Color.Clear, picture, 0.5f, 0.5f);
+        AssertShows(Green, picture, 0.5f, -0.5f);
+
+        Scene.Register("Empty", () => { });
+        Scene.Load("Empty");
+        Sandbox.Frames(1);
+        Assert.Null(skin.DeviceData);
+    }));
+
+    [WindowFact]
+    public void EveryShaderCompilesAndAMissingOneShowsAsMagenta() => Sandbox.Run(() => InWindow(() =>
+    {
+        foreach (string shader in ContentFiles.Names("shaders", ".glsl"))
+        {
+            MeshRenderer card = Card(new Vector3(0, 0, 10), Color.White, shader);
+            Shot();
+            card.SceneObject.DestroyNow();
+        }
+
+        Card(new Vector3(0, 0, 10), Color.White, "no-such-shader");
+        AssertShows(new Color(1, 0, 1), Shot(), 0, 0);
+        Sandbox.ExpectError("no-such-shader");
+    }));
+
+    [WindowFact]
+    public void AFrameWithAllEffectsAllocatesNothing() => Sandbox.Run(() => InWindow(() =>
+    {
+        Atmosphere.Current = new Atmosphere { Sky = new Material("sky"), Bloom = 1 };
+        (camera.Clear, camera.RadialBlur) = (CameraClear.Sky, 1);
+        new SceneObject("Lamp").Add(new Light { Range = 20 });
+        Card(new Vector3(0, 0, 10), Red, "lit");
+        Card(new Vector3(1, 0, 9), Red, "particle").Material.Blend = BlendMode.Additive;
+        renderer.DrawFrame();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.DrawFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }));
+
+    private static void InWindow(Action test)
+    {
+        using var window = new GameWindow(new WindowSize(Side, Side), waitsForDisplay: false);
+        Screen.Resize(Side, Side);
+        renderer = window.Renderer;
+        camera = new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Color, Background = Blue, FieldOfView = 90 });
+        test();
+    }
+
+    /// <summary>A two-metre square that faces the camera.</summary>
+    private static MeshRenderer Card(Vector3 position, Color color, string shader = "unlit")
+    {
+        var builder = new MeshBuilder();
+        builder.Card(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Color.White);
+        var card = new SceneObject("Card");
+        card.Transform.Position = position;
+        return card.Add(new MeshRenderer { Mesh = builder.ToMesh(), SharedMaterial = new Material(shader) { Color = color } });
+    }
+
+    private static Texture Shot()
+    {
+        Sandbox.Frames(1);
+        return renderer.Screenshot(renderer.DrawFrame);
+    }
+
+    /// <summary>The place runs from -1 to 1, y up. The tolerance allows for the vignette.</summary>
+    private static void AssertShows(Color expected, Texture picture, float x, float y)
+    {
+        Color shown = picture.Pixels[((int)((y + 1) / 2 * picture.Height) * picture.Width) + (int)((x + 1) / 2 * picture.Width)].ToColor();
+        Assert.True(Vector4.Distance(shown.AsVector(), expected.AsVector()) < 0.1f, $"At {x}, {y} is {shown}, not {expected}.");
+    }
+}
