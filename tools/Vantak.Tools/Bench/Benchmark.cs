@@ -14,7 +14,7 @@ internal sealed class Benchmark(GameDriver game)
     private readonly List<double> frameMs = new(MostFrames);
     private readonly List<double> logicMs = new(MostFrames);
 
-    private static bool IsRacing => RaceManager.instance.Controller.Status == RaceStatus.Racing;
+    private static bool IsRacing => RaceManager.instance.Status == RaceStatus.Racing;
 
     public BenchResult Run(int? wantedLevel, float seconds)
     {
@@ -57,8 +57,7 @@ internal sealed class Benchmark(GameDriver game)
         };
     }
 
-    private static int FirstLevelWithFullGrid() => Enumerable.Range(0, int.MaxValue)
-        .TakeWhile(level => LevelInfoManager.GetLevelInfoByLevelId(level) is not null)
+    private static int FirstLevelWithFullGrid() => Enumerable.Range(0, LevelInfoData._ID_MAX)
         .FirstOrDefault(level => AIInfoManager.GetAIInfosByLevelId(level)?.Length == AIInfoManager.OpponentsPerLevel);
 
     private static double Percentile(List<double> values, double part) => values.Order().ElementAt((int)((values.Count - 1) * part));
