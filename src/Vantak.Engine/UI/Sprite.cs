@@ -28,7 +28,7 @@ public sealed class Sprite
 
     public static Sprite FromTexture(Texture texture) => new(texture) { Name = texture.Name };
 
-    /// <summary>A sprite from SVG text. For letters in it use <see cref="Lettering"/>, which needs no installed font.</summary>
+    /// <summary>A sprite from SVG text. For letters in it use <see cref="TextOutline"/>, which needs no installed font.</summary>
     public static Sprite FromSvg(Func<string> source) => new(() =>
     {
         SKSvg svg = SKSvg.CreateFromSvg(source());

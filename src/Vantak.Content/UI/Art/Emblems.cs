@@ -66,7 +66,7 @@ internal static class Emblems
 
     private static string Letters(string text, Vector2 centre, float size, float maxWidth)
     {
-        string outline = Lettering.SvgPath(text, centre, size, maxWidth);
+        string outline = TextOutline.SvgPath(text, centre, size, maxWidth);
         return $"""<path d="{outline}" transform="translate(1 3)" opacity="0.35"/><path d="{outline}" fill="#fff"/>""";
     }
 

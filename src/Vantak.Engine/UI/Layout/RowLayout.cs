@@ -31,11 +31,11 @@ public sealed class RowLayout : LayoutGroup
         }
     }
 
-    private void FitText(RectTransform item)
+    private static void FitText(RectTransform item)
     {
         if (item.Get<Text>() is { SizesToText: true } text)
         {
-            item.Size = Vertical ? item.Size with { Y = text.TextSize.Y } : item.Size with { X = text.TextSize.X };
+            item.Size = text.Format.Wrap ? item.Size with { Y = text.TextSize.Y } : item.Size with { X = text.TextSize.X };
         }
     }
 }

@@ -60,7 +60,7 @@ public class Text : Graphic
 
     public Vector2 ShadowOffset { get; set; } = new(0, -2);
 
-    /// <summary>Lets the layout group that holds the label give it the extent of its text, along the group's direction.</summary>
+    /// <summary>The text never shrinks, and a row layout gives the label its width, or its height if it wraps.</summary>
     public bool SizesToText { get; set; }
 
     /// <summary>The extent of the text as it is set in the present rectangle.</summary>

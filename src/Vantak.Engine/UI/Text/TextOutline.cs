@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vantak.Engine;
 
 /// <summary>The outlines of bold capitals and digits in the game's typeface, for use inside pictures. Coordinates have y down.</summary>
-public static class Lettering
+public static class TextOutline
 {
     /// <summary>A line of text centred on a point, shrunk if it would be wider than <paramref name="maxWidth"/>.</summary>
     public static SKPath Outline(string text, Vector2 centre, float size, float maxWidth = float.MaxValue, bool slanted = true)
