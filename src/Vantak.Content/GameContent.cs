@@ -8,6 +8,7 @@ public static class GameContent
 
     public static void Install()
     {
+        UiContent.Register();
         RaceContent.Register();
         PresentationContent.Register();
         SoundContent.Register();

@@ -48,7 +48,7 @@ internal static class RewardToasts
         root.Sized(104, 104).Having(image).Having(new CollectingAnimation { _image = image, _moveHorizontalFactor = 130, _moveUpFactor = 80 });
         if (isCard)
         {
-            root.Having(new WidgetCard());
+            root.Having(new WidgetCard { cardImage = image });
         }
     }
 
