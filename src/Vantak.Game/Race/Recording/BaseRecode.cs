@@ -2,7 +2,7 @@ namespace Vantak;
 
 /// <summary>
 /// Writes a recording while a race runs and reads one back. A file is a head, one frame for each physics step and an end block;
-/// docs/recordings.md has the layouts. A failed write drops the recording and a bad file reads as a <see cref="ReadError"/>.
+/// docs/races.md has the layouts. A failed write drops the recording and a bad file reads as a <see cref="ReadError"/>.
 /// </summary>
 public abstract partial class BaseRecode
 {

@@ -148,11 +148,11 @@ public partial class GeneralManagement
         reward.mSaveSkillPoint = ArchiveInfoManager.SkillPoint;
         if (result.mIsWinner)
         {
-            AnalyticsConstant.FinishLevel(level.Id, result.mStars, hero.TotalCrashRoadCount, hero.TotalN2OFireCount, result.mTime);
+            AnalyticsConstant.FinishLevel(level.Id, result.mStars, hero.TotalCrashRoadCount, hero.TotalN2OFireCount, (int)result.mTime);
         }
         else
         {
-            AnalyticsConstant.FailLevel(level.Id, hero.TotalCrashRoadCount, hero.TotalN2OFireCount, result.mTime);
+            AnalyticsConstant.FailLevel(level.Id, hero.TotalCrashRoadCount, hero.TotalN2OFireCount, (int)result.mTime);
         }
 
         if (result.mIsExam)

@@ -1,0 +1,109 @@
+using Vantak.Tools;
+using static Vantak.Tests.RaceRig;
+
+namespace Vantak.Tests;
+
+public class RaceFlowTests
+{
+    [Fact]
+    public void APauseHoldsTheRaceUntilThreeRealSecondsAfterItIsLeft() => Sandbox.Run(() =>
+    {
+        Start(Define(ModeInfoData.RACE_RANK, laps: 1));
+        Sandbox.Seconds(3);
+        List<string> events = Listen();
+        Game.PauseRace(true);
+        var (time, place) = (Hero.totalTime, Hero.PassDistance);
+        Sandbox.Seconds(1);
+        LayerRacePausePresenter.Instance.OnBack();
+
+        ReadyGoScript digit = Race.Controller.ReadGo!;
+        foreach (int number in (int[])[3, 2, 1])
+        {
+            Sandbox.Seconds(0.5f);
+            Assert.True(digit.sprite.IsVisible);
+            Assert.Same(digit.countDowns[number], digit.sprite.Sprite);
+            Assert.Equal((RaceStatus.Resume, time, place), (Race.Status, Hero.totalTime, Hero.PassDistance));
+            Sandbox.Seconds(0.5f);
+        }
+
+        Sandbox.Seconds(0.2f);
+        Assert.Equal(["leave 2 3", "enter 2 3", "GAME_PAUSE", "leave 3 4", "enter 3 4", "leave 4 2", "enter 4 2"], events);
+        Assert.False(digit.sprite.IsVisible);
+        Assert.True(Hero.PassDistance > place);
+
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+        Sandbox.Frames(1);
+        Assert.Equal(RaceStatus.Paused, Race.Status);
+        LayerRacePausePresenter.Instance.OnRestart();
+        Assert.Equal((RaceStatus.Idle, 0), (Race.Status, Hero.totalTime));
+        Assert.All(Race.cars, car => Assert.Equal(Race.raceway.GetSpawnPosition(car.carId).position, car.Transform.Position));
+        Assert.True(DriveToResult().mTime > 0);
+    });
+
+    [Fact]
+    public void TheFinishPassesThroughTheReplayToTheResultAndPaysOnce() => Sandbox.Run(() =>
+    {
+        Start(Define(ModeInfoData.RACE_RANK, laps: 1), car: 20);
+        int coins = GameSettings.CountCoin;
+        List<string> events = Listen();
+        Autopilot.Engaged = true;
+        Sandbox.Until(() => PlayBackCtrl.Instance.ReplayLock, 200);
+        Game.PauseRace(true);
+        GeneralManagement.ResultData result = UntilResult();
+
+        // The race page leaves the replay from inside the event that announces it, before this test's listener hears that.
+        Assert.Equal(["leave 2 6", "enter 2 6", "leave 6 2", "enter 6 2", "leave 2 8", "enter 2 8", "GAME_REPLAY", "GAME_OVER"], events);
+        Assert.Equal((true, coins + 150), (result.mIsWinner, GameSettings.CountCoin));
+
+        events.Clear();
+        Until(RaceStatus.Stoped);
+        Sandbox.Seconds(1);
+        Assert.Equal(["leave 8 5", "enter 8 5", "GAME_OVER"], events);
+        Assert.Equal(coins + 150, GameSettings.CountCoin);
+
+        Retry();
+        Assert.Equal(RaceManager.GameType.NORMAL, RaceManager.IsNormal);
+        Assert.True(Game.HasRaceTime());
+        UntilResult();
+        coins = GameSettings.CountCoin;
+        Until(RaceStatus.Stoped);
+        events.Clear();
+        Retry();
+        Assert.DoesNotContain("GAME_OVER", events);
+        Assert.Equal(coins, GameSettings.CountCoin);
+    });
+
+    [Fact]
+    public void ARetryAfterFinishingOnNitroStartsAsTheFirstRaceDid() => Sandbox.Run(() =>
+    {
+        Start(Define(ModeInfoData.RACE_RANK, laps: 1));
+        var (shownTop, opponentTops) = (Game.MaxSpeedUI(), OpponentTopSpeeds());
+        Sandbox.Seconds(6);
+        Game.NitroFire();
+        Assert.True(Hero.carNitro);
+        Race.Finished(RaceConst.RACE_FINISHED_SUCCESS);
+        UntilResult();
+        Retry();
+
+        Assert.Equal(shownTop, Game.MaxSpeedUI());
+        Assert.Equal(opponentTops, OpponentTopSpeeds());
+        HoldHero(() => Race.cars.Any(car => car.VelocityRatio != 1));
+
+        static float[] OpponentTopSpeeds() => [.. Race.cars.OrderBy(car => car.carId).Select(car => car.topSpeed)];
+    });
+
+    [Fact]
+    public void ARaceThatCannotBeRecordedStillHasItsResult() => Sandbox.Run(() =>
+    {
+        Directory.CreateDirectory(DataFolder.PathOf("recode.bin"));
+        Directory.CreateDirectory(DataFolder.PathOf("ghost_w.bin"));
+        Start(Define(ModeInfoData.RACE_RANK, laps: 1), car: 20);
+        int coins = GameSettings.CountCoin;
+
+        Assert.True(DriveToResult().mIsWinner);
+        Assert.Equal((RaceStatus.Stoped, coins + 150), (Race.Status, GameSettings.CountCoin));
+        Retry();
+        Assert.Equal(RaceConst.MAX_PLAYERS, Scene.FindAll<KZCar>(includeInactive: true).Count);
+    });
+}
