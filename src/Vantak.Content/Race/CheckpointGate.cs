@@ -50,7 +50,7 @@ internal static class CheckpointGate
             }
         }
 
-        var lettering = new Lettering(1.15f, Color.White, Color.Hex(0xB4FFD2)) { Depth = 0 };
+        var lettering = new BlockLetters(1.15f, Color.White, Color.Hex(0xB4FFD2)) { Depth = 0 };
         lettering.AddTo(mesh, "CHECKPOINT", new Vector3(0, BeamMiddle - (lettering.Height / 2), -Thickness));
         return mesh.ToMesh("Gate");
     }

@@ -15,7 +15,7 @@ internal sealed class DriftMarkings(MeshRenderer lane) : IDriftZoneAnimation
 
     private static readonly Material Arrows = new("baked") { Blend = BlendMode.Alpha, Decal = true, TwoSided = true };
     private static readonly Lazy<Mesh> Sign = new(() =>
-        new Lettering(1.3f, Color.Hex(0xFFE873), TrackSignColors.Ember) { Depth = 0 }.ToMesh("DRIFT", Vector3.Up * SignHeight));
+        new BlockLetters(1.3f, Color.Hex(0xFFE873), TrackSignColors.Ember) { Depth = 0 }.ToMesh("DRIFT", Vector3.Up * SignHeight));
 
     /// <summary>The arrows' material, and the two that give it its picture in a forward and in a reversed race.</summary>
     public static Material[] DirectionMaterials { get; } = [Arrows, ArrowsPointing(1), ArrowsPointing(-1)];

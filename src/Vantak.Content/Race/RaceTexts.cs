@@ -12,21 +12,21 @@ internal static class RaceTexts
 
     public static void Register()
     {
-        var gold = new Lettering(BannerHeight, Color.Hex(0xFFE873), TrackSignColors.Ember);
-        var silver = new Lettering(BannerHeight, Color.White, Color.Hex(0x8FDFFF));
-        Banner("GO", "GO!", new Lettering(BannerHeight, Color.Hex(0xD5FFE4), TrackSignColors.Time));
+        var gold = new BlockLetters(BannerHeight, Color.Hex(0xFFE873), TrackSignColors.Ember);
+        var silver = new BlockLetters(BannerHeight, Color.White, Color.Hex(0x8FDFFF));
+        Banner("GO", "GO!", new BlockLetters(BannerHeight, Color.Hex(0xD5FFE4), TrackSignColors.Time));
         Banner("LAP2", "LAP 2", silver);
         Banner("LAP3", "LAP 3", silver);
         Banner("Finish", "FINISH", gold);
-        Digit("THREE", "3", new Lettering(DigitHeight, Color.Hex(0xFFB3BE), TrackSignColors.Danger));
+        Digit("THREE", "3", new BlockLetters(DigitHeight, Color.Hex(0xFFB3BE), TrackSignColors.Danger));
         Digit("TWO", "2", gold with { Height = DigitHeight });
-        Digit("ONE", "1", new Lettering(DigitHeight, Color.Hex(0xD5FFE4), TrackSignColors.Time));
+        Digit("ONE", "1", new BlockLetters(DigitHeight, Color.Hex(0xD5FFE4), TrackSignColors.Time));
     }
 
     /// <summary>A banner is hung turned round, so its template reads from +z.</summary>
-    private static void Banner(string name, string text, Lettering style) => Register(name, 180, () => style.ToMesh(text, Vector3.Up * BannerLift));
+    private static void Banner(string name, string text, BlockLetters style) => Register(name, 180, () => style.ToMesh(text, Vector3.Up * BannerLift));
 
-    private static void Digit(string name, string text, Lettering style) => Register(name, 0, () => style.ToMesh(text, Vector3.Down * DigitHeight / 2));
+    private static void Digit(string name, string text, BlockLetters style) => Register(name, 0, () => style.ToMesh(text, Vector3.Down * DigitHeight / 2));
 
     private static void Register(string name, float yaw, Func<Mesh> build)
     {

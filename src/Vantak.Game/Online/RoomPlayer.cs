@@ -3,4 +3,6 @@ namespace Vantak;
 public class RoomPlayer
 {
     public string NickName { get; set; } = "";
+
+    public bool IsInactive { get; init; }
 }

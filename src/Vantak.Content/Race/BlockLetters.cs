@@ -4,7 +4,7 @@ namespace Vantak.Content;
 /// <param name="Height">Of a capital, in metres.</param>
 /// <param name="Top">The face's colour at the top of a capital.</param>
 /// <param name="Bottom">The face's colour on the baseline.</param>
-public sealed record Lettering(float Height, Color Top, Color Bottom)
+public sealed record BlockLetters(float Height, Color Top, Color Bottom)
 {
     private const float Slant = 0.2126f; // tan 12°
     private const float Tracking = 0.06f;
