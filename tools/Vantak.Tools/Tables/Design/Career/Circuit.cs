@@ -23,6 +23,9 @@ internal sealed record Circuit(int Number, Phrase Name, Phrase Weather, string W
 
     public float LapSeconds(Performance car) => Layout.Length / (car.MetresPerSecond * Pace);
 
-    public float LapDriftScore(Performance car) =>
-        DriftYield * Layout.DriftZones.Sum(zone => (zone.Length * car.Drift / NeutralDriftRating) + (ZoneBonusPerGrade * (zone.Grade + 1)));
+    public float LapDriftScore(Performance car) => DriftYield * BestDriftScore(Layout, car.Drift);
+
+    /// <summary>About the most that one lap's zones give a car with this drift rating.</summary>
+    public static float BestDriftScore(TrackLayout track, float driftRating) =>
+        track.DriftZones.Sum(zone => (zone.Length * driftRating / NeutralDriftRating) + (ZoneBonusPerGrade * (zone.Grade + 1)));
 }
