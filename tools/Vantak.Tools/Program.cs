@@ -9,6 +9,8 @@ internal static class Program
     private static int Main(string[] args)
     {
         var root = new RootCommand("Runs the real game to check, play and measure it.");
+        root.Add(CheckVerb.Create());
+        root.Add(TablesVerb.Create());
         root.Add(PlayVerb.Create());
         root.Add(BenchVerb.Create());
         try

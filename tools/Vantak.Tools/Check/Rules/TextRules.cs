@@ -4,10 +4,12 @@ using System.Text.RegularExpressions;
 namespace Vantak.Tools;
 
 /// <summary>Every text that is used exists in both languages, has sound markup, and asks for no value that its user does not give.</summary>
-internal static partial class TextRules
+internal static class TextRules
 {
     private const int HelpFirst = StringData.STR_32001;
     private const int HelpCount = 2 * HelpInfoData._ID_MAX;
+
+    private static readonly Regex ColouredPassage = new(@"\[[0-9a-fA-F]{6}\][^\[\]]*\[-\]");
 
     /// <summary>The ids that code asks for, by the number of values that it formats into them.</summary>
     private static readonly int[][] FixedIds =
@@ -90,8 +92,5 @@ internal static partial class TextRules
         }
     }
 
-    private static bool HasSoundMarkup(string text) => !text.Contains("[-]") || ColouredPassage().Replace(text, "").IndexOfAny(['[', ']']) < 0;
-
-    [GeneratedRegex(@"\[[0-9a-fA-F]{6}\][^\[\]]*\[-\]")]
-    private static partial Regex ColouredPassage();
+    private static bool HasSoundMarkup(string text) => !text.Contains("[-]") || ColouredPassage.Replace(text, "").IndexOfAny(['[', ']']) < 0;
 }
