@@ -10,6 +10,11 @@ public sealed class TrackLayout
 {
     private const float StraightStep = 8;
     private const float TurnStepDegrees = 2.5f;
+    private const float PoleDistance = 8;
+    private const float GridRowSpacing = 10;
+
+    /// <summary>The two columns of the grid stand this share of the road's width from its middle.</summary>
+    private const float GridColumnShare = 0.18f;
 
     /// <summary>The scene's name, such as "Track101".</summary>
     public required string Name { get; init; }
@@ -61,8 +66,20 @@ public sealed class TrackLayout
         return Sections[index];
     }
 
+    public DriftZone? ZoneAt(float ringDistance)
+    {
+        float wrapped = Wrap(ringDistance);
+        return DriftZones.FirstOrDefault(zone => zone.From <= wrapped && wrapped < zone.To);
+    }
+
+    public CoveredStretch? CoverAt(float ringDistance)
+    {
+        float wrapped = Wrap(ringDistance);
+        return Covers.FirstOrDefault(cover => cover.From <= wrapped && wrapped < cover.To);
+    }
+
     /// <summary>Brings a ring distance into the lap.</summary>
-    public float Wrap(float ringDistance) => ringDistance - Length * MathF.Floor(ringDistance / Length);
+    public float Wrap(float ringDistance) => Maths.Repeat(ringDistance, Length);
 
     /// <summary>Ring distances from 0 to <see cref="Length"/>, both included, close enough together to build a smooth road on.</summary>
     public List<float> Stations() => Stations(0, Length);
@@ -86,10 +103,13 @@ public sealed class TrackLayout
         return stations;
     }
 
-    /// <summary>The corners of the box round the centre line.</summary>
-    public (Vector3 Min, Vector3 Max) Extent()
+    /// <summary>The centre of a grid slot, on the road. Slot 0 is pole; 0 and 1 stand side by side.</summary>
+    public TrackPoint GridSlot(int slot, bool reversed)
     {
-        List<Vector3> points = Stations().ConvertAll(station => Sample(station).Position);
-        return (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        TrackPoint row = SampleFromLine(-PoleDistance - slot / 2 * GridRowSpacing, reversed);
+        return row with { Position = row.Offset((slot % 2 == 0 ? -1 : 1) * GridColumnShare * Width) };
     }
+
+    /// <summary>The box round the centre line.</summary>
+    public Bounds Extent() => Stations().Aggregate(Bounds.Empty, (bounds, station) => bounds.Including(Sample(station).Position));
 }

@@ -46,7 +46,7 @@ public partial class KZCar
 
         positionMat.Setup();
         positionMat.SetPlayerName(playerName);
-        if (GeneralManagement.Instance.IsOnlineGame && int.TryParse(vehicleInfo.imgHead, out int headId))
+        if (GeneralManagement.Instance.IsOnlineGame() && int.TryParse(vehicleInfo.imgHead, out int headId))
         {
             positionMat.SetPlayerIcon(headId);
         }
@@ -80,7 +80,10 @@ public partial class KZCar
         }
     }
 
-    private Camera? CurrentCamera() => EnvCameraManager.Instance?.GetCurrentCamera() ?? raceMgr.carCamera?.mainCamera;
+    private CarCamera? CurrentCamera()
+    {
+        return RaceGhostManager.envCameraManager.IsAlive() ? RaceGhostManager.envCameraManager.GetCurrentCamera() : raceMgr.carCamera;
+    }
 
     private void ResetCards()
     {

@@ -124,7 +124,7 @@ public partial class KZCar
     /// <summary>All cars share one set of marks, which the first of them makes.</summary>
     private void SetupSkidmarks()
     {
-        SceneObject? marks = Scene.Find(SharedSkidmarksName) ?? raceMgr.hSkidMarks?.Instantiate();
+        SceneObject? marks = Scene.FindNamed(SharedSkidmarksName) ?? raceMgr.hSkidMarks?.Instantiate();
         hskidmarks = marks?.GetInChildren<HSkidmarks>();
         vskidmarks = marks?.GetInChildren<VSkidmarks>();
         skidSmoke = marks?.GetInChildren<ParticleSystem>();

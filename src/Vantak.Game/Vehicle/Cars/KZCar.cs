@@ -80,7 +80,7 @@ public partial class KZCar : KZH1
     /// <summary>The online id of the car's driver.</summary>
     public string? UserId { get; set; }
 
-    public bool IsMine => UserId == NetworkCockpit.Instance.UserId;
+    public bool IsMine => UserId == NetworkCockpit.Instance?.UserId;
 
     /// <summary>The register's record of the lap that the car is in.</summary>
     public ref RaceRegister.LapInfo LapRecord => ref register.laps[currentLap];
@@ -218,7 +218,7 @@ public partial class KZCar : KZH1
     {
     }
 
-    public void CheckRaceFinish() => NetworkCockpit.Instance.CheckRaceFinish();
+    public void CheckRaceFinish() => NetworkCockpit.Instance?.CheckRaceFinish();
 
     public void OnLapChanged(int lap)
     {
@@ -234,7 +234,7 @@ public partial class KZCar : KZH1
             return;
         }
 
-        if (GeneralManagement.Instance.IsOnlineGame && IsMine)
+        if (GeneralManagement.Instance.IsOnlineGame() && IsMine)
         {
             PlayerCockpit.Instance.UpdateRaceResult(totalTime, register.TotalN2OFireCount, register.TotalCrashRoadCount);
             CallEvery(RoomCheckDelay, RoomCheckPeriod, CheckRaceFinish);

@@ -107,7 +107,7 @@ public class KZCar_Hero : KZCar
 
     protected override void ApplyAction1()
     {
-        bool waitsInRoom = raceMgr.Status == RaceStatus.ROOM && GeneralManagement.Instance.IsOnlineGame;
+        bool waitsInRoom = raceMgr.Status == RaceStatus.ROOM && GeneralManagement.Instance.IsOnlineGame();
         if (!waitsInRoom)
         {
             base.ApplyAction1();

@@ -68,7 +68,7 @@ public class KZRaceWayAwareness : Component
     /// <summary>Does nothing for a remote car in an online race, whose distance comes over the network.</summary>
     public void ForceUpdate()
     {
-        if (!raceWay.IsAlive() || (car is KZCar_Online && GeneralManagement.Instance.IsOnlineGame))
+        if (!raceWay.IsAlive() || (car is KZCar_Online && GeneralManagement.Instance.IsOnlineGame()))
         {
             return;
         }

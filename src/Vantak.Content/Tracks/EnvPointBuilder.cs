@@ -1,0 +1,53 @@
+namespace Vantak.Content;
+
+/// <summary>Places the triggers that relight a passing car: one on the start line, and one on each side of each mouth of a covered stretch.</summary>
+internal static class EnvPointBuilder
+{
+    /// <summary>From a mouth to each of its triggers: far enough apart that a car enters them one at a time.</summary>
+    private const float MouthOffset = 5;
+
+    private const float TriggerHeight = 8;
+
+    public static EnvPointManager Build(SceneObject parent, TrackLayout layout, CarLighting lighting)
+    {
+        var root = new SceneObject("EnvPoints", parent.Transform) { Layer = RaceConst.LAYER_ENV };
+        Add(layout.StartDistance);
+        foreach (float mouth in layout.Covers.SelectMany(cover => new[] { cover.From, cover.To }).Distinct())
+        {
+            Add(mouth - MouthOffset);
+            Add(mouth + MouthOffset);
+        }
+
+        EnvPointManager manager = root.Add(new EnvPointManager { matCapLookup = lighting.MatCap });
+        manager.Editor_InitializeFromAuthoring();
+        return manager;
+
+        void Add(float distance)
+        {
+            TrackPoint point = layout.Sample(distance);
+            SceneObject trigger = root.AddChild(root.Transform.ChildCount.ToString(), point.Position);
+            trigger.Transform.Forward = point.Forward;
+            trigger.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(layout.Width, TriggerHeight, 1) });
+            trigger.Add(PointAt(layout, distance, lighting));
+        }
+    }
+
+    private static EnvPointItem PointAt(TrackLayout layout, float distance, CarLighting lighting)
+    {
+        CoverKind? cover = layout.CoverAt(distance)?.Kind;
+        (EnvPointItem.Brightness brightness, float ambient) = (cover, layout.Light) switch
+        {
+            (CoverKind.Tunnel, _) or (_, TrackLight.Dark) => (EnvPointItem.Brightness.Dark, 0.7f),
+            (CoverKind.Gallery, _) or (_, TrackLight.Dim) => (EnvPointItem.Brightness.Dim, 0.85f),
+            _ => (EnvPointItem.Brightness.Sunny, 1),
+        };
+        return new EnvPointItem
+        {
+            mBrightness = brightness,
+            mReflect = true,
+            mReflectionCube = cover == null ? lighting.OpenAir : lighting.Covered,
+            mIntensity = true,
+            mAmbientIntensity = ambient,
+        };
+    }
+}
