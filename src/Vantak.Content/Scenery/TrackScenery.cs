@@ -18,7 +18,7 @@ public static class TrackScenery
     private static readonly Color Zenith = Color.Hex(0x2961C7);
 
     /// <summary>Fills <paramref name="root"/>, sets the atmosphere, and answers how the track shows in car paint.</summary>
-    public static CarLighting Build(SceneObject root, TrackLayout layout)
+    public static PaintReflections Build(SceneObject root, TrackLayout layout)
     {
         var mesh = new MeshBuilder();
         AddRoad(mesh, layout);
@@ -28,7 +28,7 @@ public static class TrackScenery
         Atmosphere.Current.Sky = new Material("sky");
         Atmosphere.Current.Fog = true;
         Atmosphere.Current.FogColor = Horizon;
-        return new CarLighting(
+        return new PaintReflections(
             Texture.White,
             Texture.GenerateCube(32, direction => direction.Y < 0 ? Asphalt : Maths.Lerp(Horizon, Zenith, MathF.Sqrt(direction.Y))),
             Texture.GenerateCube(8, _ => Asphalt));

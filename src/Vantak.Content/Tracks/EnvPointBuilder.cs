@@ -8,7 +8,7 @@ internal static class EnvPointBuilder
 
     private const float TriggerHeight = 8;
 
-    public static EnvPointManager Build(SceneObject parent, TrackLayout layout, CarLighting lighting)
+    public static EnvPointManager Build(SceneObject parent, TrackLayout layout, PaintReflections reflections)
     {
         var root = new SceneObject("EnvPoints", parent.Transform) { Layer = RaceConst.LAYER_ENV };
         Add(layout.StartDistance);
@@ -18,7 +18,7 @@ internal static class EnvPointBuilder
             Add(mouth + MouthOffset);
         }
 
-        EnvPointManager manager = root.Add(new EnvPointManager { matCapLookup = lighting.MatCap });
+        EnvPointManager manager = root.Add(new EnvPointManager { matCapLookup = reflections.MatCap });
         manager.Editor_InitializeFromAuthoring();
         return manager;
 
@@ -28,11 +28,11 @@ internal static class EnvPointBuilder
             SceneObject trigger = root.AddChild(root.Transform.ChildCount.ToString(), point.Position);
             trigger.Transform.Forward = point.Forward;
             trigger.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(layout.Width, TriggerHeight, 1) });
-            trigger.Add(PointAt(layout, distance, lighting));
+            trigger.Add(PointAt(layout, distance, reflections));
         }
     }
 
-    private static EnvPointItem PointAt(TrackLayout layout, float distance, CarLighting lighting)
+    private static EnvPointItem PointAt(TrackLayout layout, float distance, PaintReflections reflections)
     {
         CoverKind? cover = layout.CoverAt(distance)?.Kind;
         (EnvPointItem.Brightness brightness, float ambient) = (cover, layout.Light) switch
@@ -45,7 +45,7 @@ internal static class EnvPointBuilder
         {
             mBrightness = brightness,
             mReflect = true,
-            mReflectionCube = cover == null ? lighting.OpenAir : lighting.Covered,
+            mReflectionCube = cover == null ? reflections.OpenAir : reflections.Covered,
             mIntensity = true,
             mAmbientIntensity = ambient,
         };

@@ -16,8 +16,8 @@ public static class TrackBuilder
         // The colliders come first: the race way measures itself against the barriers when it wakes.
         AddColliders(root, layout);
         KZRaceWay raceWay = RaceWayBuilder.Build(root, layout);
-        CarLighting lighting = TrackScenery.Build(root.AddChild("Scenery"), layout);
-        return new BuiltTrack(raceWay, EnvPointBuilder.Build(root, layout, lighting), TrackMap.Of(layout));
+        PaintReflections reflections = TrackScenery.Build(root.AddChild("Scenery"), layout);
+        return new BuiltTrack(raceWay, EnvPointBuilder.Build(root, layout, reflections), TrackMap.Of(layout));
     }
 
     /// <summary>Each surface is one collider, so that a car's contact with it lasts from section to section.</summary>

@@ -4,4 +4,4 @@ namespace Vantak.Content;
 /// <param name="MatCap">The shading of paints that are not metallic.</param>
 /// <param name="OpenAir">The cube map that is reflected under the sky.</param>
 /// <param name="Covered">The cube map that is reflected under a roof.</param>
-public sealed record CarLighting(Texture MatCap, Texture OpenAir, Texture Covered);
+public sealed record PaintReflections(Texture MatCap, Texture OpenAir, Texture Covered);
