@@ -3,7 +3,7 @@ namespace Vantak.Engine;
 /// <summary>Reads clicks, drags and the wheel as taps, swipes and pinches on the 3D scene.</summary>
 public static class Gestures
 {
-    private const float PinchPerNotch = 40;
+    private const float PinchPerNotch = 4;
 
     private static Vector2? pressPosition;
     private static bool swiping;
