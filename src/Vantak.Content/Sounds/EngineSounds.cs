@@ -25,7 +25,7 @@ internal static class EngineSounds
     /// <summary>The throttle is shut and unburnt fuel pops in the pipe.</summary>
     public static Signal Brake()
     {
-        var overrun = Steady(firings: 300, load: 0.25f, size: 1.4f).Loudness(0.07f);
+        var overrun = Steady(firings: 300, load: 0.25f, size: 1.4f).Loudness(0.055f);
         foreach (float at in (float[])[0.12f, 0.31f, 0.39f, 0.78f, 1.05f, 1.13f, 1.52f, 1.74f])
         {
             overrun.Add(Backfire((int)(at * 100)), at, 0.22f);
@@ -61,11 +61,14 @@ internal static class EngineSounds
             .Add(starter, gain: 0.04f).Add(Backfire(6), 2.95f, 0.2f).Add(Backfire(7), 3.08f, 0.14f).Fade(0.01f, 0.03f);
     }
 
-    private static Signal Gear(float firings, float load) => Steady(firings, load, size: MathF.Sqrt(firings / 170)).Loudness(0.105f);
+    private static Signal Gear(float firings, float load) => Steady(firings, load, size: MathF.Sqrt(firings / 170)).Loudness(0.08f);
 
     /// <param name="firings">A second; a multiple of 4, so that the loop holds whole rounds of all eight cylinders.</param>
     private static Signal Steady(float firings, float load, float size) =>
-        Run(LoopSeconds + Overlap, _ => firings, _ => load, size).Loop(LoopSeconds, inPhase: true);
+        Run(LoopSeconds + Overlap, t => firings * Flutter(t), _ => load, size).Loop(LoopSeconds, inPhase: true);
+
+    /// <summary>No engine holds its speed exactly. Both waves fit the loop a whole number of times.</summary>
+    private static float Flutter(float time) => 1 + 0.003f * MathF.Sin(time * MathF.Tau * 1.5f) + 0.004f * MathF.Sin(time * MathF.Tau * 8.5f);
 
     /// <param name="size">Scales the resonances up, for loops that are mostly heard pitched down.</param>
     private static Signal Run(float seconds, Func<float, float> firings, Func<float, float> load, float size) =>
