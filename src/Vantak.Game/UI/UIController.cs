@@ -46,6 +46,9 @@ public class UIController : Component
     {
         ShowCarView();
         LayerGaragePresenter garage = LayerGaragePresenter.Instance;
+
+        // The race may have been started from the garage, which then has just been restored.
+        garage.HidePanel();
         garage.ShowPanel(0);
         garage.GMM.EnterModule(GarageModules.TUNING);
     }

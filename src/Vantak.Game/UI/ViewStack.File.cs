@@ -84,7 +84,7 @@ public partial class ViewStack
     private static string FormatLine(AbstractView view, int position) =>
         string.Join(Separator, position == 0 ? "P" : "L", view.ViewIndex, view.GetType().FullName, view.userData) + "\r\n";
 
-    // Null unless the file names distinct screens and nothing else, beginning with a page.
+    // Null unless the file names distinct screens and nothing else, beginning with the home page, on which the menus stand.
     private static List<(Type Presenter, int Data)>? ReadFile()
     {
         List<(Type Presenter, int Data)> screens = [];
@@ -101,7 +101,7 @@ public partial class ViewStack
             screens.Add((presenter, data));
         }
 
-        return screens is [var first, ..] && first.Presenter.Name.StartsWith("Page", StringComparison.Ordinal) ? screens : null;
+        return screens is [var first, ..] && first.Presenter == typeof(PageHomePresenter) ? screens : null;
     }
 
     private static string[] ReadLines()

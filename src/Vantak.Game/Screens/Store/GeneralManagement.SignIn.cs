@@ -20,10 +20,13 @@ public partial class GeneralManagement
     public SignData GetSignDate()
     {
         DateTime last = StoredTime.Parse(GameSettings.SignInDataTime);
+        bool hasSignedIn = last.Year != StoredTime.Never.Year;
 
         // A clock that was set back counts as the day of the last sign-in.
-        int daysPassed = last.Year == StoredTime.Never.Year ? 0 : Math.Max((Clock.Now.Date - last).Days, 0);
-        bool lastTaken = GameSettings.SigninObtained > 0;
+        int daysPassed = hasSignedIn ? Math.Max((Clock.Now.Date - last).Days, 0) : 0;
+
+        // Without a day to count from, a taken reward would stay taken for ever.
+        bool lastTaken = hasSignedIn && GameSettings.SigninObtained > 0;
         int count = GameSettings.CountSignIn + (daysPassed > 0 && lastTaken ? 1 : 0);
         return new SignData
         {

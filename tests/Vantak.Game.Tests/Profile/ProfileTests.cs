@@ -1,0 +1,115 @@
+namespace Vantak.Tests;
+
+public class ProfileTests
+{
+    [Fact]
+    public void UnusableValuesReadAsTheirDefaultsAndTheRestIsKept() => Sandbox.Run(() =>
+    {
+        KeyValueStore.SetInt("index_car_item", 99);
+        KeyValueStore.SetInt("index_exam_item", -4);
+        KeyValueStore.SetString("count_coin", "abc");
+        KeyValueStore.SetString("control_way", "tilt");
+        KeyValueStore.SetString("CurrentArchivementSkillPoint", "many");
+        KeyValueStore.SetString("count_gem", "77");
+        KeyValueStore.SetInt("index_level_item", 13);
+        List<string> log = LogLines.Collect(LogLevel.Warning);
+
+        GeneralManagement game = GeneralManagement.Instance;
+
+        Assert.Equal((0, 0, 1000, 1, 0), (game.GetCurrentCarId(), game.CurrentExamPageIndex, game.GetCoinCount(), GameSettings.ControlWay, game.GetSkillPoint()));
+        Assert.Equal((77, 13, 2), (game.GetGemCount(), game.CurrentLevelIndex, game.CurrentLevelChapterIndex));
+        Assert.All(
+            ["index_car_item", "index_exam_item", "count_coin", "control_way", "CurrentArchivementSkillPoint"],
+            key => Assert.Contains(log, line => line.Contains(key)));
+    });
+
+    [Fact]
+    public void CurrenciesAreWrittenThroughAndNeverOverdrawn() => Sandbox.Run(() =>
+    {
+        GameSettings.LoadData();
+
+        Assert.False(GameSettings.SubCountCoin(1001));
+        Assert.False(KeyValueStore.Has("count_coin"));
+        Assert.True(GameSettings.SubCountCoin(1000));
+        GameSettings.AddCountN2O(-13);
+        GameSettings.AddCountCard(TypeInfoData.T_CARD_S, 3);
+        Assert.False(GameSettings.SubCountCard(TypeInfoData.T_CARD_S, 4));
+        Assert.True(GameSettings.SubCountCard(TypeInfoData.T_CARD_S, 1));
+
+        Assert.Equal<object>(["0", "-3", 2], [KeyValueStore.All["count_coin"], KeyValueStore.All["count_n2o"], KeyValueStore.All["count_card_4"]]);
+    });
+
+    [Fact]
+    public void VideosAreLimitedForTheDay() => Sandbox.Run(() =>
+    {
+        static int WatchAll(Func<bool> couldShow, Action add)
+        {
+            int watched = 0;
+            for (; couldShow() && watched < 50; watched++)
+            {
+                add();
+            }
+
+            return watched;
+        }
+
+        for (int day = 1; day <= 2; day++)
+        {
+            Clock.Calendar = new SteppedCalendar(new DateTime(2031, 1, day));
+            Assert.Equal(3, WatchAll(GameSettings.AdCoinCouldShow, GameSettings.AdCoinShowAdd));
+            Assert.Equal(3, WatchAll(GameSettings.AdN2OCouldShow, GameSettings.AdN2OShowAdd));
+            Assert.Equal(10, WatchAll(GameSettings.AdLevelFailedN2OCouldShow, GameSettings.AdLevelFailedN2OShowAdd));
+        }
+    });
+
+    [Fact]
+    public void PointsOnlyGrowAndAnExamLiftsThemToItsGrade() => Sandbox.Run(() =>
+    {
+        GeneralManagement game = GeneralManagement.Instance;
+        int needed = game.GetArchiveInfo(1).SkillPoint;
+
+        ArchiveInfoManager.AddSkillPoint(needed - 1);
+        Assert.Equal(0, game.GetSkillLevel());
+        ArchiveInfoManager.AddSkillPoint(1);
+        ArchiveInfoManager.AddSkillPoint(-5);
+        Assert.Equal((1, needed), (game.GetSkillLevel(), game.GetSkillPoint()));
+
+        game.GetArchiveInfo(3).ObtainByExam();
+        game.GetArchiveInfo(2).ObtainByExam();
+        Assert.Equal((3, 2), (game.GetSkillLevel(), ArchiveInfoManager.PassCount));
+        Assert.Equal(game.GetArchiveInfo(3).SkillPoint.ToString(), KeyValueStore.GetString("CurrentArchivementSkillPoint"));
+
+        game.GetArchiveInfo(12).ObtainByExam();
+        Assert.Equal((10, 1f, game.GetExamId(8)), (game.GetSkillLevelUI(), game.GetSkillProcess(), game.GetExamId()));
+    });
+
+    [Fact]
+    public void WealthWeighsWhatIsOwned() => Sandbox.Run(() =>
+    {
+        GameSettings.LoadData();
+        WealthManager.UpdateWealth();
+        int before = WealthManager.Wealth;
+
+        GameSettings.AddCountCoin(5);
+        GameSettings.AddCountN2O(2);
+        GeneralManagement.Instance.UnLockCar(1);
+        Assert.Equal(before, WealthManager.Wealth);
+        WealthManager.UpdateWealth();
+
+        Assert.Equal(before + 5 + 4000 + 30_000, WealthManager.Wealth);
+        int begin = WealthLevelData.GetData(4).wealthBegin;
+        Assert.Equal([0, 3, 4], new[] { -1, begin - 1, begin }.Select(WealthManager.GetWealthLevelByWealth));
+    });
+
+    [Fact]
+    public void ScreenRatiosFollowTheWindow() => Sandbox.Run(() =>
+    {
+        (int Width, int Height, float[] Ratios)[] windows =
+            [(1280, 720, [1, 1, 1, 1]), (2400, 1080, [1, 0.8f, 0.8f, 1.25f]), (1024, 768, [0.75f, 1, 0.75f, 0.75f])];
+        foreach ((int width, int height, float[] ratios) in windows)
+        {
+            Screen.Resize(width, height);
+            Assert.Equal(ratios, [Constant.ratioWidth, Constant.ratioHeight, Constant.ratioChanged, Constant.ratioFull]);
+        }
+    });
+}
