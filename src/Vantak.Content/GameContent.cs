@@ -9,6 +9,7 @@ public static class GameContent
     public static void Install()
     {
         UiContent.Register();
+        HomeContent.Register();
         RaceContent.Register();
         PresentationContent.Register();
         SoundContent.Register();

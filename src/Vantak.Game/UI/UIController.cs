@@ -44,11 +44,12 @@ public class UIController : Component
     /// <summary>Opens the garage at its tuning tab, over whatever is open.</summary>
     public void DoGotoGarage()
     {
-        ShowCarView();
+        // The race may have been started from the garage, which then has just been restored and must not be stacked twice.
         LayerGaragePresenter garage = LayerGaragePresenter.Instance;
-
-        // The race may have been started from the garage, which then has just been restored.
+        GeneralManagement.Instance.MoveToTop((int)UIViewComponent.GARAGE, show: true);
         garage.HidePanel();
+
+        ShowCarView();
         garage.ShowPanel(0);
         garage.GMM.EnterModule(GarageModules.TUNING);
     }

@@ -72,7 +72,7 @@ public partial class GeneralManagement
 
     public void DoWheelEfx() => CarBodyColor.DoWheelEfx();
 
-    public void DoUpgradeEfx() => CarLightRotation.Instance.DoUpgradeEfx();
+    public void DoUpgradeEfx() => CarLightRotation.Instance?.DoUpgradeEfx();
 
     private static string RateText(int current, int max) => $"{current} <color=#808080>/{max}</color>";
 

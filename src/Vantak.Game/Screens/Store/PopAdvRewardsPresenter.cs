@@ -4,6 +4,7 @@ public class PopAdvRewardsPresenter : ViewPresenterBase<PopAdvRewardsPresenter, 
 {
     public enum ActionType;
 
-    public void ShowPanel(string title, PopAdvRewards.RewardType type, int num, Action? delOk, Action? delClose, bool attribute) =>
-        delClose?.Invoke();
+    public void ShowPanel(
+        string title, PopAdvRewards.RewardType type, int num, Action<string>? delOk, Action<string>? delClose, bool attribute) =>
+        delClose?.Invoke("");
 }

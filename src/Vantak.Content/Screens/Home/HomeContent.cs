@@ -1,0 +1,27 @@
+using static Vantak.Content.Ui;
+
+namespace Vantak.Content;
+
+/// <summary>The scene of the menus and its home page.</summary>
+public static class HomeContent
+{
+    public static void Register()
+    {
+        Scene.Register(UIConstant.SCENE_ROOT, BuildRootScene);
+        RegisterScreen<PageHome>(static _ => [Backdrop(), Picture("logo", "logo").At(Align.Center, 0, 100, 1080, 240)]);
+        RegisterScreen<LayerGarage>(static _ => []);
+        RegisterScreen<LayerStore>(static _ => []);
+        RegisterScreen<LayerFreeN2O>(static _ => []);
+        RegisterScreen<PopAdvRewards>(static _ => []);
+        RegisterScreen<PopLike>(static _ => []);
+    }
+
+    private static void BuildRootScene()
+    {
+        UiRoot.Create();
+        Assets.Require<Template>(PresentationContent.AudioControl).Instantiate();
+        var menus = new UIController { objCarView = new SceneObject("CarView"), objMapView = new SceneObject("MapView") };
+        menus.objMapView.SetActive(false);
+        new SceneObject(nameof(UIController)).Add(menus);
+    }
+}
