@@ -11,6 +11,7 @@ internal static class Program
         var root = new RootCommand("Runs the real game to check, play and measure it.");
         root.Add(CheckVerb.Create());
         root.Add(TablesVerb.Create());
+        root.Add(RaceVerb.Create());
         root.Add(PlayVerb.Create());
         root.Add(BenchVerb.Create());
         try
