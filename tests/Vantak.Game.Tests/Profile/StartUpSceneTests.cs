@@ -2,7 +2,7 @@ using Vantak.Content;
 
 namespace Vantak.Tests;
 
-public class StartUpTests
+public class StartUpSceneTests
 {
     [Fact]
     public void AFirstStartGoesStraightToTheTeachingRace() => Sandbox.Run(() =>
