@@ -6,6 +6,7 @@ namespace Vantak.Desktop;
 internal static class DesktopGame
 {
     private const int MinimisedRate = 20;
+    private const string IconFile = "art/brand/emblem.svg";
 
     public static void Run(string dataFolder, WindowSize size, bool fullScreen)
     {
@@ -24,6 +25,7 @@ internal static class DesktopGame
         Log.Info($"Drawing with {window.Renderer.Name}");
         using var speakers = new Speakers();
         using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), terminate = QuitOn(PosixSignal.SIGTERM);
+        window.SetIcon(Sprite.FromSvg(static () => ContentFiles.ReadText(IconFile)).Rasterise(1));
         if (fullScreen)
         {
             window.ToggleFullScreen();

@@ -50,6 +50,21 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
+    public void SetIcon(Texture icon)
+    {
+        fixed (Color32* topRowFirst = icon.Pixels.Chunk(icon.Width).Reverse().SelectMany(row => row).ToArray())
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = topRowFirst,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     /// <summary>Tells the engine what happened to the window and the input devices since the last call.</summary>

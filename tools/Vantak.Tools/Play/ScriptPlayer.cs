@@ -20,6 +20,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         new("until", "NAME [SECONDS]", 1, 2, static (player, line) => player.Until(line)),
         new("expect", "NAME TEXT", 2, Any, static (_, line) => Expect(line[0], line.From(1))),
         new("print", "", 0, 0, static (player, _) => player.Output.WriteLine(Widgets.Describe())),
+        new("where", "NAME", 1, 1, static (player, line) => player.Where(line[0])),
         new("get", "KEY", 1, 1, static (player, line) => player.Get(line[0])),
         new("set", "KEY VALUE", 2, Any, static (_, line) => Set(line)),
         new("clock", "DATETIME", 1, 2, static (_, line) => SetClock(line.From(0))),
@@ -101,6 +102,12 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
     }
 
     private void Get(string key) => output.WriteLine($"{key} = {KeyValueStore.All.GetValueOrDefault(key) ?? "(not set)"}");
+
+    private void Where(string name)
+    {
+        Vector2 point = Widgets.ClickPointOf(name);
+        output.WriteLine($"{name} {point.X:0} {Screen.Height - point.Y:0}");
+    }
 
     private void Open(ScriptLine line) => Shortcuts.OpenScreen(game, line[0], line.ArgumentCount > 1 ? line.Integer(1) : null);
 

@@ -10,11 +10,6 @@ internal static class Shortcuts
     /// <summary>Returns once the level's track is loaded, before the countdown.</summary>
     public static void StartRace(GameDriver game, int level)
     {
-        if (!GameSettings.isLoaded)
-        {
-            PreloadScene.LoadData();
-        }
-
         if (LevelInfoManager.GetLevelInfoByLevelId(level) is null)
         {
             throw new ScriptException($"there is no level {level}");
