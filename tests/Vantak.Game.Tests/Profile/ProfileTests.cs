@@ -109,7 +109,7 @@ public class ProfileTests
         foreach ((int width, int height, float[] ratios) in windows)
         {
             Screen.Resize(width, height);
-            Assert.Equal(ratios, [Constant.ratioWidth, Constant.ratioHeight, Constant.ratioChanged, Constant.ratioFull]);
+            Assert.Equal(ratios, new[] { Constant.ratioWidth, Constant.ratioHeight, Constant.ratioChanged, Constant.ratioFull });
         }
     });
 }
