@@ -1,0 +1,9 @@
+namespace Vantak.Content;
+
+/// <summary>How finely a car is modelled.</summary>
+public enum CarDetail
+{
+    Far,
+    Race,
+    Showroom,
+}
