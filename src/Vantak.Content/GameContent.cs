@@ -10,6 +10,7 @@ public static class GameContent
     {
         UiContent.Register();
         HomeContent.Register();
+        CarContent.Register();
         RaceContent.Register();
         PresentationContent.Register();
         SoundContent.Register();
