@@ -15,6 +15,7 @@ public static class CheckVerb
         ("tracks", TrackChecks.Check),
         ("sprites", SpriteChecks.Check),
         ("models", ModelChecks.Check),
+        ("sounds", SoundChecks.Check),
     ];
 
     public static Command Create()

@@ -1,0 +1,124 @@
+using Vantak.Content;
+using Vantak.Tools;
+using static Vantak.Tests.RaceRig;
+
+namespace Vantak.Tests;
+
+public class RaceSoundTests
+{
+    [Fact]
+    public void The_engine_starts_in_the_countdown_and_climbs_through_the_gears() => Sandbox.Run(() =>
+    {
+        Launch();
+        Until(RaceStatus.Ready);
+        Assert.Equal(0.8f, SecondsUntil(SoundPaths.Engine("Start")), tolerance: 0.05f);
+        Assert.Equal(3.8f, SecondsUntil(SoundPaths.Engine("Idle")), tolerance: 0.05f);
+
+        SecondsUntil(SoundPaths.Engine("Low"));
+        Assert.Equal(0.6f, Playing(Race.res.BackgroundMusic!.Name)!.Volume);
+        Assert.Equal(2.931f, SecondsUntil(SoundPaths.Engine("Mid")), tolerance: 0.1f);
+        Assert.Equal(3.172f, SecondsUntil(SoundPaths.Engine("High")), tolerance: 0.1f);
+        Assert.Equal(3.172f, SecondsUntil(SoundPaths.Engine("Top")), tolerance: 0.1f);
+
+        Autopilot.Engaged = false;
+        Input.Press(Key.Down);
+        SecondsUntil(SoundPaths.Engine("Brake"));
+        Input.Release(Key.Down);
+        Sandbox.Seconds(0.2f);
+        Assert.Null(Playing(SoundPaths.Engine("Brake")));
+    });
+
+    [Fact]
+    public void A_fourth_overlapping_crash_of_one_kind_is_dropped() => Sandbox.Run(() =>
+    {
+        GameSettings.LoadData();
+        GameSettings.MusicSwitch = 0;
+        Start(Define(ModeInfoData.RACE_TIME, laps: 1));
+        Race.sound.StopAll();
+        AudioMixer.Enabled = true;
+        float PeakOf(int crashes)
+        {
+            for (int i = 0; i < crashes; i++)
+            {
+                Race.sound.PlayCrash(SoundController.SoundType.AUDIO_CRASHCAR, 0.1f);
+            }
+
+            return Peak(frames: 45);
+        }
+
+        float one = PeakOf(1);
+        Assert.True(one > 0);
+        Assert.Equal(3 * one, PeakOf(5), tolerance: 0.002f);
+    });
+
+    [Fact]
+    public void With_both_switches_off_nothing_sounds_from_preview_to_result() => Sandbox.Run(() =>
+    {
+        GameSettings.LoadData();
+        GameSettings.MusicSwitch = GameSettings.SoundSwitch = 0;
+        AudioMixer.Enabled = true;
+        Launch();
+        while (RaceEntry.ShownResult is null && Clock.RealTime < 300)
+        {
+            Assert.Equal(0, Peak(frames: 30));
+        }
+
+        Assert.NotNull(RaceEntry.ShownResult);
+        Assert.Equal(0, Peak(frames: 120));
+    });
+
+    [Fact]
+    public void Sound_switched_off_and_on_again_in_pauses_brings_back_an_engine_that_follows_the_car() => Sandbox.Run(() =>
+    {
+        Start(Define(ModeInfoData.RACE_TIME, laps: 1));
+        void ToggleInAPause()
+        {
+            Game.PauseRace(true);
+            Game.SoundChange();
+            LayerRacePausePresenter.Instance.OnBack();
+            Until(RaceStatus.Racing);
+            Sandbox.Seconds(0.5f);
+        }
+
+        Sandbox.Seconds(0.8f);
+        ToggleInAPause();
+        Assert.Null(Playing(SoundPaths.Engine("Low")));
+        ToggleInAPause();
+        var gear = Playing(SoundPaths.Engine("Low"))!;
+        float pitch = gear.Pitch;
+        Sandbox.Seconds(0.5f);
+        Assert.True(gear.Pitch > pitch);
+    });
+
+    private static void Launch()
+    {
+        int level = Define(ModeInfoData.RACE_TIME, laps: 1).Id;
+        RaceEntry.Equip(level);
+        RaceEntry.Launch(level);
+        Autopilot.Engaged = true;
+        Sandbox.Until(() => Race is not null);
+    }
+
+    private static AudioSource? Playing(string clip) => Scene.FindAll<AudioSource>().Find(source => source.IsPlaying && source.Clip?.Name == clip);
+
+    private static float SecondsUntil(string clip)
+    {
+        float start = Clock.RealTime;
+        Sandbox.Until(() => Playing(clip) is not null);
+        return Clock.RealTime - start;
+    }
+
+    private static float Peak(int frames)
+    {
+        float[] block = new float[2 * AudioMixer.SampleRate / 60];
+        float peak = 0;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Sandbox.Frames(1);
+            AudioMixer.Mix(block);
+            peak = MathF.Max(peak, block.Max(MathF.Abs));
+        }
+
+        return peak;
+    }
+}
