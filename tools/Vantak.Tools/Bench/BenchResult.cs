@@ -10,7 +10,7 @@ internal sealed record BenchResult
     /// <summary>From the start of the process to its first frame.</summary>
     public required double StartSeconds { get; init; }
 
-    /// <summary>From the launch of the level to the first frame of its track, with the loading screen's own delays.</summary>
+    /// <summary>From the launch of the level to the first frame of its track, continuing as soon as the loading screen allows.</summary>
     public required double LoadSeconds { get; init; }
 
     public required double MedianFps { get; init; }

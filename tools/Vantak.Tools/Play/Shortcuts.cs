@@ -6,6 +6,7 @@ namespace Vantak.Tools;
 internal static class Shortcuts
 {
     private const float Patience = 60;
+    private const int Loaded = 100;
 
     /// <summary>Returns once the level's track is loaded, before the countdown.</summary>
     public static void StartRace(GameDriver game, int level)
@@ -18,6 +19,8 @@ internal static class Shortcuts
         RaceManager? before = RaceManager.instance;
         game.SkipEntryScene();
         RaceEntry.Launch(level);
+        game.RunUntil(static () => Scene.Find<LoadManager>() is { CurrentProgress: >= Loaded }, Patience);
+        Scene.Find<LoadManager>()?.ClickToContinue();
         if (!game.RunUntil(() => RaceManager.instance.IsAlive() && RaceManager.instance != before, Patience))
         {
             throw new ScriptException($"the race did not begin. Shown now:\n{Widgets.Describe()}");
