@@ -1,0 +1,51 @@
+using static Vantak.Content.RaceWidgets;
+using static Vantak.Content.Ui;
+using static Vantak.PageRaceUIData;
+
+namespace Vantak.Content;
+
+internal static partial class HudScreen
+{
+    private const float PadHeight = 72;
+    private const float PadFloor = 40;
+    private const float SteerPadWidth = 120;
+    private const float BrakePadWidth = 160;
+
+    private static Component ControlLayouts() => Group("controls",
+        Module(ModuleControl1,
+            Pads(Align.BottomLeft, BrakePad(TouLeftBrake1, ImgHiliBrakeLeft1), SteeringWheel()),
+            Pads(Align.BottomRight, BrakePad(TouRightBrake1, ImgHiliBrakeRight1))).Hidden(),
+        Module(ModuleControl2,
+            Pads(Align.BottomLeft, SteerPad(TouLeftTurn2, ImgHiliTurnLeft2, "left"), BrakePad(TouLeftBrake2, ImgHiliBrakeLeft2)),
+            Pads(Align.BottomRight, BrakePad(TouRightBrake2, ImgHiliBrakeRight2), SteerPad(TouRightTurn2, ImgHiliTurnRight2, "right"))).Hidden(),
+        Module(ModuleControl3,
+            Pads(Align.BottomLeft, SteerPad(TouLeftTurn3, ImgHiliTurnLeft3, "left"), SteerPad(TouRightTurn3, ImgHiliTurnRight3, "right")),
+            Pads(Align.BottomRight, BrakePad(TouRightBrake3, ImgHiliBrakeRight3))).Hidden());
+
+    private static RowLayout Pads(Align corner, params IEnumerable<Component?> pads) =>
+        Row(corner, 0, pads).At(corner, Theme.Margin, PadFloor, 480, PadHeight);
+
+    private static Image SteerPad(string name, string highlight, string key) =>
+        Pad(name, highlight, Theme.Nitro, KeyCap(key)).Sized(SteerPadWidth, PadHeight);
+
+    private static Image BrakePad(string name, string highlight) =>
+        Pad(name, highlight, Theme.Danger, Icon("pedal", 36), KeyCap("down")).Sized(BrakePadWidth, PadHeight);
+
+    /// <summary>The area swells its child "selected" while it is held, and with it the legend.</summary>
+    private static Image Pad(string name, string highlight, Color color, params IEnumerable<Component?> legend)
+    {
+        var touch = new TouchScripts();
+        Image light = Plate(highlight, Theme.Outline(HudPlate, color));
+        Image selected = Picture("selected").With(Row(Align.Center, 12, legend));
+        return Plate(name, HudPlate with { Fill = Smoke.WithAlpha(0.4f) }, light, selected).Blocking().Having(touch).Having(new PadLight(touch, light));
+    }
+
+    private static Component SteeringWheel() =>
+        Run(PadHeight, 12, KeyCap("left"), Icon(ImgGravityInput, "steeringWheel", PadHeight).Having(new SteeringIndicator()), KeyCap("right"))
+            .Set(run => run.Padding = new Vector2(2 * Theme.Gap, 0));
+
+    private sealed class PadLight(TouchScripts touch, Image light) : Component
+    {
+        protected override void OnLateFrame() => light.SceneObject.SetActive(touch.isClick);
+    }
+}
