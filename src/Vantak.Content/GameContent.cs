@@ -12,6 +12,8 @@ public static class GameContent
         HomeContent.Register();
         CarContent.Register();
         RaceContent.Register();
+        RaceScreensContent.Register();
+        TutorialContent.Register();
         PresentationContent.Register();
         SoundContent.Register();
     }

@@ -77,6 +77,7 @@ public static partial class Ui
         {
             TView view = root.Stretched().SceneObject.Add(new TView { panelLevel = LevelOf(name) });
             root.With(declare(view));
+            TutorialContent.AddGuides(view);
         });
     }
 

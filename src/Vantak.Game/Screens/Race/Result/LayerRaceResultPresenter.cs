@@ -81,6 +81,11 @@ public class LayerRaceResultPresenter : ViewPresenterBase<LayerRaceResultPresent
     /// <summary>The race's coins are credited already, so doubling them pays one more share.</summary>
     public void DoubleAwardsOK(string page)
     {
+        if (ViewComponent.mHasGet)
+        {
+            return;
+        }
+
         ViewComponent.mHasGet = true;
         ShowCoinToast();
         Game.AddCoinCount(RaceCoins);
