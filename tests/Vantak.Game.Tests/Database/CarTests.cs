@@ -107,7 +107,8 @@ public class CarTests
         }
 
         CarInfoManager.ChangeCar(-1, limit: false);
-        Assert.Equal((7, 3, ClassInfoData.CLASS_C), (CarInfoManager.CurrentCarId(), CarInfoManager.CurrentCarIndex(), CarInfoManager.CurrentCarClassIndex()));
+        Assert.Equal((7, 3), (CarInfoManager.CurrentCarId(), CarInfoManager.CurrentCarIndex()));
+        Assert.Equal(ClassInfoData.CLASS_C, CarInfoManager.CurrentCarClassIndex());
         Assert.All([-1, 21], id => Assert.Null(CarInfoManager.GetCarInfoById(id)));
         Assert.Equal(0, CarInfoManager.GetCarIdByGID(-5));
     });

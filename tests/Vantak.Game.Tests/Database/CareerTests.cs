@@ -41,7 +41,8 @@ public class CareerTests
         Assert.False(chapter.IsTimeLimited());
         chapter.CurrentLevel.Fail();
         Win(LevelInfoData.LEVEL_S2);
-        Assert.Equal(("640291392000000000", 1), (KeyValueStore.GetString("TAG_UNLOCKTIME_21"), KeyValueStore.GetInt("CHAPTER_RESET_LEVELS_21")));
+        Assert.Equal("640291392000000000", KeyValueStore.GetString("TAG_UNLOCKTIME_21"));
+        Assert.Equal(1, KeyValueStore.GetInt("CHAPTER_RESET_LEVELS_21"));
 
         chapter.ResetAllLevels();
         Assert.Equal((0, 0), (KeyValueStore.GetInt("CHAPTER_RESET_LEVELS_21", -1), KeyValueStore.GetInt("UnlockChapterLevel21", -1)));
@@ -110,7 +111,9 @@ public class CareerTests
         Assert.Null(LevelInfoManager.GetNeedUploadRecords());
 
         level.RecordTime = 64.07f;
-        level.SaveRecord(new RaceRegister(new VehicleInfo(true, "Hero", "0", CarInfoData.GetData(4))));
+        var hero = new VehicleInfo(true, "Hero", "0", CarInfoData.GetData(4));
+        RaceManager.levelConfig = RaceConfig.GetLevelConfig(level, hero);
+        level.SaveRecord(new RaceRegister(hero));
         EntityRecord record = Assert.Single(LevelInfoManager.GetNeedUploadRecords()!);
         Assert.Equal((null, level.GID, CarInfoData.GetData(4).GID, 6407), (record.id, record.levelId, record.cid, record.t));
 
@@ -127,13 +130,15 @@ public class CareerTests
         LevelInfoManager.SetSelectedLevelInfo(200);
 
         Assert.Equal(0, LevelInfoManager.GetSelectedLevelInfo().Id);
-        Assert.All([-1, 175], id => Assert.Equal((null, null), (LevelInfoManager.GetLevelInfoByLevelId(id), AIInfoManager.GetAIInfosByLevelId(id))));
+        Assert.All([-1, 175], id => Assert.Null(LevelInfoManager.GetLevelInfoByLevelId(id)));
+        Assert.All([-1, 175], id => Assert.Null(AIInfoManager.GetAIInfosByLevelId(id)));
         Assert.Null(LevelInfoManager.GetChapterInfoById(ChapterInfoData.CPT_EXAM));
         Assert.Equal(Enumerable.Range(1218, 7), AIInfoManager.GetAIInfosByLevelId(174)!.Select(opponent => opponent.ID));
         Assert.Equal(("", "Big Anchor"), (LevelInfoData.GetData(1).BossName, LevelInfoData.GetData(LevelInfoData.LEVEL_B5).BossName));
     });
 
-    private static void SetClock(int day, int hour, int minute) => Clock.Calendar = new SteppedCalendar(new DateTime(2030, 1, day, hour, minute, 0));
+    private static void SetClock(int day, int hour, int minute) =>
+        Clock.Calendar = new SteppedCalendar(new DateTime(2030, 1, day, hour, minute, 0));
 
     private static void Win(int levelId)
     {

@@ -24,7 +24,7 @@ public class ShopTests
         Assert.Null(ShopInfoManager.HasCarGift(0));
         Assert.Equal((TypeInfoData.T_GIFT, 3, gift.Id, false), (gift.BuyInfo.TypeItem, gift.BuyInfo.Item, gift.BuyInfo.ShopId, gift.IsGot));
 
-        ShopInfo copy = new ShopInfo(gift);
+        var copy = new ShopInfo(gift);
         copy.BuyInfo.Name = "Renamed";
         copy.IsGot = true;
 

@@ -5,7 +5,7 @@ namespace Vantak.Tools;
 /// <summary><c>check</c>: examines the game's content through the game's own loaders and lists every fault.</summary>
 public static class CheckVerb
 {
-    /// <summary>They run in this order, in one started game that has no scene yet. A pass that throws is a fault, and the rest go on.</summary>
+    /// <summary>They run in order, in one started game that has no scene yet. After one that throws, the rest go on.</summary>
     private static readonly (string Name, Action<Faults> Run)[] Passes =
     [
         ("table rules", faults => TableRules.Check(TableSet.Read(), faults)),

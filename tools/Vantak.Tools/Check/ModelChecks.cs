@@ -3,7 +3,8 @@ namespace Vantak.Tools;
 /// <summary>Every template and material that the car, wheel and paint tables name can be loaded.</summary>
 internal static class ModelChecks
 {
-    private static readonly string[] CarMaterials = ["Body_{0}_VIEW", "Body_{0}_RACE", "Body_{0}_GHOST", "Glass_{0}_VIEW", "Glass_{0}_RACE"];
+    private static readonly string[] CarMaterials =
+        ["Body_{0}_VIEW", "Body_{0}_RACE", "Body_{0}_GHOST", "Glass_{0}_VIEW", "Glass_{0}_RACE"];
     private static readonly string[] WheelMaterials = ["Wheel_{0}_VIEW", "Wheel_{0}_RACE", "Wheel_GHOST"];
 
     public static void Check(Faults faults)

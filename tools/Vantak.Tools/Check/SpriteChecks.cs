@@ -22,9 +22,10 @@ internal static class SpriteChecks
         Sprites(faults.In(tables.Tracks), row => row.weatherPic, game.GetChapterSprite, "chapter");
         Sprites(faults.In(tables.Levels), row => row.levelIcon, game.GetChapterSprite, "chapter");
 
-        RowRules<TypeInfo.ParamType> shownTypes = faults.In(tables.Types).Where(row => TableRules.IsPaid(row.id) || row.id == TypeInfoData.T_ADV);
-        Sprites(shownTypes, row => game.GetStoreSpriteName(row.id), game.GetStoreSprite, "store");
-        Sprites(shownTypes.Where(row => row.id != TypeInfoData.T_N2O), row => game.GetGoodsSpriteName(row.id), game.GetStoreSprite, "store");
+        RowRules<TypeInfo.ParamType> types = faults.In(tables.Types)
+            .Where(row => TableRules.IsPaid(row.id) || row.id == TypeInfoData.T_ADV);
+        Sprites(types, row => game.GetStoreSpriteName(row.id), game.GetStoreSprite, "store");
+        Sprites(types.Where(row => row.id != TypeInfoData.T_N2O), row => game.GetGoodsSpriteName(row.id), game.GetStoreSprite, "store");
         Sprites(faults.In(tables.Shop).Where(row => !string.IsNullOrEmpty(row.img)), row => row.img, game.GetStoreSprite, "store");
         Sprites(faults.In(tables.Daily), row => row.img, game.GetStoreSprite, "store");
         Sprites(faults.In(tables.Parts), row => row.imgName, game.GetStoreSprite, "store");

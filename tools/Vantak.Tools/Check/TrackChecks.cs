@@ -30,10 +30,14 @@ internal static class TrackChecks
             .Require(_ => pickUps.All(group => group.Length > 0), "a pick-up point has no layout")
             .Require(_ => pickUps.Sum(group => group.Length) <= RecordedPickUps, $"a recording holds only {RecordedPickUps} pick-ups")
             .Require(_ => gates.SequenceEqual(gatesInOrder), "the checkpoints must ascend, with the unused ones last")
-            .Require(_ => track.WeatherName == "Night" == (layout.Light == TrackLight.Dark), "the weather must read \"Night\" exactly on night tracks");
+            .Require(
+                _ => track.WeatherName == "Night" == (layout.Light == TrackLight.Dark),
+                "the weather must read \"Night\" exactly on night tracks");
         faults.In(tables.Levels)
             .Where(level => level.trackId == row.id && level.raceType == ModeInfoData.RACE_DRIFT)
-            .Require(level => level.driftScorePass <= level.roundAmount * BestLapScore(layout, level), "the track's zones cannot give driftScorePass");
+            .Require(
+                level => level.driftScorePass <= level.roundAmount * BestLapScore(layout, level),
+                "the track's zones cannot give driftScorePass");
     }
 
     private static float BestLapScore(TrackLayout layout, LevelInfo.ParamType level) =>

@@ -27,7 +27,8 @@ public sealed record TableSet(
     WheelInfo.ParamType[] Wheels,
     string[][] Strings)
 {
-    private static readonly JsonSerializerOptions RowFormat = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions RowFormat =
+        new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>The record tables by name, which is all but the strings.</summary>
     public IEnumerable<(string Name, object[] Rows)> RecordTables =>

@@ -55,7 +55,7 @@ public partial class LevelInfo
         set => Raise(ref bIsSkillPointObtainedByPlay, SkillPointByPlayKey, value);
     }
 
-    /// <summary>The best time in seconds. Only a first or a quicker time is taken, along with its split times and the current car.</summary>
+    /// <summary>The best time in seconds. Only a first or a quicker time is taken, with its split times and the current car.</summary>
     public float RecordTime
     {
         get => mRecordTime;
@@ -94,7 +94,7 @@ public partial class LevelInfo
 
     /// <summary>Buys the unlock. Ignored while a purchase of this level is pending.</summary>
     public void UnLockLevel(Action? delAfterSuccess) =>
-        updateUIData.Start(() => ShopInfoManager.GetShopInfoById(ShopInfoData.GOOD_LVL).BuyInfo, UnLockLevelImmediately, delAfterSuccess, LvlName);
+        updateUIData.Start(() => ShopInfoData.GetData(ShopInfoData.GOOD_LVL).BuyInfo, UnLockLevelImmediately, delAfterSuccess, LvlName);
 
     /// <summary>The success step of the purchase. The message's place takes the level's name.</summary>
     public void UnLockLevelImmediately(string? msg)

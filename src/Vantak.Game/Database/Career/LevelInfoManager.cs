@@ -38,7 +38,8 @@ public static class LevelInfoManager
     public static List<LevelInfo> GetLevelInfosByChapterId(int chapterId) => mLevelMap[chapterId];
 
     /// <summary>A career chapter; null for any other id, the exam chapter's included.</summary>
-    public static ChapterInfo? GetChapterInfoById(int chapterId) => chapterId is >= 0 and < PAGE_COUNT ? ChapterInfoData.GetData(chapterId) : null;
+    public static ChapterInfo? GetChapterInfoById(int chapterId) =>
+        chapterId is >= 0 and < PAGE_COUNT ? ChapterInfoData.GetData(chapterId) : null;
 
     public static ChapterInfo GetExamChapter() => ChapterInfoData.GetData(ChapterInfoData.CPT_EXAM);
 

@@ -3,7 +3,8 @@ namespace Vantak;
 /// <summary>Lookups over the paints of all cars.</summary>
 public static class PaintInfoManager
 {
-    private static readonly CosmeticCatalogue<PaintInfo> Paints = new(PaintInfoData.GetData, PaintInfoData._ID_MAX, ShopInfoData.GOOD_PNT_ALL);
+    private static readonly CosmeticCatalogue<PaintInfo> Paints =
+        new(PaintInfoData.GetData, PaintInfoData._ID_MAX, ShopInfoData.GOOD_PNT_ALL);
 
     public static PaintInfo[] GetPaintList(int carId) => Paints.SearchList(carId);
 

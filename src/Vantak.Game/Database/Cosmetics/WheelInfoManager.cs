@@ -3,7 +3,8 @@ namespace Vantak;
 /// <summary>Lookups over the wheels of all cars.</summary>
 public static class WheelInfoManager
 {
-    private static readonly CosmeticCatalogue<WheelInfo> Wheels = new(WheelInfoData.GetData, WheelInfoData._ID_MAX, ShopInfoData.GOOD_WHL_ALL);
+    private static readonly CosmeticCatalogue<WheelInfo> Wheels =
+        new(WheelInfoData.GetData, WheelInfoData._ID_MAX, ShopInfoData.GOOD_WHL_ALL);
 
     public static WheelInfo[] GetWheelList(int carId) => Wheels.SearchList(carId);
 

@@ -56,7 +56,8 @@ public static class ShopInfoManager
         }
 
         List<ShopInfo> packs = GetShopInfoByShopType(type);
-        return packs.Find(pack => pack.GoodAmountOrId >= lackCurrency) ?? (type == nameof(ShopType.SHOP_COIN) ? packs.LastOrDefault() : null);
+        ShopInfo? fallback = type == nameof(ShopType.SHOP_COIN) ? packs.LastOrDefault() : null;
+        return packs.Find(pack => pack.GoodAmountOrId >= lackCurrency) ?? fallback;
     }
 
     /// <summary>The gift pack that holds the car with this id, if any.</summary>

@@ -60,19 +60,26 @@ internal static class CarRules
         ShopInfo.ParamType[] shop = tables.Shop;
         RowRules<CarInfo.ParamType> cars = faults.In(tables.Cars)
             .Require(row => row.shopInfoId == ShopInfoData.GOOD_CAR_1 + row.id, "the cars' shop rows must be in car-id order")
-            .Require(row => new[] { row.shopInfoId, row.tryId, row.unlockId }.All(id => Sells(shop[id], row)), "its shop rows must sell this car")
-            .Require(row => shop[row.unlockId].pharseType == TypeInfoData.T_ADV || IsInCards(row.unlockId), "unlockId must be priced in videos or cards")
+            .Require(
+                row => new[] { row.shopInfoId, row.tryId, row.unlockId }.All(id => Sells(shop[id], row)),
+                "its shop rows must sell this car")
+            .Require(
+                row => shop[row.unlockId].pharseType == TypeInfoData.T_ADV || IsInCards(row.unlockId),
+                "unlockId must be priced in videos or cards")
             .Require(row => IsInCards(row.partsSlotUnlockId), "partsSlotUnlockId must be priced in cards")
             .Require(row => shop[row.partsSlotUnlockId].goodType1 == TypeInfoData.T_SLOT, "partsSlotUnlockId must sell a slot");
         cars.Row(CarInfoData.CAR_1).Require(row => shop[row.shopInfoId].pharseCurrency == 0, "the starting car must be free");
         cars.Row(CarInfoData.CAR_2).Require(
-            row => shop[row.unlockId] is { pharseType: TypeInfoData.T_ADV, pharseCurrency: > 0 }, "the free car must unlock for 1 video or more");
+            row => shop[row.unlockId] is { pharseType: TypeInfoData.T_ADV, pharseCurrency: > 0 },
+            "the free car must unlock for 1 video or more");
         cars.Where(row => row.id is CarInfoData.CAR_3 or CarInfoData.CAR_4).Require(
-            row => IsInCards(row.unlockId) && shop[row.unlockId].pharseCurrency > 0, "the map offers this car for cards, so it must cost some");
+            row => IsInCards(row.unlockId) && shop[row.unlockId].pharseCurrency > 0,
+            "the map offers this car for cards, so it must cost some");
 
         bool IsInCards(int shopId) => TableRules.IsCard(shop[shopId].pharseType);
 
-        static bool Sells(ShopInfo.ParamType goods, CarInfo.ParamType car) => goods.goodType1 == TypeInfoData.T_CAR && goods.goodCount1 == car.id;
+        static bool Sells(ShopInfo.ParamType goods, CarInfo.ParamType car) =>
+            goods.goodType1 == TypeInfoData.T_CAR && goods.goodCount1 == car.id;
     }
 
     private static void CheckUpgrades(TableSet tables, Faults faults)
@@ -87,8 +94,12 @@ internal static class CarRules
             .Require(row => row.n2oBurning >= ShortestNitro, $"n2oBurning must be {ShortestNitro} or more")
             .Require(row => row.maxSpeed >= first.maxSpeed, "the first row must hold the lowest top speed")
             .Require(row => row.maxSpeed <= last.maxSpeed && row.accele <= last.accele, "the last row must hold the highest figures")
-            .RequireAfter((before, row) => row.level == 0 || Improves(before, row), "no figure may fall with the level, and nitro must gain 0.1 s")
-            .Require(row => PriceRows(row).All(id => tables.Shop[id].pharseType == TypeInfoData.T_COIN), "upgrades must be priced in coins");
+            .RequireAfter(
+                (before, row) => row.level == 0 || Improves(before, row),
+                "no figure may fall with the level, and nitro must gain 0.1 s")
+            .Require(
+                row => PriceRows(row).All(id => tables.Shop[id].pharseType == TypeInfoData.T_COIN),
+                "upgrades must be priced in coins");
 
         static int[] PriceRows(UpgradeInfo.ParamType row) =>
             [row.maxSpeedShopInfoId, row.acceleShopInfoId, row.driftScoreShopInfoId, row.n2oBurningShopInfoId];
@@ -99,7 +110,7 @@ internal static class CarRules
             && Math.Round(row.n2oBurning - before.n2oBurning, 2) >= 0.1;
     }
 
-    private static void CheckLooks<TRow>(TableSet tables, RowRules<TRow> looks, Func<TRow, (int Id, int CarId, int ShopId)> columns) => looks
+    private static void CheckLooks<T>(TableSet tables, RowRules<T> looks, Func<T, (int Id, int CarId, int ShopId)> columns) => looks
         .Require(row => columns(row).CarId == columns(row).Id / CosmeticInfo.PerCar, "each car must have seven rows, in car-id order")
         .Require(row => tables.Shop[columns(row).ShopId].pharseType == TypeInfoData.T_COIN, "shopId must be priced in coins")
         .Where(row => columns(row).Id % CosmeticInfo.PerCar == 0)

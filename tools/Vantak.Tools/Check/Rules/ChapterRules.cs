@@ -26,7 +26,9 @@ internal static class ChapterRules
             .Refers(row => row.shopInfoId, tables.Shop)
             .Refers(row => row.rankId, tables.Grades)
             .Require(row => StaysPassed(tables, row.levelId), "the gate must be a level that stays passed: no event and no exam")
-            .Require(row => StaysPassed(tables, row.disableLevelId), "the visibility level must be one that stays passed: no event and no exam")
+            .Require(
+                row => StaysPassed(tables, row.disableLevelId),
+                "the visibility level must be one that stays passed: no event and no exam")
             .Require(row => IsReachable(tables, row, depth: 0), "its gates and visibility levels must lead back to level 0")
             .Row(ChapterInfoData.CPT_1)
             .Is(row => row.levelId, LevelInfoData.LEVEL_G1)
@@ -40,7 +42,8 @@ internal static class ChapterRules
 
     private static ParamType ChapterOf(TableSet tables, int levelId) => tables.Chapters[tables.Levels[levelId].chapterId];
 
-    private static bool StaysPassed(TableSet tables, int levelId) => ChapterOf(tables, levelId).chapterType is not (CPT_TYPE_SPECIAL or CPT_TYPE_EXAM);
+    private static bool StaysPassed(TableSet tables, int levelId) =>
+        ChapterOf(tables, levelId).chapterType is not (CPT_TYPE_SPECIAL or CPT_TYPE_EXAM);
 
     private static bool IsReachable(TableSet tables, ParamType chapter, int depth) => depth < tables.Chapters.Length
         && new[] { chapter.levelId, chapter.disableLevelId }.Distinct()

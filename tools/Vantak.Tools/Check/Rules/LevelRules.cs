@@ -24,19 +24,23 @@ internal static class LevelRules
             .Refers(row => row.suggestCarId, tables.Cars)
             .Within(row => row.isReverse, 0, 1)
             .Within(row => row.roundAmount, 1, MaxLaps)
-            .Require(row => row.levelPR > 0 && row.levelPR <= BestRating(tables, row.suggestCarId), "the suggested car must be able to reach levelPR");
+            .Require(
+                row => row.levelPR > 0 && row.levelPR <= BestRating(tables, row.suggestCarId),
+                "the suggested car must be able to reach levelPR");
         CheckModes(tables, levels);
         CheckLimits(tables, levels);
         CheckRewards(levels);
 
-        levels.Where(row => OnlineGids.Contains(row.gid)).Require(row => row.raceType == RACE_RANK, "an online level must be a ranked race");
+        levels.Where(row => OnlineGids.Contains(row.gid))
+            .Require(row => row.raceType == RACE_RANK, "an online level must be a ranked race");
         foreach (int gid in OnlineGids.Except(tables.Levels.Select(level => level.gid)))
         {
             faults.Add(nameof(LevelInfoData), $"online play needs a level with gid {gid}");
         }
     }
 
-    private static (int, int, int, int) Setting(LevelInfo.ParamType level) => (level.trackId, level.isReverse, level.raceType, level.roundAmount);
+    private static (int, int, int, int) Setting(LevelInfo.ParamType level) =>
+        (level.trackId, level.isReverse, level.raceType, level.roundAmount);
 
     private static int BestRating(TableSet tables, int carId)
     {
@@ -46,12 +50,15 @@ internal static class LevelRules
 
     private static void CheckModes(TableSet tables, RowRules<LevelInfo.ParamType> levels)
     {
-        levels.Refers(row => row.raceType, tables.Modes).Require(row => row.raceType != RACE_EXAM, "raceType 3 has no rules and cannot be won");
+        levels.Refers(row => row.raceType, tables.Modes)
+            .Require(row => row.raceType != RACE_EXAM, "raceType 3 has no rules and cannot be won");
         levels.Where(row => row.raceType == RACE_LAP).Is(row => row.roundAmount, MaxLaps);
         levels.Where(row => row.raceType == RACE_DRIFT).Within(row => row.driftScorePass, 1, HighestShownScore);
         levels.Where(row => row.raceType == RACE_TIME)
             .Require(row => tables.Tracks[row.trackId].timeCheckPoint1 > 0, "a time attack needs a track with a checkpoint")
-            .Require(row => GateBonus(tables, row) is >= 1 and var seconds && double.IsInteger(seconds), "each gate must give whole seconds");
+            .Require(
+                row => GateBonus(tables, row) is >= 1 and var seconds && double.IsInteger(seconds),
+                "each gate must give whole seconds");
         levels.Where(row => row.chapterId == ChapterInfoData.CPT_EXAM).Within(row => row.raceType, RACE_RANK, RACE_LAP);
     }
 

@@ -31,9 +31,11 @@ internal static class OpponentRules
         AIInfo.ParamType[][] grids = [.. tables.Opponents.Chunk(AIInfoManager.OpponentsPerLevel)];
         faults.In(tables.Levels)
             .Require(
-                row => grids[row.id].Count(opponent => opponent.isBoss == AIInfo.BossMark) == (row.raceType == ModeInfoData.RACE_BOSS ? 1 : 0),
+                row => grids[row.id].Count(rival => rival.isBoss == AIInfo.BossMark) == (row.raceType == ModeInfoData.RACE_BOSS ? 1 : 0),
                 "a boss race must have exactly one boss, and any other race none")
-            .Require(row => grids[row.id].DistinctBy(opponent => opponent.roleInfoId).Count() == grids[row.id].Length, "a driver is on the grid twice");
+            .Require(
+                row => grids[row.id].DistinctBy(opponent => opponent.roleInfoId).Count() == grids[row.id].Length,
+                "a driver is on the grid twice");
 
         faults.In(tables.Roles)
             .Refers(row => row.rankId, tables.Grades)

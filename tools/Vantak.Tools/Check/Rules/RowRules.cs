@@ -33,7 +33,8 @@ public sealed class RowRules<TRow>(Faults faults, string table, (int Index, TRow
         return this;
     }
 
-    public RowRules<TRow> Within(Func<TRow, int> column, int lowest, int highest, [CallerArgumentExpression(nameof(column))] string code = "")
+    public RowRules<TRow> Within(
+        Func<TRow, int> column, int lowest, int highest, [CallerArgumentExpression(nameof(column))] string code = "")
     {
         string range = highest == int.MaxValue ? $"{lowest} or more" : lowest == highest ? $"{lowest}" : $"from {lowest} to {highest}";
         return Require(row => column(row) >= lowest && column(row) <= highest, $"{ColumnName(code)} must be {range}");

@@ -21,14 +21,18 @@ internal static class ShopRules
     {
         RowRules<ShopInfo.ParamType> shop = faults.In(tables.Shop)
             .Filled(row => row.shopType)
-            .RequireAfter((before, row) => row.shopType == before.shopType || OpensShelf(row), "each shelf must be one unbroken run of rows")
+            .RequireAfter(
+                (before, row) => row.shopType == before.shopType || OpensShelf(row),
+                "each shelf must be one unbroken run of rows")
             .AtLeast(row => row.pharseCurrency, 0)
             .Require(row => row.discount is > 0 and <= 1, "discount must be a share of the list price, above 0 and up to 1")
             .Refers(row => row.goodType1, tables.Types)
             .Refers(row => row.goodType2, tables.Types)
             .Refers(row => row.goodType3, tables.Types);
         shop.Where(row => row.id != GOOD_ADV_CAR_2)
-            .Require(row => row.pharseType is T_COIN or T_GEM || TableRules.IsCard(row.pharseType), "the price must be in coins, gems or cards");
+            .Require(
+                row => row.pharseType is T_COIN or T_GEM || TableRules.IsCard(row.pharseType),
+                "the price must be in coins, gems or cards");
         shop.Where(row => row.goodType1 == T_CAR).Refers(row => row.goodCount1, tables.Cars);
         shop.Where(row => row.id is GOOD_PNT_ALL or GOOD_STK_ALL or GOOD_WHL_ALL).Is(row => row.pharseType, T_GEM);
         shop.Row(GOOD_LVL).Is(row => row.goodType1, T_LVL).Is(row => row.pharseType, T_COIN);

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Vantak.Tools;
 
-/// <summary>Every text that is used exists in both languages, has sound markup, and asks for no value that its user does not give.</summary>
+/// <summary>Every text in use exists in both languages, has sound markup, and asks for no value that is not given.</summary>
 internal static class TextRules
 {
     private const int HelpFirst = StringData.STR_32001;
@@ -18,7 +18,10 @@ internal static class TextRules
             3, 4, 59, 61, 63, 64, 65, 66, 67, 68, 70, 71, 72, 73, 88, 112, 123, 127, 128, 130, 145, 148, 149, 156, 170, 179, 180, 182,
             189, 190, 191, 291, 295, 317, 318, 376, 402, 685, 686, 687, 689, 708, .. Enumerable.Range(HelpFirst, HelpCount),
         ],
-        [16, 46, 62, 121, 122, 126, 129, 131, 158, 177, 198, 211, 212, 214, 215, 216, 217, 234, 236, 237, 238, 568, 571, 572, 575, 579, 704, 707],
+        [
+            16, 46, 62, 121, 122, 126, 129, 131, 158, 177, 198, 211, 212, 214,
+            215, 216, 217, 234, 236, 237, 238, 568, 571, 572, 575, 579, 704, 707,
+        ],
         [119, 120, 124, 213, 235],
         [125, 297, 690, 709],
     ];
@@ -92,5 +95,6 @@ internal static class TextRules
         }
     }
 
-    private static bool HasSoundMarkup(string text) => !text.Contains("[-]") || ColouredPassage.Replace(text, "").IndexOfAny(['[', ']']) < 0;
+    private static bool HasSoundMarkup(string text) =>
+        !text.Contains("[-]") || ColouredPassage.Replace(text, "").IndexOfAny(['[', ']']) < 0;
 }

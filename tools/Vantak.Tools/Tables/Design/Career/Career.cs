@@ -88,7 +88,8 @@ internal static class Career
         }),
     ];
 
-    private static int AreaOf(int chapterId) => chapterId is ChapterInfoData.CPT_GUIDE or ChapterInfoData.CPT_EXAM ? 0 : (chapterId - 1) % Garage.Tiers;
+    private static int AreaOf(int chapterId) =>
+        chapterId is ChapterInfoData.CPT_GUIDE or ChapterInfoData.CPT_EXAM ? 0 : (chapterId - 1) % Garage.Tiers;
 
     private static int FirstLevelOf(int chapterId) => Chapters.Take(chapterId).Sum(chapter => chapter.RaceCodes.Length);
 

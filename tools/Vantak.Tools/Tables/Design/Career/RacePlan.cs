@@ -55,6 +55,5 @@ internal sealed record RacePlan(int Id, int ChapterId, int ChapterType, int Posi
     // Through an area the player is expected to take turns: an upgrade level, the next car, another level, and so on.
     private int Stage => (int)MathF.Round(AreaProgress * 2 * (Garage.CarIdsOf(Area).Length - 1));
 
-    private float SecondsFor(int laps) =>
-        (laps * Circuit.LapSeconds(Expected)) + (Balance.LaunchLoss * UpgradeInfo.AcceleTime(Expected.Accele) * RaceConst.GLOBAL_ACCEL_RATIO_DIV);
+    private float SecondsFor(int laps) => (laps * Circuit.LapSeconds(Expected)) + (Balance.LaunchLoss * Expected.SecondsTo100);
 }

@@ -12,6 +12,8 @@ internal readonly record struct Performance(int Speed, int Accele, int Drift, do
 
     public float MetresPerSecond => RoadSpeed / KmhPerMetrePerSecond;
 
+    public float SecondsTo100 => UpgradeInfo.AcceleTime(Accele) * RaceConst.GLOBAL_ACCEL_RATIO_DIV;
+
     /// <summary>The table speed of a car whose top speed on the road is this share of ours.</summary>
     public int SpeedAtPace(float pace) =>
         (int)MathF.Round((((RoadSpeed * pace) - RaceConst.GLOBAL_SPEED_BASE) / RaceConst.GLOBAL_SPEED_RATIO) + RaceConst.GLOBAL_SPEED_BASE);

@@ -18,7 +18,7 @@ internal static class TuningParts
         {
             id = id,
             gid = GlobalIds.Parts + id,
-            nameId = texts.Id(($"{part.quality.Name.English} {part.kind.Name.English}", part.quality.Name.Chinese + part.kind.Name.Chinese)),
+            nameId = texts.Id(Joined(part.quality.Name, part.kind.Name)),
             imgName = "ico_part" + part.kind.Key,
             partsQuality = part.quality.Name.English,
             partsType = part.kind.Key,
@@ -26,4 +26,6 @@ internal static class TuningParts
             partsShopInfoId = ShopInfoData.GOOD_RUD_0,
         }),
     ];
+
+    private static Phrase Joined(Phrase first, Phrase second) => ($"{first.English} {second.English}", first.Chinese + second.Chinese);
 }

@@ -14,6 +14,7 @@ internal static class Store
 
     private static readonly Phrase Subject = ("{0}", "{0}");
     private static readonly Phrase CarUnlocked = ("The {0} is yours!", "{0}已解锁！");
+    private static readonly Phrase Upgraded = ("{0} upgraded to stage {1}!", "{0}已升至 {1} 级！");
     private static readonly Phrase Bought = ("Purchase complete.", "购买成功。");
     private static readonly int[] LookPrices = [0, 500, 1_200, 2_500, 5_000];
 
@@ -78,7 +79,10 @@ internal static class Store
     ];
 
     public static ShopInfo.ParamType[] ShopRows(StringTable texts) =>
-        [.. Shelves.SelectMany(shelf => shelf.Offers, (shelf, offer) => (shelf.Name, offer)).Select((row, id) => row.offer.ToRow(id, row.Name, texts))];
+    [
+        .. Shelves.SelectMany(shelf => shelf.Offers, (shelf, offer) => (shelf.Name, offer))
+            .Select((row, id) => row.offer.ToRow(id, row.Name, texts)),
+    ];
 
     public static DailyInfo.ParamType[] DailyRows() =>
     [
@@ -105,8 +109,7 @@ internal static class Store
         .Select(classId => Balance.CoinScale(ClassInfoData.CLASS_D - classId))
         .SelectMany(scale => new[] { scale * CheapUpgradeCoins, scale * DearUpgradeCoins })
         .Prepend(0)
-        .Select(price => new Offer(
-            ("{0} stage {1} upgrade", "{0} {1} 级升级"), ("{0} upgraded to stage {1}!", "{0}已升至 {1} 级！"), Coins(price), One(TypeInfoData.T_URD)));
+        .Select(price => new Offer(("{0} stage {1} upgrade", "{0} {1} 级升级"), Upgraded, Coins(price), One(TypeInfoData.T_URD)));
 
     // These texts leave out the item's name, which the game joins to the car's without a space.
     private static IEnumerable<Offer> LookOffers(int type, Phrase kind, int gemsForAll) =>

@@ -6,7 +6,8 @@ internal sealed class StringTable(IEnumerable<(int Id, string English, string Ch
     private const int FirstRowText = StringData.STR_50001;
     private const int LastRowText = StringData.STR_59010;
 
-    private readonly Dictionary<int, Phrase> byId = fixedTexts.ToDictionary(text => text.Id, text => new Phrase(text.English, text.Chinese));
+    private readonly Dictionary<int, Phrase> byId =
+        fixedTexts.ToDictionary(text => text.Id, text => new Phrase(text.English, text.Chinese));
     private readonly Dictionary<Phrase, int> rowTexts = [];
 
     /// <summary>The id of a row's text. Rows with the same text share it.</summary>
