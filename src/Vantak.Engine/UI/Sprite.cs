@@ -6,8 +6,6 @@ namespace Vantak.Engine;
 /// <summary>A picture for an <see cref="Image"/>. A vector one is read when first needed and rasterised at the size at which it is shown.</summary>
 public sealed class Sprite
 {
-    private const float LargestSide = 2048;
-
     private readonly Lazy<(Vector2 Size, Action<SKCanvas> Draw)>? vector;
     private readonly Dictionary<int, Texture> rasters = [];
 
@@ -22,6 +20,9 @@ public sealed class Sprite
 
     /// <summary>The left, bottom, right and top margins that keep their size when the sprite is stretched.</summary>
     public Vector4 Border { get; set; }
+
+    /// <summary>The most pixels that a side is rasterised with. A soft picture needs few, however large it is shown.</summary>
+    public int LargestSide { get; set; } = 2048;
 
     /// <summary>The texture that the sprite was made from, if it was.</summary>
     public Texture? Source { get; }
@@ -57,7 +58,8 @@ public sealed class Sprite
             return Source;
         }
 
-        int step = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(scale, 0.05f, LargestSide / Math.Max(Size.X, Size.Y))));
+        int step = (int)MathF.Ceiling(2 * MathF.Log2(Math.Max(scale, 0.05f)));
+        step = Math.Min(step, (int)MathF.Floor(2 * MathF.Log2(LargestSide / Math.Max(Size.X, Size.Y))));
         if (!rasters.TryGetValue(step, out Texture? raster))
         {
             rasters[step] = raster = Render(Size * MathF.Pow(2, step / 2f));

@@ -32,6 +32,9 @@ public static class Atlases
         Interface.AddFolder("art/icons");
         Interface.AddFolder("art/effects");
         Interface.AddFolder("art/brand");
+        Interface.GetSprite("glow")?.LargestSide = 256;
+        Interface.GetSprite("vignette")?.LargestSide = 256;
+        Interface.GetSprite("rays")?.LargestSide = 1024;
         ChapterTransparent.AddFolder("art/chapter");
         Store.AddFolder("art/store");
         ShopPictures.AddTo(Store);

@@ -35,7 +35,7 @@ internal static class Portraits
         new(Crop, Brown, 2, Green, Yellow, Cap | Beard),
         new(Flowing, Blond, 0, Violet, Pink, Feminine | Shades),
         new(Bald, Red, 2, White, Orange, Helmet),
-        new(Quiff, Black, 2, White, Red, Shades | Goatee),
+        new(Quiff, Ginger, 0, Slate, Yellow, Shades | Grin),
         new(Buns, Pink, 1, Slate, Teal, Feminine | Grin),
         new(Mohawk, Teal, 3, Violet, Yellow, Earrings),
         new(Pixie, Grey, 2, Red, Violet, Feminine | Headset),

@@ -22,6 +22,9 @@ public static class Theme
     private const float SmallestText = 20;
     private const float Hairline = 1.5f;
 
+    /// <summary>Just enough rounding for a halo to go round a corner without a spike.</summary>
+    private const float Softening = 4;
+
     public static Color Ink { get; } = Color.Hex(0x0B0F1A);
     public static Color PanelBlue { get; } = Color.Hex(0x151C2E);
     public static Color Steel { get; } = Color.Hex(0x2B3858);
@@ -60,6 +63,7 @@ public static class Theme
         Fill = Maths.Lerp(PanelBlue, Steel, 0.3f).WithAlpha(0.9f),
         FillEnd = Ink.WithAlpha(0.9f),
         Notch = 72,
+        CornerRadius = Softening,
         Border = Line,
         BorderWidth = Hairline,
         Glow = Color.Black.WithAlpha(0.35f),
@@ -142,6 +146,7 @@ public static class Theme
         {
             Fill = top,
             FillEnd = bottom,
+            CornerRadius = Softening,
             Border = Color.White.WithAlpha(0.35f),
             BorderWidth = Hairline,
             Glow = bottom.WithAlpha(0.3f),

@@ -95,7 +95,7 @@ public static partial class Ui
     public static Image Dialog(string name, Vector2 size, Text title, string? closeButton, params IEnumerable<Component?> content)
     {
         const float Header = 112;
-        Shape sheet = Theme.Sheet with { Fill = Theme.Sheet.Fill.WithAlpha(0.98f), FillEnd = Theme.Ink.WithAlpha(0.98f), GlowWidth = 64 };
+        Shape sheet = Theme.Sheet with { Fill = Theme.Sheet.Fill.WithAlpha(1), FillEnd = Theme.Ink, GlowWidth = 64 };
         return Plate(name, sheet,
             Pattern("stripes", Theme.Bright.WithAlpha(0.05f)).At(Align.TopRight, 0, 0, Header * 3, Header),
             Plate(Theme.Chip with { Glow = Color.White.WithAlpha(0.35f), GlowWidth = 14 }).Tinted(Theme.Action).At(Align.TopLeft, 15, -3, 240, 6),

@@ -36,7 +36,8 @@ internal static class RewardToasts
         Shape ground = Theme.Slanted(Theme.Tile with { Fill = Theme.Steel, FillEnd = Theme.Ink, Border = color, BorderWidth = 3 });
         return
         [
-            Group(view.GetType().Name + "Counter", Glow(color.WithAlpha(0.4f), 0).Sized(900, 360), Plate(ground), amount, target)
+            Shade(Align.Top, 720, 0.9f).Named(view.GetType().Name + "Shade").FadeIn(),
+            Group(view.GetType().Name + "Counter", Burst(color, 640).At(Align.Left, -200), Plate(ground), amount, target)
                 .At(Align.Top, 0, 180, 480, 96).SlideIn(Align.Top),
             source.Having(new AudioSource { Clip = Assets.Load<AudioClip>(SoundPaths.Coin) }).Having(emitter),
         ];

@@ -20,31 +20,26 @@ internal static class StartUpScenes
 
     private static void BuildPreload()
     {
+        Assets.Require<Template>(PresentationContent.AudioControl).Instantiate();
         var preload = new PreloadScene { soundLoading = Assets.Load<AudioClip>(SoundPaths.Loading) };
         Image fill = BarFill("imgProgress", Theme.Action);
         preload.imgLight = Glow(Theme.Action, 72).Named("imgLight").With(Icon("sparkle", 64).Spinning(120));
         preload.loadingBar = new Slider { Interactable = false, Fill = fill, Handle = preload.imgLight.RectTransform };
         Splash(
             Group("progress",
-                Label("Warming up the engines", Theme.Caption).At(Align.Left),
+                Label("Warming up the engines", Theme.Caption.In(Theme.Bright).Shadowed).At(Align.Left),
                 preload.labelProgress = Label("txtProgress", "0%", Theme.Number).At(Align.Right),
-                Bar(fill, preload.imgLight).Along(Align.Bottom, 14, -20).Having(preload.loadingBar)).At(Align.Bottom, 0, 190, 960, 56))
+                Bar(fill, preload.imgLight).Along(Align.Bottom, 14, -20).Having(preload.loadingBar)).At(Align.Bottom, 0, 72, 960, 56))
             .Having(preload);
     }
 
     private static RectTransform Splash(params IEnumerable<Component?> extras)
     {
         RectTransform root = Canvas.AddTo(RectTransform.Create("Splash").SceneObject).RectTransform;
+        TextStyle tagline = Theme.Subheading.Shadowed with { Format = Theme.Subheading.Format with { Tracking = 0.5f } };
         return root.With(
-            Backdrop(),
-            Streak(Theme.Nitro, Align.Left, 300, 620),
-            Streak(Theme.Danger, Align.Left, -120, 460),
-            Streak(Theme.Action, Align.Left, -150, 700),
-            Glow(Theme.Nitro.WithAlpha(0.22f), 0).At(Align.Center, 0, 100, 1900, 700),
-            Picture("logo", "logo").At(Align.Center, 0, 100, 1080, 240),
-            Label("S T R E E T   R A C I N G", Theme.Subheading.In(Theme.Muted)).At(Align.Center, 0, -60)).With(extras);
+            Photo("city", Shape.Plain, "splash"),
+            Picture("logo", "logo").At(Align.Center, 0, 280, 1080, 240),
+            Label("Street racing", tagline).At(Align.Center, 0, 130)).With(extras);
     }
-
-    private static Image Streak(Color color, Align side, float height, float length) =>
-        Plate(Theme.Fade(color.WithAlpha(0.7f), color.WithAlpha(0), horizontal: true)).At(side, 0, height, length, 4);
 }

@@ -9,7 +9,7 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
     public bool Interactable { get; set; } = true;
 
     /// <summary>How much of their brightness the control's graphics keep while it is not interactable.</summary>
-    public float DisabledBrightness { get; set; } = 0.45f;
+    public float DisabledBrightness { get; set; } = 0.5f;
 
     /// <summary>Interactable, and in no <see cref="OpacityGroup"/> that is not.</summary>
     public bool IsUsable

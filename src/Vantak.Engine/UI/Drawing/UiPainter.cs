@@ -1,16 +1,21 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantak.Engine;
 
 /// <summary>What a <see cref="Graphic"/> draws with: it takes triangles in the graphic's own space into a draw list.</summary>
 public sealed class UiPainter
 {
+    /// <summary>How much faster than its brightness a disabled control loses its colour.</summary>
+    private const float DimmedGreyness = 1.6f;
+
     private Matrix4x4 matrix;
     private UiClip? clip;
     private float opacity;
     private float brightness;
     private bool onPixelGrid;
 
-    /// <summary>Pixels to a unit for a widget that is not scaled: the resolution at which to rasterise.</summary>
-    public float RasterScale { get; internal set; } = 1;
+    /// <summary>The resolution at which to rasterise, in pixels to a unit. It follows a widget's scale only in powers of two.</summary>
+    public float RasterScale { get; private set; }
 
     /// <summary>The size of a pixel in the present graphic's units.</summary>
     public float Pixel { get; private set; }
@@ -24,15 +29,23 @@ public sealed class UiPainter
 
     internal bool OnScreen { get; init; }
 
+    /// <summary>Pixels to a unit of world space where the present canvas stands.</summary>
+    internal float Magnification { get; set; } = 1;
+
     /// <summary>Sets the texture of the following triangles; null is plain white.</summary>
     public void Use(Texture? texture) => List.Use(texture, clip, backdrop: false);
 
     public int Vertex(Vector2 position, Color color, Vector2 uv = default)
     {
         float alpha = Maths.Clamp01(color.A * opacity);
+        if (brightness < 1)
+        {
+            color = Maths.Lerp(color, Color.Grey((color.R + color.G + color.B) / 3), (1 - brightness) * DimmedGreyness);
+        }
+
         Color32 premultiplied = (color * (alpha * brightness)).WithAlpha(Additive ? 0 : alpha);
         Vector3 placed = Vector3.Transform(new Vector3(position, 0), matrix);
-        return List.Add(new UiVertex(placed, uv, System.Runtime.CompilerServices.Unsafe.BitCast<Color32, uint>(premultiplied)));
+        return List.Add(new UiVertex(placed, uv, Unsafe.BitCast<Color32, uint>(premultiplied)));
     }
 
     public void Triangle(int a, int b, int c) => List.AddTriangle(a, b, c);
@@ -66,11 +79,13 @@ public sealed class UiPainter
     internal void Paint(Graphic graphic, UiClip? scissor, float groupOpacity, float groupBrightness)
     {
         matrix = graphic.Transform.LocalToWorld;
-        Pixel = 1 / RasterScale;
+        float scale = Math.Max(new Vector3(matrix.M21, matrix.M22, matrix.M23).Length() * Magnification, 0.01f);
+        float unscaled = OnScreen ? Canvas.ScaleFactor : 1;
+        RasterScale = unscaled * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(scale / unscaled) - 0.4f), -2, 1));
+        Pixel = 1 / scale;
         if (OnScreen)
         {
             matrix *= Matrix4x4.CreateScale(1, -1, 0) * Matrix4x4.CreateTranslation(0, Screen.Height, 0);
-            Pixel = 1 / Math.Max(new Vector2(matrix.M21, matrix.M22).Length(), 0.01f);
             onPixelGrid = Math.Abs(matrix.M11 - RasterScale) + Math.Abs(matrix.M22 + RasterScale) + Math.Abs(matrix.M12) < 1e-4f;
         }
 

@@ -3,20 +3,17 @@ namespace Vantak.Engine;
 /// <summary>Turns the running canvases into draw lists. Each list is good until the same method is called again.</summary>
 public static class UiRenderer
 {
-    private const float WorldRasterScale = 1;
-
     /// <summary>How far, in pixels, a graphic may reach beyond its rectangle and still be drawn when that is out of sight.</summary>
     private const int Overhang = 128;
 
     private static readonly UiPainter ScreenPainter = new() { OnScreen = true };
-    private static readonly UiPainter WorldPainter = new() { RasterScale = WorldRasterScale };
+    private static readonly UiPainter WorldPainter = new();
     private static readonly List<(float Distance, Canvas Canvas)> WorldCanvases = [];
 
     public static UiDrawList DrawScreen()
     {
         GlyphAtlas.RecycleIfFull();
         ScreenPainter.List.Clear();
-        ScreenPainter.RasterScale = Canvas.ScaleFactor;
         for (int i = 0; i < Canvas.Running.Count; i++)
         {
             if (!Canvas.Running[i].WorldSpace)
@@ -42,7 +39,14 @@ public static class UiRenderer
         }
 
         WorldCanvases.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
-        WorldCanvases.ForEach(static entry => Draw(WorldPainter, entry.Canvas.Transform, null, 1, 1));
+        float viewPerMetre = MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
+        foreach ((float distance, Canvas canvas) in WorldCanvases)
+        {
+            float halfView = camera.Orthographic ? camera.OrthographicSize : viewPerMetre * Math.Max(distance, camera.Near);
+            WorldPainter.Magnification = Screen.Height / 2f / halfView;
+            Draw(WorldPainter, canvas.Transform, null, 1, 1);
+        }
+
         WorldCanvases.Clear();
         return WorldPainter.List;
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantak.Engine;
 
 /// <summary>A label. Vertically it is aligned by its capitals: from their top on the first line to the last baseline.</summary>
@@ -12,7 +14,7 @@ public class Text : Graphic
     public Text() => BlocksPointer = false;
 
     /// <summary>The text, with nested <c>color</c>, <c>size</c> and <c>b</c> tags.</summary>
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Value
     {
         get;
@@ -98,9 +100,12 @@ public class Text : Graphic
         TextLayout set = Layout;
         Vector2 place = Align.Fraction();
         float top = rect.Y + set.Size.Y + (rect.Height - set.Size.Y) * place.Y;
+
+        // Slanted capitals lean about their middle, not about their foot.
+        float left = rect.X - (Format.Slanted ? Format.Size * FontFace.CapHeight * TextFormat.SlantShear / 2 : 0);
         foreach (TextLayout.Line line in set.Lines)
         {
-            var start = new Vector2(rect.X + (rect.Width - line.Width) * place.X, top - line.Baseline);
+            var start = new Vector2(left + (rect.Width - line.Width) * place.X, top - line.Baseline);
             foreach (TextLayout.PlacedGlyph placed in set.Glyphs[line.Start..line.End])
             {
                 Color color = shadow ? Shadow : placed.Color ?? Color.WithAlpha(1);
