@@ -16,6 +16,7 @@ public static class CheckVerb
         ("sprites", SpriteChecks.Check),
         ("models", ModelChecks.Check),
         ("sounds", SoundChecks.Check),
+        ("screens", ScreenChecks.Check),
     ];
 
     public static Command Create()

@@ -38,7 +38,7 @@ public static class RaceEntry
         GameSettings.CountN2O = Bottles;
     }
 
-    private static void LoadGameData()
+    internal static void LoadGameData()
     {
         if (!GameSettings.isLoaded)
         {
