@@ -24,7 +24,7 @@ internal readonly struct CameraView
     public CameraView(Camera camera, Atmosphere atmosphere, Vector2 targetSize)
     {
         float halfHeight = camera.Orthographic ? camera.OrthographicSize : MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
-        HalfView = new Vector2(halfHeight * targetSize.X / targetSize.Y, halfHeight);
+        HalfView = new Vector2(halfHeight * (camera.FixedAspect ?? targetSize.X / targetSize.Y), halfHeight);
         TargetSize = targetSize;
         View = camera.View;
         ViewProjection = View * Projection(camera, HalfView);

@@ -87,7 +87,8 @@ public static partial class GameSettings
 
     public static void SetLevelNewUnlock(LevelInfo level, bool isNew) => WriteFlag(Constant.GetKeyLevelNewUnlock(level.Id), isNew);
 
-    public static bool GetLevelLocked(LevelInfo level, string belongPre, bool isLockedPre) => ReadFlag(Constant.GetKeyLevelLocked(level.Id));
+    public static bool GetLevelLocked(LevelInfo level, string belongPre, bool isLockedPre) =>
+        ReadFlag(Constant.GetKeyLevelLocked(level.Id));
 
     public static bool GetChapterLocked(ChapterInfo chapter) => ReadFlag(Constant.GetKeyChapterLocked(chapter.Id));
 

@@ -43,7 +43,8 @@ public static partial class GameSettings
 
     public static void AddCountCard(int cardType, int count) => SetCountCard(cardType, GetCountCard(cardType) + count);
 
-    public static bool SubCountCard(int cardType, int count) => Take(count, GetCountCard(cardType), change => AddCountCard(cardType, change));
+    public static bool SubCountCard(int cardType, int count) =>
+        Take(count, GetCountCard(cardType), change => AddCountCard(cardType, change));
 
     private static string CardKey(int cardType) => Constant.KEY_COUNT_CARD + (cardType - TypeInfoData.T_CARD_D);
 

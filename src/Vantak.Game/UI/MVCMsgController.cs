@@ -17,7 +17,8 @@ public class MVCMsgController : Component
         instance.IsAlive() ? instance : instance = Scene.Find<MVCMsgController>() ?? new SceneObject("MessageBus").Add<MVCMsgController>();
 
     /// <summary>Without <paramref name="isAppend"/> the first handler of an id stays and later ones are dropped.</summary>
-    public void RegisterEvent(EventID eventId, Action eventFunc, bool isAppend = false) => Register(_dicEvent, eventId, eventFunc, isAppend);
+    public void RegisterEvent(EventID eventId, Action eventFunc, bool isAppend = false) =>
+        Register(_dicEvent, eventId, eventFunc, isAppend);
 
     public void RegisterEvent(EventID eventId, Action<object> eventFunc, bool isAppend = false) =>
         Register(_dicObjEvent, eventId, eventFunc, isAppend);

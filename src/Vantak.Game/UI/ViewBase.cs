@@ -97,7 +97,7 @@ public abstract partial class ViewBase<TMediator, TAction> : AbstractView
         }
     }
 
-    /// <summary>Sends the action "btnBack". A screen that has none, or fails at it, goes <see cref="Home"/>, which closes a layer.</summary>
+    /// <summary>Sends the action "btnBack". If that fails, the screen goes <see cref="Home"/>, which closes a layer.</summary>
     public override void OnBack()
     {
         base.OnBack();

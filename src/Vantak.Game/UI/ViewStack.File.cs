@@ -75,7 +75,8 @@ public partial class ViewStack
 
     private static IScreenPresenter Show(Type presenterClass, int data)
     {
-        PropertyInfo singleton = presenterClass.GetProperty(nameof(Instance), BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!;
+        const BindingFlags Inherited = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+        PropertyInfo singleton = presenterClass.GetProperty(nameof(Instance), Inherited)!;
         var presenter = (IScreenPresenter)singleton.GetValue(null)!;
         presenter.ShowPanel(data);
         return presenter;

@@ -31,7 +31,7 @@ public partial class ViewStack : Component
 
     public AbstractView? TopPage => TopPageList?[0];
 
-    /// <summary>Where screens of that level go in the current scene: under the stack, or else under the object tagged "PanelRoot".</summary>
+    /// <summary>Where screens of that level go: under the stack or, without one, under the object tagged "PanelRoot".</summary>
     public static Transform? FindParent(PanelLevel level) =>
         Instance?.PanelParent(level) ?? Scene.FindTagged(Constant.TAG_PANEL_ROOT)?.Transform;
 
@@ -54,7 +54,8 @@ public partial class ViewStack : Component
     public bool IsTopLayer(int layer) => TopPageList is [_, .., var top] && top.ViewIndex == layer;
 
     /// <summary>The id of the screen from which a layer of the top page was opened, or -1.</summary>
-    public int LayerFrom(int layer) => TopPageList is { } views && IndexOf(views, layer, 0) is > 0 and var at ? views[at - 1].ViewIndex : -1;
+    public int LayerFrom(int layer) =>
+        TopPageList is { } views && IndexOf(views, layer, 0) is > 0 and var at ? views[at - 1].ViewIndex : -1;
 
     public int LayerFrom() => TopPageList is [.., var top] ? LayerFrom(top.ViewIndex) : -1;
 

@@ -16,7 +16,8 @@ public class ProfileTests
 
         GeneralManagement game = GeneralManagement.Instance;
 
-        Assert.Equal((0, 0, 1000, 1, 0), (game.GetCurrentCarId(), game.CurrentExamPageIndex, game.GetCoinCount(), GameSettings.ControlWay, game.GetSkillPoint()));
+        Assert.Equal((0, 0, 0), (game.GetCurrentCarId(), game.CurrentExamPageIndex, game.GetSkillPoint()));
+        Assert.Equal((1000, 1), (game.GetCoinCount(), GameSettings.ControlWay));
         Assert.Equal((77, 13, 2), (game.GetGemCount(), game.CurrentLevelIndex, game.CurrentLevelChapterIndex));
         Assert.All(
             ["index_car_item", "index_exam_item", "count_coin", "control_way", "CurrentArchivementSkillPoint"],
@@ -36,7 +37,8 @@ public class ProfileTests
         Assert.False(GameSettings.SubCountCard(TypeInfoData.T_CARD_S, 4));
         Assert.True(GameSettings.SubCountCard(TypeInfoData.T_CARD_S, 1));
 
-        Assert.Equal<object>(["0", "-3", 2], [KeyValueStore.All["count_coin"], KeyValueStore.All["count_n2o"], KeyValueStore.All["count_card_4"]]);
+        string[] keys = ["count_coin", "count_n2o", "count_card_4"];
+        Assert.Equal<object>(["0", "-3", 2], keys.Select(key => KeyValueStore.All[key]));
     });
 
     [Fact]

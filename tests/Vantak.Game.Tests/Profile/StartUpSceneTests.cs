@@ -42,7 +42,7 @@ public class StartUpSceneTests
 
         Sandbox.Frames(1);
 
-        // A frame ends by setting the label of the next, so the first step is seen here only once.
+        // The first label is the one that the scene was built with.
         Assert.Equal([.. Enumerable.Range(1, 31).Select(step => $"{step * 3}%"), "100%"], labels.Skip(1).Distinct());
         Assert.Equal(2, labels.Count(label => label == "48%"));
         Assert.True(PageHomePresenter.Instance.IsVisible);

@@ -12,7 +12,9 @@ public class MotionTests
         RectTransform banner = RectTransform.Create("banner", layer.Transform);
         banner.AnchorMin = banner.AnchorMax = banner.Pivot = new Vector2(0.5f);
         banner.SizeDelta = new Vector2(200f, 100f);
-        UiOpenCloseMotion motion = banner.SceneObject.Add(new UiOpenCloseMotion { openProp = { isMove = true }, closeProp = { isAlpha = true } });
+        var motion = new UiOpenCloseMotion { openProp = { isMove = true }, closeProp = { isAlpha = true } };
+        banner.SceneObject.Add(motion);
+        OpacityGroup opacity = banner.SceneObject.Add(new OpacityGroup());
         int openings = 0;
         motion.onOpenStart += _ => openings++;
         Clock.TimeScale = 0f;
@@ -26,11 +28,11 @@ public class MotionTests
 
         GeneralManagement.Instance.CloseMotion(UIViewComponent.LEVELINFO, "banner");
         Sandbox.Seconds(1.1f);
-        Assert.Equal((0f, false, State.Closed), (banner.Get<OpacityGroup>()!.Alpha, banner.Get<OpacityGroup>()!.BlocksPointer, motion.motionState));
+        Assert.Equal((0f, false, State.Closed), (opacity.Alpha, opacity.BlocksPointer, motion.motionState));
 
         // Names are matched by prefix.
         UiMotionManager.OpenUIViewComponent(UIViewComponent.LEVEL);
-        Assert.Equal((1f, State.Opening), (banner.Get<OpacityGroup>()!.Alpha, motion.motionState));
+        Assert.Equal((1f, State.Opening), (opacity.Alpha, motion.motionState));
     });
 
     [Fact]

@@ -10,7 +10,9 @@ public class ViewStackTests
     {
         OpenPageAndLayers();
         GeneralManagement game = GeneralManagement.Instance;
-        Assert.Equal(["TestPage enters", "TestPage leaves", "TestLayerA enters", "TestLayerA leaves", "TestLayerB enters"], Stage.TakeEvents());
+        Assert.Equal(
+            ["TestPage enters", "TestPage leaves", "TestLayerA enters", "TestLayerA leaves", "TestLayerB enters"],
+            Stage.TakeEvents());
         Assert.Equal((A, 0, -1), (game.LayerFrom(B), game.LayerFrom(A), game.LayerFrom(0)));
         Assert.True(TestPagePresenter.Instance.IsVisible);
 
@@ -76,7 +78,8 @@ public class ViewStackTests
     {
         Stage.Open();
         PopCommonPresenter box = PopCommonPresenter.Instance;
-        box.ShowPanel("First", "", "Yes", () => box.ShowPanel("Second", "", "Yes", () => Assert.Fail("Closing is no answer."), "", null), "No", null);
+        void AskAgain() => box.ShowPanel("Second", "", "Yes", () => Assert.Fail("Closing is no answer."), "", null);
+        box.ShowPanel("First", "", "Yes", AskAgain, "No", null);
 
         Stage.Press(box.ViewComponent.GetButton("btnOk"));
         Assert.Equal("Second", box.ViewComponent.GetText("txtTitle").Value);

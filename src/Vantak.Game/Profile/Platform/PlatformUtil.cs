@@ -5,15 +5,13 @@ public static class PlatformUtil
 {
     public const string ProductName = "Vantak";
 
-    private const string ChannelPrefix = "CH_";
-
     public static PlatformInterface Instance { get; } = new PlatformAndroid();
 
     /// <summary>Where feedback is mailed; empty when the settings name no address.</summary>
     public static string SupportAddress => AppSettings.Get("supportAddress");
 
     public static bool IsPartnerChannel =>
-        GetMainChannelId() is { } id && id.StartsWith(ChannelPrefix, StringComparison.Ordinal) && PlatformConstant.PartnerChannelArray.Contains(id);
+        GetMainChannelId() is { } id && PlatformConstant.PartnerChannelArray.Contains(id);
 
     public static string? GetModel() => Instance.Sys_GetModel();
 

@@ -126,7 +126,8 @@ public partial class GeneralManagement
 
     private static bool HasRecordCar(LevelInfo level) => level.RecordCar != -1;
 
-    private static ModeInfo ShownMode(LevelInfo level) => IsExamLevel(level) ? ModeInfoData.GetData(ModeInfoData.RACE_EXAM) : level.RaceType;
+    private static ModeInfo ShownMode(LevelInfo level) =>
+        IsExamLevel(level) ? ModeInfoData.GetData(ModeInfoData.RACE_EXAM) : level.RaceType;
 
     private void DescribeTrack(MatchingData data, LevelInfo level)
     {

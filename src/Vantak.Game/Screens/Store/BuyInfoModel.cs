@@ -18,7 +18,8 @@ public static class BuyInfoModel
     private static BuyInfo? buyInfoOriginal;
 
     /// <summary>Buys <paramref name="info"/>; <paramref name="data"/> fills the {0} of its name in a shortage message.</summary>
-    public static void Buy(BuyInfo info, Constant.VoidStringDelegate? delAfterSuccessNew, Action? delAfterFailNew, bool isInnerBuy, string data)
+    public static void Buy(
+        BuyInfo info, Constant.VoidStringDelegate? delAfterSuccessNew, Action? delAfterFailNew, bool isInnerBuy, string data)
     {
         buyInfo = info;
         delAfterSuccess = delAfterSuccessNew;

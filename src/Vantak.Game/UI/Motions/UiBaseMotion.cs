@@ -60,7 +60,8 @@ public abstract class UiBaseMotion : Component
     public Vector2 GetOriginOffset(Vector2 anchor) => -CanvasSize * anchor;
 
     /// <summary>The anchored position that keeps a place on the canvas when the anchor changes.</summary>
-    public Vector2 GetPosition2NewAnchor(Vector2 position, Vector2 from, Vector2 to) => position - GetOriginOffset(from) + GetOriginOffset(to);
+    public Vector2 GetPosition2NewAnchor(Vector2 position, Vector2 from, Vector2 to) =>
+        position - GetOriginOffset(from) + GetOriginOffset(to);
 
     /// <summary>The position at which the widget touches a canvas edge, from inside or from outside.</summary>
     public Vector2 ComputePosition(Vector2 position, Direction direction, Vector3 scale, bool inside)

@@ -35,7 +35,8 @@ public class UiMotionManager : UiSingleton<UiMotionManager>
     public static void ResetSimpleMotion(string motionName) => Simple(motionName)?.Reset();
 
     /// <summary>Replays a screen's opening. Names are matched by prefix, so LEVEL also reaches the motions of LEVELINFO.</summary>
-    public static void OpenUIViewComponent(UIViewComponent view) => ActiveKeys(view.ToString()).ForEach(key => OpenAuto2Start(key, force: true));
+    public static void OpenUIViewComponent(UIViewComponent view) =>
+        ActiveKeys(view.ToString()).ForEach(key => OpenAuto2Start(key, force: true));
 
     public static void CloseUIViewComponent(UIViewComponent view) => ActiveKeys(view.ToString()).ForEach(Close);
 

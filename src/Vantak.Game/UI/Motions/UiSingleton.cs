@@ -6,7 +6,8 @@ public abstract class UiSingleton<T> : Component
 {
     private static T? m_Instance;
 
-    public static T instance => m_Instance.IsAlive() ? m_Instance : m_Instance = Scene.Find<T>() ?? new SceneObject(typeof(T).Name).Add<T>();
+    public static T instance =>
+        m_Instance.IsAlive() ? m_Instance : m_Instance = Scene.Find<T>() ?? new SceneObject(typeof(T).Name).Add<T>();
 
     public virtual void Init()
     {

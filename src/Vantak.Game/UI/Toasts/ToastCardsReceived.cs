@@ -1,6 +1,7 @@
 namespace Vantak;
 
-public class ToastCardsReceived() : RewardToast<ToastCardsReceivedPresenter, ToastCardsReceivedPresenter.ActionType>(UIViewComponent.TOAST_GEM)
+public class ToastCardsReceived()
+    : RewardToast<ToastCardsReceivedPresenter, ToastCardsReceivedPresenter.ActionType>(UIViewComponent.TOAST_GEM)
 {
     public void ShowPanel(int cardType, int current, int num, Action? doEnd)
     {

@@ -1,3 +1,4 @@
 namespace Vantak;
 
-public class ToastCoinsReceived() : RewardToast<ToastCoinsReceivedPresenter, ToastCoinsReceivedPresenter.ActionType>(UIViewComponent.TOAST_COIN);
+public class ToastCoinsReceived()
+    : RewardToast<ToastCoinsReceivedPresenter, ToastCoinsReceivedPresenter.ActionType>(UIViewComponent.TOAST_COIN);

@@ -1,3 +1,4 @@
 namespace Vantak;
 
-public class ToastGemsReceived() : RewardToast<ToastGemsReceivedPresenter, ToastGemsReceivedPresenter.ActionType>(UIViewComponent.TOAST_GEM);
+public class ToastGemsReceived()
+    : RewardToast<ToastGemsReceivedPresenter, ToastGemsReceivedPresenter.ActionType>(UIViewComponent.TOAST_GEM);

@@ -24,5 +24,6 @@ public class UIModule : Component
 
     /// <summary>Switches the selection mark: a child named "selected", or else a sibling.</summary>
     public void Select(bool select) =>
-        (Transform.Find(UIConstant.BTN_SELECTED_NAME) ?? Transform.Parent?.Find(UIConstant.BTN_SELECTED_NAME))?.SceneObject.SetActive(select);
+        (Transform.Find(UIConstant.BTN_SELECTED_NAME) ?? Transform.Parent?.Find(UIConstant.BTN_SELECTED_NAME))
+            ?.SceneObject.SetActive(select);
 }

@@ -8,7 +8,8 @@ public class SignInRuleTests
         Stage.Open();
         GeneralManagement game = GeneralManagement.Instance;
         int prizeCar = game.GetDailyInfo(6).AwardCountOrId;
-        (int Day, int Cell, int Streak)[] visits = [(1, 0, 0), (2, 1, 1), (3, 2, 2), (6, 3, 0), (7, 4, 1), (8, 5, 2), (9, 6, 3), (13, 0, 0)];
+        (int Day, int Cell, int Streak)[] visits =
+            [(1, 0, 0), (2, 1, 1), (3, 2, 2), (6, 3, 0), (7, 4, 1), (8, 5, 2), (9, 6, 3), (13, 0, 0)];
 
         foreach ((int day, int cell, int streak) in visits)
         {
