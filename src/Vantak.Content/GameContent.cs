@@ -11,6 +11,7 @@ public static class GameContent
         UiContent.Register();
         HomeContent.Register();
         CarContent.Register();
+        ShowroomContent.Register();
         RaceContent.Register();
         RaceScreensContent.Register();
         TutorialContent.Register();

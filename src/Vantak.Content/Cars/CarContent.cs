@@ -8,6 +8,7 @@ public static class CarContent
     public static void Register()
     {
         CarModel.Register();
+        Swatches.AddTo(Atlases.Components);
 
         // The factory keeps a template for good, so it must not hold on to the model.
         Assets.RegisterFamily("Vehicles/", name =>

@@ -3,18 +3,11 @@ namespace Vantak.Content;
 /// <summary>Puts a car's objects together under the names that the vehicle code looks for. It faces +z and stands on y = 0.</summary>
 internal static class CarTemplate
 {
-    private const int CarLayer = 14;
-    private const int LightLayer = 15;
-    private const int ShadowLayer = 22;
-
     /// <summary>Half the hull's height. With its middle above the axles, only the wheels touch the road.</summary>
     private const float HullHalfHeight = 0.3f;
 
     /// <summary>A racing car moves its brake lights by the opposite of this.</summary>
     private static readonly Vector3 BrakeLightOffset = new(0, -0.1f, 0.15f);
-
-    private static readonly Texture Halo = Texture.Generate(64, 64, static uv =>
-        Color.White.WithAlpha(MathF.Pow(Maths.Clamp01(1 - ((uv * 2) - Vector2.One).Length()), 2.5f)));
 
     private static readonly Texture Blot = Texture.Generate(64, 64, static uv =>
     {
@@ -27,7 +20,7 @@ internal static class CarTemplate
     public static void Build(SceneObject root, CarModel model)
     {
         CarDesign car = model.Design;
-        root.Layer = CarLayer;
+        root.Layer = RaceConst.LAYER_CAR;
         AddBody(root, model);
         AddWheel(root, model, "WheelFL", side: -1, car.FrontAxleZ);
         AddWheel(root, model, "WheelFR", side: 1, car.FrontAxleZ);
@@ -72,12 +65,12 @@ internal static class CarTemplate
 
     private static void AddGlow(SceneObject lamp, Color color, float height)
     {
-        lamp.Layer = LightLayer;
+        lamp.Layer = RaceConst.LAYER_CARLIGHT;
         lamp.Add(new LensFlare
         {
             Size = new Vector2(1.8f, 1) * height,
             Lift = 0.5f,
-            SharedMaterial = new Material("particle") { Blend = BlendMode.Additive, MainTexture = Halo }.Set("_TintColor", color),
+            SharedMaterial = EffectMaterials.Flare.Copy().Set("_TintColor", color),
         });
     }
 
@@ -111,7 +104,7 @@ internal static class CarTemplate
         var card = new MeshBuilder();
         card.Card(new Vector3(0, 0.02f, 0), Vector3.UnitX * ((car.Width / 2) + 0.4f), Vector3.UnitZ * ((car.Length / 2) + 0.4f), Color32.White);
         SceneObject shadow = root.AddChild("Shadow");
-        shadow.Layer = ShadowLayer;
+        shadow.Layer = RaceConst.LAYER_SHADOW;
         shadow.Add(new MeshRenderer
         {
             Mesh = card.ToMesh(),

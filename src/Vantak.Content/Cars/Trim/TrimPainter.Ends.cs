@@ -75,7 +75,7 @@ internal sealed partial class TrimPainter
         paint.Color = Dark;
 
         // Fonts are hinted for sizes in pixels, so the text is set large and scaled down.
-        using var font = new SKFont(CarLettering.Typeface, 68);
+        using var font = new SKFont(Fonts.Typeface(FontWeight.Bold), 68);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(0, y - 0.025f);
         canvas.Scale(0.001f, -0.001f);

@@ -58,9 +58,6 @@ internal sealed partial class TrimPainter
         return path;
     }
 
-    private static SKPath Through(IEnumerable<Vector2> points, bool closed = false) =>
-        SKPath.ParseSvgPathData("M" + string.Join('L', points.Select(point => $"{point.X:F4} {point.Y:F4}")) + (closed ? "Z" : ""));
-
     /// <summary>A texture's first row is its bottom one, so the canvas's downward y is the car's upward one.</summary>
     private void InView((SKRect Area, SKRect Metres) view, Action draw)
     {
@@ -105,7 +102,7 @@ internal sealed partial class TrimPainter
 
     private void Line(SKColor color, float width, params Vector2[] points)
     {
-        using SKPath path = Through(points);
+        using SKPath path = SkiaPaths.Through(points);
         Stroke(path, color, width);
     }
 
@@ -129,7 +126,7 @@ internal sealed partial class TrimPainter
 
     private void DrawOpening(params Vector2[] corners)
     {
-        using SKPath outline = Through(corners, closed: true);
+        using SKPath outline = SkiaPaths.Through(corners, closed: true);
         DrawOpening(outline);
     }
 }

@@ -8,7 +8,7 @@ public static class HomeContent
     public static void Register()
     {
         Scene.Register(UIConstant.SCENE_ROOT, BuildRootScene);
-        RegisterScreen<PageHome>(static _ => [Backdrop(), Picture("logo", "logo").At(Align.Center, 0, 100, 1080, 240)]);
+        RegisterScreen<PageHome>(static _ => []);
         RegisterScreen<LayerGarage>(static _ => []);
         RegisterScreen<LayerStore>(static _ => []);
         RegisterScreen<LayerFreeN2O>(static _ => []);
@@ -20,7 +20,7 @@ public static class HomeContent
     {
         UiRoot.Create();
         Assets.Require<Template>(PresentationContent.AudioControl).Instantiate();
-        var menus = new UIController { objCarView = new SceneObject("CarView"), objMapView = new SceneObject("MapView") };
+        var menus = new UIController { objCarView = Showroom.Build(), objMapView = new SceneObject("MapView") };
         menus.objMapView.SetActive(false);
         new SceneObject(nameof(UIController)).Add(menus);
     }

@@ -1,0 +1,56 @@
+namespace Vantak.Content;
+
+/// <summary>The dark studio in which the menus show the player's car, which stands at the origin and faces -z.</summary>
+public static class Showroom
+{
+    private const float WallRadius = 14;
+    private const float WallHeight = 12;
+
+    /// <summary>Makes the set, the camera rig and the widget that runs them, under one root.</summary>
+    public static SceneObject Build()
+    {
+        Atmosphere.Current = new Atmosphere
+        {
+            SunDirection = new Vector3(-0.3f, 0.9f, -0.3f).Normalized,
+            SunColor = Color.Grey(0.42f),
+            SkyLight = new Color(0.56f, 0.58f, 0.62f),
+            GroundLight = new Color(0.3f, 0.32f, 0.38f),
+            Bloom = 0.5f,
+        };
+
+        var root = new SceneObject("Showroom");
+        SceneObject set = root.AddChild("Set");
+        AddRoom(set);
+        SceneObject stand = set.AddChild("Stand");
+        stand.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        stand.Add<FloorReflection>();
+        PinchAndRotate rig = ShowroomRig.Build(root);
+        root.Add(new CarShowWidget
+        {
+            carView = set,
+            carCube = stand.AddChild("Placeholder"),
+            mainCamera = rig.MainCamera.SceneObject,
+            lightCamera = rig.lightCamera.SceneObject,
+            translucentSource = rig.MainCamera.Get<BlurSource>(),
+            startGameAudio = root.Add(new AudioSource { Clip = Assets.Load<AudioClip>(SoundPaths.StartGame) }),
+        });
+        return root;
+    }
+
+    private static void AddRoom(SceneObject set)
+    {
+        var floor = new MeshBuilder();
+        floor.Card(Vector3.Zero, Vector3.UnitX * WallRadius, Vector3.UnitZ * WallRadius, Color32.White);
+        set.AddChild("Floor").Add(new MeshRenderer
+        {
+            Mesh = floor.ToMesh(),
+            SharedMaterial = new Material("studio+FLOOR") { Blend = BlendMode.Alpha, Order = -3 },
+        });
+
+        // The wall goes on below the floor, where it shows its own mirror image.
+        var wall = new MeshBuilder();
+        new Surface(static (y, angle) => new Vector3(WallRadius * MathF.Sin(angle), y, WallRadius * MathF.Cos(angle)))
+            .AddTo(wall, [-WallHeight, WallHeight], Surface.Steps(0, MathF.Tau, 72), Finish.Paint);
+        set.AddChild("Wall").Add(new MeshRenderer { Mesh = wall.ToMesh(), SharedMaterial = new Material("studio") { TwoSided = true } });
+    }
+}
