@@ -1,4 +1,5 @@
-// Texture × vertex colour × TINT, which the including shader defines. FOG fades it with distance; CUTOUT drops what is less than half opaque.
+// Texture × vertex colour × TINT, which the including shader defines.
+// FOG fades it with distance; CUTOUT drops what is less than half opaque.
 uniform sampler2D _MainTex;
 uniform vec4 _Tiling = vec4(1.0, 1.0, 0.0, 0.0); // xy scale, zw offset
 uniform vec2 _Scroll; // texture widths a second

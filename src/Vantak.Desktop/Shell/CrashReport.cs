@@ -5,7 +5,7 @@ namespace Vantak.Desktop;
 /// <summary>The last word on an error that nothing handled.</summary>
 public static class CrashReport
 {
-    /// <summary>Writes the report into the first folder that takes it, and answers the sentence that tells the player where it is.</summary>
+    /// <summary>Writes the report into the first folder that takes it, and answers a sentence that says where it is.</summary>
     public static string Write(object error, params string[] folders)
     {
         string report = $"""

@@ -10,7 +10,7 @@ internal sealed class DesktopServices : ISystemServices
     /// <summary>The opener would also run a program or a local file, which a settings file must not be able to ask for.</summary>
     private static readonly string[] OpenableSchemes = [Uri.UriSchemeHttp, Uri.UriSchemeHttps, Uri.UriSchemeMailto];
 
-    /// <summary>It becomes the player's first name, which rivals online see: so it is not the name of the account or the computer.</summary>
+    /// <summary>It would be the player's first name, which rivals online see: not one to take from the account or computer.</summary>
     public string? DeviceName => null;
 
     public bool Open(string address)

@@ -40,7 +40,8 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>On a machine without a sound card, Linux's sound library would fill the terminal while devices are looked for.</summary>
     private static void SilenceAlsaComplaints()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
         {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
         }

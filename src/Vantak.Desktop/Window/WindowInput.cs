@@ -27,8 +27,8 @@ internal sealed unsafe class WindowInput
 
     private static readonly (GamepadButton Source, Key Key)[] Gamepad =
     [
-        (GamepadButton.RightFaceDown, Key.PadSouth), (GamepadButton.RightFaceRight, Key.PadEast), (GamepadButton.RightFaceLeft, Key.PadWest),
-        (GamepadButton.RightFaceUp, Key.PadNorth), (GamepadButton.MiddleRight, Key.PadStart),
+        (GamepadButton.RightFaceDown, Key.PadSouth), (GamepadButton.RightFaceRight, Key.PadEast),
+        (GamepadButton.RightFaceLeft, Key.PadWest), (GamepadButton.RightFaceUp, Key.PadNorth), (GamepadButton.MiddleRight, Key.PadStart),
     ];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();

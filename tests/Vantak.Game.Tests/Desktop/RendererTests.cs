@@ -87,8 +87,9 @@ public class RendererTests
 
         skin.Pixels[0] = Green;
         skin.MarkChanged();
-        card.Mesh!.Set([.. card.Mesh.Vertices.ToArray().Select(vertex => vertex with { Position = vertex.Position.WithY(vertex.Position.Y - 10) })],
-            card.Mesh.Indices.ToArray());
+        var lowered = new MeshBuilder();
+        lowered.Card(new Vector3(0, -10, 0), Vector3.UnitX, Vector3.UnitY, Color.White);
+        lowered.WriteTo(card.Mesh!);
         picture = renderer.RenderToTexture(camera, 64, 64);
         AssertShows(Color.Clear, picture, 0.5f, 0.5f);
         AssertShows(Green, picture, 0.5f, -0.5f);

@@ -8,7 +8,7 @@ internal static class BenchVerb
 {
     public static Command Create()
     {
-        var level = new Option<int?>("--level") { Description = "The level to race; by default the first with a full grid.", HelpName = "N" };
+        var level = new Option<int?>("--level") { Description = "By default the first with a full grid.", HelpName = "N" };
         Option<WindowSize?> window = WindowSize.CreateOption("--window", $"The window's size; {WindowSize.Default} by default.");
         var seconds = new Option<float>("--seconds") { Description = "How long to measure.", DefaultValueFactory = _ => 20 };
         var command = new Command("bench", "Measures a race, uncapped and on the real clock, and prints one JSON line.")

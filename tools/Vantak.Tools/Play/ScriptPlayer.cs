@@ -171,7 +171,8 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         game.RunFrame();
     }
 
-    private sealed record ScriptCommand(string Name, string Arguments, int FewestArguments, int MostArguments, Action<ScriptPlayer, ScriptLine> Run)
+    private sealed record ScriptCommand(
+        string Name, string Arguments, int FewestArguments, int MostArguments, Action<ScriptPlayer, ScriptLine> Run)
     {
         public string Usage => $"{Name} {Arguments}".TrimEnd();
     }

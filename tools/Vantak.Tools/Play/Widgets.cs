@@ -13,7 +13,8 @@ internal static class Widgets
 
     public static bool IsShown(string name) => Scene.Name == name || Find(name).Count > 0;
 
-    public static List<string> TextsOf(string name) => [.. Require(name).SelectMany(VisibleTexts).Distinct().Select(text => text.PlainText)];
+    public static List<string> TextsOf(string name) =>
+        [.. Require(name).SelectMany(VisibleTexts).Distinct().Select(text => text.PlainText)];
 
     /// <summary>A point at which a click reaches the widget.</summary>
     public static Vector2 ClickPointOf(string name)

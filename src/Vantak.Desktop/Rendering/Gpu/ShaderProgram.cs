@@ -102,7 +102,8 @@ internal sealed unsafe class ShaderProgram
             gl.Uniform1(location, samplers.Count);
             samplers.Add(new Sampler(name, type == UniformType.SamplerCube));
         }
-        else if (!BelongsToEngine(name) && type is UniformType.Float or UniformType.FloatVec2 or UniformType.FloatVec3 or UniformType.FloatVec4)
+        else if (!BelongsToEngine(name)
+            && type is UniformType.Float or UniformType.FloatVec2 or UniformType.FloatVec3 or UniformType.FloatVec4)
         {
             Vector4 initial = default;
             gl.GetUniform(Handle, location, (float*)&initial);
