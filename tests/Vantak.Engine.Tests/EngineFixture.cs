@@ -2,7 +2,9 @@
 
 namespace Vantak.Tests;
 
-/// <summary>Gives each test a freshly started engine without a window. A logged error that is left in <see cref="Errors"/> fails the test.</summary>
+/// <summary>
+/// Gives each test a freshly started engine without a window. A logged error that is left in <see cref="Errors"/> fails the test.
+/// </summary>
 public abstract class EngineFixture : IDisposable
 {
     protected const float FrameSeconds = 1f / 60;

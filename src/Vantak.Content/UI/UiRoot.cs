@@ -2,7 +2,9 @@ using static Vantak.Content.Ui;
 
 namespace Vantak.Content;
 
-/// <summary>What every scene with screens stands on: the canvas, the bus, the view stack with its four levels, and the motion registry.</summary>
+/// <summary>
+/// What every scene with screens stands on: the canvas, the bus, the view stack with its four levels, and the motion registry.
+/// </summary>
 public static class UiRoot
 {
     private const string RootName = "UIRoot";

@@ -46,10 +46,10 @@ public sealed class Tween
         To(target, read, write, end, seconds, float.Lerp);
 
     public static Tween To(object? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds) =>
-        To(target, read, write, end, seconds, Vector2.Lerp);
+        To(target, read, write, end, seconds, static (from, to, t) => from + (to - from) * t);
 
     public static Tween To(object? target, Func<Vector3> read, Action<Vector3> write, Vector3 end, float seconds) =>
-        To(target, read, write, end, seconds, Vector3.Lerp);
+        To(target, read, write, end, seconds, static (from, to, t) => from + (to - from) * t);
 
     public static Tween To(object? target, Func<Color> read, Action<Color> write, Color end, float seconds) =>
         To(target, read, write, end, seconds, Maths.Lerp);

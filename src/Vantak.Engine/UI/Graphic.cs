@@ -1,6 +1,8 @@
 namespace Vantak.Engine;
 
-/// <summary>Something that fills its object's rectangle. Parents are drawn before their children, earlier siblings before later ones.</summary>
+/// <summary>
+/// Something that fills its object's rectangle. Parents are drawn before their children, earlier siblings before later ones.
+/// </summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

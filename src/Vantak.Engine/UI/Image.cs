@@ -71,7 +71,9 @@ public class Image : Graphic
         }
     }
 
-    /// <summary>What a horizontal or vertical fill leaves of a rectangle, of whose width <paramref name="reserved"/> always stays.</summary>
+    /// <summary>
+    /// What a horizontal or vertical fill leaves of a rectangle, of whose width <paramref name="reserved"/> always stays.
+    /// </summary>
     internal Rect FilledPart(Rect rect, float reserved = 0)
     {
         Vector2 size = FillMethod switch

@@ -1,6 +1,8 @@
 namespace Vantak.Engine;
 
-/// <summary>A panel drawn from geometry, and so crisp at any size. Its colours are multiplied by its image's. Lengths are canvas units.</summary>
+/// <summary>
+/// A panel drawn from geometry, and so crisp at any size. Its colours are multiplied by its image's. Lengths are canvas units.
+/// </summary>
 public sealed record Shape
 {
     public static Shape Plain { get; } = new();
@@ -19,7 +21,9 @@ public sealed record Shape
     /// <summary>The same for the right edge.</summary>
     public float SlantRight { get; init; }
 
-    /// <summary>Cuts the top left and bottom right corners off by this much, leaning like slanted text. For panels too tall to slant.</summary>
+    /// <summary>
+    /// Cuts the top left and bottom right corners off by this much, leaning like slanted text. For panels too tall to slant.
+    /// </summary>
     public float Notch { get; init; }
 
     public float CornerRadius { get; init; }

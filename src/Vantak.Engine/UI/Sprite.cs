@@ -3,7 +3,9 @@ using Svg.Skia;
 
 namespace Vantak.Engine;
 
-/// <summary>A picture for an <see cref="Image"/>. A vector one is read when first needed and rasterised at the size at which it is shown.</summary>
+/// <summary>
+/// A picture for an <see cref="Image"/>. A vector one is read when first needed and rasterised at the size at which it is shown.
+/// </summary>
 public sealed class Sprite
 {
     private readonly Lazy<(Vector2 Size, Action<SKCanvas> Draw)>? vector;

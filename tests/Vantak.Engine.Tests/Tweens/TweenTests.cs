@@ -39,7 +39,8 @@ public sealed class TweenTests : EngineFixture
     {
         Clock.TimeScale = 0;
         target.TweenScale(2, 0.1f);
-        Tween bounce = target.TweenLocalPosition(Vector3.UnitX, 1).SetEase(Ease.Linear).SetDelay(0.5f).SetLoops(2, LoopType.Yoyo).InRealTime();
+        Tween bounce =
+            target.TweenLocalPosition(Vector3.UnitX, 1).SetEase(Ease.Linear).SetDelay(0.5f).SetLoops(2, LoopType.Yoyo).InRealTime();
 
         Frames(105);
         Assert.Equal(0.75f, target.LocalPosition.X, 0.001f);

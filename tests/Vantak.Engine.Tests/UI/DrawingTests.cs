@@ -58,7 +58,8 @@ public sealed class DrawingTests : UiFixture
     {
         Mask mask = Widget(new Mask(), Root, 100, 50);
         mask.SceneObject.Add(new OpacityGroup { Alpha = 0.5f });
-        Image image = Widget(new Image { Texture = Texture.White, FillMethod = FillMethod.Radial, FillAmount = 0.25f }, mask.Transform, 200, 200);
+        Image image =
+            Widget(new Image { Texture = Texture.White, FillMethod = FillMethod.Radial, FillAmount = 0.25f }, mask.Transform, 200, 200);
 
         UiDrawList list = UiRenderer.DrawScreen();
         Assert.Equal(new UiClip(910, 515, 1010, 565), list.Commands[^1].Clip);
@@ -77,7 +78,8 @@ public sealed class DrawingTests : UiFixture
     {
         RowLayout row = Widget(new RowLayout(), Root, 800, 200);
         Widget(new Text { Value = "<b>Lap</b> 2", Shadow = Color.Black, SizesToText = true }, row.Transform, 0, 50);
-        Widget(new Image { Shape = new Shape { CornerRadius = 8, BorderWidth = 2, GlowWidth = 9 } }, row.Transform, 800, 200).SceneObject.Add<Button>();
+        Widget(new Image { Shape = new Shape { CornerRadius = 8, BorderWidth = 2, GlowWidth = 9 } }, row.Transform, 800, 200)
+            .SceneObject.Add<Button>();
         Widget(new Image { Sprite = Sprite.Drawn(new Vector2(8), canvas => canvas.Clear()) }, row.Transform, 50, 50);
         Input.MovePointer(new Vector2(960, 540));
 

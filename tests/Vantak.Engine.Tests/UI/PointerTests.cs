@@ -75,7 +75,8 @@ public sealed class PointerTests : UiFixture
         Input.TurnWheel(1);
         Frames(2);
 
-        Assert.Equal([GestureKind.Tap, GestureKind.Swipe, GestureKind.SwipeEnd, GestureKind.Pinch], recorder.Seen.Select(seen => seen.Kind));
+        Assert.Equal([GestureKind.Tap, GestureKind.Swipe, GestureKind.SwipeEnd, GestureKind.Pinch],
+            recorder.Seen.Select(seen => seen.Kind));
         Assert.Equal(new Vector2(50, 5), recorder.Seen[1].Delta);
     }
 

@@ -84,7 +84,10 @@ internal static class Emblems
     private static string Wings(int grade)
     {
         string wing = string.Concat(Enumerable.Range(0, (grade + 1) / 2).Select(feather =>
-            $"""<path d="M44 {46 + feather * 11}L{1 + feather * 5} {28 + feather * 15}q2 14 14 19L44 {58 + feather * 11}z" fill="url(#metal)"/>"""));
+            $"""
+            <path d="M44 {46 + feather * 11}L{1 + feather * 5} {28 + feather * 15}q2 14 14 19L44 {58 + feather * 11}z"
+            fill="url(#metal)"/>
+            """));
         return $"""{wing}<g transform="translate(128 0) scale(-1 1)">{wing}</g>""";
     }
 
@@ -99,7 +102,8 @@ internal static class Emblems
         const int FirstCrownedGrade = 8;
         string chevrons = string.Concat(Enumerable.Range(0, grade % 2 + 1).Select(row =>
             $"""<path d="M47 {74 + row * 11}l17 9 17-9v7l-17 9-17-9z" fill="url(#metal)"/>"""));
-        string crown = grade < FirstCrownedGrade ? "" : """<path d="M42 6l12 9L64 1l10 14 12-9-4 21H46z" fill="#FFC400" stroke="#0B0F1A"/>""";
+        string crown =
+            grade < FirstCrownedGrade ? "" : """<path d="M42 6l12 9L64 1l10 14 12-9-4 21H46z" fill="#FFC400" stroke="#0B0F1A"/>""";
         return $"""<path d="{Star}" transform="translate(64 56) scale(1.9)" fill="url(#metal)"/>{chevrons}{crown}""";
     }
 }

@@ -22,7 +22,8 @@ public sealed record Portrait(Portrait.Hair Style, string HairColor, int SkinTon
             "M36 70c-4-34 9-49 28-49s32 15 28 49c-6-12-12-22-17-35-8 12-24 14-32 20z"),
         [Hair.Ponytail] = ("M78 22c18-16 36 2 30 28-3 14 0 26 6 34-22 0-26-20-22-40z",
             "M38 60c-4-26 8-39 26-39s30 13 26 39c-3-10-7-17-12-23-10 9-24 10-34 12z"),
-        [Hair.Buns] = ("M36 12a13 13 0 1 0 1 0zM91 12a13 13 0 1 0 1 0z", "M38 60c-4-26 8-38 26-38s30 12 26 38c-6-12-18-16-26-26-8 10-20 14-26 26z"),
+        [Hair.Buns] = ("M36 12a13 13 0 1 0 1 0zM91 12a13 13 0 1 0 1 0z",
+            "M38 60c-4-26 8-38 26-38s30 12 26 38c-6-12-18-16-26-26-8 10-20 14-26 26z"),
         [Hair.Pixie] = ("", "M38 62c-7-28 6-43 26-43 22 0 32 16 26 43l-7-21C72 52 56 51 45 50z"),
     };
 
@@ -32,7 +33,8 @@ public sealed record Portrait(Portrait.Hair Style, string HairColor, int SkinTon
             <path d="M40 51h48l-2 11c-2 5-15 5-18 0l-2-5h-4l-2 5c-3 5-16 5-18 0z" fill="#10131D"/>
             <path d="M48 62l6-8M73 62l6-8" stroke="#7FD8FF" stroke-width="2" opacity="0.7"/>
             """),
-        (Extras.Glasses, """<path d="M44 51h17v8q0 5-8 5t-9-5zM67 51h17v8q-1 5-9 5t-8-5zM61 55h6" fill="none" stroke="#20263A" stroke-width="2.2"/>"""),
+        (Extras.Glasses,
+            """<path d="M44 51h17v8q0 5-8 5t-9-5zM67 51h17v8q-1 5-9 5t-8-5zM61 55h6" fill="none" stroke="#20263A" stroke-width="2.2"/>"""),
         (Extras.Earrings, """<path d="M38 67a4 5 0 1 0 1 0zM89 67a4 5 0 1 0 1 0z" fill="none" stroke="#FFC400" stroke-width="2"/>"""),
         (Extras.Scar, """<path d="M80 62l-4 11M75 65l7 3" stroke="#A8483C" stroke-width="1.6" stroke-linecap="round"/>"""),
         (Extras.Headset, """

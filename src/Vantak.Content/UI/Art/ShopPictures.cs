@@ -48,7 +48,8 @@ internal static class ShopPictures
     {
         foreach ((string name, (string Sprite, Vector4[] Places)[] layers) in Pictures)
         {
-            store.Add(name, Sprite.Drawn(Size, canvas => Array.ForEach(layers, layer => Scatter(canvas, store.GetSprite(layer.Sprite)!, layer.Places))));
+            store.Add(name, Sprite.Drawn(Size,
+                canvas => Array.ForEach(layers, layer => Scatter(canvas, store.GetSprite(layer.Sprite)!, layer.Places))));
         }
     }
 

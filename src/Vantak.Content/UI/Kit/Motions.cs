@@ -48,7 +48,8 @@ public static class Motions
             widget.PivotedAtCenter().Having(new IdleMotion { Swell = swell, Period = seconds });
 
         /// <summary>Drifts to and fro for as long as it is shown.</summary>
-        public T Bobbing(float x, float y, float seconds = 1.6f) => widget.Having(new IdleMotion { Sway = new Vector2(x, y), Period = seconds });
+        public T Bobbing(float x, float y, float seconds = 1.6f) =>
+            widget.Having(new IdleMotion { Sway = new Vector2(x, y), Period = seconds });
 
         /// <summary>Turns clockwise for as long as it is shown.</summary>
         public T Spinning(float degreesPerSecond) => widget.PivotedAtCenter().Having(new IdleMotion { Spin = degreesPerSecond });

@@ -1,6 +1,8 @@
 namespace Vantak.Content;
 
-/// <summary>Places and dresses a widget. Each method answers the widget, so that calls chain and the result can be bound to a field.</summary>
+/// <summary>
+/// Places and dresses a widget. Each method answers the widget, so that calls chain and the result can be bound to a field.
+/// </summary>
 public static class Placement
 {
     extension<T>(T widget) where T : Component
@@ -123,7 +125,9 @@ public static class Placement
             return graphic;
         }
 
-        /// <summary>Keeps the pointer from what lies behind. Of the kit's graphics only glass, scrims and buttons do so by themselves.</summary>
+        /// <summary>
+        /// Keeps the pointer from what lies behind. Of the kit's graphics only glass, scrims and buttons do so by themselves.
+        /// </summary>
         public T Blocking()
         {
             graphic.BlocksPointer = true;

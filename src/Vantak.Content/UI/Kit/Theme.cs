@@ -80,7 +80,8 @@ public static class Theme
     };
 
     /// <summary>A low panel with slanted ends.</summary>
-    public static Shape Strip { get; } = Slanted(Sheet with { Fill = PanelBlue.WithAlpha(0.8f), FillEnd = Ink.WithAlpha(0.8f), GlowWidth = 0 });
+    public static Shape Strip { get; } =
+        Slanted(Sheet with { Fill = PanelBlue.WithAlpha(0.8f), FillEnd = Ink.WithAlpha(0.8f), GlowWidth = 0 });
 
     /// <summary>A dark, slanted recess: the track of a bar, the ground of a value.</summary>
     public static Shape Well { get; } = Slanted(new Shape { Fill = Color.Black.WithAlpha(0.45f) });
@@ -136,7 +137,8 @@ public static class Theme
         new TextFormat(size, FontWeight.Bold) { Slanted = true, Capitals = true, MinSize = SmallestText, LineHeight = 1.1f }, Bright);
 
     private static TextStyle Figures(float size) =>
-        new(new TextFormat(size, FontWeight.Bold) { Slanted = true, TabularDigits = true, Tracking = -0.02f, MinSize = SmallestText }, Bright);
+        new(new TextFormat(size, FontWeight.Bold) { Slanted = true, TabularDigits = true, Tracking = -0.02f, MinSize = SmallestText },
+            Bright);
 
     private static TextStyle Prose(float size, FontWeight weight) =>
         new(new TextFormat(size, weight) { MinSize = SmallestText, LineHeight = 1.35f }, Bright);

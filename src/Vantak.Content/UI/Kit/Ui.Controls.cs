@@ -5,7 +5,9 @@ public static partial class Ui
 {
     private const float CaptionIconSize = 40;
 
-    /// <summary>A button with any content, which fills its parent until it is given a size. Its face is the image on its own object.</summary>
+    /// <summary>
+    /// A button with any content, which fills its parent until it is given a size. Its face is the image on its own object.
+    /// </summary>
     public static Button Pressable(string name, ButtonStyle style, params IEnumerable<Component?> content)
     {
         Image face = Plate(name, style.Face).Blocking();
@@ -29,7 +31,8 @@ public static partial class Ui
     }
 
     /// <summary>Text for the face of a button of that style.</summary>
-    public static Text Caption(string name, string text, ButtonStyle style) => Label(name, text, Theme.Subheading.In(style.Ink), Align.Center);
+    public static Text Caption(string name, string text, ButtonStyle style) =>
+        Label(name, text, Theme.Subheading.In(style.Ink), Align.Center);
 
     /// <summary>The big call to action of a screen: race, continue.</summary>
     public static Button HeroButton(string name, string caption, string captionName = "caption") => Pressable(name, Theme.Primary,
@@ -58,7 +61,8 @@ public static partial class Ui
             .Set(bar => bar.RectTransform.AnchoredX = -7)).Hidden(),
         icon is null ? caption.Stretched(24, 0, 24, 0) : Row(Align.Center, 12, Symbol(icon, 36, Theme.Bright), caption)).Sized(280, 72);
 
-    public static Button Tab(string name, string caption, string? icon = null) => Tab(name, Caption("caption", caption, Theme.Secondary), icon);
+    public static Button Tab(string name, string caption, string? icon = null) =>
+        Tab(name, Caption("caption", caption, Theme.Secondary), icon);
 
     /// <summary>The hidden child "selected" of a card or cell of that shape.</summary>
     public static Image SelectionMark(Shape shape, string name = "selected") => Plate(name, Theme.Outline(shape, Theme.Action)).Hidden();
@@ -76,7 +80,8 @@ public static partial class Ui
         Text hint = Label("placeholder", placeholder, Theme.Body.In(Theme.Muted)).Stretched(32, 0, 72, 0);
         Image face = Plate(name, Theme.Well with { Border = Theme.Line, BorderWidth = 2 }, hint, label,
             Icon("edit", 28).Tinted(Theme.Muted).At(Align.Right, 28)).Blocking().Sized(520, 72);
-        var field = new InputField { Label = label, Caret = caret.RectTransform, Placeholder = hint.SceneObject, CharacterLimit = characterLimit };
+        var field =
+            new InputField { Label = label, Caret = caret.RectTransform, Placeholder = hint.SceneObject, CharacterLimit = characterLimit };
         return Skinned(face.SceneObject.Add(field), face, Theme.Secondary);
     }
 

@@ -79,7 +79,9 @@ public static partial class Ui
     public static Image Burst(Color color, float size) => Glow(color.WithAlpha(0.5f), size * 0.8f)
         .With(Icon("rays", size).Tinted(color.WithAlpha(0.45f)).Set(rays => rays.Additive = true).Spinning(14));
 
-    /// <summary>"stripes" or "chequer", fading in from the left: texture for the end of a panel. It is three times as wide as high.</summary>
+    /// <summary>
+    /// "stripes" or "chequer", fading in from the left: texture for the end of a panel. It is three times as wide as high.
+    /// </summary>
     public static Image Pattern(string sprite, Color color) => Picture("pattern", sprite).Tinted(color);
 
     /// <summary>A hairline; place it with <c>Along</c>.</summary>

@@ -18,7 +18,8 @@ public static partial class Ui
     }).Tinted(color).Set(fill => (fill.FillMethod, fill.FillAmount) = (FillMethod.Horizontal, amount));
 
     /// <summary>A ring that fills clockwise, for the middle of a <see cref="Dial"/>.</summary>
-    public static Image RingFill(string name, Color color) => Picture(name, "ring").Tinted(color).Set(ring => ring.FillMethod = FillMethod.Radial);
+    public static Image RingFill(string name, Color color) =>
+        Picture(name, "ring").Tinted(color).Set(ring => ring.FillMethod = FillMethod.Radial);
 
     /// <summary>A dark disc with a faint ring, around a <see cref="RingFill"/> and a number.</summary>
     public static Image Dial(float size, params IEnumerable<Component?> content) =>
@@ -56,11 +57,19 @@ public static partial class Ui
     public static Image KeyCap(string key)
     {
         const float Side = 40;
-        var face = new Shape { Fill = Theme.Bright, FillEnd = Color.Hex(0xB4C0D6), CornerRadius = 7, Glow = Theme.Ink.WithAlpha(0.5f), GlowWidth = 6 };
+        var face = new Shape
+        {
+            Fill = Theme.Bright,
+            FillEnd = Color.Hex(0xB4C0D6),
+            CornerRadius = 7,
+            Glow = Theme.Ink.WithAlpha(0.5f),
+            GlowWidth = 6,
+        };
         bool arrow = key is "left" or "right" or "up" or "down";
         Component legend = arrow ? Icon(key, 22).Tinted(Theme.Ink) : Label(key, Theme.Caption.In(Theme.Ink));
         Image cap = Plate("key", face, legend.Set(mark => (mark as Text)?.Align = Align.Center)).Sized(Side, Side);
-        return arrow || key.Length == 1 ? cap : cap.Having(new RowLayout { Align = Align.Center, Padding = new Vector2(12, 0), FitsChildren = true });
+        return arrow || key.Length == 1 ? cap
+            : cap.Having(new RowLayout { Align = Align.Center, Padding = new Vector2(12, 0), FitsChildren = true });
     }
 
     /// <summary>A key and what it does.</summary>
@@ -98,7 +107,8 @@ public static partial class Ui
         Shape sheet = Theme.Sheet with { Fill = Theme.Sheet.Fill.WithAlpha(1), FillEnd = Theme.Ink, GlowWidth = 64 };
         return Plate(name, sheet,
             Pattern("stripes", Theme.Bright.WithAlpha(0.05f)).At(Align.TopRight, 0, 0, Header * 3, Header),
-            Plate(Theme.Chip with { Glow = Color.White.WithAlpha(0.35f), GlowWidth = 14 }).Tinted(Theme.Action).At(Align.TopLeft, 15, -3, 240, 6),
+            Plate(Theme.Chip with { Glow = Color.White.WithAlpha(0.35f), GlowWidth = 14 })
+                .Tinted(Theme.Action).At(Align.TopLeft, 15, -3, 240, 6),
             title.At(Align.TopLeft, Theme.Margin + 8, 0, size.X - 220, Header).Set(label => label.Align = Align.Left),
             Divider().Along(Align.Top, 2, Header),
             Group("body", content).Stretched(Theme.Margin, Header + 32, Theme.Margin, Theme.Margin - Theme.Gap),

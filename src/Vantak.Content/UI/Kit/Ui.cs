@@ -6,7 +6,8 @@ namespace Vantak.Content;
 /// </summary>
 public static partial class Ui
 {
-    public static RectTransform Group(string name, params IEnumerable<Component?> children) => RectTransform.Create(name).Stretched().With(children);
+    public static RectTransform Group(string name, params IEnumerable<Component?> children) =>
+        RectTransform.Create(name).Stretched().With(children);
 
     public static UIPart Part(string name, params IEnumerable<Component?> children) => Holder(name, new UIPart()).With(children);
 
@@ -31,7 +32,8 @@ public static partial class Ui
 
     /// <param name="columns">0 for as many as fit.</param>
     public static GridLayout Grid(int columns, Vector2 cell, float spacing, params IEnumerable<Component?> children) =>
-        Holder("grid", new GridLayout { Columns = columns, CellSize = cell, Spacing = new Vector2(spacing), Align = Align.Top }).With(children);
+        Holder("grid", new GridLayout { Columns = columns, CellSize = cell, Spacing = new Vector2(spacing), Align = Align.Top })
+            .With(children);
 
     /// <summary>One widget for each number from <paramref name="first"/> on.</summary>
     public static T[] Each<T>(int first, int count, Func<int, T> make) => [.. Enumerable.Range(first, count).Select(make)];

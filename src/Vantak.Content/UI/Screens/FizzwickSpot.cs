@@ -22,12 +22,14 @@ internal static class FizzwickSpot
             Group("bubbles", Each(0, BubbleCount, Bubble)),
             Arrive(Picture("can", "fizzwick").Sized(400, 775).Turned(10).Bobbing(0, 14), new Vector2(-440, 0), new Vector2(0, -700), 0),
             Arrive(Label("Fizzwick", Theme.Giant.Shadowed).Sized(960, 220), new Vector2(360, 170), new Vector2(500, 0), 0.4f),
-            Arrive(Label("Full throttle. All lime.", Theme.Title.In(Lime).Shadowed).Sized(960, 80), new Vector2(350, 20), new Vector2(500, 0), 1.3f),
+            Arrive(Label("Full throttle. All lime.", Theme.Title.In(Lime).Shadowed).Sized(960, 80), new Vector2(350, 20),
+                new Vector2(500, 0), 1.3f),
             Arrive(Slogan(), new Vector2(335, -120), new Vector2(0, -120), 2.4f),
             Shade(Align.Bottom, 240, 0.6f),
             Badge("Sponsor", Theme.Bright).At(Align.TopLeft, Theme.Margin, Theme.Margin),
             Dial(88, spot.imgProgress = RingFill("imgProgress", Theme.Bright),
-                spot.txtCountdown = Label("txtCountdown", "", Theme.Number, Align.Center).Stretched()).At(Align.TopRight, Theme.Margin, Theme.Margin),
+                spot.txtCountdown = Label("txtCountdown", "", Theme.Number, Align.Center).Stretched())
+                    .At(Align.TopRight, Theme.Margin, Theme.Margin),
             Label("Watch to the end to get your reward", Theme.Body.Shadowed).At(Align.BottomLeft, Theme.Margin, Theme.Margin + 22),
             spot.btnSkip = TextButton("btnSkip", Theme.Dismiss, "Skip", "skip").At(Align.BottomRight, Theme.Margin, Theme.Margin, 240, 80))
             .Having(spot);

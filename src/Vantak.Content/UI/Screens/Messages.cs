@@ -20,7 +20,8 @@ internal static class Messages
 
     private static void Toast(RectTransform root)
     {
-        Shape ground = Theme.Slanted(Theme.Tile with { Fill = Theme.Steel, FillEnd = Theme.PanelBlue, Border = Theme.Nitro, GlowWidth = 28 });
+        Shape ground =
+            Theme.Slanted(Theme.Tile with { Fill = Theme.Steel, FillEnd = Theme.PanelBlue, Border = Theme.Nitro, GlowWidth = 28 });
         var toast = new ImgToast { txtMsg = Label("txtMsg", "", Theme.Strong) };
         toast.imgMsg = Plate("imgMsg", ground, Icon("info", 36).Tinted(Theme.Nitro), toast.txtMsg).At(Align.Center, 0, 160, 0, 80)
             .Having(new RowLayout { Align = Align.Center, Spacing = 16, Padding = new Vector2(44, 0), FitsChildren = true });

@@ -46,7 +46,8 @@ internal static class RewardToasts
     private static void Piece(RectTransform root, string sprite, bool isCard)
     {
         var image = new Image { Sprite = Atlases.Find(sprite), BlocksPointer = false };
-        root.Sized(104, 104).Having(image).Having(new CollectingAnimation { _image = image, _moveHorizontalFactor = 130, _moveUpFactor = 80 });
+        root.Sized(104, 104).Having(image)
+            .Having(new CollectingAnimation { _image = image, _moveHorizontalFactor = 130, _moveUpFactor = 80 });
         if (isCard)
         {
             root.Having(new WidgetCard { cardImage = image });

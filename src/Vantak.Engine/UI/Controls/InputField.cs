@@ -133,7 +133,10 @@ public sealed class InputField : Control
         }
         else
         {
-            caret = Strikes(Key.Left) ? previous : Strikes(Key.Right) ? next : Strikes(Key.Home) ? 0 : Strikes(Key.End) ? Value.Length : caret;
+            caret = Strikes(Key.Left) ? previous
+                : Strikes(Key.Right) ? next
+                : Strikes(Key.Home) ? 0
+                : Strikes(Key.End) ? Value.Length : caret;
         }
     }
 

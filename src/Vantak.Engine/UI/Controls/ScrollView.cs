@@ -1,6 +1,8 @@
 namespace Vantak.Engine;
 
-/// <summary>Moves a larger child within its parent, by drag or wheel. It glides on after a drag and springs back from beyond an end.</summary>
+/// <summary>
+/// Moves a larger child within its parent, by drag or wheel. It glides on after a drag and springs back from beyond an end.
+/// </summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float GlideKeptPerSecond = 0.05f;
@@ -13,7 +15,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private Vector2 pointerAtPress;
     private Vector2 reportedPosition;
 
-    /// <summary>Reports the <see cref="NormalizedPosition"/> after each frame in which the content moved, also when code moved it.</summary>
+    /// <summary>
+    /// Reports the <see cref="NormalizedPosition"/> after each frame in which the content moved, also when code moved it.
+    /// </summary>
     public event Action<Vector2>? ValueChanged;
 
     /// <summary>What moves. Its parent is the viewport.</summary>
@@ -117,7 +121,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         Content.AnchoredPosition += Velocity * seconds + (overshoot.Length() < 1 ? overshoot : overshoot * spring);
     }
 
-    /// <summary>The move that brings the content back within its ends. Content smaller than the viewport is held at its pivot's side.</summary>
+    /// <summary>
+    /// The move that brings the content back within its ends. Content smaller than the viewport is held at its pivot's side.
+    /// </summary>
     private Vector2 Overshoot()
     {
         Vector2 slack = Content.Size - Viewport.Size;

@@ -1,6 +1,8 @@
 namespace Vantak.Engine;
 
-/// <summary>Draws a <see cref="Shape"/> as rings around its convex outline. A ring one pixel wide that fades out smooths each edge.</summary>
+/// <summary>
+/// Draws a <see cref="Shape"/> as rings around its convex outline. A ring one pixel wide that fades out smooths each edge.
+/// </summary>
 internal static class ShapePainter
 {
     private const float Epsilon = 1e-3f;

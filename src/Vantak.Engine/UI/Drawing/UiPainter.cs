@@ -97,7 +97,9 @@ public sealed class UiPainter
         graphic.Paint(this, graphic.RectTransform.Rect);
     }
 
-    /// <summary>Moves a point of an upright, unscaled widget onto a pixel corner, and answers what was cut off its x in so many parts.</summary>
+    /// <summary>
+    /// Moves a point of an upright, unscaled widget onto a pixel corner, and answers what was cut off its x in so many parts.
+    /// </summary>
     internal int SnapToPixels(ref Vector2 point, int phases = 1)
     {
         if (!onPixelGrid)

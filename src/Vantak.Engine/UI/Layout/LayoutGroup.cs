@@ -11,7 +11,9 @@ public abstract class LayoutGroup : Component
     /// <summary>Where the children gather when there is room to spare.</summary>
     public Align Align { get; set; } = Align.TopLeft;
 
-    /// <summary>Takes the extent of the children along the direction in which they are added, as the content of a scroll view does.</summary>
+    /// <summary>
+    /// Takes the extent of the children along the direction in which they are added, as the content of a scroll view does.
+    /// </summary>
     public bool FitsChildren { get; set; }
 
     public void Arrange()

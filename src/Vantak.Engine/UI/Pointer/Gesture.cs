@@ -1,6 +1,8 @@
 namespace Vantak.Engine;
 
-/// <summary>What the pointer did to the 3D scene in one frame. Lengths are canvas units, so that the window's size does not matter.</summary>
+/// <summary>
+/// What the pointer did to the 3D scene in one frame. Lengths are canvas units, so that the window's size does not matter.
+/// </summary>
 /// <param name="Position">Screen pixels from the lower left corner.</param>
 /// <param name="Delta">A swipe's move in this frame.</param>
 /// <param name="PinchDelta">Positive to zoom in.</param>

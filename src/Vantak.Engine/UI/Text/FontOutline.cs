@@ -62,5 +62,5 @@ public static class FontOutline
     }
 
     private static Vector2 Bezier(ReadOnlySpan<Vector2> controls, float t) =>
-        controls.Length == 1 ? controls[0] : Vector2.Lerp(Bezier(controls[..^1], t), Bezier(controls[1..], t), t);
+        controls.Length == 1 ? controls[0] : Maths.Lerp(Bezier(controls[..^1], t), Bezier(controls[1..], t), t);
 }
