@@ -3,9 +3,6 @@ namespace Vantak;
 /// <summary>What a track scene holds for its race. On the scene's first frame it creates the camera, the sound and the race manager.</summary>
 public sealed class RaceResource : Component
 {
-    /// <summary>The manager carries the race's UI, which has to be out of the race camera's sight.</summary>
-    private static readonly Vector3 ManagerPosition = new(0, 10000, 0);
-
     public Texture mapTexture = null!;
 
     // The mini-map spans x from -leftOffset to rightOffset and has z = topOffset at its top edge.
@@ -56,7 +53,5 @@ public sealed class RaceResource : Component
         {
             manager.Get<RaceGhostManager>()!.Setup(this, sound);
         }
-
-        manager.Transform.Position = ManagerPosition;
     }
 }
