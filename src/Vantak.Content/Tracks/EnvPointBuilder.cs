@@ -35,15 +35,23 @@ internal static class EnvPointBuilder
     private static EnvPointItem PointAt(TrackLayout layout, float distance, PaintReflections reflections)
     {
         CoverKind? cover = layout.CoverAt(distance)?.Kind;
-        (EnvPointItem.Brightness brightness, float ambient) = (cover, layout.Light) switch
+        (float sunShare, float ambient) = cover switch
         {
-            (CoverKind.Tunnel, _) or (_, TrackLight.Dark) => (EnvPointItem.Brightness.Dark, 0.7f),
-            (CoverKind.Gallery, _) or (_, TrackLight.Dim) => (EnvPointItem.Brightness.Dim, 0.85f),
-            _ => (EnvPointItem.Brightness.Sunny, 1),
+            CoverKind.Tunnel => (0, 0.75f),
+            CoverKind.Gallery => (0.35f, 0.9f),
+            _ => (1f, 1f),
         };
         return new EnvPointItem
         {
-            mBrightness = brightness,
+            mBrightness = (cover, layout.Light) switch
+            {
+                (CoverKind.Tunnel, _) or (_, TrackLight.Dark) => EnvPointItem.Brightness.Dark,
+                (CoverKind.Gallery, _) or (_, TrackLight.Dim) => EnvPointItem.Brightness.Dim,
+                _ => EnvPointItem.Brightness.Sunny,
+            },
+            mArea = true,
+            mAreaColor = Color.White,
+            mAreaPara = new Vector3(sunShare, 1, 0),
             mReflect = true,
             mReflectionCube = cover == null ? reflections.OpenAir : reflections.Covered,
             mIntensity = true,

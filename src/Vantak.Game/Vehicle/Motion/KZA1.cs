@@ -11,6 +11,12 @@ public partial class KZA1 : KZB1
     /// <summary>The share of the body's yaw by which a drifting computer car leaves the road's direction.</summary>
     private const float AutoDriftSlip = 0.03f;
 
+    /// <summary>The road is looked for from this far above the car to as far below it.</summary>
+    private const float SlopeProbe = 1;
+
+    /// <summary>The share of the way to the road's slope that the model tilts in a step, which hides the road's facets.</summary>
+    private const float SlopeEasing = 0.3f;
+
     public float maximumTurn = 15;
     public float minimumTurn = 10;
 
@@ -39,6 +45,8 @@ public partial class KZA1 : KZB1
     /// <summary>The car's drift rating over 100: how quickly it swings out.</summary>
     public float driftScoreRatio = 1;
 
+    private Vector3 roadNormal = Vector3.Up;
+
     public float VelocityRatio
     {
         get => velocityRatio;
@@ -52,7 +60,7 @@ public partial class KZA1 : KZB1
         set
         {
             driftBodyRotationAngles.Y = value;
-            bodyTransform.LocalEulerAngles = driftBodyRotationAngles;
+            PoseModel();
         }
     }
 
@@ -125,6 +133,7 @@ public partial class KZA1 : KZB1
         wayKnow.ForceUpdate();
         ApplyAction1();
         carDriver?.FixedUpdate();
+        FollowSlope();
     }
 
     /// <summary>One physics step of motion. Here the car follows the road, and the steer moves it sideways.</summary>
@@ -165,6 +174,8 @@ public partial class KZA1 : KZB1
     {
         CoolDown();
         wayKnow?.Reset();
+        roadNormal = Vector3.Up;
+        BodyRotationAngle = 0;
     }
 
     /// <summary>The motion of a drift: along the road, turned by <see cref="driftVelocityRotationAngles"/>.</summary>
@@ -176,6 +187,21 @@ public partial class KZA1 : KZB1
     }
 
     private void FaceRoad() => carTransform.Forward = RoadHeading;
+
+    /// <summary>The car itself never pitches: only its model leans with the road, so that all four wheels stay on it.</summary>
+    private void FollowSlope()
+    {
+        var down = new Ray(carTransform.Position + Vector3.Up * SlopeProbe, Vector3.Down);
+        bool isOnRoad = Physics.Raycast(down, out RayHit road, 2 * SlopeProbe, LayerMask.Of(RaceConst.LAYER_ROAD));
+        roadNormal = Maths.Lerp(roadNormal, isOnRoad ? road.Normal : Vector3.Up, SlopeEasing);
+        PoseModel();
+    }
+
+    private void PoseModel()
+    {
+        Quaternion lean = Quaternion.FromTo(Vector3.Up, carTransform.InverseTransformDirection(roadNormal));
+        bodyTransform.LocalRotation = lean * Quaternion.Euler(driftBodyRotationAngles);
+    }
 
     private void SwitchDrift(bool on)
     {
