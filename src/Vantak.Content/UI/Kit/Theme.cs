@@ -60,8 +60,8 @@ public static class Theme
     /// <summary>A large panel with two cut corners.</summary>
     public static Shape Sheet { get; } = new()
     {
-        Fill = Maths.Lerp(PanelBlue, Steel, 0.3f).WithAlpha(0.9f),
-        FillEnd = Ink.WithAlpha(0.9f),
+        Fill = Maths.Lerp(PanelBlue, Steel, 0.3f).WithAlpha(0.8f),
+        FillEnd = Ink.WithAlpha(0.84f),
         Notch = 72,
         CornerRadius = Softening,
         Border = Line,
