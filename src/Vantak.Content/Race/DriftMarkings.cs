@@ -47,7 +47,7 @@ internal sealed class DriftMarkings(MeshRenderer lane) : IDriftZoneAnimation
             lane.Quad(Corner(from, -1), Corner(to, -1), Corner(to, 1), Corner(from, 1));
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
-                rails.Fade(Edge(from, side), Edge(to, side), Vector3.Up * 0.45f, TrackSignColors.Ember.WithAlpha(0.5f * Strength((from + to) / 2)));
+                rails.Fade(Edge(from, side), Edge(to, side), Vector3.Up * 0.35f, TrackSignColors.Ember.WithAlpha(0.45f * Strength((from + to) / 2)));
             }
         }
 
@@ -68,10 +68,10 @@ internal sealed class DriftMarkings(MeshRenderer lane) : IDriftZoneAnimation
         {
             var across = MathF.Abs((2 * uv.X) - 1);
             var along = Maths.Repeat((uv.Y * direction) + (across * 0.38f), 1);
-            var chevron = Maths.SmoothStep(0.42f, 0.44f, along) * Maths.SmoothStep(0.8f, 0.78f, along) * Maths.SmoothStep(0.76f, 0.73f, across);
-            var edge = Maths.SmoothStep(0.88f, 0.91f, across);
+            var chevron = Maths.SmoothStep(0.56f, 0.58f, along) * Maths.SmoothStep(0.8f, 0.78f, along) * Maths.SmoothStep(0.76f, 0.73f, across);
+            var edge = Maths.SmoothStep(0.91f, 0.94f, across);
             var paint = MathF.Max(chevron, edge);
-            return Maths.Lerp(TrackSignColors.Ember, TrackSignColors.Drift, paint).WithAlpha(0.1f + (0.8f * paint));
+            return Maths.Lerp(TrackSignColors.Ember, TrackSignColors.Drift, paint).WithAlpha(0.07f + (0.68f * paint));
         }),
     };
 

@@ -15,7 +15,7 @@ public class RaceResultTests
         Assert.Equal(("2ND", true, true, 100f), (first.mPosTxt, first.mIsFirstPass, first.mIsNewRecord, level.RecordTime));
         Assert.Equal((150, 18, 2), Gains());
         Assert.Equal(2, KeyValueStore.GetInt($"LevelunlockStars{level.Id}"));
-        Assert.False(LevelInfoData.GetData(level.Id + 1).IsLocked);
+        Assert.Equal(level.Id + 1, ChapterInfoData.GetData(level.ChapterId).CurrentLevel.Id);
 
         GeneralManagement.ResultData slower = Evaluate(standing: 2, lapTime: 51);
         Assert.Equal((1, 2, -2f, 100f), (slower.mStars, level.UnlockStars, slower.mTimeDiff, level.RecordTime));

@@ -39,7 +39,7 @@ public sealed partial class RaceGhostManager
         if (ReadGhostLevel(GameType.SL_SINGLE, out var carNum) is { } level)
         {
             var car = CarInfoManager.GetCarInfoByGID(PlayBack.pbBrand[^1])!;
-            var paint = PaintInfoManager.GetPaintInfoById(PlayBack.pbPaint[^1])!;
+            var paint = PaintInfoManager.GetPaintInfoById(PlayBack.pbPaint[^1]);
             var hero = new VehicleInfo(true, PlayBack.pbName[^1], "", car) { paintInfo = paint };
             LaunchGhostGame(level, hero, carNum - 1);
         }
@@ -59,7 +59,7 @@ public sealed partial class RaceGhostManager
         if (PlayBack.GhostBackHeadRead(out carNum) != BaseRecode.ReadError.READ_ERROR_NONE
             || GetLevelInfoByLevelGid(PlayBack.pbRoadID) is not { } level
             || CarInfoManager.GetCarInfoByGID(PlayBack.pbBrand[^1]) is null
-            || PaintInfoManager.GetPaintInfoById(PlayBack.pbPaint[^1]) is null)
+            || PlayBack.pbPaint[^1] is < 0 or >= PaintInfoData._ID_MAX)
         {
             return null;
         }
