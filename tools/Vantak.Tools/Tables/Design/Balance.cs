@@ -32,10 +32,10 @@ internal static class Balance
     public static readonly (float Start, float End) MustWinPace = (0.93f, 0.96f);
 
     /// <summary>The time limit, as a multiple of a clean run with the suggested car.</summary>
-    public static readonly (float Start, float End) TimeSlack = (1.12f, 1.04f);
+    public static readonly (float Start, float End) TimeSlack = (1.15f, 1.07f);
 
     /// <summary>The drift target, as a share of what good drifting scores with the suggested car.</summary>
-    public static readonly (float Start, float End) DriftShare = (0.65f, 0.85f);
+    public static readonly (float Start, float End) DriftShare = (0.5f, 0.75f);
 
     /// <summary>Coins for a win at the start and at the end of the first area.</summary>
     public static readonly (float Start, float End) WinCoins = (500, 900);
@@ -59,7 +59,7 @@ internal static class Balance
 
     public static int RoundTo(float value, int step) => (int)MathF.Round(value / step) * step;
 
-    /// <param name="Pace">Top speed on the road, as a share of the suggested car's.</param>
+    /// <param name="Pace">Top speed on the road, as a share of the suggested car's average speed on that track.</param>
     /// <param name="Group">0 only waits for the player, 1 also catches up, 2 catches up until shortly before the finish.</param>
     /// <param name="Cornering">Up to 11; the higher, the less speed a drift costs.</param>
     /// <param name="Nitro">Charges in stock.</param>

@@ -7,7 +7,7 @@ namespace Vantak.Tools;
 /// <param name="Name">What the player reads.</param>
 /// <param name="Weather">Exactly "Night" switches the head lights on.</param>
 /// <param name="WeatherIcon">The end of the weather sprite's name.</param>
-/// <param name="Pace">The average speed of a clean lap, as a share of top speed.</param>
+/// <param name="Pace">The average speed of a clean lap with some nitro, as a share of top speed.</param>
 /// <param name="DriftYield">What good drifting scores, as a share of the most that the zones can give.</param>
 internal sealed record Circuit(int Number, Phrase Name, Phrase Weather, string WeatherIcon, float Pace, float DriftYield)
 {

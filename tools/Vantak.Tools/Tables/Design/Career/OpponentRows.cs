@@ -50,7 +50,8 @@ internal static class OpponentRows
 
         bool mustWin = race.ChapterType is ChapterInfo.CPT_TYPE_BOSS or ChapterInfo.CPT_TYPE_EXAM;
         Balance.GridSlot style = Balance.Grid[slot];
-        return style with { Pace = style.Pace * (mustWin ? Balance.MustWinPace : Balance.FieldPace).At(race.Progress) };
+        float factor = (mustWin ? Balance.MustWinPace : Balance.FieldPace).At(race.Progress);
+        return style with { Pace = style.Pace * factor * race.Circuit.Pace };
     }
 
     // An area's boss shows off the car that beating the crew earns.
