@@ -19,7 +19,7 @@ internal static class CarCards
             txtRankOnlineTH = Label("suffix", "", Theme.Subheading),
             imgUserIconOnline = Avatar("portrait", 64),
             txtPlayerNameOnline = Label("name", "", Theme.Subheading.Shadowed),
-            txtDistance = Label("distance", "", Theme.Number.In(Theme.Danger)),
+            txtDistance = Label("distance", "", Theme.Number.In(Theme.Action)),
         };
         Image career = Tag(Theme.Line, 150, Row(Align.Center, 2, card.txtRankCareer, card.txtRankCareerTH));
         Image boss = Tag(Theme.Danger, 380,

@@ -11,7 +11,7 @@ internal static class ChoiceScreens
 
     public static Component?[] DeclareCamera(LayerRaceCameraSetting layer) => Choose("Camera",
         Choice(LayerRaceCameraSettingUIData.BtnDown, "viewChase", "Chase", "High behind the car, with a long view of the road."),
-        Choice(LayerRaceCameraSettingUIData.BtnFront, "viewClose", "Close", "Low and near, for the full rush of speed."));
+        Choice(LayerRaceCameraSettingUIData.BtnFront, "viewBumper", "Bumper", "Down on the road, for the full rush of speed."));
 
     public static Component?[] DeclareControls(LayerRaceControlSetting layer) => Choose("Controls",
         Choice(LayerRaceControlSettingUIData.BtnControl1, "controlSmooth", "Smooth", "Steer by degrees with a stick, or ease in with the keys."),

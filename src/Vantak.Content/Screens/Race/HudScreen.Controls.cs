@@ -9,7 +9,7 @@ internal static partial class HudScreen
     private const float PadHeight = 72;
     private const float PadFloor = 40;
     private const float SteerPadWidth = 120;
-    private const float BrakePadWidth = 160;
+    private const float BrakePadWidth = 210;
 
     private static Component ControlLayouts() => Group("controls",
         Module(ModuleControl1,
@@ -29,7 +29,7 @@ internal static partial class HudScreen
         Pad(name, highlight, Theme.Nitro, KeyCap(key)).Sized(SteerPadWidth, PadHeight);
 
     private static Image BrakePad(string name, string highlight) =>
-        Pad(name, highlight, Theme.Danger, Icon("pedal", 36), KeyCap("down")).Sized(BrakePadWidth, PadHeight);
+        Pad(name, highlight, Theme.Danger, KeyCap("down"), Label("Brake", Theme.Caption.In(Theme.Bright))).Sized(BrakePadWidth, PadHeight);
 
     /// <summary>The area swells its child "selected" while it is held, and with it the legend.</summary>
     private static Image Pad(string name, string highlight, Color color, params IEnumerable<Component?> legend)

@@ -108,6 +108,6 @@ internal static partial class HudScreen
         Plate(HudPlate with { Border = Theme.Danger, BorderWidth = 2 },
             Avatar(ImgBossIcon, 72).At(Align.Left),
             Label(TxtBossName, "", Theme.SmallHeading).At(Align.TopLeft, 96, 6, 150, 28),
-            Label(TxtDistance, "", Theme.NumberSmall.In(Theme.Danger)).At(Align.BottomLeft, 92, 4, 140, 34)).Along(Align.Top, 72))
+            Label(TxtDistance, "", Theme.NumberSmall.In(Theme.Action)).At(Align.BottomLeft, 92, 4, 140, 34)).Along(Align.Top, 72))
         .Sized(256, 96).Set(marker => marker.RectTransform.Pivot = new Vector2(0.5f, -0.3f)).Hidden());
 }

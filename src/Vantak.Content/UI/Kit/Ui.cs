@@ -80,6 +80,10 @@ public static partial class Ui
             TView view = root.Stretched().SceneObject.Add(new TView { panelLevel = LevelOf(name) });
             root.With(declare(view));
             TutorialContent.AddGuides(view);
+            if (RaceManager.instance.IsAlive())
+            {
+                view.Having(new UITranslucent());
+            }
         });
     }
 
