@@ -25,10 +25,18 @@ vec3 smoothEdges()
     float d = lumaAt(pixel + ivec2(1, 1), size - 1);
 
     vec2 along = vec2(c + d - a - b, a + c - b - d);
-    float contrast = max(max(a, b), max(c, d)) - min(min(a, b), min(c, d));
-    along /= min(abs(along.x), abs(along.y)) + max((a + b + c + d) * 0.03, 0.008);
-    along = clamp(along, -4.0, 4.0) * clamp(contrast * 16.0 - 0.6, 0.0, 1.0) * 0.25 / size;
-    return (texture(uSource, vUv + along).rgb + texture(uSource, vUv - along).rgb) * 0.5;
+    float middle = lumaAt(pixel, size - 1);
+    float darkest = min(middle, min(min(a, b), min(c, d)));
+    float brightest = max(middle, max(max(a, b), max(c, d)));
+    float contrast = brightest - darkest;
+    along /= min(abs(along.x), abs(along.y)) + max((a + b + c + d) * 0.015, 0.004);
+    along = clamp(along, -6.0, 6.0) * clamp(contrast * 20.0 - 0.6, 0.0, 1.0) / size;
+    vec3 near = (texture(uSource, vUv + along / 6.0).rgb + texture(uSource, vUv - along / 6.0).rgb) * 0.5;
+    vec3 wide = (texture(uSource, vUv + along / 2.0).rgb + texture(uSource, vUv - along / 2.0).rgb) * 0.25 + near * 0.5;
+
+    // The wide average is of no use once it has run into something else.
+    float luma = dot(wide, Luma);
+    return luma < darkest || luma > brightest ? near : wide;
 }
 
 void main()

@@ -19,6 +19,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private readonly List<Camera> cameras = [];
     private readonly Atmosphere studio = new();
     private readonly Stopwatch drawing = new();
+    private readonly MultisamplingBudget budget = new();
     private uint output;
     private bool sceneIsNew;
 
@@ -31,11 +32,13 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         picture = new RenderTarget(gl, hasDepth: true);
         multisampled = new RenderTarget(gl, hasDepth: true);
         Scene.Loaded += OnSceneLoaded;
+        Screen.Resized += budget.Reset;
     }
 
     public string Name => gpu.Traits.Name;
 
-    public bool IsSoftware => gpu.Traits.IsSoftware;
+    /// <summary>Otherwise edges are smoothed by a filter. Each scene and each window size starts with multisampling.</summary>
+    public bool IsMultisampled => budget.IsAffordable && Quality.Level > Quality.Fastest;
 
     /// <summary>While set, frames are not drawn, except for a <see cref="Screenshot"/>.</summary>
     public bool SkipsFrames { get; set; }
@@ -56,13 +59,13 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         drawing.Start();
         ManageResources();
         FindCameras();
-        bool isMultisampled = !IsSoftware && Quality.Level > Quality.Fastest;
-        DrawCameras(isMultisampled);
+        budget.NoteFrame(Clock.RealDeltaTime, Clock.TargetFrameRate);
+        DrawCameras();
 
         UiDrawList widgets = UiRenderer.DrawScreen();
         uint backdrop = widgets.UsesBackdrop ? effects.MakeBackdrop(picture) : 0;
         float glow = Quality.Level > Quality.Fastest ? Atmosphere.Current.Bloom : 0;
-        effects.Compose(picture, output, smoothEdges: !isMultisampled, StrongestRadialBlur(), glow);
+        effects.Compose(picture, output, smoothEdges: cameras.Count > 0 && !IsMultisampled, StrongestRadialBlur(), glow);
         ui.DrawOnScreen(widgets, backdrop);
         drawing.Stop();
     }
@@ -94,6 +97,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         Scene.Loaded -= OnSceneLoaded;
+        Screen.Resized -= budget.Reset;
         gpu.Resources.ReleaseAll();
         picture.Dispose();
         multisampled.Dispose();
@@ -102,6 +106,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private void OnSceneLoaded(string name)
     {
         gpu.Resources.ReleaseAll();
+        budget.Reset();
         sceneIsNew = true;
     }
 
@@ -139,7 +144,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         }
     }
 
-    private void DrawCameras(bool isMultisampled)
+    private void DrawCameras()
     {
         Vector2 size = Vector2.Round(Screen.Size * Math.Clamp(Quality.RenderScale, SmallestRenderScale, 1));
         picture.Bind((int)size.X, (int)size.Y);
@@ -149,7 +154,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             return;
         }
 
-        if (isMultisampled)
+        if (IsMultisampled)
         {
             multisampled.Bind(picture.Width, picture.Height, GpuTraits.Samples);
         }
@@ -159,7 +164,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             scene.Draw(cameras[i], Atmosphere.Current, size, isFirst: i == 0);
         }
 
-        if (isMultisampled)
+        if (IsMultisampled)
         {
             multisampled.CopyTo(picture.Framebuffer);
         }

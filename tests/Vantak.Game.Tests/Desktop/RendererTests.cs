@@ -63,7 +63,7 @@ public class RendererTests
         RectTransform root = RectTransform.Create("Canvas");
         Canvas.AddTo(root.SceneObject);
         root.SceneObject.Add(new Text { Value = "I", FontSize = 900 });
-        Quality.RenderScale = 0.25f;
+        (Quality.Level, Quality.RenderScale) = (Quality.Fastest, 0.25f);
 
         Texture picture = Shot();
         AssertShows(Red, picture, -0.5f, 0);

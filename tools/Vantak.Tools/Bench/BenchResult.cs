@@ -31,4 +31,6 @@ internal sealed record BenchResult
     public required long Triangles { get; init; }
 
     public required float RenderScale { get; init; }
+
+    public required bool Multisampled { get; init; }
 }

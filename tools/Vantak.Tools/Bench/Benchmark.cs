@@ -54,6 +54,7 @@ internal sealed class Benchmark(GameDriver game)
             Draws = (renderer.Drawn.Draws - draws) / frameMs.Count,
             Triangles = (renderer.Drawn.Triangles - triangles) / frameMs.Count,
             RenderScale = Quality.RenderScale,
+            Multisampled = renderer.IsMultisampled,
         };
     }
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Vantak.Desktop;
 
 /// <summary>What the graphics processor can afford.</summary>
-/// <param name="IsSoftware">OpenGL runs on the main processor, where multisampling and anisotropic filtering cost too much.</param>
+/// <param name="IsSoftware">OpenGL runs on the main processor, where anisotropic filtering costs too much.</param>
 internal sealed record GpuTraits(string Name, bool IsSoftware, float Anisotropy)
 {
     /// <summary>OpenGL 3.3 guarantees this many.</summary>
