@@ -21,7 +21,7 @@ internal static class CarLighting
     /// <summary>The car factory hangs it over the car, looking down.</summary>
     public static void BuildShadow(SceneObject root)
     {
-        root.Add(new Projector { SharedMaterial = Projected(Texture.White, Color.Black.WithAlpha(0.5f), light: false), Far = 3 });
+        root.Add(new Projector { SharedMaterial = Projected(Texture.White, Color.Black.WithAlpha(0.8f), light: false), Far = 3 });
         root.Add(new ProjectorShadow
         {
             mProjectorSize = 3.1f,

@@ -21,7 +21,7 @@ public static class EffectMaterials
         BlendMode.Additive);
 
     public static Material Smoke { get; } = Effect(
-        Mask(64, uv => Maths.SmoothStep(1, 0.15f, Radius(uv) + 0.22f * Billow(uv) * Radius(uv)) * (0.8f + 0.2f * Billow(uv * 1.9f))),
+        Mask(64, uv => Maths.SmoothStep(1, 0.15f, Radius(uv) + 0.22f * Billow(uv) * Radius(uv)) * (0.88f + 0.12f * Billow(uv * 0.9f))),
         BlendMode.Alpha);
 
     /// <summary>Soft across v, for a light trail.</summary>
@@ -35,9 +35,17 @@ public static class EffectMaterials
     /// <summary>Rubber with the tread's grooves across u.</summary>
     public static Material Tread { get; } = MakeTread();
 
+    /// <summary>A copy that road and barriers do not cut.</summary>
+    public static Material OnTop(Material material)
+    {
+        var copy = material.Copy();
+        copy.DepthTest = false;
+        return copy;
+    }
+
     private static Material MakeTread()
     {
-        var grooves = Mask(32, uv => Maths.SmoothStep(0.5f, 0.36f, MathF.Abs(uv.X - 0.5f)) * (0.5f + 0.12f * MathF.Cos(uv.X * MathF.Tau * 4)));
+        var grooves = Mask(32, uv => Maths.SmoothStep(0.5f, 0.36f, MathF.Abs(uv.X - 0.5f)) * (0.62f + 0.12f * MathF.Cos(uv.X * MathF.Tau * 4)));
         var tread = Effect(grooves, BlendMode.Alpha);
         tread.Decal = true;
         tread.Order = -1;

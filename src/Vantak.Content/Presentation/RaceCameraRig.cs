@@ -22,7 +22,7 @@ internal static class RaceCameraRig
             carObserver = root.Add(new CarObserver { countdownPaths = CountdownShots(), finishedPaths = FinishShots() }),
 
             // A 34-degree view hides speed, so both views keep low: the nearer the road, the faster it runs.
-            thirdViewPoint = new() { position = new Vector3(0, 1.4f, 0), distance = 8.8f, height = 0.75f, velocityDamping = 7 },
+            thirdViewPoint = new() { position = new Vector3(0, 1.5f, 0), distance = 9.2f, height = 0.95f, velocityDamping = 7 },
             ownerViewPoint = new() { position = new Vector3(0, 1.05f, 3.4f), distance = 0.8f, height = 0.02f, velocityDamping = 16 },
         });
     }

@@ -14,10 +14,10 @@ internal static class RoadEffects
             SharedMaterial = EffectMaterials.Smoke,
             MaxParticles = 160,
             Spin = new Interval(-140, 140),
-            Acceleration = new Vector3(0, 4, 0),
+            Raise = 0.55f,
             StartColor = Color.Grey(0.9f, 0.6f),
             EndColor = Color.Grey(0.8f, 0.6f),
-            SizeOverLife = new Curve((0, 0.55f), (0.3f, 1.2f), (1, 1.7f)),
+            SizeOverLife = new Curve((0, 0.5f), (0.3f, 0.95f), (1, 1.3f)),
             AlphaOverLife = new Curve((0, 0.8f), (0.15f, 1), (1, 0)),
         });
     }
@@ -27,7 +27,7 @@ internal static class RoadEffects
     {
         var flash = root.AddChild("Flash");
         flash.Add(new Light { Color = Color.Hex(0xFFB060), Intensity = 1.6f, Range = 5 });
-        flash.Add(new LensFlare { SharedMaterial = EffectMaterials.Flare, Color = Color.Hex(0xFFD9A0), Size = new Vector2(3, 2.2f), Lift = 0.6f });
+        flash.Add(new LensFlare { SharedMaterial = EffectMaterials.OnTop(EffectMaterials.Flare), Color = Color.Hex(0xFFD9A0), Size = new(3, 2) });
 
         // They travel with the car: left in the world they would be behind the camera in a few frames.
         root.AddChild("Sparks").Add(new ParticleSystem
@@ -35,12 +35,12 @@ internal static class RoadEffects
             SharedMaterial = EffectMaterials.Glow,
             InWorldSpace = false,
             PlayOnEnable = false,
-            Burst = 30,
+            Burst = 40,
             Rate = 160,
             Lifetime = new Interval(0.2f, 0.5f),
-            Speed = new Interval(4, 13),
-            Spread = 65,
-            Size = new Interval(0.06f, 0.12f),
+            Speed = new Interval(7, 18),
+            Spread = 50,
+            Size = new Interval(0.08f, 0.15f),
             Stretch = 0.045f,
             Acceleration = new Vector3(0, -7, 12),
             StartColor = Color.Hex(0xFFF2C0),
@@ -67,13 +67,13 @@ internal static class RoadEffects
     {
         root.AddChild("Rings").Add(new ParticleSystem
         {
-            SharedMaterial = EffectMaterials.Ring,
+            SharedMaterial = EffectMaterials.OnTop(EffectMaterials.Ring),
             InWorldSpace = false,
             Burst = 1,
             Rate = 14,
             Duration = 0.16f,
             Lifetime = 0.33f,
-            Size = 5.5f,
+            Size = 4.6f,
             SizeOverLife = new Curve((0, 0.25f), (0.4f, 0.75f), (1, 1)),
             StartColor = Color.Hex(0xC8F6FF),
             EndColor = Nitro,

@@ -3,7 +3,7 @@ namespace Vantak.Content;
 /// <summary>Air that streaks past the edges of the chase camera's picture: faint near top speed, a rush on nitro.</summary>
 internal sealed class SpeedStreaks : Component
 {
-    private const float StreaksPerSecond = 70;
+    private const float StreaksPerSecond = 90;
     private const float Ahead = 16;
     private const float Lifetime = 0.22f;
 
@@ -33,7 +33,7 @@ internal sealed class SpeedStreaks : Component
             return;
         }
 
-        float rush = Maths.InverseLerp(0.7f, 1, car.carSpeedKM / car.topSpeed) * (car.carNitro ? 2.2f : 1);
+        float rush = Maths.InverseLerp(0.8f, 1, car.carSpeedKM / car.topSpeed) * (car.carNitro ? 2.6f : 1);
         var tint = car.carNitro ? Color.Hex(0xBDEFFF, 0.75f) : Color.White.WithAlpha(0.3f);
         for (owed += rush * StreaksPerSecond * Clock.DeltaTime; owed >= 1; owed--)
         {

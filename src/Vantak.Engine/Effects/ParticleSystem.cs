@@ -52,6 +52,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Draws a particle as a streak covering this many seconds of its way; 0 for a square.</summary>
     public float Stretch { get; set; }
 
+    /// <summary>Draws a square this share of its half size higher up, so that the ground does not cut smoke that starts on it.</summary>
+    public float Raise { get; set; }
+
     public Color StartColor { get; set; } = Color.White;
 
     public Color EndColor { get; set; } = Color.White;
@@ -186,7 +189,7 @@ public sealed class ParticleSystem : Renderer
         }
 
         Quaternion facing = view * Quaternion.Euler(0, 0, particle.Angle);
-        builder.Card(particle.Position, facing * new Vector3(half, 0, 0), facing * new Vector3(0, half, 0), color);
+        builder.Card(particle.Position + new Vector3(0, Raise * half, 0), facing * new Vector3(half, 0, 0), facing * new Vector3(0, half, 0), color);
     }
 
     private record struct Particle(float Size, float Lifetime, float Spin, Color Tint)

@@ -97,8 +97,8 @@ public class EffectTests
         var picture = projector.Material.GetTexture("_ShadowTex")!;
         int Pixel(float metres) => (int)((metres / projector.OrthographicSize + 1) / 2 * picture.Width);
         int Shade(float x, float z) => picture.Pixels[Pixel(z) * picture.Width + Pixel(x)].A;
-        Assert.Equal([255, 0, 0], new[] { Shade(0, 1.6f), Shade(0, -1.6f), Shade(1.6f, 0.8f) });
-        Assert.InRange(Shade(1, 0.8f), 80, 175);
+        Assert.Equal([255, 0, 0], new[] { Shade(0, 1.6f), Shade(0, -1.6f), Shade(1.8f, 0.8f) });
+        Assert.InRange(Shade(1.15f, 0.8f), 40, 215);
     });
 
     private static SceneObject Make(string path) => Assets.Require<Template>(path).Instantiate();

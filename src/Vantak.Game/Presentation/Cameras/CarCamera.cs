@@ -215,7 +215,9 @@ public partial class CarCamera : Component
     {
         float smoothTime = Maths.Lerp(0.05f, 0.01f, car.driftStopTime * 5);
         float speed = 0;
-        float target = lastDriftAngle + Maths.DeltaAngle(lastDriftAngle, car.BodyRotationAngle);
+
+        // The body's yaw as it is drawn: the car's own figure moves in physics steps, and the swing would ripple with them.
+        float target = lastDriftAngle + Maths.DeltaAngle(lastDriftAngle, car.bodyTransform.LocalEulerAngles.Y);
         return lastDriftAngle = Maths.SmoothDamp(lastDriftAngle, target, ref speed, smoothTime, Clock.DeltaTime);
     }
 

@@ -4,7 +4,10 @@ namespace Vantak;
 internal static class Silhouette
 {
     /// <summary>The picture's width over the blur's reach.</summary>
-    private const int Sharpness = 28;
+    private const int Sharpness = 20;
+
+    /// <summary>The blurred cover that is drawn fully dark. The outline has one half, so the shadow shows beyond the body.</summary>
+    private const float FullShade = 0.6f;
 
     /// <param name="casters">Each with the matrix that takes it into the picture, whose x and y run from -1 to 1.</param>
     /// <param name="size">The picture's width and height in pixels.</param>
@@ -26,7 +29,7 @@ internal static class Silhouette
             cover = BlurRowsIntoColumns(cover, size);
         }
 
-        return Array.ConvertAll(cover, alpha => (Color32)Color.Black.WithAlpha(alpha));
+        return Array.ConvertAll(cover, alpha => (Color32)Color.Black.WithAlpha(Maths.SmoothStep(0, FullShade, alpha)));
     });
 
     private static void Fill(float[] cover, int size, Vector2 a, Vector2 b, Vector2 c)

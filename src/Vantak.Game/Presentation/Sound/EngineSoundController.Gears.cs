@@ -23,6 +23,7 @@ public sealed partial class EngineSoundController
     private Gear saveGear;
 
     private float gearTime;
+    private float unrevvedTime;
     private float? ratioBak;
     private float engineCurrentRPM;
     private bool playingBrakeClip;
@@ -88,21 +89,29 @@ public sealed partial class EngineSoundController
 
     private void Rev(float ratio, float liveliness)
     {
+        // The speed changes only in physics steps. A frame between two of them is counted with the next change.
+        unrevvedTime += Clock.DeltaTime;
+        if (ratio == ratioBak && unrevvedTime < 2 * Clock.Step)
+        {
+            return;
+        }
+
         if (ratioBak is null)
         {
             engineCurrentRPM = Idle;
         }
         else if (ratio >= 1 || ratio > ratioBak)
         {
-            engineCurrentRPM += AccelerationSpeed * (ratio >= 0.75f ? 1 : liveliness) * Clock.DeltaTime;
-            gearTime += Clock.DeltaTime;
+            engineCurrentRPM += AccelerationSpeed * (ratio >= 0.75f ? 1 : liveliness) * unrevvedTime;
+            gearTime += unrevvedTime;
         }
         else if (ratio <= 0 || ratio < ratioBak)
         {
-            engineCurrentRPM -= DecelerationSpeed * (ratio >= 0.75f ? 1 : ratio >= 0.5f ? liveliness : 2 * liveliness) * Clock.DeltaTime;
+            engineCurrentRPM -= DecelerationSpeed * (ratio >= 0.75f ? 1 : ratio >= 0.5f ? liveliness : 2 * liveliness) * unrevvedTime;
         }
 
         ratioBak = ratio;
+        unrevvedTime = 0;
     }
 
     private void ChooseGear(bool braking)
