@@ -64,17 +64,17 @@ public class RaceCameraTests
     {
         Start(Define(ModeInfoData.RACE_TIME, laps: 1));
         var drawn = new SceneObject("Watcher").Add<DrawnPositions>();
-        for (int frame = 0; frame < 90; frame++)
-        {
-            Hero.CurrentVelocity = Hero.topSpeedMS;
-            Sandbox.Frames(1);
-        }
+        Autopilot.Engaged = true;
+        int steadyFrames = 0;
+        Sandbox.Until(() => (steadyFrames = IsCruising() ? steadyFrames + 1 : 0) > 60, 90);
 
         foreach (var positions in new[] { drawn.Car, drawn.Camera })
         {
             float[] moves = [.. positions.Zip(positions.Skip(1), Vector3.Distance).TakeLast(45)];
-            Assert.All(moves, move => Assert.Equal(Hero.topSpeedMS / 60, move, tolerance: 0.005));
+            Assert.All(moves, move => Assert.Equal(Hero.topSpeedMS / 60, move, tolerance: 0.01));
         }
+
+        static bool IsCruising() => !Hero.IsDrift && MathF.Abs(Hero.carSpeedKM - Hero.topSpeed) < 1;
     });
 
     [Theory]

@@ -25,10 +25,10 @@ public class ProjectorShadow : Component
         }
 
         var toPicture = toProjector * Matrix4x4.CreateScale(1 / (mProjectorSize * Projector.Aspect), 1 / mProjectorSize, 1);
-        var casters = (Transform.Parent ?? Transform).GetAllInChildren<MeshRenderer>()
-            .Where(part => part is { Enabled: true, Mesh: not null, SharedMaterial.Blend: BlendMode.Opaque })
+        var casters = (Transform.Parent ?? Transform).GetAllInChildren<Renderer>()
+            .Where(part => part is { Enabled: true, SharedMaterial.Blend: BlendMode.Opaque })
             .Where(part => mLayerCaster.Contains(part.SceneObject.Layer))
-            .Select(part => (part.FarMesh ?? part.Mesh!, part.Matrix * toPicture));
+            .Select(part => (part, part.Matrix * toPicture));
         var picture = Silhouette.Of([.. casters], mRenderTexSize);
         picture.Name = TextureName;
         Projector.Material.Set("_ShadowTex", picture);

@@ -1,6 +1,6 @@
 namespace Vantak;
 
-/// <summary>Flattens meshes along z into a blurred mask.</summary>
+/// <summary>Flattens models along z into a blurred mask, when it is first drawn.</summary>
 internal static class Silhouette
 {
     /// <summary>The picture's width over the blur's reach.</summary>
@@ -11,11 +11,16 @@ internal static class Silhouette
 
     /// <param name="casters">Each with the matrix that takes it into the picture, whose x and y run from -1 to 1.</param>
     /// <param name="size">The picture's width and height in pixels.</param>
-    public static Texture Of((Mesh Mesh, Matrix4x4 ToPicture)[] casters, int size) => new(size, size, () =>
+    public static Texture Of((Renderer Part, Matrix4x4 ToPicture)[] casters, int size) => new(size, size, () =>
     {
         float[] cover = new float[size * size];
-        foreach (var (mesh, toPicture) in casters)
+        foreach (var (part, toPicture) in casters)
         {
+            if (!part.IsAlive() || (Camera.Main is { } camera ? part.MeshFor(camera) : part.Mesh) is not { } mesh)
+            {
+                continue;
+            }
+
             Vector2 Corner(int index) => (Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, toPicture).XY + Vector2.One) * size / 2;
 
             for (int i = 0; i < mesh.Indices.Length; i += 3)
