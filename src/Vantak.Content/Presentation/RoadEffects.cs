@@ -14,9 +14,10 @@ internal static class RoadEffects
             SharedMaterial = EffectMaterials.Smoke,
             MaxParticles = 160,
             Spin = new Interval(-140, 140),
-            Raise = 0.55f,
-            StartColor = Color.Grey(0.9f, 0.6f),
-            EndColor = Color.Grey(0.8f, 0.6f),
+            Raise = 0.6f,
+            NearFade = 7.5f,
+            StartColor = Color.Grey(0.9f, 0.5f),
+            EndColor = Color.Grey(0.8f, 0.5f),
             SizeOverLife = new Curve((0, 0.5f), (0.3f, 0.95f), (1, 1.3f)),
             AlphaOverLife = new Curve((0, 0.8f), (0.15f, 1), (1, 0)),
         });

@@ -55,6 +55,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Draws a square this share of its half size higher up, so that the ground does not cut smoke that starts on it.</summary>
     public float Raise { get; set; }
 
+    /// <summary>Metres from the camera at which particles begin to fade; at half that they are gone, and cost nothing to draw.</summary>
+    public float NearFade { get; set; }
+
     public Color StartColor { get; set; } = Color.White;
 
     public Color EndColor { get; set; } = Color.White;
@@ -180,6 +183,12 @@ public sealed class ParticleSystem : Renderer
         float half = particle.Size * SizeOverLife.Evaluate(life) / 2;
         Color color = Maths.Lerp(StartColor, EndColor, life) * particle.Tint;
         color.A *= AlphaOverLife.Evaluate(life);
+        color.A *= NearFade > 0 ? Maths.InverseLerp(NearFade / 2, NearFade, Vector3.Distance(particle.Position, eye)) : 1;
+        if (color.A <= 0)
+        {
+            return;
+        }
+
         Vector3 streak = particle.Velocity * (Stretch / 2);
         Vector3 across = Vector3.Cross(streak, particle.Position - eye).Normalized;
         if (across != Vector3.Zero)
