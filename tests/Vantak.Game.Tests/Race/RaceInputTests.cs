@@ -14,7 +14,7 @@ public class RaceInputTests
         Input.Press(Key.Right);
         Sandbox.Seconds(0.2f);
         Assert.Equal(1, Controller.InputCarSteerPressed);
-        Assert.Equal(0.6f, Controller.InputCarSteer, 0.11f);
+        Assert.Equal(3 * (0.12f + 0.2f), Controller.InputCarSteer, 0.11f);
         Assert.False(Controller.InputStartDrift);
 
         Input.Press(Key.Left);

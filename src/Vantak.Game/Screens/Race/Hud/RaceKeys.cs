@@ -8,6 +8,12 @@ public class RaceKeys : Component
     /// <summary>How far the stick must lean to count as a steering key.</summary>
     private const float StickThreshold = 0.4f;
 
+    /// <summary>
+    /// The seconds of holding that a key press starts with. Steering grows with the time held, and the tap of a key is so short that
+    /// it would otherwise move the car by a few centimetres only.
+    /// </summary>
+    private const float KeyHeadStart = 0.12f;
+
     private static readonly Key[] LeftKeys = [Key.Left, Key.A];
     private static readonly Key[] RightKeys = [Key.Right, Key.D];
     private static readonly Key[] BrakeKeys = [Key.Down, Key.S, Key.Space, Key.PadWest, Key.PadEast];
@@ -94,6 +100,7 @@ public class RaceKeys : Component
             {
                 heldByKey = true;
                 touch.OnPointerDown(default);
+                touch.presstime = KeyHeadStart;
             }
             else if (!held && heldByKey)
             {
