@@ -55,7 +55,8 @@ void main()
     vec3 seen = surroundings(_Cube, reflect(-toEye, normal));
     vec3 sun = toLinear(uSunColor * _AreaColor.rgb) * _AreaPara.x;
     float highlight = max(dot(normal, normalize(toEye + uSunDirection)), 0.0);
-    vec3 light = diffuseLight(normal, facing) * (1.0 - 0.35 * metal) + metal * (min(seen, 1.6) * 0.45 + sun * 1.4 * pow(highlight, 14.0));
+    vec3 light = diffuseLight(normal, facing) * (1.0 - 0.2 * metal);
+    light += metal * (min(seen, 1.6) * 0.7 + sun * 1.4 * pow(highlight, 14.0) + 0.35 * pow(facing, 6.0));
 
     // Openings, being darkest, are not lacquered.
     float lacquer = _Glossiness * mix(1.0, 0.15 + 3.0 * min(albedo.r, 0.15), laid.a) * mix(0.5, 1.0, vFinish.a);

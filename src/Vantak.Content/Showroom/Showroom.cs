@@ -12,9 +12,9 @@ public static class Showroom
         Atmosphere.Current = new Atmosphere
         {
             SunDirection = new Vector3(-0.3f, 0.9f, -0.3f).Normalized,
-            SunColor = Color.Grey(0.42f),
-            SkyLight = new Color(0.56f, 0.58f, 0.62f),
-            GroundLight = new Color(0.3f, 0.32f, 0.38f),
+            SunColor = Color.Grey(0.36f),
+            SkyLight = new Color(0.78f, 0.79f, 0.82f),
+            GroundLight = new Color(0.42f, 0.44f, 0.5f),
             Bloom = 0.5f,
         };
 

@@ -63,7 +63,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         DrawCameras();
 
         UiDrawList widgets = UiRenderer.DrawScreen();
-        uint backdrop = widgets.UsesBackdrop ? effects.MakeBackdrop(picture) : 0;
+        uint backdrop = widgets.UsesBackdrop ? effects.MakeBackdrop(picture, cheap: Camera.Main?.Get<BlurSource>() is { Cheap: true }) : 0;
         float glow = Quality.Level > Quality.Fastest ? Atmosphere.Current.Bloom : 0;
         effects.Compose(picture, output, smoothEdges: cameras.Count > 0 && !IsMultisampled, StrongestRadialBlur(), glow);
         ui.DrawOnScreen(widgets, backdrop);

@@ -17,6 +17,7 @@ internal sealed class PostEffects(Gpu gpu)
     /// <summary>The strides of successive blurs, in pixels of the small copy.</summary>
     private static readonly float[] BloomStrides = [1.2f];
     private static readonly float[] BackdropStrides = [1, 1.6f];
+    private static readonly float[] CheapBackdropStrides = [1.4f];
 
     /// <summary>Indexed by a sum of 1 for smoothed edges, 2 for the streak and 4 for bloom.</summary>
     private static readonly string[] ComposeVariants =
@@ -34,9 +35,9 @@ internal sealed class PostEffects(Gpu gpu)
     private readonly RenderTarget streak = new(gpu.Gl, hasDepth: false);
 
     /// <summary>Answers the texture of a heavily blurred copy of the picture.</summary>
-    public uint MakeBackdrop(RenderTarget picture)
+    public uint MakeBackdrop(RenderTarget picture, bool cheap)
     {
-        Blur(picture, backdrop, threshold: 0, BackdropStrides);
+        Blur(picture, backdrop, threshold: 0, cheap ? CheapBackdropStrides : BackdropStrides);
         return backdrop.Texture;
     }
 

@@ -86,7 +86,7 @@ internal sealed partial class CarMesher
         foreach (float x in (ReadOnlySpan<float>)[0.15f, 0.3f, 0.44f])
         {
             Vector3 top = body.OnTail(x, floor + 0.12f);
-            float drop = top.Y - car.Clearance + 0.01f;
+            float drop = top.Y - floor + 0.025f;
             AddPlate(Finish.Black, top, new(0, -0.05f, -0.03f), new(0, -drop, -0.035f), new(0, -drop, 0.35f));
         }
     }

@@ -11,6 +11,8 @@ public enum CarExtra
     RoofScoop,
     EngineLouvres,
     SideIntake,
+    ShoulderIntake,
+    SillIntake,
     WingVent,
     Fin,
     Splitter,

@@ -16,14 +16,7 @@ internal sealed partial class TrimPainter
             DrawDoor(rear, car.ZAt(car.Cabin.Quarter) + 0.1f);
         }
 
-        if (car.Has(CarExtra.SideIntake))
-        {
-            float z = car.RearAxleZ + body.ArchRadius + 0.08f;
-            float top = body.Belt(z) - 0.05f;
-            float low = car.Clearance + 0.16f;
-            DrawOpening(new(z - 0.06f, top), new(z + 0.5f, top - 0.07f), new(z + 0.26f, top - 0.16f), new(z + 0.16f, low), new(z + 0.05f, low));
-        }
-
+        DrawIntakes();
         if (car.Has(CarExtra.WingVent))
         {
             float z = car.FrontAxleZ - body.ArchRadius - 0.05f;
@@ -32,6 +25,23 @@ internal sealed partial class TrimPainter
         }
 
         Line(Plastic, 0.07f, new(car.FrontAxleZ, car.Clearance), new(car.RearAxleZ, car.Clearance));
+    }
+
+    private void DrawIntakes()
+    {
+        float z = car.RearAxleZ + body.ArchRadius + 0.08f;
+        float top = body.Belt(z) - 0.05f;
+        float low = car.Clearance + 0.1f;
+        (CarExtra Extra, Vector2[] Corners)[] intakes =
+        [
+            (CarExtra.SideIntake, [new(z - 0.06f, top), new(z + 0.5f, top - 0.07f), new(z + 0.26f, top - 0.16f), new(z + 0.16f, low), new(z + 0.05f, low)]),
+            (CarExtra.ShoulderIntake, [new(z - 0.14f, top + 0.02f), new(z + 0.62f, top - 0.09f), new(z + 0.1f, top - 0.17f), new(z, top - 0.14f)]),
+            (CarExtra.SillIntake, [new(z + 0.02f, low + 0.24f), new(z + 0.3f, low + 0.12f), new(z + 1.25f, low), new(z + 0.04f, low - 0.02f)]),
+        ];
+        foreach ((_, Vector2[] corners) in intakes.Where(intake => car.Has(intake.Extra)))
+        {
+            DrawOpening(corners);
+        }
     }
 
     /// <summary>The door's rear edge gives way to the wheel arch.</summary>

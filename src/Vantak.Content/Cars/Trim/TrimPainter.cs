@@ -112,11 +112,11 @@ internal sealed partial class TrimPainter
         const float Pitch = 0.028f;
         Stroke(outline, new SKColor(0x28000000), 0.05f);
         Stroke(outline, Plastic, 0.016f);
-        Fill(outline, SKColors.Black, new SKColor(0xFF111317));
+        Fill(outline, SKColors.Black, new SKColor(0xFF181B21));
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipPath(outline, antialias: true);
         SKRect box = outline.Bounds;
-        using var wire = new SKPaint { IsAntialias = true, Color = new SKColor(0x703A3E46), StrokeWidth = 0.005f };
+        using var wire = new SKPaint { IsAntialias = true, Color = new SKColor(0xB04A4F59), StrokeWidth = 0.005f };
         for (float x = MathF.Floor((box.Left - (2 * box.Height)) / Pitch) * Pitch; x < box.Right; x += 2 * Pitch)
         {
             canvas.DrawLine(x, box.Top, x + (2 * box.Height), box.Bottom, wire);

@@ -7,9 +7,9 @@ namespace Vantak.Content;
 /// <param name="Arms">One repeat.</param>
 internal sealed record RimDesign(int Count, uint Color, uint Lip, params RimDesign.Arm[] Arms)
 {
-    private const uint Silver = 0xC8CDD4;
-    private const uint Gunmetal = 0x5A606A;
-    private const uint Black = 0x24262B;
+    private const uint Silver = 0xB2B7BF;
+    private const uint Gunmetal = 0x7C838E;
+    private const uint Black = 0x3C3F47;
 
     public static readonly IReadOnlyDictionary<string, RimDesign> All = new Dictionary<string, RimDesign>
     {

@@ -35,7 +35,7 @@ internal static class WheelMesher
 
         if (detail == CarDetail.Showroom)
         {
-            mesh.Lathe([new(DiscX - 0.012f, Rim * 0.42f), new(DiscX - 0.01f, Rim * 0.78f)], segments, Finish.Of(0x7A7E85) with { Light = 0.55f });
+            mesh.Lathe([new(DiscX - 0.012f, Rim * 0.42f), new(DiscX - 0.01f, Rim * 0.78f)], segments, Finish.Of(0x6A6E75) with { Light = 0.25f });
         }
 
         return mesh.ToMesh();

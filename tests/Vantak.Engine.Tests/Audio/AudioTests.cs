@@ -1,0 +1,77 @@
+namespace Vantak.Tests;
+
+public sealed class AudioTests : EngineFixture
+{
+    private static readonly int SamplesPerFrame = 2 * AudioMixer.SampleRate / 60;
+
+    private readonly AudioSource source = new SceneObject("speaker").Add(new AudioSource { Clip = Tone(seconds: 1) });
+
+    public AudioTests() => AudioMixer.Enabled = true;
+
+    [Fact]
+    public void APauseHoldsTheOneShotsAndPlayGoesOnFromThere()
+    {
+        Clock.TimeScale = 0;
+        source.Play();
+        source.PlayOneShot(Tone(seconds: 1));
+        Assert.InRange(Record(30).Max(), 0.59f, 0.61f);
+
+        source.Pause();
+        Record(5);
+        Assert.Equal(0, Record(60).Max());
+
+        source.Play();
+        Assert.InRange(Record(20).Max(), 0.59f, 0.61f);
+        Record(15);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void ALoopNeverClicksThroughChangesOfPitchAndVolumeOrAStop()
+    {
+        source.Loop = true;
+        source.Play();
+        List<float> heard = [.. Record(70)];
+        (source.Pitch, source.Volume) = (1.3f, 0.2f);
+        heard.AddRange(Record(70));
+        source.Stop();
+        heard.AddRange(Record(10));
+
+        Assert.All(heard.Zip(heard.Skip(2)), pair => Assert.True(MathF.Abs(pair.First - pair.Second) < 0.01f));
+        Assert.Equal(0, heard[^1]);
+    }
+
+    [Fact]
+    public void DistanceQuietensAndManyVoicesDoNotClip()
+    {
+        new SceneObject("ear").Add<AudioListener>();
+        source.Volume = 2;
+        source.Rolloff = new Curve((0, 1), (50, 0));
+        source.Transform.Position = new Vector3(0, 0, 25);
+        source.Play();
+        Assert.Equal(0.15f, Record(10).Max(), 0.005);
+
+        source.Rolloff = null;
+        for (int i = 0; i < 20; i++)
+        {
+            source.PlayOneShot(source.Clip);
+        }
+
+        Assert.InRange(Record(10).Max(), 0.8f, 0.891f);
+    }
+
+    private static AudioClip Tone(int seconds) => new("tone", seconds, () =>
+        [.. Enumerable.Range(0, seconds * AudioMixer.SampleRate).Select(i => 0.3f * MathF.Sin(i % 441 * MathF.Tau / 441))]);
+
+    private static float[] Record(int frames)
+    {
+        float[] samples = new float[frames * SamplesPerFrame];
+        for (int i = 0; i < frames; i++)
+        {
+            Frames(1);
+            AudioMixer.Mix(samples.AsSpan(i * SamplesPerFrame, SamplesPerFrame));
+        }
+
+        return samples;
+    }
+}
