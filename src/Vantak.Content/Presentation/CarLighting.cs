@@ -37,7 +37,7 @@ internal static class CarLighting
         const float HalfLength = 13;
         var beam = root.AddChild("Beam", new Vector3(0, 2, HalfLength - 1.2f));
         beam.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        beam.Add(new Projector { SharedMaterial = Projected(Beams, Color.Hex(0xFFF0D2, 0.42f), light: true), Aspect = 0.5f, Far = 6 });
+        beam.Add(new Projector { SharedMaterial = Projected(Beams, Color.Hex(0xFFF0D2, 0.42f), light: true), Aspect = 0.75f, Far = 6 });
         root.Add(new SpotLightShodow { mProjectorSize = HalfLength, mRenderTexSize = 16, mLayerIgnoreReceiver = CarLayers });
     }
 
@@ -50,7 +50,7 @@ internal static class CarLighting
     /// <summary>One lamp's fan of light on the road, with v running away from the car.</summary>
     private static float Beam(Vector2 uv, int side)
     {
-        float offAxis = MathF.Abs(uv.X - 0.5f - side * (0.05f + 0.07f * uv.Y)) / (0.05f + 0.33f * uv.Y);
+        float offAxis = MathF.Abs(uv.X - 0.5f - side * (0.035f + 0.085f * uv.Y)) / (0.05f + 0.33f * uv.Y);
         return 0.62f * Maths.SmoothStep(1, 0.2f, offAxis) * Maths.SmoothStep(0, 0.1f, uv.Y) * Maths.SmoothStep(1, 0.2f, uv.Y);
     }
 }
