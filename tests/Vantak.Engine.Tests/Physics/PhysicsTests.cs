@@ -67,7 +67,7 @@ public sealed class PhysicsTests : EngineFixture
         track.Drive(new Vector3(40, 0, 0));
         Frames(120);
 
-        Assert.Contains("enter car", victim.Events);
+        Assert.Contains("enter wheel", victim.Events);
         Assert.InRange(victim.Transform.Position.X, 8, TestTrack.WallX - 1);
         Assert.True(track.Car.Transform.Position.X < victim.Transform.Position.X);
     }
