@@ -6,8 +6,8 @@ namespace Vantak.Content;
 /// <summary>The cards that float over cars. A car turns its card's front, +z, to the camera.</summary>
 internal static class CarCards
 {
-    private const float RacerMetresPerUnit = 0.007f;
-    private const float DriftMetresPerUnit = 0.0042f;
+    private const float RacerMetresPerUnit = 0.009f;
+    private const float DriftMetresPerUnit = 0.0034f;
 
     public static void BuildRacerCard(SceneObject root)
     {

@@ -9,7 +9,7 @@ internal static partial class HudScreen
     private const float PadHeight = 72;
     private const float PadFloor = 40;
     private const float SteerPadWidth = 120;
-    private const float BrakePadWidth = 210;
+    private const float BrakePadWidth = 232;
 
     private static Component ControlLayouts() => Group("controls",
         Module(ModuleControl1,
@@ -37,15 +37,11 @@ internal static partial class HudScreen
         var touch = new TouchScripts();
         Image light = Plate(highlight, Theme.Outline(HudPlate, color));
         Image selected = Picture("selected").With(Row(Align.Center, 12, legend));
-        return Plate(name, HudPlate with { Fill = Smoke.WithAlpha(0.4f) }, light, selected).Blocking().Having(touch).Having(new PadLight(touch, light));
+        return Plate(name, HudPlate with { Fill = Smoke.WithAlpha(0.4f) }, light, selected)
+            .Blocking().Having(touch).Having(new ShownWhile(light, () => touch.isClick));
     }
 
     private static Component SteeringWheel() =>
         Run(PadHeight, 12, KeyCap("left"), Icon(ImgGravityInput, "steeringWheel", PadHeight).Having(new SteeringIndicator()), KeyCap("right"))
             .Set(run => run.Padding = new Vector2(2 * Theme.Gap, 0));
-
-    private sealed class PadLight(TouchScripts touch, Image light) : Component
-    {
-        protected override void OnLateFrame() => light.SceneObject.SetActive(touch.isClick);
-    }
 }

@@ -80,9 +80,10 @@ internal static partial class HudScreen
         (motion.openProp.autoClose, motion.openProp.autoCloseDelayTime) = (true, NoticeSeconds);
         motion.onCloseEnd += _ => eliminated.SetActive(false);
 
-        return Group("notices",
-            eliminated,
-            Label(TxtNoticeOut, "", Theme.Heading.In(Theme.Danger).Shadowed, Align.Center).At(Align.Top, 0, 136, 860, 64).Pulsing(0.06f, 0.6f).Hidden());
+        Text warning = Label(TxtNoticeOut, "", Theme.Heading.Shadowed, Align.Center)
+            .At(Align.Top, 0, 132, 760, 68).Pulsing(0.06f, 0.6f).Hidden();
+        Image alarm = Band(Theme.Danger.WithAlpha(0.9f)).At(Align.Top, 0, 132, 1000, 68).Hidden();
+        return Group("notices", eliminated, alarm, warning).Having(new ShownWhile(alarm, () => warning.IsRunning));
     }
 
     private static RowLayout EliminatedRacer(string icon, string label) =>

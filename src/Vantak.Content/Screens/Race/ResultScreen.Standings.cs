@@ -34,6 +34,24 @@ internal static partial class ResultScreen
         Score(ModulePlayerDrift + row, TxtDrift + row))
         .Along(Align.Top, RowHeight, HeaderHeight + ((row - 1) * (RowHeight + Theme.Gap))).SlideIn(Align.Right, row * RowStagger);
 
+    /// <summary>A drift or boss race leaves most of the table empty, and the player's car takes that room.</summary>
+    private static Component HeroCar(LayerRaceResult layer)
+    {
+        const int MostRowsAbove = 2;
+        Image car = Icon("car", null, 820);
+        UIModule stand = Module("heroCar",
+            Glow(Theme.Nitro.WithAlpha(0.3f), 0).Sized(1300, 560),
+            Icon("shadow", "glow", 0).Set(shadow => shadow.Fit = SpriteFit.Stretch).Tinted(Theme.Ink).At(Align.Center, 0, -120, 1100, 260),
+            car).At(Align.Bottom, 0, 0, ListWidth, 540).SlideIn(Align.Right, 0.15f).Hidden();
+        return Group("showcase", stand).Having(new Cue(0, () =>
+        {
+            GeneralManagement.ResultData result = layer.ResultData;
+            int row = Array.FindIndex(result.mRegisters, register => register.vehicle.isHero);
+            stand.SetActive(row >= 0 && result.mRegisters.Length <= MostRowsAbove);
+            car.Sprite = row >= 0 ? result.mCarData[row].mCarSprite : null;
+        }));
+    }
+
     private static UIModule Score(string module, string label) =>
         Module(module, Label(label, "", Theme.Number, Align.Right).At(Align.TopRight, 40, 4, 280, 48));
 
@@ -63,6 +81,7 @@ internal static partial class ResultScreen
 
     private static RectTransform CarFigure(string icon, string bar, string fill, string value) => Group(icon,
         Icon(icon, 28).Tinted(Theme.Muted).At(Align.Left, 6),
-        Bar(BarFill(fill, Theme.Nitro)).Named(bar).At(Align.Left, 52, 0, UIConstant.FAST_CAR_BAR_LEN, 12),
+        Bar(BarFill(fill, Theme.Nitro)).Named(bar).At(Align.Left, 52, 0, UIConstant.FAST_CAR_BAR_LEN, 8)
+            .Set(track => track.Transform.LocalScale = new Vector3(1.7f)),
         Label(value, "", Theme.NumberSmall).At(Align.Right)).Sized(300, 32);
 }

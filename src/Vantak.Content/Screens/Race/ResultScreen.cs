@@ -19,10 +19,10 @@ internal static partial class ResultScreen
 
     public static Component?[] Declare(LayerRaceResult layer) =>
     [
-        Glass("scrim", Theme.Fade(Theme.Ink.WithAlpha(0.86f), Theme.PanelBlue.WithAlpha(0.5f), horizontal: true)).FadeIn(),
+        Glass("scrim", Theme.Fade(Theme.Ink.WithAlpha(0.86f), Theme.PanelBlue.WithAlpha(0.7f), horizontal: true)).FadeIn(),
         Stage(
             Outcome(layer),
-            Panel(PanelResultCenter, Standings()).At(Align.TopRight, 0, ListTop, ListWidth, ListHeight),
+            Panel(PanelResultCenter, Standings(), HeroCar(layer)).At(Align.TopRight, 0, ListTop, ListWidth, ListHeight),
             Panel(PanelResultBottom, RecommendedCar(), AfterWin(layer), AfterLoss(layer)).Along(Align.Bottom, FooterHeight),
             Panel(PanelRewardsCenter, Rewards(), GradeBar(layer)).At(Align.TopRight, 0, ListTop, ListWidth, ListHeight).Hidden(),
             Panel(PanelRewardsBottom, AfterAwards(layer)).Along(Align.Bottom, FooterHeight).Hidden()),
@@ -33,7 +33,7 @@ internal static partial class ResultScreen
         Verdict(ModulePass, "Passed", Theme.Success, laurel: true),
         Verdict(ModuleLose, "Defeat", Theme.Danger, laurel: false),
         Label(TxtLevelName, "", Theme.Subheading.In(Theme.Muted), Align.Center).Along(Align.Top, 40, ListTop),
-        Label(TxtMyResult, "", Theme.Display.Shadowed, Align.Center).At(Align.Top, 0, 340, 300, 140).PopIn(0.25f, 2.4f),
+        Label(TxtMyResult, "", Theme.Display.Shadowed, Align.Center).At(Align.Top, 0, 340, 256, 140).PopIn(0.25f, 2.4f),
         LevelStars(layer).At(Align.Top, 0, 590),
         Column(Align.Top, Theme.Gap,
             Label(TxtTarget, "", Theme.Body, Align.Center).Sized(OutcomeWidth, 40),
