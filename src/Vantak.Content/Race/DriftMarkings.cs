@@ -1,6 +1,6 @@
 namespace Vantak.Content;
 
-/// <summary>What shows a drift zone: a lane of arrows along its centre line, which run while the hero is in it, and a sign at each end.</summary>
+/// <summary>What shows a drift zone: a sign at each end and a lane of arrows, which run while the hero is in it.</summary>
 internal sealed class DriftMarkings(MeshRenderer lane) : IDriftZoneAnimation
 {
     /// <summary>Half of the lane's width: about as far off the centre line as a drift still scores in full.</summary>
@@ -45,9 +45,10 @@ internal sealed class DriftMarkings(MeshRenderer lane) : IDriftZoneAnimation
         {
             var (from, to) = (zone.Length * i / steps, zone.Length * (i + 1) / steps);
             lane.Quad(Corner(from, -1), Corner(to, -1), Corner(to, 1), Corner(from, 1));
+            var glow = TrackSignColors.Ember.WithAlpha(0.45f * Strength((from + to) / 2));
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
-                rails.Fade(Edge(from, side), Edge(to, side), Vector3.Up * 0.35f, TrackSignColors.Ember.WithAlpha(0.45f * Strength((from + to) / 2)));
+                rails.Fade(Edge(from, side), Edge(to, side), Vector3.Up * 0.35f, glow);
             }
         }
 
@@ -57,8 +58,8 @@ internal sealed class DriftMarkings(MeshRenderer lane) : IDriftZoneAnimation
 
         float Strength(float along) => 0.35f + (0.65f * Maths.Clamp01(MathF.Min(along, zone.Length - along) / FadeLength));
 
-        int Corner(float along, int side) =>
-            lane.Add(Edge(along, side), Vector3.Up, new Vector2((side + 1) / 2f, along / ArrowSpacing), Color.White.WithAlpha(Strength(along)));
+        int Corner(float along, int side) => lane.Add(
+            Edge(along, side), Vector3.Up, new Vector2((side + 1) / 2f, along / ArrowSpacing), Color.White.WithAlpha(Strength(along)));
     }
 
     /// <summary>One chevron between two edge lines, on a faint wash.</summary>
@@ -68,7 +69,8 @@ internal sealed class DriftMarkings(MeshRenderer lane) : IDriftZoneAnimation
         {
             var across = MathF.Abs((2 * uv.X) - 1);
             var along = Maths.Repeat((uv.Y * direction) + (across * 0.38f), 1);
-            var chevron = Maths.SmoothStep(0.56f, 0.58f, along) * Maths.SmoothStep(0.8f, 0.78f, along) * Maths.SmoothStep(0.76f, 0.73f, across);
+            var chevron = Maths.SmoothStep(0.56f, 0.58f, along) * Maths.SmoothStep(0.8f, 0.78f, along)
+                * Maths.SmoothStep(0.76f, 0.73f, across);
             var edge = Maths.SmoothStep(0.91f, 0.94f, across);
             var paint = MathF.Max(chevron, edge);
             return Maths.Lerp(TrackSignColors.Ember, TrackSignColors.Drift, paint).WithAlpha(0.07f + (0.68f * paint));

@@ -33,7 +33,8 @@ internal sealed class NitroPickup : Component
         var mesh = new MeshBuilder();
         mesh.Lathe(12, shaded: true,
             (0, -0.9f, deep), (0.3f, -0.9f, deep), (0.39f, -0.8f, deep), (0.39f, -0.35f, blue),
-            (0.4f, -0.35f, white), (0.4f, 0.2f, white), (0.39f, 0.2f, blue), (0.39f, 0.42f, blue), (0.3f, 0.62f, blue), (0.13f, 0.74f, blue),
+            (0.4f, -0.35f, white), (0.4f, 0.2f, white),
+            (0.39f, 0.2f, blue), (0.39f, 0.42f, blue), (0.3f, 0.62f, blue), (0.13f, 0.74f, blue),
             (0.11f, 0.74f, steel), (0.11f, 0.9f, steel), (0.21f, 0.9f, white), (0.21f, 1.02f, white), (0, 1.04f, white));
 
         // A lightning bolt on either side of the label.
@@ -50,10 +51,12 @@ internal sealed class NitroPickup : Component
 
     private static Mesh Beacon()
     {
-        var (bright, faint, none) = (TrackSignColors.Nitro.WithAlpha(0.9f), TrackSignColors.Nitro.WithAlpha(0.22f), TrackSignColors.Nitro.WithAlpha(0));
+        var bright = TrackSignColors.Nitro.WithAlpha(0.9f);
+        var (faint, none) = (bright.WithAlpha(0.22f), bright.WithAlpha(0));
         var mesh = new MeshBuilder();
         mesh.Lathe(20, shaded: false,
-            (0, Ground, faint), (0.95f, Ground, faint), (1, Ground, bright), (1.2f, Ground, bright), (1.25f, Ground, faint), (1.9f, Ground, none));
+            (0, Ground, faint), (0.95f, Ground, faint), (1, Ground, bright), (1.2f, Ground, bright),
+            (1.25f, Ground, faint), (1.9f, Ground, none));
         mesh.Lathe(20, shaded: false, (1.05f, Ground, bright.WithAlpha(0.4f)), (1, 0.7f, faint.WithAlpha(0.13f)), (0.9f, 4.5f, none));
         return mesh.ToMesh("NitroBeacon");
     }

@@ -26,7 +26,8 @@ public static class RaceContent
         manager.racerCard = Assets.Require<Template>("Race/RacerCard");
         manager.driftCard = Assets.Require<Template>("Race/DriftCard");
         manager.roadDirMaterital = DriftMarkings.DirectionMaterials;
-        manager.nitroPointManager = new Template("NitroPoints", root => root.Add(new NitroPoint_Manager { pickupTemplate = NitroPickup.Template }));
+        manager.nitroPointManager = new Template("NitroPoints", root =>
+            root.Add(new NitroPoint_Manager { pickupTemplate = NitroPickup.Template }));
         manager.checkPointManager = new Template("CheckPoints", root =>
             root.Add(new CheckPoint_Manager { gateTemplate = CheckpointGate.ForRoad(KZRaceWay.instance.RoadWidth) }));
         return manager;

@@ -24,9 +24,11 @@ internal static class RaceTexts
     }
 
     /// <summary>A banner is hung turned round, so its template reads from +z.</summary>
-    private static void Banner(string name, string text, BlockLetters style) => Register(name, 180, () => style.ToMesh(text, Vector3.Up * BannerLift));
+    private static void Banner(string name, string text, BlockLetters style) =>
+        Register(name, 180, () => style.ToMesh(text, Vector3.Up * BannerLift));
 
-    private static void Digit(string name, string text, BlockLetters style) => Register(name, 0, () => style.ToMesh(text, Vector3.Down * DigitHeight / 2));
+    private static void Digit(string name, string text, BlockLetters style) =>
+        Register(name, 0, () => style.ToMesh(text, Vector3.Down * DigitHeight / 2));
 
     private static void Register(string name, float yaw, Func<Mesh> build)
     {

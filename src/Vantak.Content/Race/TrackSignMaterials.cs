@@ -26,7 +26,8 @@ internal static class TrackSignMaterials
     }
 
     /// <summary>Turns a profile of radius, height and colour about the y axis, with a highlight down one side when it is shaded.</summary>
-    public static void Lathe(this MeshBuilder mesh, int sides, bool shaded, params ReadOnlySpan<(float Radius, float Y, Color Color)> profile)
+    public static void Lathe(
+        this MeshBuilder mesh, int sides, bool shaded, params ReadOnlySpan<(float Radius, float Y, Color Color)> profile)
     {
         var first = mesh.VertexCount;
         foreach (var (radius, y, color) in profile)

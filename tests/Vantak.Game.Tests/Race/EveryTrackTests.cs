@@ -4,7 +4,7 @@ namespace Vantak.Tests;
 
 public class EveryTrackTests
 {
-    /// <summary>Each track is raced both ways in real levels, and the modes take turns.</summary>
+    /// <summary>Each track is raced both ways in real levels, and the modes and the drift assist take turns.</summary>
     [Fact]
     public void TheAutopilotFinishesEveryTrackBothWaysAndEveryMode() => Sandbox.Run(() =>
     {
@@ -13,6 +13,7 @@ public class EveryTrackTests
         {
             LevelInfo level = course.MinBy(level => (racesByMode.GetValueOrDefault(level.RaceType.Id), level.RoundAmount))!;
             racesByMode[level.RaceType.Id] = racesByMode.GetValueOrDefault(level.RaceType.Id) + 1;
+            GameSettings.AutoDrift = level.TrackInfo.Id % 2;
             Start(level, car: Math.Min(level.SuggestCarId + 2, 20));
             Assert.All(Race.npm.Pickups, pickup => Assert.Equal(0.5f, HeightOverRoad(pickup), 0.01f));
             Assert.All(Race.cpm?.Gates ?? [], gate => Assert.Equal(0.5f, HeightOverRoad(gate), 0.01f));

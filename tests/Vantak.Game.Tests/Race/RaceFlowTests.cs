@@ -38,6 +38,12 @@ public class RaceFlowTests
         LayerRacePausePresenter.Instance.OnRestart();
         Assert.Equal((RaceStatus.Idle, 0), (Race.Status, Hero.totalTime));
         Assert.All(Race.cars, car => Assert.Equal(Race.raceway.GetSpawnPosition(car.carId).position, car.Transform.Position));
+
+        // A window that loses the focus during the countdown pauses as soon as there is a race to pause.
+        GameLoop.SetPaused(true);
+        Until(RaceStatus.Paused);
+        GameLoop.SetPaused(false);
+        LayerRacePausePresenter.Instance.OnBack();
         Assert.True(DriveToResult().mTime > 0);
     });
 
@@ -77,7 +83,7 @@ public class RaceFlowTests
     [Fact]
     public void ARetryAfterFinishingOnNitroStartsAsTheFirstRaceDid() => Sandbox.Run(() =>
     {
-        Start(Define(ModeInfoData.RACE_RANK, laps: 1));
+        Start(Levels.First(level => level.Id > 10 && level.RaceType.Id == ModeInfoData.RACE_RANK));
         var (shownTop, opponentTops) = (Game.MaxSpeedUI(), OpponentTopSpeeds());
         Sandbox.Seconds(6);
         Game.NitroFire();
@@ -88,7 +94,9 @@ public class RaceFlowTests
 
         Assert.Equal(shownTop, Game.MaxSpeedUI());
         Assert.Equal(opponentTops, OpponentTopSpeeds());
-        HoldHero(() => Race.cars.Any(car => car.VelocityRatio != 1));
+        Autopilot.Engaged = true;
+        Sandbox.Until(() => Race.cars.Any(car => car.VelocityRatio != 1), 60);
+        Sandbox.Until(() => Race.cars.Any(car => car != Hero && car.register.TotalN2OFireCount > 0), 60);
 
         static float[] OpponentTopSpeeds() => [.. Race.cars.OrderBy(car => car.carId).Select(car => car.topSpeed)];
     });

@@ -63,5 +63,25 @@ public class RaceInputTests
         Assert.Equal(0, PlayBackCtrl.Instance.playbackRecode!.GetNitroState() & 0x80);
         Sandbox.Seconds(1.2f);
         Assert.True(taken.ActiveSelf);
+
+        // A recording speaks only for as many pick-ups as its state byte has bits.
+        Race.npm.SetEatTimes([0, 1]);
+        Assert.Equal([taken], Race.npm.Pickups.Where(pickup => !pickup.ActiveSelf));
+    });
+
+    [Fact]
+    public void TheMapShowsEachRacerWithinItsBorderAndInADuelOnlyTwo() => Sandbox.Run(() =>
+    {
+        Start(Define(ModeInfoData.RACE_BOSS, laps: 1));
+        Controller.ResetMiniMap();
+        Sandbox.Frames(2);
+        MiniMapScript map = Controller.MinMap!;
+        Vector2 size = map.RectTransform.SizeDelta;
+
+        Vector2 topLeft = map.ToMap(new Vector3(-Race.res.leftOffset, 0, Race.res.topOffset));
+        Assert.True(Vector2.Distance(new Vector2(5, size.Y - 5), topLeft) < 0.01f);
+        Assert.Equal(size.X - 5, map.ToMap(new Vector3(Race.res.rightOffset, 0, 0)).X, 0.01f);
+        Assert.Equal([Race.bossCar!.mapIndicator!, Hero.mapIndicator!], map.Transform.Children);
+        Assert.Equal(map.ToMap(Hero.Transform.Position).X, Hero.mapIndicator!.RectTransform.AnchoredPosition.X, 0.5f);
     });
 }

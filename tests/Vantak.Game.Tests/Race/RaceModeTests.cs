@@ -12,7 +12,8 @@ public class RaceModeTests
         Start(level);
         HoldHero(() => Hero.RaceFinished);
         GeneralManagement.ResultData lost = UntilResult();
-        Assert.Equal((false, RaceConst.RACE_FINISHED_OUT, "", 1), (lost.mIsWinner, lost.mHeroRegister.finishedStatus, lost.mTimeTxt, level.FailTimes));
+        Assert.Equal((false, RaceConst.RACE_FINISHED_OUT), (lost.mIsWinner, lost.mHeroRegister.finishedStatus));
+        Assert.Equal(("", 1), (lost.mTimeTxt, level.FailTimes));
         Retry();
         Assert.Equal((8, 8), (RaceManager.PlayerCount, Scene.FindAll<KZCar>().Count));
 
@@ -56,9 +57,11 @@ public class RaceModeTests
     public void ATimeAttackGivesASegmentAtEachGateAndEndsWhenTheClockOrTheLimitRunsOut() => Sandbox.Run(() =>
     {
         LevelInfo level = Define(ModeInfoData.RACE_TIME, laps: 2, row => row.timeLimitPass1Star = 140);
+        ((int[])[450, 0, 900, 1350, 9000]).CopyTo(level.TrackInfo.TimeCheckPoints, 0);
         Start(level);
         CheckPoint_Manager clock = Race.cpm!;
-        float segment = 140f / ((2 * clock.Gates.Count) + 1);
+        Assert.Equal(["0:0", "1:450", "2:900", "3:1350"], clock.Gates.Select(gate => gate.Name));
+        float segment = 140f / 9;
         Assert.Equal(2 * segment, clock.LeftTime, 0.05f);
         HoldHero(() => Hero.RaceFinished);
         Assert.Equal((2 * segment) + 2, Hero.totalTime, 0.1f);
@@ -88,6 +91,14 @@ public class RaceModeTests
     });
 
     [Fact]
+    public void AModeWithoutRulesOfItsOwnIsRacedAndNeverWon() => Sandbox.Run(() =>
+    {
+        Start(Define(ModeInfoData.RACE_RANK, laps: 1, row => row.raceType = ModeInfoData.RACE_EXAM), car: 20);
+        GeneralManagement.ResultData result = DriveToResult();
+        Assert.Equal(("1ST", false), (result.mPosTxt, result.mIsWinner));
+    });
+
+    [Fact]
     public void ABossRaceRanksTwoAndItsRetryLeavesNoReplayCarBehind() => Sandbox.Run(() =>
     {
         Start(Define(ModeInfoData.RACE_BOSS, laps: 1), car: 20);
@@ -107,6 +118,9 @@ public class RaceModeTests
         Start(Define(ModeInfoData.RACE_DRIFT, laps: 1));
         Autopilot.Engaged = true;
         List<EnvDriftRoad> zones = Scene.FindAll<EnvDriftRoad>();
+        zones[0].OnEnter();
+        zones[0].OnLeave();
+        Assert.Equal(0, Hero.register.laps[0].driftScore);
         Sandbox.Until(() => zones.Any(zone => zone.IsEnter), 60);
         EnvDriftRoad first = zones.Single(zone => zone.IsEnter);
         Assert.Equal(0, Hero.register.TotalDriftScore);

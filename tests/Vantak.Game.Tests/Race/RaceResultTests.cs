@@ -26,7 +26,9 @@ public class RaceResultTests
         Assert.Equal((250, 28, 2), Gains());
 
         (int, int, int) Gains() => (
-            GameSettings.CountCoin - before.Coins, ArchiveInfoManager.SkillPoint - before.Points, KeyValueStore.GetInt("count_card_1") - before.Cards);
+            GameSettings.CountCoin - before.Coins,
+            ArchiveInfoManager.SkillPoint - before.Points,
+            KeyValueStore.GetInt("count_card_1") - before.Cards);
     });
 
     [Fact]

@@ -80,6 +80,22 @@ public class RecordingTests
     });
 
     [Fact]
+    public void ARecordingPastTheSizeLimitIsGivenUpAndTheRaceHasNoReplay() => Sandbox.Run(() =>
+    {
+        Start(Define(ModeInfoData.RACE_RANK, laps: 1));
+        for (int frame = 0; frame < 30_000; frame++)
+        {
+            PlayBackCtrl.Instance.playbackRecode!.UpdateRecode(force: true);
+        }
+
+        Assert.False(File.Exists(DataFolder.PathOf("recode.bin")));
+        Race.Finished(RaceConst.RACE_FINISHED_SUCCESS);
+        Assert.Equal(READ_ERROR_START, PlayBackCtrl.Instance.PlayBackHeadRead(out _));
+        UntilResult();
+        Assert.Equal(RaceStatus.Stoped, Race.Status);
+    });
+
+    [Fact]
     public void ABadFileIsAReadErrorHoweverItIsMangled() => Sandbox.Run(() =>
     {
         Start(Define(ModeInfoData.RACE_RANK, laps: 2));

@@ -69,7 +69,7 @@ public sealed class Autopilot : Component
 
     protected override void OnDestroy() => ReleaseKeys();
 
-    /// <summary>With the assist on, any steering key starts a drift in a bend that is too tight for the car, and nothing does elsewhere.</summary>
+    /// <summary>With the assist on, a drift starts only in a bend too tight for the car, and there with any steering key.</summary>
     private static bool AssistWouldDrift(KZCar car)
     {
         var advised = car.WayAwareness.current.GetTopspeed(car.Transform.Position);

@@ -8,7 +8,7 @@ public static class RaceEntry
 
     /// <summary>The evaluation of the race, while the result screen shows it.</summary>
     public static GeneralManagement.ResultData? ShownResult =>
-        RaceManager.instance is { Status: RaceStatus.Stoped or RaceStatus.StopAfterGamePB } ? Scene.Find<LayerRaceResult>()?.ResultData : null;
+        RaceManager.instance?.Status is RaceStatus.Stoped or RaceStatus.StopAfterGamePB ? Scene.Find<LayerRaceResult>()?.ResultData : null;
 
     /// <summary>Launches a level, from any scene, in the car that the profile has selected.</summary>
     public static void Launch(int level)
@@ -19,7 +19,7 @@ public static class RaceEntry
         GeneralManagement.Instance.StartLevelGame(-1);
     }
 
-    /// <summary>Makes a fresh profile that of a player who is ready for a level. Upgrades that a car already has are not taken away.</summary>
+    /// <summary>Makes the profile that of a player who is ready for a level. A car keeps the upgrades that it has.</summary>
     /// <param name="level">The level's id.</param>
     /// <param name="carId">Null for the level's suggested car.</param>
     /// <param name="upgrades">Null for as many as it takes to reach the level's rating.</param>
@@ -29,7 +29,7 @@ public static class RaceEntry
         LevelInfo info = LevelInfoData.GetData(level);
         CarInfoManager.ChangeCarById(carId ?? info.SuggestCarId);
         CarInfo car = CarInfoManager.GetCurrentCarInfo();
-        for (int step = car.CurrentMaxSpeedLevel; step < (upgrades ?? CarInfo.MaxLevel) && (upgrades is not null || car.PR < info.LevelPR); step++)
+        while (car.CurrentMaxSpeedLevel < (upgrades ?? (car.PR < info.LevelPR ? CarInfo.MaxLevel : 0)))
         {
             car.UpGradeImmediately(null);
         }

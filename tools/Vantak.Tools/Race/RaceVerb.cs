@@ -12,7 +12,7 @@ internal static class RaceVerb
 
     public static Command Create()
     {
-        Option<int[]> levels = new("--level") { Description = "The level, or several.", HelpName = "N", AllowMultipleArgumentsPerToken = true };
+        Option<int[]> levels = new("--level") { Description = "One or more.", HelpName = "N", AllowMultipleArgumentsPerToken = true };
         Option<bool> all = new("--all") { Description = "Every level." };
         Option<int?> car = new("--car") { Description = "The car; the level's suggested one by default.", HelpName = "N" };
         Option<int?> upgrades = new("--upgrades") { Description = "By default as many as the level's rating asks for.", HelpName = "0..5" };
@@ -86,6 +86,9 @@ internal static class RaceVerb
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+
+            // Profiling its own code costs a run this short a third of its time.
+            Environment = { ["DOTNET_TieredPGO"] = "0" },
         };
         using Process child = Process.Start(start)!;
 
@@ -98,6 +101,7 @@ internal static class RaceVerb
 
     private sealed record Entrant(int? Car, int? Upgrades, int Seed)
     {
-        public string ToArguments() => $"--seed {Seed}{(Car is null ? "" : $" --car {Car}")}{(Upgrades is null ? "" : $" --upgrades {Upgrades}")}";
+        public string ToArguments() =>
+            $"--seed {Seed}{(Car is null ? "" : $" --car {Car}")}{(Upgrades is null ? "" : $" --upgrades {Upgrades}")}";
     }
 }

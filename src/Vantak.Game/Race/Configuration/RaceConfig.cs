@@ -31,7 +31,8 @@ public sealed class RaceConfig(LevelInfo info, int circles, string roadName, Rac
 
     /// <summary>A race against the first <paramref name="aiCount"/> cars of a recording's head.</summary>
     public static RaceConfig GetLevelConfig(
-        LevelInfoMatch level, VehicleInfo hero, int aiCount, List<int> pbBrand, List<int> pbPaint, List<string> pbName, List<float> pbTopSpeed)
+        LevelInfoMatch level, VehicleInfo hero,
+        int aiCount, List<int> pbBrand, List<int> pbPaint, List<string> pbName, List<float> pbTopSpeed)
     {
         return Build(level, [.. Enumerable.Range(0, aiCount).Select(i => Named(RecordedRow(i, pbBrand[i], pbPaint[i]), pbName[i], hero))]);
     }

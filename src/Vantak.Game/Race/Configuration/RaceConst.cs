@@ -1,6 +1,6 @@
 namespace Vantak;
 
-/// <summary>Limits, layers and tuning values that cars, managers and cameras share. Speeds are km/h, times seconds, lengths metres.</summary>
+/// <summary>Limits, layers and tuning values that cars, managers and cameras share, in km/h, seconds and metres.</summary>
 public static class RaceConst
 {
     public enum RoadDirection

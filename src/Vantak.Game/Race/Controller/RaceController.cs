@@ -151,7 +151,8 @@ public sealed partial class RaceController : Component
             return;
         }
 
-        if (mApplicationPaused)
+        // Frames go on while the window is in the background, so a countdown that was running then ends in the pause.
+        if (mApplicationPaused && (RM.Status == RaceStatus.Racing || !GameLoop.IsPaused))
         {
             mApplicationPaused = false;
             PauseRace(true);

@@ -12,7 +12,7 @@ internal sealed class TiltSensor
     private float keyAxis;
     private int lastFrame = -1;
 
-    /// <summary>The tilt in g, positive to the right. It ramps on real time, because a guide asks for it while the race stands still.</summary>
+    /// <summary>The tilt in g, positive to the right. It ramps on real time: a guide asks for it while the race stands.</summary>
     public float Read()
     {
         if (lastFrame != Clock.FrameCount)

@@ -77,6 +77,11 @@ public sealed partial class EnvDriftRoad : Component
 
     public void Init()
     {
+        if (IsEnter)
+        {
+            PlayeAni(false);
+        }
+
         PerfectValue = 2;
         IsEnter = false;
         CurrentLineIndex = Frames = CrashSideNum = CrashCarNum = 0;

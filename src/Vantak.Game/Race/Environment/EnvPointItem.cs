@@ -1,6 +1,6 @@
 namespace Vantak;
 
-/// <summary>A trigger across the road that tells the cars passing it how their paint is lit. Each group of values has its own switch.</summary>
+/// <summary>A trigger across the road that tells passing cars how their paint is lit. Each group of values has a switch.</summary>
 public sealed class EnvPointItem : ItemBase
 {
     public enum Brightness

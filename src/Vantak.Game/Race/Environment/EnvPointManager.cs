@@ -25,5 +25,6 @@ public sealed class EnvPointManager : Component
         }
     }
 
-    public void Editor_InitializeFromAuthoring() => envPointItems = [.. GetAllInChildren<EnvPointItem>().OrderBy(item => int.Parse(item.Name))];
+    public void Editor_InitializeFromAuthoring() =>
+        envPointItems = [.. GetAllInChildren<EnvPointItem>().OrderBy(item => int.Parse(item.Name))];
 }

@@ -70,7 +70,8 @@ public sealed partial class RaceGhostManager
 
     private static void LaunchGhostGame(LevelInfoMatch level, VehicleInfo hero, int opponents)
     {
-        var config = RaceConfig.GetLevelConfig(level, hero, opponents, PlayBack.pbBrand, PlayBack.pbPaint, PlayBack.pbName, PlayBack.pbTopSpeed);
+        var config = RaceConfig.GetLevelConfig(
+            level, hero, opponents, PlayBack.pbBrand, PlayBack.pbPaint, PlayBack.pbName, PlayBack.pbTopSpeed);
         Constant.SceneName2Load = StartLevel(config, hero, opponents + 1, isStartImmediately: false)!;
         LoadGhostsGame();
     }

@@ -1,6 +1,6 @@
 namespace Vantak;
 
-/// <summary>The manager of every offline race. It records the race, replays it after the finish, and runs the two ghost game types.</summary>
+/// <summary>The manager of every offline race. It records and replays the race, and runs the two ghost game types.</summary>
 public sealed partial class RaceGhostManager : RaceManager
 {
     /// <summary>The track's replay cameras, which register themselves; null on a track without any.</summary>

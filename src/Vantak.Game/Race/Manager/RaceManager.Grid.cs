@@ -42,7 +42,8 @@ public partial class RaceManager
 
     protected static SceneObject CreateBody(VehicleInfo info, Vector3 position, Quaternion rotation, bool isAI, bool isGhost)
     {
-        return CarFacotry.CreateRaceCar(info.nameVehicle, position, rotation, info.paintInfo, info.stickerInfo, info.wheelInfo, isAI, isGhost)
+        return CarFacotry.CreateRaceCar(
+                info.nameVehicle, position, rotation, info.paintInfo, info.stickerInfo, info.wheelInfo, isAI, isGhost)
             ?? throw new InvalidOperationException($"There is no model of the car {info.nameVehicle}.");
     }
 

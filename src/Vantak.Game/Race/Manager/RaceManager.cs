@@ -89,7 +89,8 @@ public partial class RaceManager : Component
     protected static int ModeId => levelConfig.info.RaceType.Id;
 
     /// <summary>The player, in the car that the garage has selected.</summary>
-    public static VehicleInfo DescribePlayer() => new(true, GameSettings.HeroName, GameSettings.HeroHead, CarInfoManager.GetCurrentCarInfo());
+    public static VehicleInfo DescribePlayer() =>
+        new(true, GameSettings.HeroName, GameSettings.HeroHead, CarInfoManager.GetCurrentCarInfo());
 
     /// <summary>Keeps the configuration for the track scene, and switches to that by way of the loading scene.</summary>
     /// <returns>The track scene's name when the caller is to load it; else null.</returns>

@@ -1,6 +1,6 @@
 namespace Vantak;
 
-/// <summary>What a track scene holds for its race. On the scene's first frame it creates the camera, the sound and the race manager.</summary>
+/// <summary>What a track scene holds for its race. On the first frame it creates the camera, the sound and the manager.</summary>
 public sealed class RaceResource : Component
 {
     public Texture mapTexture = null!;

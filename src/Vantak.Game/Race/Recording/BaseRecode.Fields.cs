@@ -48,7 +48,8 @@ public abstract partial class BaseRecode
         BinaryPrimitives.WriteSingleLittleEndian(Take(data, sizeof(float), ref index), value);
     }
 
-    public static ushort Readushort(byte[] data, ref int index) => BinaryPrimitives.ReadUInt16LittleEndian(Take(data, sizeof(ushort), ref index));
+    public static ushort Readushort(byte[] data, ref int index) =>
+        BinaryPrimitives.ReadUInt16LittleEndian(Take(data, sizeof(ushort), ref index));
 
     public static int ReadInt32(byte[] data, ref int index) => BinaryPrimitives.ReadInt32LittleEndian(Take(data, sizeof(int), ref index));
 

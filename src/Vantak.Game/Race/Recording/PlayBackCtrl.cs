@@ -172,7 +172,7 @@ public sealed class PlayBackCtrl
 
     public int GetCrashCount(int lap) => pbCrashCount[lap];
 
-    /// <summary>Told of every change of the hero's keys. Nothing is to be done: the ghost recorder samples them each physics step.</summary>
+    /// <summary>Told of every change of the hero's keys. It has nothing to do: the ghost recorder samples them itself.</summary>
     public void GhostUpdateRecode()
     {
     }

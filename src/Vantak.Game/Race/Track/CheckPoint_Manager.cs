@@ -99,7 +99,8 @@ public sealed class CheckPoint_Manager : Component
                 break;
             }
 
-            var gate = gateTemplate.Instantiate(RaceUtils.HoverOverRoad(place.position), Quaternion.LookRotation(-place.directionForward), Transform);
+            var facingTraffic = Quaternion.LookRotation(-place.directionForward);
+            var gate = gateTemplate.Instantiate(RaceUtils.HoverOverRoad(place.position), facingTraffic, Transform);
             gate.Name = $"{checkpoints.Count}:{distance}";
             checkpoints.Add(gate);
         }

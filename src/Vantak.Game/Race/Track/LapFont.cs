@@ -23,7 +23,8 @@ public sealed class LapFont(KZRaceWay raceway)
 
         Reset();
         currentLap = lap;
-        lapObject = Assets.Require<Template>(lap == RaceManager.levelConfig.circles ? fonts[^1] : fonts[lap]).Instantiate(raceway.startPoint);
+        var font = lap == RaceManager.levelConfig.circles ? fonts[^1] : fonts[lap];
+        lapObject = Assets.Require<Template>(font).Instantiate(raceway.startPoint);
         lapObject.Transform.LocalPosition = Vector3.Up * Height;
         lapObject.Transform.LocalEulerAngles = VECTORE_INVERSE;
     }
