@@ -25,10 +25,11 @@ public sealed class FrameRateMonitor : Component
     {
         RectTransform box = RectTransform.Create("FrameRate", Transform);
         box.AnchorMin = box.AnchorMax = box.Pivot = new Vector2(0.5f, 0);
-        box.SizeDelta = new Vector2(420, 44);
+        box.SizeDelta = new Vector2(520, 44);
         panel = box.SceneObject;
-        panel.Add(new Image { Color = Color.Black.WithAlpha(0.7f), BlocksPointer = false });
-        reading = panel.Add(new Text { Format = new TextFormat(26) { TabularDigits = true } });
+        panel.Add(new Image { Color = Color.Black.WithAlpha(0.75f), BlocksPointer = false });
+        AddText("FrameRateCaption", -170, FontWeight.Bold).Value = "Frame rate";
+        reading = AddText("FrameRateReading", 80, FontWeight.Medium);
         panel.SetActive(false);
     }
 
@@ -52,5 +53,13 @@ public sealed class FrameRateMonitor : Component
             reading.Value = $"{frames / seconds:0} fps, longest {longest * 1000:0.0} ms";
             (frames, seconds, longest) = (0, 0, 0);
         }
+    }
+
+    private Text AddText(string name, float x, FontWeight weight)
+    {
+        RectTransform place = RectTransform.Create(name, panel.Transform);
+        place.AnchoredX = x;
+        place.SizeDelta = Vector2.Zero;
+        return place.SceneObject.Add(new Text { Format = new TextFormat(26, weight) { TabularDigits = true } });
     }
 }

@@ -20,6 +20,9 @@ public abstract class Graphic : Component
         {
             float alpha = Color.A * RenderAlpha;
             UiClip shown = UiPainter.BoundsOf(this.RectTransform);
+
+            // A text may be set around a rectangle that has no size.
+            shown = shown with { Right = Math.Max(shown.Right, shown.Left + 1), Bottom = Math.Max(shown.Bottom, shown.Top + 1) };
             for (Transform? node = Transform; node is not null; node = node.Parent)
             {
                 alpha *= node.Get<OpacityGroup>()?.Alpha ?? 1;

@@ -105,7 +105,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
 
     private void Where(string name)
     {
-        Vector2 point = Widgets.ClickPointOf(name);
+        Vector2 point = Widgets.CenterOf(name);
         output.WriteLine($"{name} {point.X:0} {Screen.Height - point.Y:0}");
     }
 

@@ -16,6 +16,8 @@ internal static class Widgets
     public static List<string> TextsOf(string name) =>
         [.. Require(name).SelectMany(VisibleTexts).Distinct().Select(text => text.PlainText)];
 
+    public static Vector2 CenterOf(string name) => Require(name)[0].GetInChildren<Graphic>()!.RectTransform.ScreenCenter;
+
     /// <summary>A point at which a click reaches the widget.</summary>
     public static Vector2 ClickPointOf(string name)
     {

@@ -1,0 +1,135 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace Vantak.Tests;
+
+/// <summary>The shipped executable on a first start, seen and worked from outside as a player would.</summary>
+[Collection(WindowFactAttribute.Collection)]
+public sealed class RealWindowTests : IDisposable
+{
+    private const int Width = 960;
+    private const int Height = 540;
+
+    private static readonly string Size = $"{Width}x{Height}";
+    private static readonly SKRectI Middle = new(Width / 4, Height / 4, Width * 3 / 4, Height * 3 / 4);
+    private static readonly SKRectI Top = SKRectI.Create(Width, Height / 3);
+
+    private readonly Journey player = new();
+
+    /// <summary>During the tutorial a click on the drift switch is answered by a toast, which rises as it shows.</summary>
+    [WindowFact("xdotool", "xwd")]
+    public void TheGameShowsARaceUnderItsDisplayTakesAClickAndAKeyAndEndsCleanly()
+    {
+        (Sign driftSwitch, Sign toast, Sign frameRate) = Rehearse();
+        using ChildProcess game = ChildProcess.Ours("vantak", ["--data", player.DataFolder, "--size", Size]);
+        string window = Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{game.Id}").Trim();
+
+        SKColor[,] picture = null!;
+        Await("the race display", () => driftSwitch.IsIn(picture = Capture(window)));
+        Assert.True(Points(Middle).Select(at => picture[at.X, at.Y]).Distinct().Count() > 2000, "The scene is not shaded.");
+        Assert.True(Points(Top).Count(at => picture[at.X, at.Y].Blue > picture[at.X, at.Y].Red + 30) > 10_000, "There is no sky.");
+        Assert.False(toast.IsAtAnyHeightIn(picture) || frameRate.IsIn(picture));
+
+        Await("the toast", () =>
+        {
+            Run("xdotool", "mousemove", "--window", window, $"{driftSwitch.Center.X}", $"{driftSwitch.Center.Y}", "click", "1");
+            Thread.Sleep(400);
+            return toast.IsAtAnyHeightIn(Capture(window));
+        });
+
+        Run("xdotool", "key", "F3");
+        Await("the frame rate", () => frameRate.IsIn(Capture(window)));
+
+        Run("sh", "-c", $"kill -TERM {game.Id}");
+        Assert.Equal(0, game.Finish().ExitCode);
+        Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(player.DataFolder, "logs", "vantak.log")));
+    }
+
+    public void Dispose() => player.Dispose();
+
+    private static IEnumerable<SKPointI> Points(SKRectI area) =>
+        from y in Enumerable.Range(area.Top, area.Height) from x in Enumerable.Range(area.Left, area.Width) select new SKPointI(x, y);
+
+    /// <summary>Plays the same start by script, to learn where things are and what they look like.</summary>
+    private static (Sign DriftSwitch, Sign Toast, Sign FrameRate) Rehearse()
+    {
+        using var rehearsal = new Journey();
+        string shot = Path.Combine(rehearsal.DataFolder, "race.png");
+        string places = rehearsal.Play($"""
+            until btnAutoDrift
+            key F3
+            wait 1
+            click btnAutoDrift
+            wait 0.5
+            shot "{shot}"
+            where txtAutoDrift
+            where txtMsg
+            where FrameRateCaption
+            """, "--window", Size);
+        using SKBitmap picture = SKBitmap.Decode(shot);
+        Sign[] signs = [.. places.Trim().Split('\n').Select(line => new Sign(picture, line.Split()))];
+        return (signs[0], signs[1], signs[2]);
+    }
+
+    private static string Run(string program, params string[] arguments)
+    {
+        using var process = new ChildProcess(program, arguments);
+        Outcome outcome = process.Finish();
+        Assert.True(outcome.ExitCode == 0, $"{program} failed: {outcome.Errors}");
+        return outcome.Output;
+    }
+
+    private static void Await(string what, Func<bool> condition)
+    {
+        const int attempts = 300;
+        for (int attempt = 0; !condition(); attempt++)
+        {
+            Assert.True(attempt < attempts, $"Waited in vain for {what}.");
+            Thread.Sleep(200);
+        }
+    }
+
+    /// <summary>What the display shows in the window. A dump ends with the rows of pixels, each pixel blue first.</summary>
+    private SKColor[,] Capture(string window)
+    {
+        const int bitsPerPixelAt = 44;
+        const int bytesPerRowAt = 48;
+        string file = Path.Combine(player.DataFolder, "window.xwd");
+        Run("xwd", "-silent", "-nobdrs", "-id", window, "-out", file);
+        byte[] dump = File.ReadAllBytes(file);
+        int bytesPerPixel = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(bitsPerPixelAt)) / 8;
+        int bytesPerRow = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(bytesPerRowAt));
+        var picture = new SKColor[Width, Height];
+        foreach (SKPointI point in Points(SKRectI.Create(Width, Height)))
+        {
+            int at = dump.Length - ((Height - point.Y) * bytesPerRow) + (point.X * bytesPerPixel);
+            picture[point.X, point.Y] = new SKColor(dump[at + 2], dump[at + 1], dump[at]);
+        }
+
+        return picture;
+    }
+
+    /// <summary>Light letters on a dark ground, around a place that <c>where</c> printed.</summary>
+    private sealed class Sign
+    {
+        private readonly SKPointI[] letters;
+        private readonly SKPointI[] ground;
+
+        public Sign(SKBitmap picture, string[] place)
+        {
+            Center = new SKPointI(int.Parse(place[1]), int.Parse(place[2]));
+            SKPointI[] area = [.. Points(SKRectI.Create(Center.X - 36, Center.Y - 7, 72, 14))];
+            letters = [.. area.Where(at => picture.GetPixel(at.X, at.Y).Red > 180)];
+            ground = [.. area.Where(at => picture.GetPixel(at.X, at.Y).Red < 80)];
+            Assert.True(letters.Length > 30 && ground.Length > 300, $"{place[0]} shows no letters.");
+        }
+
+        public SKPointI Center { get; }
+
+        public bool IsIn(SKColor[,] picture, int lowered = 0) =>
+            letters.Count(at => picture[at.X, at.Y + lowered].Red > 130) > letters.Length * 0.8
+            && ground.Count(at => picture[at.X, at.Y + lowered].Red < 130) > ground.Length * 0.9;
+
+        public bool IsAtAnyHeightIn(SKColor[,] picture) => Enumerable.Range(8, Height - 16).Any(y => IsIn(picture, y - Center.Y));
+    }
+}
