@@ -9,8 +9,11 @@ internal static class GarageEffects
     public static void BuildWheelChange(SceneObject root)
     {
         var effect = TimedEffect.AddTo(root, seconds: 0.8f);
-        effect.AddChild("Sparks").Add(RoadEffects.Sparkle(36, new Interval(1.5f, 3.5f), Gold, seconds: 0.7f));
-        AddRings(effect, new Vector3(0, 90, 0), size: 1.5f, Gold, seconds: 0.45f, rise: 0);
+
+        // Wheels are modelled as left wheels, a metre across: this is just outside the rim.
+        effect.Transform.LocalPosition = new Vector3(-0.32f, 0, 0);
+        effect.AddChild("Sparks").Add(RoadEffects.Sparkle(36, new Interval(2.5f, 5), Gold, seconds: 0.7f));
+        AddRings(effect, new Vector3(0, 90, 0), size: 1.7f, Cyan, seconds: 0.45f, rise: 0);
     }
 
     public static void BuildUpgrade(SceneObject root)

@@ -46,14 +46,8 @@ public sealed class RenderCarTexture : Component
         mCarLevelPoint = Transform.Find("CarLevelPos")!;
     }
 
-    /// <summary>Pictures every car as it looks now, so that the menus find them ready.</summary>
-    public void RenderStartCar()
-    {
-        for (int id = 0; id < GeneralManagement.Instance.CarCount; id++)
-        {
-            GetLevelCarTexture(CarInfoData.GetData(id), def: false);
-        }
-    }
+    /// <summary>Pictures every car as it looks now, so that the menus find them ready. One a frame: loading screens keep moving.</summary>
+    public void RenderStartCar() => StartRoutine(PictureEveryCar());
 
     public void StartInit() => RenderStartCar();
 
@@ -120,6 +114,15 @@ public sealed class RenderCarTexture : Component
         }
 
         return car;
+    }
+
+    private IEnumerator<Wait> PictureEveryCar()
+    {
+        for (int id = 0; id < GeneralManagement.Instance.CarCount; id++)
+        {
+            yield return Wait.NextFrame;
+            GetLevelCarTexture(CarInfoData.GetData(id), def: false);
+        }
     }
 
     /// <summary>The picture is blank when the car cannot be made, or when there is no window to look at it in.</summary>
