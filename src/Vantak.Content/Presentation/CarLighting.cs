@@ -42,7 +42,9 @@ internal static class CarLighting
     }
 
     private static Material Projected(Texture picture, Color color, bool light) =>
-        new Material("projected") { MainTexture = picture, Color = color, Blend = light ? BlendMode.Additive : BlendMode.Alpha, Decal = true, Order = -2 }
+        new Material("projected") { Blend = light ? BlendMode.Additive : BlendMode.Alpha, Decal = true, Order = -2 }
+            .Set(Material.TextureProperty, picture)
+            .Set(Material.ColorProperty, color)
             .Set("_ShadowTex", new Texture(1, 1))
             .Set("_IsLight", light ? 1 : 0)
             .Set("_Intensity", 1);

@@ -45,14 +45,16 @@ public static class EffectMaterials
 
     private static Material MakeTread()
     {
-        var grooves = Mask(32, uv => Maths.SmoothStep(0.5f, 0.36f, MathF.Abs(uv.X - 0.5f)) * (0.62f + 0.12f * MathF.Cos(uv.X * MathF.Tau * 4)));
+        var grooves = Mask(32, uv =>
+            Maths.SmoothStep(0.5f, 0.36f, MathF.Abs(uv.X - 0.5f)) * (0.62f + 0.12f * MathF.Cos(uv.X * MathF.Tau * 4)));
         var tread = Effect(grooves, BlendMode.Alpha);
         tread.Decal = true;
         tread.Order = -1;
         return tread;
     }
 
-    private static Material Effect(Texture picture, BlendMode blend) => new("particle") { MainTexture = picture, Blend = blend, TwoSided = true };
+    private static Material Effect(Texture picture, BlendMode blend) =>
+        new("particle") { MainTexture = picture, Blend = blend, TwoSided = true };
 
     private static Texture Mask(int size, Func<Vector2, float> alpha, bool repeats = false) =>
         Texture.Generate(size, size, uv => Color.White.WithAlpha(Maths.Clamp01(alpha(uv))), repeats);
@@ -63,5 +65,6 @@ public static class EffectMaterials
     private static float Falloff(float distance, float power) => MathF.Pow(Maths.Clamp01(1 - distance), power);
 
     /// <summary>Lumps between -1 and 1.</summary>
-    private static float Billow(Vector2 uv) => MathF.Sin(uv.X * 13 + 2 * MathF.Sin(uv.Y * 9)) * MathF.Sin(uv.Y * 11 + 2 * MathF.Sin(uv.X * 7));
+    private static float Billow(Vector2 uv) =>
+        MathF.Sin(uv.X * 13 + 2 * MathF.Sin(uv.Y * 9)) * MathF.Sin(uv.Y * 11 + 2 * MathF.Sin(uv.X * 7));
 }

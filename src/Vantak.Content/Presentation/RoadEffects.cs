@@ -28,7 +28,12 @@ internal static class RoadEffects
     {
         var flash = root.AddChild("Flash");
         flash.Add(new Light { Color = Color.Hex(0xFFB060), Intensity = 1.6f, Range = 5 });
-        flash.Add(new LensFlare { SharedMaterial = EffectMaterials.OnTop(EffectMaterials.Flare), Color = Color.Hex(0xFFD9A0), Size = new(3, 2) });
+        flash.Add(new LensFlare
+        {
+            SharedMaterial = EffectMaterials.OnTop(EffectMaterials.Flare),
+            Color = Color.Hex(0xFFD9A0),
+            Size = new Vector2(3, 2),
+        });
 
         // They travel with the car: left in the world they would be behind the camera in a few frames.
         root.AddChild("Sparks").Add(new ParticleSystem

@@ -68,7 +68,8 @@ internal static class EngineSounds
         Run(LoopSeconds + Overlap, t => firings * Flutter(t), _ => load, size).Loop(LoopSeconds, inPhase: true);
 
     /// <summary>No engine holds its speed exactly. Both waves fit the loop a whole number of times.</summary>
-    private static float Flutter(float time) => 1 + 0.003f * MathF.Sin(time * MathF.Tau * 1.5f) + 0.004f * MathF.Sin(time * MathF.Tau * 8.5f);
+    private static float Flutter(float time) =>
+        1 + 0.003f * MathF.Sin(time * MathF.Tau * 1.5f) + 0.004f * MathF.Sin(time * MathF.Tau * 8.5f);
 
     /// <param name="size">Scales the resonances up, for loops that are mostly heard pitched down.</param>
     private static Signal Run(float seconds, Func<float, float> firings, Func<float, float> load, float size) =>

@@ -1,6 +1,6 @@
 namespace Vantak.Engine;
 
-/// <summary>Flies a transform along a smooth curve through world-space points, looking at a point that moves likewise. It runs on game time.</summary>
+/// <summary>Flies a transform along a smooth curve through world-space points, on game time, looking at a moving point.</summary>
 public sealed class CameraPath : Component
 {
     public event Action? Finished;

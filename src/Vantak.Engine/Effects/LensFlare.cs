@@ -1,6 +1,6 @@
 namespace Vantak.Engine;
 
-/// <summary>A glow that faces the camera. It stands a little in front of its object, so that the lamp it belongs to does not cut it.</summary>
+/// <summary>A glow that faces the camera. It stands a little in front of its object, so that its lamp does not cut it.</summary>
 public sealed class LensFlare : Renderer
 {
     private readonly MeshBuilder builder = new();

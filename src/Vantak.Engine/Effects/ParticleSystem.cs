@@ -93,7 +93,8 @@ public sealed class ParticleSystem : Renderer
         for (int i = 0; i < count; i++)
         {
             Vector3 position = Area * ((new Vector3(Draw(), Draw(), Draw()) * 2) - Vector3.One);
-            Vector3 direction = Quaternion.Euler(0, 0, Draw() * 360) * (Quaternion.Euler(Spread * MathF.Sqrt(Draw()), 0, 0) * Vector3.UnitZ);
+            Vector3 direction =
+                Quaternion.Euler(0, 0, Draw() * 360) * (Quaternion.Euler(Spread * MathF.Sqrt(Draw()), 0, 0) * Vector3.UnitZ);
             if (InWorldSpace)
             {
                 (position, direction) = (Transform.TransformPoint(position), Transform.TransformDirection(direction));
@@ -109,7 +110,8 @@ public sealed class ParticleSystem : Renderer
         if (IsRunning && particles.Count < MaxParticles)
         {
             float spin = Spin.At(Draw());
-            particles.Add(new Particle(size, lifetime, spin, tint) { Position = position, Velocity = velocity, Angle = spin == 0 ? 0 : Draw() * 360 });
+            float angle = spin == 0 ? 0 : Draw() * 360;
+            particles.Add(new Particle(size, lifetime, spin, tint) { Position = position, Velocity = velocity, Angle = angle });
         }
     }
 
@@ -198,7 +200,8 @@ public sealed class ParticleSystem : Renderer
         }
 
         Quaternion facing = view * Quaternion.Euler(0, 0, particle.Angle);
-        builder.Card(particle.Position + new Vector3(0, Raise * half, 0), facing * new Vector3(half, 0, 0), facing * new Vector3(0, half, 0), color);
+        Vector3 center = particle.Position + new Vector3(0, Raise * half, 0);
+        builder.Card(center, facing * new Vector3(half, 0, 0), facing * new Vector3(0, half, 0), color);
     }
 
     private record struct Particle(float Size, float Lifetime, float Spin, Color Tint)

@@ -45,7 +45,8 @@ public sealed class Projector : Renderer
     }
 
     private (Vector3 Point, Vector3 Normal) FindGround(Ray beam) =>
-        Physics.Raycast(beam, out RayHit hit, Far, new LayerMask(~IgnoredLayers.Bits)) && !hit.Collider.IsTrigger && hit.Collider.Body is null
+        Physics.Raycast(beam, out RayHit hit, Far, new LayerMask(~IgnoredLayers.Bits))
+            && !hit.Collider.IsTrigger && hit.Collider.Body is null
             ? (hit.Point, hit.Normal)
             : ((Transform.Parent ?? Transform).Position, Vector3.UnitY);
 }

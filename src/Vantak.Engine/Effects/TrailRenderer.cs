@@ -1,6 +1,6 @@
 namespace Vantak.Engine;
 
-/// <summary>A ribbon that follows its object and faces the camera. Texture u runs from head to tail. Its material should be two-sided.</summary>
+/// <summary>A ribbon that follows its object and faces the camera. u runs from head to tail. Give it a two-sided material.</summary>
 public sealed class TrailRenderer : Renderer
 {
     private readonly List<(Vector3 Position, float Born)> points = [];
@@ -36,7 +36,8 @@ public sealed class TrailRenderer : Renderer
             (Vector3 position, float born) = points[i];
             float age = Maths.InverseLerp(0, Time, Clock.Time - born);
             Vector3 along = points[Math.Min(i + 1, points.Count - 1)].Position - points[Math.Max(i - 1, 0)].Position;
-            Vector3 across = Vector3.Cross(along, camera.Transform.Position - position).Normalized * (Maths.Lerp(StartWidth, EndWidth, age) / 2);
+            Vector3 across = Vector3.Cross(along, camera.Transform.Position - position).Normalized
+                * (Maths.Lerp(StartWidth, EndWidth, age) / 2);
             Color32 color = Maths.Lerp(StartColor, EndColor, age);
             int left = builder.Add(position - across, Vector3.UnitY, new Vector2(age, 0), color);
             int right = builder.Add(position + across, Vector3.UnitY, new Vector2(age, 1), color);

@@ -99,7 +99,8 @@ public class RaceSoundTests
         Sandbox.Until(() => Race is not null);
     }
 
-    private static AudioSource? Playing(string clip) => Scene.FindAll<AudioSource>().Find(source => source.IsPlaying && source.Clip?.Name == clip);
+    private static AudioSource? Playing(string clip) =>
+        Scene.FindAll<AudioSource>().Find(source => source.IsPlaying && source.Clip?.Name == clip);
 
     private static float SecondsUntil(string clip)
     {

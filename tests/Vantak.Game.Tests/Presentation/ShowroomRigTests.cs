@@ -84,7 +84,8 @@ public class ShowroomRigTests
         var horizontal = animator.AddChild("Horizontal");
         var vertical = horizontal.AddChild("Vertical");
         var lens = vertical.AddChild("Camera", new Vector3(0, 0, -6));
-        CameraPath Flight() => root.Add(new CameraPath { Target = animator.Transform, Points = [(Vector3.One, default), (-Vector3.One, default)] });
+        CameraPath Flight() =>
+            root.Add(new CameraPath { Target = animator.Transform, Points = [(Vector3.One, default), (-Vector3.One, default)] });
         return root.Add(new PinchAndRotate
         {
             MainCamera = lens.Add(new Camera { FieldOfView = 40 }),

@@ -22,7 +22,8 @@ internal static class SoundChecks
         foreach (string scene in TrackCatalog.SceneNames)
         {
             string area = SoundContent.AreaOf(scene);
-            faults.Require(Assets.Load<AudioClip>(SoundPaths.RaceMusic(area))?.Length >= ShortestRaceMusic, scene, "it needs a minute of music");
+            AudioClip? music = Assets.Load<AudioClip>(SoundPaths.RaceMusic(area));
+            faults.Require(music?.Length >= ShortestRaceMusic, scene, "it needs a minute of music");
             faults.Require(Assets.Load<AudioClip>(SoundPaths.Ambience(area)) is not null, scene, "it has no ambience");
         }
     }
@@ -33,13 +34,13 @@ internal static class SoundChecks
         float seconds = (float)samples.Length / clip.Channels / clip.SampleRate;
         float peak = samples.Max(MathF.Abs);
         faults.Require(samples.All(float.IsFinite), clip.Name, "a sample is not a number");
-        faults.Require(MathF.Abs(seconds - clip.Length) < 0.001f, clip.Name, $"it lasts {seconds} s, but is registered with {clip.Length} s");
+        faults.Require(MathF.Abs(seconds - clip.Length) < 0.001f, clip.Name, $"it lasts {seconds} s, not the registered {clip.Length} s");
         faults.Require(peak is >= Audible and <= Ceiling, clip.Name, $"its peak of {peak} is not between {Audible} and {Ceiling}");
         faults.Require(MathF.Abs(samples.Average()) <= LargestOffset, clip.Name, "it is not centred on zero");
         faults.Require(IsSeamless(samples, clip.Channels), clip.Name, "its end does not meet its start");
     }
 
-    /// <summary>The step from the last sample to the first is no larger than its neighbours. A one-shot passes by starting and ending at rest.</summary>
+    /// <summary>The step from the last sample to the first is no larger than its neighbours. A one-shot ends at rest.</summary>
     private static bool IsSeamless(float[] samples, int channels)
     {
         const int Neighbours = 200;

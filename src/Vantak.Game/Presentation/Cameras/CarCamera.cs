@@ -20,7 +20,7 @@ public partial class CarCamera : Component
     /// <summary>Seconds into a drift at which the camera starts to swing round the car.</summary>
     private const float OrbitAfter = 0.1f;
 
-    /// <summary>Cull distance by layer, 0 for the far plane. An entry keeps its value from race to race until it is written again.</summary>
+    /// <summary>Cull distance by layer, 0 for the far plane. An entry keeps its value from race to race.</summary>
     private static readonly float[] Distances = new float[32];
 
     public Camera mainCamera = null!;
@@ -147,7 +147,8 @@ public partial class CarCamera : Component
             return;
         }
 
-        float damping = car.IsDrift ? Maths.Lerp(currentViewPoint.velocityDamping, 60, car.driftTime * 12) : currentViewPoint.velocityDamping;
+        float damping =
+            car.IsDrift ? Maths.Lerp(currentViewPoint.velocityDamping, 60, car.driftTime * 12) : currentViewPoint.velocityDamping;
         lastVelocity = currentVelocity;
         currentVelocity = Maths.Lerp(lastVelocity, car.bodyTransform.Forward, IsOrbiting(car) ? 1 : damping * Clock.DeltaTime);
     }

@@ -47,7 +47,7 @@ public sealed partial class Optimization : Component
 
     private static string GpuName => GameLoop.Options.Graphics?.Name ?? "";
 
-    /// <summary>By how much a screen exceeds, on each axis, what a graphics processor is trusted with; zero when it is trusted with all.</summary>
+    /// <summary>By how much a screen exceeds, on each axis, what a graphics processor is trusted with; zero for no limit.</summary>
     public static Vector2 Excess(int rank, Vector2 screen, bool slow) => rank switch
     {
         >= ADRENO_308_RANK when screen.X > SmallSize.X => screen / SmallSize,

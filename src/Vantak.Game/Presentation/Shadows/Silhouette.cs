@@ -21,7 +21,8 @@ internal static class Silhouette
                 continue;
             }
 
-            Vector2 Corner(int index) => (Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, toPicture).XY + Vector2.One) * size / 2;
+            Vector2 Corner(int index) =>
+                (Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, toPicture).XY + Vector2.One) * size / 2;
 
             for (int i = 0; i < mesh.Indices.Length; i += 3)
             {

@@ -52,10 +52,11 @@ public sealed class RenderCarTexture : Component
     public void StartInit() => RenderStartCar();
 
     /// <param name="def">The car as it leaves the factory, not as the player has dressed it.</param>
-    public Sprite GetLevelCarTexture(CarInfo carInfo, bool def) => def
-        ? GetLevelCarTexture(carInfo, 0, 0, 0)
-        : GetLevelCarTexture(
-            carInfo, carInfo.GetCurrentSelectedPaintIndex(), carInfo.GetCurrentSelectedStickerIndex(), carInfo.GetCurrentSelectedWheelIndex());
+    public Sprite GetLevelCarTexture(CarInfo carInfo, bool def) => GetLevelCarTexture(
+        carInfo,
+        def ? 0 : carInfo.GetCurrentSelectedPaintIndex(),
+        def ? 0 : carInfo.GetCurrentSelectedStickerIndex(),
+        def ? 0 : carInfo.GetCurrentSelectedWheelIndex());
 
     /// <summary>By indexes into the car's own lists of paints, stickers and wheels.</summary>
     public Sprite GetLevelCarTexture(CarInfo carInfo, int pindex, int sindex, int windex) =>

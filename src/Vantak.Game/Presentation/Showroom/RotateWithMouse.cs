@@ -60,7 +60,8 @@ public sealed class RotateWithMouse : Component
 
     public void ResetCameraFieldOfView() => SetFieldOfView(startFieldOfView);
 
-    public void Zoomout(float value) => SetFieldOfView(Math.Clamp(carCamera.FieldOfView + moveFalloff * value, minFieldOfView, maxFieldOfView));
+    public void Zoomout(float value) =>
+        SetFieldOfView(Math.Clamp(carCamera.FieldOfView + moveFalloff * value, minFieldOfView, maxFieldOfView));
 
     /// <param name="value">Negative, to narrow the view.</param>
     public void Zoomin(float value) => Zoomout(value);

@@ -9,7 +9,8 @@ public sealed partial class EnvCamera
     private static readonly Vector3 ViewPosition = new(0, 1.6f, 2.5f);
 
     /// <summary>The legs of the sideways sway: once wide to each side and back, then gently to and fro for good.</summary>
-    private static readonly (float Speed, float Limit, int Next)[] HoverSway = [(5, 3, 1), (-5, -3, 2), (5, 0, 3), (2, 0.8f, 4), (-2, -0.8f, 3)];
+    private static readonly (float Speed, float Limit, int Next)[] HoverSway =
+        [(5, 3, 1), (-5, -3, 2), (5, 0, 3), (2, 0.8f, 4), (-2, -0.8f, 3)];
 
     private static readonly (float Speed, float Limit, int Next)[] OwnerSway = [(1, 0.8f, 1), (-1, -0.8f, 0)];
 
