@@ -1,6 +1,8 @@
 namespace Vantak.Content;
 
-/// <summary>Places the triggers that relight a passing car: one on the start line, and one on each side of each mouth of a covered stretch.</summary>
+/// <summary>
+/// Places the triggers that relight a passing car: one on the start line, and one on each side of each mouth of a covered stretch.
+/// </summary>
 internal static class EnvPointBuilder
 {
     /// <summary>From a mouth to each of its triggers: far enough apart that a car enters them one at a time.</summary>

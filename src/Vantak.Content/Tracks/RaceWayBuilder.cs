@@ -1,9 +1,13 @@
 namespace Vantak.Content;
 
-/// <summary>Places the objects of a race way: its sections, start line, grids and drift zones. They are measured when the scene wakes.</summary>
+/// <summary>
+/// Places the objects of a race way: its sections, start line, grids and drift zones. They are measured when the scene wakes.
+/// </summary>
 internal static class RaceWayBuilder
 {
-    /// <summary>From the right-hand barrier to the origins of the sections. A turn tells its direction by which barrier is the near one.</summary>
+    /// <summary>
+    /// From the right-hand barrier to the origins of the sections. A turn tells its direction by which barrier is the near one.
+    /// </summary>
     private const float OriginInset = 1;
 
     /// <summary>The strip along each barrier that opponents keep out of.</summary>
@@ -63,7 +67,9 @@ internal static class RaceWayBuilder
         }
     }
 
-    /// <summary>Authors the race way as the scene wakes. It cannot be done while the scene is built, since rays hit nothing until then.</summary>
+    /// <summary>
+    /// Authors the race way as the scene wakes. It cannot be done while the scene is built, since rays hit nothing until then.
+    /// </summary>
     private sealed class Authoring : KZRaceWayEditor
     {
         protected override void OnCreate()

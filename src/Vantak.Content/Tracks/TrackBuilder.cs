@@ -1,6 +1,8 @@
 namespace Vantak.Content;
 
-/// <summary>Builds everything of a track scene that follows from its layout. It creates no race: the scene's resource holder does.</summary>
+/// <summary>
+/// Builds everything of a track scene that follows from its layout. It creates no race: the scene's resource holder does.
+/// </summary>
 public static class TrackBuilder
 {
     /// <summary>The road collider goes on under the barriers by this much.</summary>

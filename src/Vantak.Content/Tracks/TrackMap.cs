@@ -1,6 +1,8 @@
 namespace Vantak.Content;
 
-/// <summary>A track's mini-map. Inside its border the picture spans x from -LeftOffset to RightOffset, and z downward from TopOffset.</summary>
+/// <summary>
+/// A track's mini-map. Inside its border the picture spans x from -LeftOffset to RightOffset, and z downward from TopOffset.
+/// </summary>
 public sealed record TrackMap(Texture Texture, float LeftOffset, float RightOffset, float TopOffset)
 {
     /// <summary>The picture is square, and is shown at twice this many units.</summary>
@@ -29,7 +31,8 @@ public sealed record TrackMap(Texture Texture, float LeftOffset, float RightOffs
         Bounds extent = layout.Extent();
         float span = MathF.Max(extent.Size.X, extent.Size.Z) * Margin;
         Vector2 centre = extent.Center.XZ;
-        var picture = new Texture(Size, Size, () => Paint(layout, world => (world.XZ - centre) * ((Size - 2 * Border) / span) + new Vector2(Size / 2)))
+        float scale = (Size - 2 * Border) / span;
+        var picture = new Texture(Size, Size, () => Paint(layout, world => (world.XZ - centre) * scale + new Vector2(Size / 2)))
         {
             Name = layout.Name + " map",
             Mipmaps = false,

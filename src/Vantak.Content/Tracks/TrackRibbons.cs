@@ -3,8 +3,8 @@ namespace Vantak.Content;
 public static class TrackRibbons
 {
     /// <summary>
-    /// Sweeps a line across the road along the track. Its ends are metres to the right of the centre line (x) and above the road (y); a line
-    /// from left to right faces up. The texture's u runs along the line, and its v is the ring distance.
+    /// Sweeps a line across the road along the track. Its ends are metres to the right of the centre line (x) and above the road (y);
+    /// a line from left to right faces up. The texture's u runs along the line, and its v is the ring distance.
     /// </summary>
     public static void Ribbon(this MeshBuilder mesh, TrackLayout layout, List<float> stations, Vector2 from, Vector2 to, Color32 color)
     {

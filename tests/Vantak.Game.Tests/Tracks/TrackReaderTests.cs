@@ -9,7 +9,9 @@ public class TrackReaderTests
     private const string Free = "{ 'straight': 300, 'free': true }";
 
     [Theory]
-    [InlineData($"{Side}, {Corner}, {Side}, {Corner}, {Side}, {Corner}, {{ 'straight': 290 }}, {Corner}", "section 7: the ring does not close: it ends 10.00 m")]
+    [InlineData(
+        $"{Side}, {Corner}, {Side}, {Corner}, {Side}, {Corner}, {{ 'straight': 290 }}, {Corner}",
+        "section 7: the ring does not close: it ends 10.00 m")]
     [InlineData($"{Side}, {Corner}, {Side}, {Corner}, {Side}, {Corner}", "section 5: the ring does not close: its turns add up to 270")]
     [InlineData($"{Side}, {Corner}, {{ 'straight': 300, 'rise': 2 }}, {Corner}, {Side}, {Corner}, {Side}, {Corner}", "rises add up to 2 m")]
     [InlineData($"{Free}, {Corner}, {Side}, {Corner}, {Free}, {Corner}, {Side}, {Corner}", "section 4: it is nearly parallel")]
@@ -21,14 +23,18 @@ public class TrackReaderTests
     [InlineData($"{Side}, null, {Side}", "section 1: it must be exactly one")]
     [InlineData($"{Side}, {{ 'right': 90, 'radius': 60, 'zone': 5 }}, {Side}", "section 1: a drift zone's grade")]
     [InlineData($"{Side}, {{ 'rigth': 90 }}, {Side}", "'rigth'")]
-    [InlineData("{ 'straight': 190 }, { 'left': 180, 'radius': 90 }, { 'straight': 190 }, { 'left': 180, 'radius': 90 }", "section 0: the start line needs")]
-    [InlineData("{ 'straight': 210 }, { 'left': 180, 'radius': 30 }, { 'straight': 210 }, { 'left': 180, 'radius': 30 }", "section 0: a lap must run 600 m")]
+    [InlineData(
+        "{ 'straight': 190 }, { 'left': 180, 'radius': 90 }, { 'straight': 190 }, { 'left': 180, 'radius': 90 }",
+        "section 0: the start line needs")]
+    [InlineData(
+        "{ 'straight': 210 }, { 'left': 180, 'radius': 30 }, { 'straight': 210 }, { 'left': 180, 'radius': 30 }",
+        "section 0: a lap must run 600 m")]
     [InlineData(
         $"{Side}, {Corner}, {{ 'straight': 300, 'rise': 20 }}, {Corner}, {{ 'straight': 300, 'rise': -20 }}, {Corner}, {Side}, {Corner}",
         "section 2: it is steeper")]
     [InlineData(
-        "{ 'straight': 400 }, { 'right': 180, 'radius': 50 }, { 'straight': 100 }, { 'right': 90, 'radius': 150 }, { 'left': 180, 'radius': 50 }, "
-            + "{ 'right': 90, 'radius': 150 }, { 'right': 180, 'radius': 50 }, { 'straight': 100 }",
+        "{ 'straight': 400 }, { 'right': 180, 'radius': 50 }, { 'straight': 100 }, { 'right': 90, 'radius': 150 }, "
+            + "{ 'left': 180, 'radius': 50 }, { 'right': 90, 'radius': 150 }, { 'right': 180, 'radius': 50 }, { 'straight': 100 }",
         "section 3: it crosses or touches section 0")]
     public void ABadTrackIsRefusedWithItsFileSectionAndReason(string sections, string complaint)
     {
@@ -41,7 +47,8 @@ public class TrackReaderTests
     public void FreeStraightsCloseTheRingAndMarkedNeighboursMerge()
     {
         TrackLayout layout = Read($$"""
-            {{Free}}, {{Corner}}, { 'straight': 20, 'free': true, 'rise': 3, 'cover': 'tunnel' }, { 'right': 90, 'radius': 60, 'cover': 'tunnel' },
+            {{Free}}, {{Corner}}, { 'straight': 20, 'free': true, 'rise': 3, 'cover': 'tunnel' },
+            { 'right': 90, 'radius': 60, 'cover': 'tunnel' },
             { 'straight': 400, 'rise': -3, 'zone': 1 }, { 'right': 90, 'radius': 60, 'zone': 1 }, { 'straight': 250, 'zone': 2 }, {{Corner}}
             """);
 

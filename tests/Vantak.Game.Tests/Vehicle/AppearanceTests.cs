@@ -13,7 +13,9 @@ public class AppearanceTests
 
         string[] parts = ["BodyCor", "CarGlass", "WheelHub", "Shadow", "LightRL"];
         Assert.Equal([23, 23, 23, 24, 15], parts.Select(part => car.Transform.FindInTree(part)!.SceneObject.Layer));
-        Assert.Equal([$"Body_{info.Alias}_GHOST", $"Glass_{info.Alias}_RACE", "Wheel_GHOST"], parts[..3].Select(part => MaterialOf(car, part).Name));
+        Assert.Equal(
+            [$"Body_{info.Alias}_GHOST", $"Glass_{info.Alias}_RACE", "Wheel_GHOST"],
+            parts[..3].Select(part => MaterialOf(car, part).Name));
         Assert.Equal(BoxCars.ColorOf(info.PaintArray[2]), MaterialOf(car, "BodyCor").GetColor(CarShader.PaintColor));
         Assert.Equal([0, 180, 0, 180], body.WheelMountPoint.Select(wheel => MathF.Round(wheel!.LocalEulerAngles.Y)));
 
@@ -44,7 +46,8 @@ public class AppearanceTests
         Assert.Equal(BoxCars.ColorOf(info.PaintArray[0]), paint.GetColor(CarShader.PaintColor));
         Assert.Equal(2.35f * 0.75f, paint.GetFloat(CarShader.SprayCenter), 0.1f);
         Sandbox.Seconds(0.6f);
-        Assert.Equal((BoxCars.ColorOf(info.PaintArray[1]), -2.35f), (paint.GetColor(CarShader.PaintColor), paint.GetFloat(CarShader.SprayCenter)));
+        Assert.Equal(BoxCars.ColorOf(info.PaintArray[1]), paint.GetColor(CarShader.PaintColor));
+        Assert.Equal(-2.35f, paint.GetFloat(CarShader.SprayCenter));
 
         (float Distance, float Pitch, float Yaw, float Front, float Rear)[] views =
             [(5, 0, 180, 1, 0), (5, 0, 160, 0, 0), (2, 0, 160, 0.43f, 0), (5, 30, 180, 0, 0), (-9, 0, 0, 0, 1)];

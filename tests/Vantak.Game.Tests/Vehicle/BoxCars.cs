@@ -22,7 +22,8 @@ internal static class BoxCars
 
             foreach (PaintInfo paint in car.PaintArray)
             {
-                Assets.Register(ColorProperty.MATERIAL_PATH + paint.MatName, () => new Material("lit").Set(CarShader.PaintColor, ColorOf(paint)));
+                Material material = new Material("lit").Set(CarShader.PaintColor, ColorOf(paint));
+                Assets.Register(ColorProperty.MATERIAL_PATH + paint.MatName, () => material);
             }
         }
     }

@@ -89,7 +89,8 @@ public class DrivingTests
         Assert.False(hero.stockNitro.CouldFire());
         Sandbox.Seconds(5.1f);
 
-        foreach ((int bottles, bool pickUp, int peak) in ((int, bool, int)[])[(1, false, 280), (2, false, 289), (4, false, 298), (0, true, 270), (1, true, 280)])
+        (int Bottles, bool PickUp, int Peak)[] burns = [(1, false, 280), (2, false, 289), (4, false, 298), (0, true, 270), (1, true, 280)];
+        foreach ((int bottles, bool pickUp, int peak) in burns)
         {
             ground.Place(hero, 0, hero.topSpeed);
             for (int i = 0; i < bottles; i++)
@@ -100,7 +101,11 @@ public class DrivingTests
             hero.tempNitro.Refresh(pickUp ? 1 : 0);
             hero.tempNitro.FireProp();
             int fastest = 0;
-            Sandbox.Until(() => (fastest = Math.Max(fastest, ShownSpeed(hero))) > 0 && !hero.carNitro);
+            Sandbox.Until(() =>
+            {
+                fastest = Math.Max(fastest, ShownSpeed(hero));
+                return !hero.carNitro;
+            });
             Assert.InRange(fastest, peak - 2, peak);
             Sandbox.Seconds(2);
             Assert.Equal(250, ShownSpeed(hero));
@@ -150,7 +155,11 @@ public class DrivingTests
         Sandbox.Seconds(0.08f);
         Assert.Equal(0, hero.BodyRotationAngle, 0.01f);
         float widest = 0;
-        Sandbox.Until(() => (widest = MathF.Max(widest, hero.BodyRotationAngle * side)) > 0 && InState(hero, AbstractDriver.DriverState.DH), 3);
+        Sandbox.Until(() =>
+        {
+            widest = MathF.Max(widest, hero.BodyRotationAngle * side);
+            return InState(hero, AbstractDriver.DriverState.DH);
+        }, withinSeconds: 3);
         Assert.InRange(widest, 57, 62);
         Sandbox.Seconds(0.5f);
         Assert.InRange(hero.BodyRotationAngle * side, 38, 43);

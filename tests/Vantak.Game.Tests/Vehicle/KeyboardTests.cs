@@ -17,7 +17,9 @@ public class KeyboardTests
         Assert.InRange(Steer(Key.Left, 0.4f), -5, -2);
     });
 
-    /// <summary>The slowest and the fastest car take the hairpins on one held key each, with the drift assist and with the brake key.</summary>
+    /// <summary>
+    /// The slowest and the fastest car take the hairpins on one held key each, with the drift assist and with the brake key.
+    /// </summary>
     [Theory]
     [InlineData(0, true)]
     [InlineData(20, true)]
@@ -52,7 +54,7 @@ public class KeyboardTests
     public void APickUpFiresOnceForAPassingCar() => Sandbox.Run(() =>
     {
         StartAlone("Track101", car: 0);
-        Transform pickUp = Race.npm.Pickups.First().Transform;
+        Transform pickUp = Race.npm.Pickups[0].Transform;
         Hero.Transform.SetPose(pickUp.Position.WithY(pickUp.Position.Y - 0.5f), Hero.Transform.Rotation);
         Sandbox.Until(() => Hero.carNitro, 0.2f);
         Sandbox.Seconds(0.5f);
@@ -61,7 +63,8 @@ public class KeyboardTests
 
     private static void StartAlone(string track, int car)
     {
-        Start(Levels.First(level => level.TrackInfo.ModelName == track && level.IsReverse && level.RaceType.Id != ModeInfoData.RACE_TIME), car);
+        IEnumerable<LevelInfo> onTrack = Levels.Where(level => level.TrackInfo.ModelName == track && level.IsReverse);
+        Start(onTrack.First(level => level.RaceType.Id != ModeInfoData.RACE_TIME), car);
         foreach (KZCar_AI opponent in Race.cars.OfType<KZCar_AI>())
         {
             opponent.SceneObject.SetActive(false);

@@ -5,7 +5,9 @@ namespace Vantak.Tests;
 /// <summary>A track with cars on it, but no screens, camera, sound or race states. The race is on from the first frame.</summary>
 internal sealed class ProvingGround : RaceManager
 {
-    /// <summary>Two straights of 2 km, the first along +z with the line at 200 m, joined by right-hand drift turns. It is 40 m wide.</summary>
+    /// <summary>
+    /// Two straights of 2 km, the first along +z with the line at 200 m, joined by right-hand drift turns. It is 40 m wide.
+    /// </summary>
     private const string Oval = """
         { "width": 40, "start": 200, "sections": [
           { "straight": 2000 }, { "right": 180, "radius": 80 }, { "straight": 2000 }, { "right": 180, "radius": 80 } ] }
@@ -64,7 +66,9 @@ internal sealed class ProvingGround : RaceManager
         where T : KZCar, new()
     {
         KZSpawnPointInfo slot = raceway.GetSpawnPosition(1);
-        return (T)SetupCar(CreateBody(info, slot.position, slot.rotation, isAI, isGhost: false).Add<T>(), 1, info, isAI, paused: false);
+        T car = CreateBody(info, slot.position, slot.rotation, isAI, isGhost: false).Add<T>();
+        SetupCar(car, 1, info, isAI, paused: false).wayKnow.ForceUpdate();
+        return car;
     }
 
     public override void NewLap(int lap) => LapsBegun.Add(lap);

@@ -26,9 +26,11 @@ public class PuppetTests
     public void ARemoteCarWithUnknownIdsGetsTheFirstCarAndTakesItsDistanceFromFrames() => Sandbox.Run(() =>
     {
         ProvingGround ground = ProvingGround.Open();
-        var peer = new VehicleInfo(new PlayerCell { mCarid = 99, mPaintId = -1, mStickerId = 9999, mWheelId = 9999, mSpeed = 200, mAccele = 4 });
+        var peer = new VehicleInfo(new PlayerCell { mCarid = 99, mPaintId = -1, mStickerId = 9999, mWheelId = 9999 });
         CarInfo first = CarInfoData.GetData(0);
-        Assert.Equal((first, first.PaintArray[0], first.StickerArray[0], first.WheelArray[0]), (peer.carInfo, peer.paintInfo, peer.stickerInfo, peer.wheelInfo));
+        Assert.Equal(
+            (first, first.PaintArray[0], first.StickerArray[0], first.WheelArray[0]),
+            (peer.carInfo, peer.paintInfo, peer.stickerInfo, peer.wheelInfo));
 
         KZCar_Online remote = ground.AddCar<KZCar_Online>(peer);
         SceneObject flame = remote.roadNitroEmitters[0] = new SceneObject("Flame");

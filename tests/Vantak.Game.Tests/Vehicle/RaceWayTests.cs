@@ -17,7 +17,8 @@ public class RaceWayTests
             Assert.Equal(2, way.roadSideWidth, 0.02f);
             Assert.All(way.sectionMgr.sections, section => Assert.Equal(layout.Width, section.width, 0.02f));
             Assert.Equal(layout.DriftZones.Count, way.sectionMgr.sections.Count(section => section.IsDriftRoadEnter()));
-            Assert.Equal(0, Vector3.Angle(layout.SampleFromLine(0, reversed).Forward, way.GetSpawnPosition(7).rotation * Vector3.Forward), 0.1f);
+            Vector3 gridHeading = way.GetSpawnPosition(7).rotation * Vector3.Forward;
+            Assert.Equal(0, Vector3.Angle(layout.SampleFromLine(0, reversed).Forward, gridHeading), 0.1f);
 
             var found = new KZSectionPositionInfo();
             for (float distance = 0; distance < layout.Length - 1; distance += 23)

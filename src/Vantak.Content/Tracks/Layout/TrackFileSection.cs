@@ -1,6 +1,8 @@
 namespace Vantak.Content;
 
-/// <summary>One entry of a track file: exactly one of <see cref="Straight"/>, <see cref="Left"/> and <see cref="Right"/> is given.</summary>
+/// <summary>
+/// One entry of a track file: exactly one of <see cref="Straight"/>, <see cref="Left"/> and <see cref="Right"/> is given.
+/// </summary>
 public sealed record TrackFileSection
 {
     /// <summary>The length of a straight.</summary>

@@ -33,8 +33,10 @@ public static class TrackReader
             StartDistance = file.Start,
             Light = file.Light,
             Sections = sections,
-            DriftZones = [.. Runs(file, entry => entry.Zone).Select(run => new DriftZone(sections[run.First], sections[run.Last], run.Value))],
-            Covers = [.. Runs(file, entry => entry.Cover).Select(run => new CoveredStretch(run.Value, sections[run.First].From, sections[run.Last].To))],
+            DriftZones = Runs(file, entry => entry.Zone)
+                .ConvertAll(run => new DriftZone(sections[run.First], sections[run.Last], run.Value)),
+            Covers = Runs(file, entry => entry.Cover)
+                .ConvertAll(run => new CoveredStretch(run.Value, sections[run.First].From, sections[run.Last].To)),
             Scenery = file.Scenery,
         };
         rules.CheckLayout(layout);
@@ -86,7 +88,7 @@ public static class TrackReader
             float length = section.Length + extra;
             if (length < TrackRules.MinSectionLength)
             {
-                throw new TrackException(fileName, section.Index, $"the ring would close only if this free straight were {length:0} m long");
+                throw new TrackException(fileName, section.Index, $"to close the ring it would have to be {length:0} m long");
             }
 
             entries[section.Index] = entries[section.Index] with { Straight = length };

@@ -49,7 +49,7 @@ internal sealed class TrackRules(string fileName)
         TrackSection first = layout.Sections[0];
         TrackSection last = layout.Sections[^1];
         float gap = Vector3.Distance(first.Start.Position, last.End.Position);
-        Require(gap < ClosingTolerance, last.Index, $"the ring does not close: it ends {gap:0.00} m from its start; mark two straights as free");
+        Require(gap < ClosingTolerance, last.Index, $"the ring does not close: it ends {gap:0.00} m from its start; free two straights");
 
         (float behind, float ahead) = (layout.StartDistance, first.Length - layout.StartDistance);
         Require(MathF.Min(behind, ahead) >= GridRoom, 0, $"the start line needs {GridRoom} m of this straight on each side");
@@ -84,7 +84,9 @@ internal sealed class TrackRules(string fileName)
         Require(arc is >= MinSectionLength and <= MaxLength, index, $"it must be {MinSectionLength} to {MaxLength} m long");
     }
 
-    /// <summary>Heights are ignored: gates and pick-ups are dropped on the road from above, so it may not pass over itself either.</summary>
+    /// <summary>
+    /// Heights are ignored: gates and pick-ups are dropped on the road from above, so it may not pass over itself either.
+    /// </summary>
     private void CheckClearance(TrackLayout layout)
     {
         float clearance = layout.Width + MinGap;

@@ -9,7 +9,7 @@ namespace Vantak.Content;
 public sealed record TrackSection(int Index, float From, float Length, TrackPoint Start, float Rise)
 {
     /// <summary>The drift assist of the fastest cars takes over in turns tighter than this, so these must be drift turns.</summary>
-    public const float SweeperRadius = 145;
+    public const float SweeperRadius = 149.9f;
 
     /// <summary>The body angle at which a held drift settles. It follows the road only where the section asks for the same.</summary>
     private const int HeldDriftAngle = 40;

@@ -34,7 +34,10 @@ public partial class CarBodyColor : Component
 
     private string CarName => Transform.Parent!.Name.Replace(Template.CopySuffix, string.Empty);
 
-    public static float easeInCubic(float time, float duration, float start, float end) => start + (end - start) * MathF.Pow(time / duration, 3);
+    public static float easeInCubic(float time, float duration, float start, float end)
+    {
+        return start + (end - start) * MathF.Pow(time / duration, 3);
+    }
 
     public void ChangeColorRace(PaintInfo paint, bool ghost)
     {

@@ -1,6 +1,8 @@
 namespace Vantak;
 
-/// <summary>Shows and hides a one-shot effect, which is its object's parent. The effect calls <see cref="DoComplete"/> when it ends.</summary>
+/// <summary>
+/// Shows and hides a one-shot effect, which is its object's parent. The effect calls <see cref="DoComplete"/> when it ends.
+/// </summary>
 public class CarEfx : Component
 {
     public bool mIsPlaying;

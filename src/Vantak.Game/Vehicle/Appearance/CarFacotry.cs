@@ -47,7 +47,14 @@ public static class CarFacotry
 
     /// <summary>An object with the dressed model as its child, to which the caller adds the car component.</summary>
     public static SceneObject? CreateRaceCar(
-        string name, Vector3 position, Quaternion rotation, PaintInfo paint, StickerInfo sticker, WheelInfo wheel, bool autoDriver, bool ghost)
+        string name,
+        Vector3 position,
+        Quaternion rotation,
+        PaintInfo paint,
+        StickerInfo sticker,
+        WheelInfo wheel,
+        bool autoDriver,
+        bool ghost)
     {
         int layer = autoDriver ? RaceConst.LAYER_AUTO_CAR : RaceConst.LAYER_CAR;
         return LoadCar(name, PATH_VIEW) is { } template
@@ -89,7 +96,10 @@ public static class CarFacotry
     }
 
     /// <summary>Moves the objects of a tree that are on one layer to another.</summary>
-    public static void ChangeLayer2New(Transform go, int targerLayer, int newLayer) => MoveToLayer(go, newLayer, layer => layer == targerLayer);
+    public static void ChangeLayer2New(Transform go, int targerLayer, int newLayer)
+    {
+        MoveToLayer(go, newLayer, layer => layer == targerLayer);
+    }
 
     /// <summary>Has no effect: templates are kept for the life of the process.</summary>
     public static void RelleaseAll()

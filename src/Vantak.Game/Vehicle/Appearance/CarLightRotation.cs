@@ -148,7 +148,10 @@ public class CarLightRotation : Component
             flare.SetBrightness(BrightnessOf(flare, angleF));
         }
 
-        float BrightnessOf(Component lamp, float angle) => GetBrightness(angle, angleU, Vector3.Distance(lamp.Transform.Position, camera.Position));
+        float BrightnessOf(Component lamp, float angle)
+        {
+            return GetBrightness(angle, angleU, Vector3.Distance(lamp.Transform.Position, camera.Position));
+        }
     }
 
     private void SwitchLights(bool on)

@@ -69,7 +69,10 @@ public partial class KZCar
         sound?.PlayCrash(CrashSound(layer, local), 1);
     }
 
-    public void RotateOtherCarOnCrash(Collider otherCollider, float angle) => otherCollider.GetInParents<KZB1>()?.Transform.Rotate(0, angle, 0);
+    public void RotateOtherCarOnCrash(Collider otherCollider, float angle)
+    {
+        otherCollider.GetInParents<KZB1>()?.Transform.Rotate(0, angle, 0);
+    }
 
     /// <param name="pos">In the model's frame.</param>
     public void PlayCrashFire(Vector3 pos)

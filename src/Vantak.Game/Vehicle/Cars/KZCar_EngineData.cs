@@ -1,6 +1,8 @@
 namespace Vantak;
 
-/// <summary>A racer's engine record. It starts with the speeds of the tables and is compressed once to the speeds that are driven.</summary>
+/// <summary>
+/// A racer's engine record. It starts with the speeds of the tables and is compressed once to the speeds that are driven.
+/// </summary>
 public class KZCar_EngineData : KZEngineData
 {
     /// <summary>Keeps the displayed speed, which is truncated, from settling just below the table's value.</summary>
@@ -16,7 +18,9 @@ public class KZCar_EngineData : KZEngineData
         this.topSpeed = topSpeed + TopSpeedMargin;
     }
 
-    /// <summary>The displayed speed of a player's car over its driven speed, without nitro. It is 1 until the record is compressed.</summary>
+    /// <summary>
+    /// The displayed speed of a player's car over its driven speed, without nitro. It is 1 until the record is compressed.
+    /// </summary>
     public float DisplayRatio { get; private set; } = 1;
 
     /// <summary>Pulls the top speed toward 100 km/h and stretches the acceleration time. A second call changes nothing.</summary>

@@ -39,13 +39,18 @@ public class VehicleInfo
 
     /// <summary>A remote player, from the properties that they published.</summary>
     public VehicleInfo(RoomPlayer player)
-        : this(PeerCar(Property<int>(player, PlayerProperties.CARID)), player.NickName, Property<int>(player, PlayerProperties.HEADID).ToString())
+        : this(
+            PeerCar(Property<int>(player, PlayerProperties.CARID)),
+            player.NickName,
+            Property<int>(player, PlayerProperties.HEADID).ToString())
     {
         SetPeerTrim(
             Property<int>(player, PlayerProperties.PAINTID),
             Property<int>(player, PlayerProperties.STICKERID),
             Property<int>(player, PlayerProperties.WHEELID));
-        engineData = new KZCar_EngineData(Property<float>(player, PlayerProperties.SPEED), Property<float>(player, PlayerProperties.ACCELE));
+        engineData = new KZCar_EngineData(
+            Property<float>(player, PlayerProperties.SPEED),
+            Property<float>(player, PlayerProperties.ACCELE));
     }
 
     /// <summary>A player of the room.</summary>

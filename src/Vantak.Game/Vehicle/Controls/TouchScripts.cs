@@ -1,6 +1,8 @@
 namespace Vantak;
 
-/// <summary>A steering or brake button of the race page. The race controller polls it once a frame: a press between two polls is lost.</summary>
+/// <summary>
+/// A steering or brake button of the race page. The race controller polls it once a frame: a press between two polls is lost.
+/// </summary>
 public class TouchScripts : Component, IPressHandler
 {
     public static readonly Vector3 releasedScale = Vector3.One;

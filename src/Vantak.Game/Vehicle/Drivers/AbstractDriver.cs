@@ -83,7 +83,9 @@ public class AbstractDriver
 
     public void SetState(DriverState stateIndex, AbstractDriverState stateHolder) => states[(int)stateIndex] = stateHolder;
 
-    /// <summary>Leaves the current state and enters the given one, even when they are the same. The state says what its parameters mean.</summary>
+    /// <summary>
+    /// Leaves the current state and enters the given one, even when they are the same. The state says what its parameters mean.
+    /// </summary>
     public void Switch2State(DriverState state, float first = 0, float second = 0, float third = 0)
     {
         DriverState stateFrom = currentStateIndex;

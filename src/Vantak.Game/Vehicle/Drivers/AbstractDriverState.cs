@@ -45,7 +45,9 @@ public abstract class AbstractDriverState
     {
     }
 
-    /// <summary>Switches state when an exit condition holds. The tilt driver passes its steady steer, the others the time in the state.</summary>
+    /// <summary>
+    /// Switches state when an exit condition holds. The tilt driver passes its steady steer, the others the time in the state.
+    /// </summary>
     public virtual bool Check(float value) => false;
 
     public virtual void OnSectionChanged(bool next)

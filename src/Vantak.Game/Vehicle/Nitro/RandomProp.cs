@@ -1,6 +1,8 @@
 namespace Vantak;
 
-/// <summary>An item with a count of uses, a burn time and a cool-down. Firing again during a burn may extend it. Times are seconds.</summary>
+/// <summary>
+/// An item with a count of uses, a burn time and a cool-down. Firing again during a burn may extend it. Times are seconds.
+/// </summary>
 public class RandomProp(KZCar car, int count, float progressTime, float firstTime, float coolTime, int id, int overlapped)
 {
     public int id = id;

@@ -52,7 +52,9 @@ public class KZRaceWay : Component
         return new KZSpawnPointInfo(slot.Position, slot.Rotation);
     }
 
-    /// <summary>The middle of the road so many metres after the start line. The distance wraps once; beyond that nothing is found.</summary>
+    /// <summary>
+    /// The middle of the road so many metres after the start line. The distance wraps once; beyond that nothing is found.
+    /// </summary>
     public bool FindSection(float distance, KZSectionPositionInfo posInfo)
     {
         float ringDistance = ToRingDistance(distance);

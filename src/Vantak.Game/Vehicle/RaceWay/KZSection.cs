@@ -59,7 +59,9 @@ public abstract class KZSection : Component
     /// <summary>Where a world position lies on this section, or on its continuation.</summary>
     public abstract bool GetSectionPositionInfo(Vector3 pos, KZSectionPositionInfo info);
 
-    /// <summary>The middle of the road, so many metres after the section's start. The edge distances are those of the section's origin.</summary>
+    /// <summary>
+    /// The middle of the road, so many metres after the section's start. The edge distances are those of the section's origin.
+    /// </summary>
     public bool GetSectionPositionInfo(float distance, KZSectionPositionInfo info)
     {
         GetSectionPositionInfo(PointAfterStart(distance), info);

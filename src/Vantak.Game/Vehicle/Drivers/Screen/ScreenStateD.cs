@@ -18,7 +18,10 @@ public abstract class ScreenStateD(DriverScreen d, DriverState state) : Abstract
 
     /// <param name="stepTo">Degrees per hundredth of a second.</param>
     /// <param name="duration">Seconds of easing.</param>
-    protected void SetStepChangedInformation(float stepTo, float duration) => screen.SetStepChangedInformation(deltaTimeRatio * stepTo, duration);
+    protected void SetStepChangedInformation(float stepTo, float duration)
+    {
+        screen.SetStepChangedInformation(deltaTimeRatio * stepTo, duration);
+    }
 
     protected void ResetStepChangedInformation() => screen.ResetStepChangedInformation();
 }
