@@ -9,6 +9,10 @@ internal static class RoadEffects
     {
         AddMarks(root, new HSkidmarks());
         AddMarks(root, new VSkidmarks());
+
+        // The particle shader knows no light, and white smoke would glow at night.
+        var light = Atmosphere.Current.SkyLight + Atmosphere.Current.SunColor * 0.5f;
+        var smoke = Color.From(Vector4.Min((light + Color.Grey(0.15f)).AsVector(), new Vector4(0.92f))).WithAlpha(0.55f);
         root.AddChild("Smoke").Add(new ParticleSystem
         {
             SharedMaterial = EffectMaterials.Smoke,
@@ -16,8 +20,8 @@ internal static class RoadEffects
             Spin = new Interval(-140, 140),
             Raise = 0.6f,
             NearFade = 5.4f,
-            StartColor = Color.Grey(0.9f, 0.55f),
-            EndColor = Color.Grey(0.8f, 0.5f),
+            StartColor = smoke,
+            EndColor = smoke * 0.9f,
             SizeOverLife = new Curve((0, 0.5f), (0.3f, 0.95f), (1, 1.3f)),
             AlphaOverLife = new Curve((0, 0.8f), (0.15f, 1), (1, 0)),
         });
