@@ -1,0 +1,73 @@
+using static Vantak.Tests.RaceRig;
+using static Vantak.Tests.RaceScreenRig;
+
+namespace Vantak.Tests;
+
+public class RaceResultScreenTests
+{
+    [Fact]
+    public void AWinShowsItsTableAndAwardsAndDoublesItsCoinsOnce() => Sandbox.Run(() =>
+    {
+        Start(Define(ModeInfoData.RACE_RANK, 1, chapter: 2), car: 20);
+        GameSettings.CountCoin = 1000;
+        DriveToResult();
+        Tap(Key.Escape);
+        Assert.Equal(("1ST", "TIME", "FINISHED"), (TextOf("txtMyResult"), TextOf("txtTitleResult"), TextOf("txtResult8")));
+        Assert.Equal((true, false, false), (IsShown("moduleWin"), IsShown("txtNewRecord"), IsShown(nameof(LayerRaceReplay))));
+        Assert.Equal([1], Enumerable.Range(1, 8).Where(row => Result.Rect($"modulePosInfoItem{row}").Find("selected")!.IsRunning));
+
+        Click("btnGetRewards");
+        Assert.Equal((1150, "+100", "+50", "+300"),
+            (GameSettings.CountCoin, TextOf("txtRewardCurrency1"), TextOf("txtRewardCurrency2"), TextOf("txtCoinNum")));
+        Sandbox.Until(() => IsShown(nameof(PopGotCard)), 3);
+        Assert.Equal(("2", "0", "15"), (TextOf("txtRewards"), TextOf("txtCardNum"), TextOf("txtValueCurrent")));
+
+        Sandbox.Until(() => PopAdvRewardsPresenter.Instance.IsVisible, 10);
+        Click("btnClose");
+        Click("btnDoubleAwards");
+        Sandbox.Until(() => !IsShown("btnDoubleAwards"), 10);
+        LayerRaceResultPresenter.Instance.DoubleAwardsClose("");
+        LayerRaceResultPresenter.Instance.DoubleAwardsOK("");
+        Assert.Equal((1300, false), (GameSettings.CountCoin, IsShown("btnDoubleAwards")));
+    });
+
+    [Fact]
+    public void LossesOfferNitroAndTheThirdHintsAtAnUpgrade() => Sandbox.Run(() =>
+    {
+        StartPlainRace(ModeInfoData.RACE_TIME, laps: 2);
+        for (int failures = 1; failures < 3; failures++)
+        {
+            LoseOnTime();
+            Assert.Equal((true, false), (PopAdvRewardsPresenter.Instance.IsVisible, IsShown("btnUpgrade")));
+            int nitro = GameSettings.CountN2O;
+            Click("btnAdv");
+            Sandbox.Until(() => GameSettings.CountN2O == nitro + 6, 10);
+            Click("btnRestart");
+            Until(RaceStatus.Racing);
+        }
+
+        LoseOnTime();
+        Assert.Equal((true, false, false), (IsShown("moduleLose"), IsShown("btnGetRewards"), PopAdvRewardsPresenter.Instance.IsVisible));
+        Click("btnUpgrade");
+        Assert.Equal(Back2Root.LEVEL_GARAGE, GeneralManagement.BackRoot);
+    });
+
+    [Fact]
+    public void ADriftRaceShowsItsScoreInPlaceOfStandingsFromEntranceToResult() => Sandbox.Run(() =>
+    {
+        StartPlainRace(ModeInfoData.RACE_DRIFT);
+        Sandbox.Frames(2);
+        Assert.EndsWith(" 500", LayerRaceEntrancePresenter.Instance.ViewComponent.GetText("txtRaceModeInfo").Value);
+        Assert.Equal(("0/500", false, false), (TextOf("txtRankNum"), IsShown("moduleMapData"), IsShown("modulePosData")));
+
+        string score = $"{DriveToResult().mHeroRegister.TotalDriftScore}";
+        Assert.Equal(("DRIFT SCORE", score, score), (TextOf("txtTitleResult"), TextOf("txtMyResult"), TextOf("txtDrift1")));
+        Assert.Equal((false, false), (IsShown("modulePlayerTime1"), IsShown("modulePosInfoItem2")));
+    });
+
+    private static void LoseOnTime()
+    {
+        HoldHero(() => IsShown(nameof(LayerRaceResult)));
+        Sandbox.Seconds(2);
+    }
+}
