@@ -21,6 +21,7 @@ public class RaceDisplayTests
 
         Sandbox.Until(() => IsShown("moduleN2OEfx"), 1);
         Click("btnN2O");
+        Sandbox.Seconds(0.2f);
         Assert.Equal(("x2", 2, false), (TextOf("txtN2OCount"), GameSettings.CountN2O, IsShown("moduleN2OEfx")));
 
         button.RefreshNitroCount(GameSettings.CountN2O = 0);
@@ -146,6 +147,7 @@ public class RaceDisplayTests
     public void ABossBehindTheCameraIsMarkedOnItsOwnSideAndInsideTheScreen() => Sandbox.Run(() =>
     {
         StartPlainRace(ModeInfoData.RACE_BOSS);
+        Sandbox.Seconds(1);
         Transform camera = Race.carCamera.mainCamera.Transform;
         RectTransform marker = Hud.Rect("moduleBossIcon");
         Race.bossCar!.carTransform.Position = camera.TransformPoint(new Vector3(-8, 6, -30));
@@ -162,6 +164,7 @@ public class RaceDisplayTests
     public void AFlashRunsWhatItsOwnActionsQueueEvenWhileTheRaceStandsStill() => Sandbox.Run(() =>
     {
         StartPlainRace();
+        Sandbox.Until(() => !IsShown("PartMask"));
         Game.PauseRace(false);
         List<string> ran = [];
         Race.Controller.FlashScreenHud(() =>
