@@ -21,7 +21,8 @@ public sealed record Guide(string Screen, Tutorial Step)
         mConditions = [.. conditions],
     };
 
-    internal static Tutorial.Condition After(GuideText guide) => new() { mCondition = Tutorial.ConditionType.UID_DONE, mUID = UidOf(guide) };
+    internal static Tutorial.Condition After(GuideText guide) =>
+        new() { mCondition = Tutorial.ConditionType.UID_DONE, mUID = UidOf(guide) };
 
     private static string UidOf(GuideText text) => $"Guide{text}";
 }

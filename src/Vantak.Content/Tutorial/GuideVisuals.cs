@@ -13,7 +13,8 @@ internal static class GuideVisuals
         string uid = guide.Step.mUID;
         bool forced = guide.Step.mType == Tutorial.TutorialType.Force;
         bool asBubble = guide.Target is not null && !forced;
-        Image ring = Plate("ring", Theme.Outline(Shape.Plain with { CornerRadius = forced ? 1000 : 12 }, Theme.Action) with { BorderWidth = 4 });
+        Image ring =
+            Plate("ring", Theme.Outline(Shape.Plain with { CornerRadius = forced ? 1000 : 12 }, Theme.Action) with { BorderWidth = 4 });
         Image? bubble = asBubble ? Bubble() : null;
         Image arrow = Icon("pointer", 56).Tinted(Theme.Action).Bobbing(0, 8, 0.8f);
         RectTransform arrowHolder = Group("arrow", arrow).Sized(0, 0);

@@ -28,7 +28,7 @@ internal sealed unsafe class WindowInput
     private static readonly (GamepadButton Source, Key Key)[] Gamepad =
     [
         (GamepadButton.RightFaceDown, Key.PadSouth), (GamepadButton.RightFaceRight, Key.PadEast),
-        (GamepadButton.RightFaceLeft, Key.PadWest), (GamepadButton.RightFaceUp, Key.PadNorth), (GamepadButton.MiddleRight, Key.PadStart),
+        (GamepadButton.RightFaceLeft, Key.PadWest), (GamepadButton.RightFaceUp, Key.PadNorth), (GamepadButton.MiddleRight, Key.Escape),
     ];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();

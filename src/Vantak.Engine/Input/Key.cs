@@ -28,5 +28,4 @@ public enum Key
     PadEast,
     PadWest,
     PadNorth,
-    PadStart,
 }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using SkiaSharp;
+using static Vantak.Tests.Outside;
 
 namespace Vantak.Tests;
 
@@ -69,24 +70,6 @@ public sealed class RealWindowTests : IDisposable
         using SKBitmap picture = SKBitmap.Decode(shot);
         Sign[] signs = [.. places.Trim().Split('\n').Select(line => new Sign(picture, line.Split()))];
         return (signs[0], signs[1], signs[2]);
-    }
-
-    private static string Run(string program, params string[] arguments)
-    {
-        using var process = new ChildProcess(program, arguments);
-        Outcome outcome = process.Finish();
-        Assert.True(outcome.ExitCode == 0, $"{program} failed: {outcome.Errors}");
-        return outcome.Output;
-    }
-
-    private static void Await(string what, Func<bool> condition)
-    {
-        const int attempts = 300;
-        for (int attempt = 0; !condition(); attempt++)
-        {
-            Assert.True(attempt < attempts, $"Waited in vain for {what}.");
-            Thread.Sleep(200);
-        }
     }
 
     /// <summary>What the display shows in the window. A dump ends with the rows of pixels, each pixel blue first.</summary>

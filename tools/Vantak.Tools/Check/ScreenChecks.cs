@@ -2,13 +2,16 @@ using Vantak.Content;
 
 namespace Vantak.Tools;
 
-/// <summary>Screens find their widgets and actions by name, which the compiler cannot check. This does, for every view of the game.</summary>
+/// <summary>
+/// Screens find their widgets and actions by name, which the compiler cannot check. This does, for every view of the game.
+/// </summary>
 public static class ScreenChecks
 {
     /// <summary>The component that a view expects behind each prefix.</summary>
     private static readonly (string Prefix, Type Kind)[] Kinds =
     [
-        ("btn", typeof(Button)), ("txt", typeof(Text)), ("img", typeof(Image)), ("input", typeof(InputField)), ("tou", typeof(TouchScripts)),
+        ("btn", typeof(Button)), ("txt", typeof(Text)), ("img", typeof(Image)), ("input", typeof(InputField)),
+            ("tou", typeof(TouchScripts)),
         ("module", typeof(UIModule)), ("panel", typeof(UIPanel)), ("part", typeof(UIPart)),
     ];
 
@@ -17,7 +20,8 @@ public static class ScreenChecks
 
     public static void Check(Faults faults)
     {
-        List<Type> screens = [.. typeof(AbstractView).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(AbstractView)) && !type.IsAbstract)];
+        List<Type> screens =
+            [.. typeof(AbstractView).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(AbstractView)) && !type.IsAbstract)];
         Dictionary<Type, List<string>> widgets = CollectWidgets(screens, faults);
         foreach (Type screen in screens)
         {
@@ -75,13 +79,15 @@ public static class ScreenChecks
         {
             if (view is not null)
             {
-                widgets.TryAdd(view.GetType(), [.. view.GetAllInChildren<Transform>(includeInactive: true).Where(IsWidget).Select(node => node.Name)]);
+                widgets.TryAdd(view.GetType(),
+                    [.. view.GetAllInChildren<Transform>(includeInactive: true).Where(IsWidget).Select(node => node.Name)]);
             }
         }
     }
 
     private static bool IsWidget(Transform node) => Kinds.Any(kind =>
-        node.Name.StartsWith(kind.Prefix, StringComparison.OrdinalIgnoreCase) && node.SceneObject.Components.Any(kind.Kind.IsInstanceOfType));
+        node.Name.StartsWith(kind.Prefix, StringComparison.OrdinalIgnoreCase)
+            && node.SceneObject.Components.Any(kind.Kind.IsInstanceOfType));
 
     private static void CheckNames(Type screen, List<string> names, Faults faults)
     {
@@ -89,7 +95,8 @@ public static class ScreenChecks
         foreach ((string name, int count) in names.CountBy(name => name))
         {
             faults.Require(count == 1, screen.Name, $"has {count} widgets named \"{name}\"");
-            faults.Require(!name.StartsWith("btn", StringComparison.Ordinal) || actions.Contains(name), screen.Name, $"has no action for \"{name}\"");
+            faults.Require(!name.StartsWith("btn", StringComparison.Ordinal) || actions.Contains(name), screen.Name,
+                $"has no action for \"{name}\"");
         }
     }
 

@@ -57,7 +57,8 @@ internal static class CarCards
 
     private static void Face(SceneObject root, float metresPerUnit, params IEnumerable<Component?> content)
     {
-        RectTransform face = RectTransform.Create("face", root.Transform).Sized(0, 0).Having(new Canvas { WorldSpace = true }).With(content);
+        RectTransform face = RectTransform.Create("face", root.Transform).Sized(0, 0).Having(new Canvas { WorldSpace = true })
+            .With(content);
         face.LocalScale = new Vector3(metresPerUnit);
         face.LocalEulerAngles = new Vector3(0, 180, 0);
     }

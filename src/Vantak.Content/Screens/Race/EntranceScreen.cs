@@ -15,7 +15,8 @@ internal static class EntranceScreen
             Banner(Theme.Action),
             Row(Align.Center, 4 * Theme.Gap, Icon(ImgRaceMode, null, 128), Label(TxtRaceMode, "", Theme.Display))
                 .Named("mode").Along(Align.Top, 136, 24).SlideIn(Align.Left, 0.1f),
-            Label(TxtRaceModeInfo, "", Theme.Heading.In(Theme.Action), Align.Center).Along(Align.Bottom, 56, 32, 360).SlideIn(Align.Right, 0.25f))
+            Label(TxtRaceModeInfo, "", Theme.Heading.In(Theme.Action), Align.Center).Along(Align.Bottom, 56, 32, 360)
+                .SlideIn(Align.Right, 0.25f))
             .Along(Align.Top, 260, 150).FadeIn();
 
         layer.Having(new Cue(ShowSeconds, () =>

@@ -17,7 +17,8 @@ internal static partial class HudScreen
             Pads(Align.BottomRight, BrakePad(TouRightBrake1, ImgHiliBrakeRight1))).Hidden(),
         Module(ModuleControl2,
             Pads(Align.BottomLeft, SteerPad(TouLeftTurn2, ImgHiliTurnLeft2, "left"), BrakePad(TouLeftBrake2, ImgHiliBrakeLeft2)),
-            Pads(Align.BottomRight, BrakePad(TouRightBrake2, ImgHiliBrakeRight2), SteerPad(TouRightTurn2, ImgHiliTurnRight2, "right"))).Hidden(),
+            Pads(Align.BottomRight, BrakePad(TouRightBrake2, ImgHiliBrakeRight2), SteerPad(TouRightTurn2, ImgHiliTurnRight2, "right")))
+                .Hidden(),
         Module(ModuleControl3,
             Pads(Align.BottomLeft, SteerPad(TouLeftTurn3, ImgHiliTurnLeft3, "left"), SteerPad(TouRightTurn3, ImgHiliTurnRight3, "right")),
             Pads(Align.BottomRight, BrakePad(TouRightBrake3, ImgHiliBrakeRight3))).Hidden());
@@ -42,6 +43,7 @@ internal static partial class HudScreen
     }
 
     private static Component SteeringWheel() =>
-        Run(PadHeight, 12, KeyCap("left"), Icon(ImgGravityInput, "steeringWheel", PadHeight).Having(new SteeringIndicator()), KeyCap("right"))
+        Run(PadHeight, 12, KeyCap("left"), Icon(ImgGravityInput, "steeringWheel", PadHeight).Having(new SteeringIndicator()),
+            KeyCap("right"))
             .Set(run => run.Padding = new Vector2(2 * Theme.Gap, 0));
 }

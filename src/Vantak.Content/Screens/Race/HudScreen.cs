@@ -18,7 +18,8 @@ internal static partial class HudScreen
         // The flash starts the race and the digits end a pause, so neither may lie in a part that a layer hides.
         return
         [
-            Part(PartCenter, BossMarker(), ControlLayouts(), Speedometer(), NitroButton(), MapAndStandings(), Notices(), LastSeconds(clockTarget)),
+            Part(PartCenter, BossMarker(), ControlLayouts(), Speedometer(), NitroButton(), MapAndStandings(), Notices(),
+                LastSeconds(clockTarget)),
             Part(PartTop, Position(), LapAndTime(), Split(), Tools(), clockTarget),
             ResumeDigits(),
             Plate(PartMask, Shape.Plain).Having(new ScreenChangeScript()).Blocking().Hidden(),

@@ -13,7 +13,8 @@ internal static class PauseScreen
         Scrim(),
         Part(PartTop, CloseButton(BtnClose).At(Align.TopRight, Theme.Margin, Theme.Margin)),
         Part(PartCenter,
-            Banner(Theme.Action, Label("Paused", Theme.Display, Align.Center).Stretched()).Named("title").At(Align.Center, 0, 320, 1400, 168)
+            Banner(Theme.Action, Label("Paused", Theme.Display, Align.Center).Stretched()).Named("title")
+                .At(Align.Center, 0, 320, 1400, 168)
                 .SlideIn(Align.Top).Sounding(SoundPaths.Open),
             Column(Align.Top, 2 * Theme.Gap,
                 HeroButton(BtnBack, "Resume").Sized(MenuWidth, 104),
@@ -27,7 +28,8 @@ internal static class PauseScreen
             DrivingKeys().Named("keys").Along(Align.Bottom, 40, 2 * Theme.Margin).FadeIn(0.12f)),
     ];
 
-    private static Button Switch(string name, string caption, string icon, string onModule, string offModule) => Pressable(name, Theme.Secondary,
+    private static Button Switch(string name, string caption, string icon, string onModule, string offModule) =>
+        Pressable(name, Theme.Secondary,
         Icon(icon, 36).At(Align.Left, 40),
         Label(caption, Theme.Subheading).At(Align.Left, 92),
         Module(onModule, SwitchFace(on: true).At(Align.Right, 32)),

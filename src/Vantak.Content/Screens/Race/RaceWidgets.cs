@@ -20,7 +20,8 @@ internal static class RaceWidgets
 
     /// <summary>Holds a layout made for the reference screen together in the middle of a wider or taller one.</summary>
     public static RectTransform Stage(params IEnumerable<Component?> children) =>
-        Group("stage", children).Sized(Canvas.ReferenceResolution.X - (2 * Theme.Margin), Canvas.ReferenceResolution.Y - (2 * Theme.Margin));
+        Group("stage", children)
+            .Sized(Canvas.ReferenceResolution.X - (2 * Theme.Margin), Canvas.ReferenceResolution.Y - (2 * Theme.Margin));
 
     /// <summary>A line of a list of rewards: what it is for at the left, what it pays at the right.</summary>
     public static UIModule RewardLine(string name, string reason, string icon, float width, params IEnumerable<Component?> rewards) =>

@@ -17,7 +17,8 @@ internal static partial class ResultScreen
             Reward(Icon(ImgCardIcon, null, 52), TxtRewardCard), SkillPoints(TxtRewardScore0)).PopIn(0.05f),
         RewardLine("prize", "Race prize", "flag", ListWidth, Coins(TxtRewardCurrency1), SkillPoints(TxtRewardScore1))
             .PopIn(0.12f).Sounding(SoundPaths.Coin),
-        RewardLine(ModuleRecordRewards, "New record", "clock", ListWidth, Coins(TxtRewardCurrency2), SkillPoints(TxtRewardScore2)).PopIn(0.19f),
+        RewardLine(ModuleRecordRewards, "New record", "clock", ListWidth, Coins(TxtRewardCurrency2), SkillPoints(TxtRewardScore2))
+            .PopIn(0.19f),
         RewardLine(ModuleDropRewards, "Lucky drop", "dice", ListWidth, Reward(Icon(ImgDropItem, null, 52), TxtDropItem)).PopIn(0.26f));
 
     private static Component GradeBar(LayerRaceResult layer)
@@ -39,12 +40,14 @@ internal static partial class ResultScreen
             badge.Having(new GradeBadge(badge, grade)).At(Align.Left, 56, 24),
             Row(Align.Center, Theme.Gap, Label("Grade", Theme.Caption), grade).At(Align.BottomLeft, 56, 24, 168, 36),
             Label(TxtGradeName, "", Theme.Heading).At(Align.TopLeft, TextColumn, 40),
-            Run(48, Theme.Gap, Icon("ico_trophyColor", 44), Label(TxtValueCurrent, "", Theme.Number), Label(TxtValueTarget, "", Theme.NumberSmall.In(Theme.Muted)))
+            Run(48, Theme.Gap, Icon("ico_trophyColor", 44), Label(TxtValueCurrent, "", Theme.Number),
+                Label(TxtValueTarget, "", Theme.NumberSmall.In(Theme.Muted)))
                 .At(Align.TopRight, 60, 40),
             bar.At(Align.Left, TextColumn, 0, BarWidth, BarHeight),
             NitroBonus("Nitro bonus", TxtN2OAddCurrent).At(Align.BottomLeft, TextColumn, 44),
             Module(ModuleN2oAddNext, NitroBonus("Next grade", TxtN2OAddNext).At(Align.BottomRight, 60, 44)))
-            .Along(Align.Bottom, 256, Theme.Gap).SlideIn(Align.Bottom, GradeBarDelay).Having(new Cue(GradeBarDelay, layer.ShowAnimationBegin));
+            .Along(Align.Bottom, 256, Theme.Gap).SlideIn(Align.Bottom, GradeBarDelay)
+            .Having(new Cue(GradeBarDelay, layer.ShowAnimationBegin));
     }
 
     private static RowLayout NitroBonus(string caption, string label) =>

@@ -62,7 +62,8 @@ internal static partial class ResultScreen
     }
 
     private static Component AfterWin(LayerRaceResult layer) =>
-        Module(ModuleWinResult, Buttons("winButtons", HeroButton(BtnGetRewards, "Rewards"))).Having(new Cue(OfferDelay, layer.ShowRateUs)).Hidden();
+        Module(ModuleWinResult, Buttons("winButtons", HeroButton(BtnGetRewards, "Rewards"))).Having(new Cue(OfferDelay, layer.ShowRateUs))
+            .Hidden();
 
     private static Component AfterLoss(LayerRaceResult layer) => Module(ModuleLoseResult, Buttons("lossButtons",
         TextButton(BtnUpgrade, Theme.Accent, "Upgrade", "upgrade").Hidden(),
@@ -80,5 +81,6 @@ internal static partial class ResultScreen
         HeroButton(BtnRewardsContinue, "Continue")).Having(new Cue(OfferDelay, layer.ShowDoubleReward));
 
     private static RowLayout Buttons(string name, params IEnumerable<Component?> buttons) =>
-        Row(Align.Right, Theme.Gap, buttons).Named(name).At(Align.BottomRight, 0, 2 * Theme.Gap, ListWidth, 104).SlideIn(Align.Bottom, 0.2f);
+        Row(Align.Right, Theme.Gap, buttons).Named(name).At(Align.BottomRight, 0, 2 * Theme.Gap, ListWidth, 104)
+            .SlideIn(Align.Bottom, 0.2f);
 }

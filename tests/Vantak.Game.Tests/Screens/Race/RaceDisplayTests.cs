@@ -84,7 +84,7 @@ public class RaceDisplayTests
         Assert.True(IsShown(nameof(LayerRaceEntrance)));
         Until(RaceStatus.Racing);
 
-        Tap(Key.PadStart);
+        Tap(Key.Escape);
         Click("btnQuit");
         Sandbox.Until(() => Scene.Name == UIConstant.SCENE_ROOT);
         Assert.Equal((1, 0, coins), (Clock.TimeScale, level.FailTimes, GameSettings.CountCoin));

@@ -9,7 +9,9 @@ public class PopGotCardPresenter : ViewPresenterBase<PopGotCardPresenter, PopGot
         btnAdv,
     }
 
-    /// <summary>Shows <paramref name="num"/> cards won on top of <paramref name="total"/>. Only <paramref name="doEnd"/> can close it.</summary>
+    /// <summary>
+    /// Shows <paramref name="num"/> cards won on top of <paramref name="total"/>. Only <paramref name="doEnd"/> can close it.
+    /// </summary>
     public void ShowPanel(int cardType, int total, int num, Action? doEnd)
     {
         ShowPanel();

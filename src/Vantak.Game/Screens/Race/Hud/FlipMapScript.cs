@@ -1,6 +1,8 @@
 namespace Vantak;
 
-/// <summary>Holds the mini-map and the standings in one place and turns from one to the other like a card. Drift races show neither.</summary>
+/// <summary>
+/// Holds the mini-map and the standings in one place and turns from one to the other like a card. Drift races show neither.
+/// </summary>
 public class FlipMapScript : Component
 {
     public const int MapPage = 0;

@@ -31,7 +31,8 @@ public class RaceKeys : Component
 
     /// <summary>Such a guide closes on any press, and a player who is busy steering would dismiss it unread.</summary>
     private static bool GuideWaitsForButton =>
-        TutorialManager.instance.CurrentTutorial is { HasShow: true, mType: Tutorial.TutorialType.Force, mClose: Tutorial.CloseMode.AutoClose };
+        TutorialManager.instance.CurrentTutorial
+            is { HasShow: true, mType: Tutorial.TutorialType.Force, mClose: Tutorial.CloseMode.AutoClose };
 
     protected override void OnStart()
     {

@@ -202,7 +202,9 @@ public partial class LayerRaceResult : ViewBase<LayerRaceResultPresenter, LayerR
         UpdateText((drift ? TxtDrift : TxtTime) + row, data.mTimeData[index]);
     }
 
-    /// <summary>The table's rows and the recommended-car card show a car in widgets of the same names, the card's without a number.</summary>
+    /// <summary>
+    /// The table's rows and the recommended-car card show a car in widgets of the same names, the card's without a number.
+    /// </summary>
     private void FillCar(GeneralManagement.CarData car, string row)
     {
         SetImage(ImgCarThumb + row, car.mCarSprite);
