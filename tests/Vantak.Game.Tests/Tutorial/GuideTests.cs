@@ -58,8 +58,7 @@ public class GuideTests
         Assert.Equal(["leave"], events);
 
         var racing = new Condition { mCondition = ConditionType.RACE_STATE, mRaeStatus = RaceStatus.Racing };
-        RaceWith(new Tutorial { mType = TutorialType.Remind, mClose = CloseMode.StateChange, mResetInAwake = true,
-            mConditions = [racing] });
+        RaceWith(new() { mType = TutorialType.Remind, mClose = CloseMode.StateChange, mResetInAwake = true, mConditions = [racing] });
         Assert.True(IsShown(Uid));
         Game.PauseRace(false);
         Assert.Equal((2, false), (Stored, IsShown(Uid)));

@@ -11,8 +11,7 @@ public static class ScreenChecks
     private static readonly (string Prefix, Type Kind)[] Kinds =
     [
         ("btn", typeof(Button)), ("txt", typeof(Text)), ("img", typeof(Image)), ("input", typeof(InputField)),
-            ("tou", typeof(TouchScripts)),
-        ("module", typeof(UIModule)), ("panel", typeof(UIPanel)), ("part", typeof(UIPart)),
+        ("tou", typeof(TouchScripts)), ("module", typeof(UIModule)), ("panel", typeof(UIPanel)), ("part", typeof(UIPart)),
     ];
 
     /// <summary>The scenes in which a screen stands from the start and has no template.</summary>

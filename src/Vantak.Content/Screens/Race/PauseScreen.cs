@@ -30,8 +30,8 @@ internal static class PauseScreen
 
     private static Button Switch(string name, string caption, string icon, string onModule, string offModule) =>
         Pressable(name, Theme.Secondary,
-        Icon(icon, 36).At(Align.Left, 40),
-        Label(caption, Theme.Subheading).At(Align.Left, 92),
-        Module(onModule, SwitchFace(on: true).At(Align.Right, 32)),
-        Module(offModule, SwitchFace(on: false).At(Align.Right, 32)).Hidden()).Sized(448, 88);
+            Icon(icon, 36).At(Align.Left, 40),
+            Label(caption, Theme.Subheading).At(Align.Left, 92),
+            Module(onModule, SwitchFace(on: true).At(Align.Right, 32)),
+            Module(offModule, SwitchFace(on: false).At(Align.Right, 32)).Hidden()).Sized(448, 88);
 }

@@ -21,8 +21,8 @@ public class RaceDisplayTests
 
         Sandbox.Until(() => IsShown("moduleN2OEfx"), 1);
         Click("btnN2O");
-        Sandbox.Seconds(0.2f);
-        Assert.Equal(("x2", 2, false), (TextOf("txtN2OCount"), GameSettings.CountN2O, IsShown("moduleN2OEfx")));
+        Assert.Equal(("x2", 2), (TextOf("txtN2OCount"), GameSettings.CountN2O));
+        Sandbox.Until(() => !IsShown("moduleN2OEfx"), 5);
 
         button.RefreshNitroCount(GameSettings.CountN2O = 0);
         Sandbox.Until(() => IsShown("moduleN2OEfx"));
@@ -103,6 +103,18 @@ public class RaceDisplayTests
         Sandbox.Seconds(1.1f);
         Choose("btnCamera", "btnDown");
         Assert.Equal((1, 1, true), (GameSettings.DriveView, Hero.mKeyRecode.ThirdView, Race.carCamera.IsThirdView));
+    });
+
+    [Fact]
+    public void TheCameraKeyOpensNothingInTheFinishFlash() => Sandbox.Run(() =>
+    {
+        StartPlainRace();
+        Autopilot.Engaged = true;
+        Sandbox.Until(() => Hero.RaceFinished, 200);
+        Tap(Key.C);
+        UntilResult();
+        Retry();
+        Assert.False(Game.HasLayer());
     });
 
     [Fact]

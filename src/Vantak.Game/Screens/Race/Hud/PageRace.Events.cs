@@ -88,13 +88,12 @@ public partial class PageRace
     /// <summary>With no charge left the race waits while the player gets more.</summary>
     public void OnUseNitro(object? sucess)
     {
-        if (sucess is true)
+        if (sucess is true || !TryHoldRace())
         {
             return;
         }
 
         PlatformUtil.AttributionEvent(AttributionConst.gamenitrogen_video_ad_imp);
-        Game.PauseRace(false);
         if (CountDownHours.Instance.TimeOut() && Game.HasVideo)
         {
             LayerFreeN2OPresenter.Instance.ShowPanel();

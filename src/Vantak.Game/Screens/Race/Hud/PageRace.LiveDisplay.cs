@@ -65,7 +65,7 @@ public partial class PageRace
         var lowest = new Vector2(BossMarkerSideMargin - half.X, -half.Y);
         target = Vector2.Clamp(target, lowest, half - new Vector2(BossMarkerSideMargin, BossMarkerTopMargin));
 
-        mBossIcon.AnchoredPosition = Vector2.Lerp(mBossIcon.AnchoredPosition, target, MathF.Min(1, BossMarkerFollowRate * Clock.DeltaTime));
+        mBossIcon.AnchoredPosition = Maths.Lerp(mBossIcon.AnchoredPosition, target, BossMarkerFollowRate * Clock.DeltaTime);
         bossLead.Show((int)(boss.PassDistance - RaceController.Instance!.RacerCar.PassDistance));
     }
 

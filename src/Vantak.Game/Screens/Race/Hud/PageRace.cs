@@ -90,6 +90,16 @@ public partial class PageRace : ViewBase<PageRacePresenter, PageRacePresenter.Ac
 
     public void OnTutorialToReady() => LayerRaceEntrance.StartCountdown();
 
+    /// <summary>
+    /// Pauses the race for a layer that resumes it on closing. False once the race is ending and refuses: the layer would stay under the
+    /// result, come back in the retry, and on closing throw that race back to its countdown.
+    /// </summary>
+    internal static bool TryHoldRace()
+    {
+        Game.PauseRace(false);
+        return RaceManager.instance.Status == RaceStatus.Paused || RaceManager.IsNormal == RaceManager.GameType.SL_SINGLE;
+    }
+
     private void ShowControlLayout()
     {
         for (int way = 0; way < ControlLayouts.Length; way++)

@@ -47,8 +47,10 @@ public class PageRacePresenter : ViewPresenterBase<PageRacePresenter, PageRace, 
 
     public void OnCamera()
     {
-        Game.PauseRace(false);
-        LayerRaceCameraSettingPresenter.Instance.ShowPanel();
+        if (PageRace.TryHoldRace())
+        {
+            LayerRaceCameraSettingPresenter.Instance.ShowPanel();
+        }
     }
 
     public void OnChangeDrift() => Game.ChangeDrift();
@@ -62,8 +64,10 @@ public class PageRacePresenter : ViewPresenterBase<PageRacePresenter, PageRace, 
             return;
         }
 
-        Game.PauseRace(false);
-        LayerRaceControlSettingPresenter.Instance.ShowPanel();
+        if (PageRace.TryHoldRace())
+        {
+            LayerRaceControlSettingPresenter.Instance.ShowPanel();
+        }
     }
 
     public void OnN2O() => Game.NitroFire();

@@ -92,8 +92,8 @@ public class TenCountDownScript : Component
         else if (currentSec >= BonusLeavesAt)
         {
             SetScale(float.Pow(1.4f - currentSec, 2));
-            float flown = MathF.Min(1, (currentSec - BonusLeavesAt) * BonusFlightRate);
-            cacheTransform.LocalPosition = Vector3.Lerp(moveFromPosition, moveToPosition, flown);
+            float flown = (currentSec - BonusLeavesAt) * BonusFlightRate;
+            cacheTransform.LocalPosition = Maths.Lerp(moveFromPosition, moveToPosition, flown);
         }
     }
 
