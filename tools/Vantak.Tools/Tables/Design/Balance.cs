@@ -26,13 +26,13 @@ internal static class Balance
     public const float GuidePace = 0.79f;
 
     /// <summary>A factor on the opponents' pace.</summary>
-    public static readonly (float Start, float End) FieldPace = (0.95f, 1f);
+    public static readonly (float Start, float End) FieldPace = (0.97f, 0.99f);
 
     /// <summary>A factor on the opponents' pace where only first place will do.</summary>
-    public static readonly (float Start, float End) MustWinPace = (0.93f, 0.96f);
+    public static readonly (float Start, float End) MustWinPace = (0.95f, 0.96f);
 
     /// <summary>The time limit, as a multiple of a clean run with the suggested car.</summary>
-    public static readonly (float Start, float End) TimeSlack = (1.15f, 1.07f);
+    public static readonly (float Start, float End) TimeSlack = (1.08f, 1.03f);
 
     /// <summary>The drift target, as a share of what good drifting scores with the suggested car.</summary>
     public static readonly (float Start, float End) DriftShare = (0.5f, 0.75f);
