@@ -158,6 +158,10 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         {
             multisampled.Bind(picture.Width, picture.Height, GpuTraits.Samples);
         }
+        else
+        {
+            multisampled.Dispose();
+        }
 
         for (int i = 0; i < cameras.Count; i++)
         {

@@ -18,9 +18,18 @@ public sealed class GameSession : IDisposable
         PlatformAndroid.Host = new InGameHost(services);
         GameContent.Install();
         FrameRateMonitor.Create();
+        Scene.Loaded += ReturnMemory;
     }
 
     public void LoadEntryScene() => Scene.Load(GameContent.EntryScene);
 
-    public void Dispose() => GameLoop.Shutdown();
+    public void Dispose()
+    {
+        Scene.Loaded -= ReturnMemory;
+        GameLoop.Shutdown();
+    }
+
+    /// <summary>A scene switch is the one moment at which a pause goes unnoticed.</summary>
+    private static void ReturnMemory(string scene) =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

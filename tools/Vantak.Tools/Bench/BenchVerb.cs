@@ -17,7 +17,8 @@ internal static class BenchVerb
         };
         command.SetAction(given =>
         {
-            var options = new PlayOptions { Window = given.GetValue(window) ?? WindowSize.Default, Pace = Pace.Uncapped };
+            WindowSize size = given.GetValue(window) ?? WindowSize.Default;
+            var options = new PlayOptions { Window = size, Pace = Pace.Uncapped, Recording = Stream.Null };
             using var game = new GameDriver(options, Console.Error);
             BenchResult result = new Benchmark(game).Run(given.GetValue(level), given.GetValue(seconds));
             Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));

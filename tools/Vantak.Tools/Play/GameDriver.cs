@@ -35,7 +35,7 @@ public sealed class GameDriver : IDisposable
             Graphics = Window?.Renderer,
         };
         session = new GameSession(new ReportingServices(output), Window is null ? engine : engine with { ScreenSize = Window.Size });
-        recorder = options.WavFile is null ? null : new WavRecorder(options.WavFile);
+        recorder = options.Recording is null ? null : new WavRecorder(options.Recording);
     }
 
     public GameWindow? Window { get; }

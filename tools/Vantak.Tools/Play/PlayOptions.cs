@@ -13,8 +13,8 @@ public sealed record PlayOptions
 
     public int Seed { get; init; }
 
-    /// <summary>Where to write what the speakers would play.</summary>
-    public string? WavFile { get; init; }
+    /// <summary>Where to write what the speakers would play, as a WAV file. Without it no sound is made.</summary>
+    public Stream? Recording { get; init; }
 
     public Pace Pace { get; init; }
 }

@@ -30,7 +30,7 @@ internal static class PlayVerb
                 DataFolder = given.GetValue(data),
                 Window = given.GetValue(window),
                 Seed = given.GetValue(seed),
-                WavFile = given.GetValue(wav),
+                Recording = given.GetValue(wav) is { } path ? File.Create(path) : null,
                 Pace = given.GetValue(realClock) ? Pace.Real : Pace.Stepped,
             });
         });

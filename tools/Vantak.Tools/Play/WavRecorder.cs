@@ -11,9 +11,9 @@ internal sealed class WavRecorder : IDisposable
     private readonly float[] block = new float[256 * Channels];
     private double framesDue;
 
-    public WavRecorder(string path)
+    public WavRecorder(Stream file)
     {
-        writer = new BinaryWriter(File.Create(path));
+        writer = new BinaryWriter(file);
         writer.Write(new byte[HeaderLength]);
         AudioMixer.Enabled = true;
     }
