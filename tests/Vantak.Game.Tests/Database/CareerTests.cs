@@ -5,6 +5,14 @@ public class CareerTests
     private const int Event = ChapterInfoData.CPT_SPECIAL_1;
 
     [Fact]
+    public void TheRaceThatGatesTheCareerIsWonWithoutTouchingAKey()
+    {
+        string printed = Journey.Run("set HAS_TEACHED 1\nrace 0\nuntil LayerRaceResult 200\nget LevelunlockStars0");
+
+        Assert.Contains("LevelunlockStars0 = 3", printed);
+    }
+
+    [Fact]
     public void AChapterOpensWithItsGateAndEachWinAtItsFrontOpensOneLevel() => Sandbox.Run(() =>
     {
         GameSettings.LoadData();
