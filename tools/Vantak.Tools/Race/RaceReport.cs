@@ -17,7 +17,8 @@ internal sealed record RaceReport(
         RaceRegister hero = result.mHeroRegister;
         return new RaceReport(
             result.mLevelInfo.Id, ModeNames[result.mLevelInfo.RaceType.Id], result.mIsWinner, hero.standing + 1,
-            Math.Round(result.mTime, 2), hero.TotalDriftScore, hero.TotalCrashRoadCount, Math.Round(simSeconds, 2), Math.Round(wallSeconds, 2));
+            Math.Round(result.mTime, 2), hero.TotalDriftScore, hero.TotalCrashRoadCount,
+            Math.Round(simSeconds, 2), Math.Round(wallSeconds, 2));
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
