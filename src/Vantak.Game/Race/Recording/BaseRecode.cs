@@ -45,7 +45,7 @@ public abstract partial class BaseRecode
     protected string Filepath_w = "";
     protected string Filepath_r = "";
 
-    private byte[] _data_w = [];
+    private readonly byte[] _data_w = new byte[FPS_MAX_LENGTH];
     private int fpsCountTotal;
     private int fpsBufferUsed;
     private float fpsDeltaTimeCount;
@@ -115,11 +115,6 @@ public abstract partial class BaseRecode
     /// <summary>Replaces the file of the last race by the head of this one.</summary>
     public void WriteRecodeHead()
     {
-        if (_data_w.Length == 0)
-        {
-            _data_w = new byte[FPS_MAX_LENGTH];
-        }
-
         DeleteRecodeFile(Filepath_w);
         kzcar = raceManager!.cars;
         var length = 0;
@@ -188,7 +183,7 @@ public abstract partial class BaseRecode
         RecodeString("", RaceConst.MAX_CIRCLES * LapEntryLength, ref index);
     }
 
-    private bool CanWrite => _data_w.Length > 0 && PlayBackCtrl.Instance.NeedPlayBack;
+    private bool CanWrite => fpsCountTotal > 0 && PlayBackCtrl.Instance.NeedPlayBack;
 
     private bool IsFrameDue(bool force)
     {
