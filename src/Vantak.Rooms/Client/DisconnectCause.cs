@@ -1,0 +1,8 @@
+namespace Vantak.Rooms;
+
+public enum DisconnectCause
+{
+    OwnRequest,
+    ConnectFailed,
+    ConnectionLost,
+}

@@ -1,0 +1,125 @@
+namespace Vantak.Rooms;
+
+/// <summary>The service's rules outside a room: saying hello, listing, creating, joining and leaving. It knows no transport.</summary>
+internal sealed class RoomDirectory(ServiceOptions known)
+{
+    private const int LongestName = 64;
+    private const int LongestList = 20;
+    private const int MostPlayers = 8;
+    private const int LongestPlayerTtl = 60;
+
+    private readonly Dictionary<string, HostedRoom> rooms = [];
+    private long lastGeneratedName;
+
+    public int RoomCount => rooms.Count;
+
+    public void Handle(Guest guest, Packet packet, TimeSpan now)
+    {
+        switch (packet.Op, packet.Items)
+        {
+            case (Op.Hello, [string { Length: > 0 and <= LongestName } userId, string nickName]) when guest.UserId is null:
+                (guest.UserId, guest.NickName) = (userId, nickName[..Math.Min(nickName.Length, LongestName)]);
+                guest.Send(Op.Hello);
+                break;
+            case (Op.Time, [int sent]):
+                guest.Send(Op.Time, sent, unchecked((int)(long)now.TotalMilliseconds));
+                break;
+            case var _ when guest.UserId is null:
+                break;
+            case (Op.List, [string lobby, string filter]):
+                guest.Send(Op.List, [.. rooms.Values.Select(room => room.ListedFor(lobby, filter)).OfType<object>().Take(LongestList)]);
+                break;
+            case (Op.Create, _):
+                Refuse(guest, packet.Op, Create(guest, packet.Items));
+                break;
+            case (Op.Join, [string name, string token]):
+                Refuse(guest, packet.Op, Join(guest, name, token, now));
+                break;
+            case (Op.Leave, []):
+                Depart(guest, keepSeat: false, now);
+                guest.Send(Op.Leave);
+                break;
+            default:
+                guest.Seat?.Room.Handle(guest.Seat, packet, known);
+                break;
+        }
+    }
+
+    public void Depart(Guest guest, bool keepSeat, TimeSpan now)
+    {
+        if (guest.Seat is not { } seat)
+        {
+            return;
+        }
+
+        if (keepSeat)
+        {
+            seat.Room.Drop(seat, now);
+        }
+        else
+        {
+            seat.Room.Remove(seat);
+        }
+
+        if (seat.Room.IsDeserted)
+        {
+            rooms.Remove(seat.Room.Name);
+        }
+    }
+
+    public void RemoveExpiredSeats(TimeSpan now)
+    {
+        foreach (HostedRoom room in rooms.Values)
+        {
+            room.RemoveExpired(now);
+        }
+    }
+
+    private static void Refuse(Guest guest, Op op, RoomError? error)
+    {
+        if (error is { } code)
+        {
+            guest.Send(op, (int)code, code.ToString());
+        }
+    }
+
+    private RoomError? Create(Guest guest, object[] request)
+    {
+        if (guest.Seat is not null || request is not [
+            string { Length: <= LongestName } name, string lobby, int size and > 0 and <= MostPlayers, bool open, bool visible,
+            int ttl and >= 0 and <= LongestPlayerTtl, PropertyTable { Count: <= HostedRoom.MostProperties } properties, object[] keys])
+        {
+            return RoomError.NotAllowed;
+        }
+
+        var options = new RoomOptions
+        {
+            MaxPlayers = size,
+            IsOpen = open,
+            IsVisible = visible,
+            PlayerTtl = ttl,
+            Properties = properties,
+            LobbyKeys = [.. keys.OfType<string>()],
+        };
+        var room = new HostedRoom(name.Length > 0 ? name : GenerateName(), lobby, options);
+        if (!rooms.TryAdd(room.Name, room))
+        {
+            return RoomError.NameTaken;
+        }
+
+        guest.Send(Op.Create);
+        return room.Join(guest);
+    }
+
+    private string GenerateName()
+    {
+        string name = $"room-{++lastGeneratedName}";
+        return rooms.ContainsKey(name) ? GenerateName() : name;
+    }
+
+    private RoomError? Join(Guest guest, string name, string token, TimeSpan now) =>
+        guest.Seat is not null ? RoomError.NotAllowed
+        : !rooms.TryGetValue(name, out HostedRoom? room) ? RoomError.NoSuchRoom
+        : token.Length > 0 ? room.Rejoin(guest, token, now)
+        : room.Join(guest);
+}

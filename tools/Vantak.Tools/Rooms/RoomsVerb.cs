@@ -1,0 +1,35 @@
+using System.CommandLine;
+using System.Net;
+using Vantak.Content;
+using Vantak.Rooms;
+
+namespace Vantak.Tools;
+
+/// <summary><c>rooms</c>: runs the room service until it is interrupted.</summary>
+internal static class RoomsVerb
+{
+    public static Command Create()
+    {
+        var listen = new Option<string>("--listen")
+        {
+            Description = "The address and UDP port to serve on. Port 0 takes a free one.",
+            HelpName = "ADDRESS:PORT",
+            DefaultValueFactory = _ => $"{IPAddress.Loopback}:{Protocol.DefaultPort}",
+        };
+        var command = new Command("rooms", "Runs the room service for online races.") { listen };
+        command.SetAction((result, stop) => Task.Run(() => Run(result.GetRequiredValue(listen), stop), CancellationToken.None));
+        return command;
+    }
+
+    private static void Run(string listen, CancellationToken stop)
+    {
+        if (!IPEndPoint.TryParse(listen, out IPEndPoint? address))
+        {
+            throw new PlayerFacingException($"\"{listen}\" is not an address and a port.");
+        }
+
+        using var server = new RoomServer(address, new ServiceOptions([.. TrackCatalog.SceneNames], ["CarHolder"]), TimeProvider.System);
+        Console.WriteLine($"Listening on {new IPEndPoint(address.Address, server.Port)}");
+        server.Run(stop);
+    }
+}
