@@ -10,6 +10,8 @@ internal static class RaceTexts
     /// <summary>Metres by which a banner is raised so that the chase camera passes under it.</summary>
     private const float BannerLift = 1.3f;
 
+    private static readonly List<Lazy<Mesh>> Meshes = [];
+
     public static void Register()
     {
         var gold = new BlockLetters(BannerHeight, Color.Hex(0xFFE873), TrackSignColors.Ember);
@@ -23,6 +25,9 @@ internal static class RaceTexts
         Digit("ONE", "1", new BlockLetters(DigitHeight, Color.Hex(0xD5FFE4), TrackSignColors.Time));
     }
 
+    /// <summary>Builds the letters while a track loads, so that showing them costs no frame of the race.</summary>
+    public static void Prepare() => Meshes.ForEach(mesh => _ = mesh.Value);
+
     /// <summary>A banner is hung turned round, so its template reads from +z.</summary>
     private static void Banner(string name, string text, BlockLetters style) =>
         Register(name, 180, () => style.ToMesh(text, Vector3.Up * BannerLift));
@@ -33,6 +38,7 @@ internal static class RaceTexts
     private static void Register(string name, float yaw, Func<Mesh> build)
     {
         var mesh = new Lazy<Mesh>(build);
+        Meshes.Add(mesh);
         Assets.RegisterTemplate(Folder + name, root =>
             root.AddShape("Letters", mesh.Value, TrackSignMaterials.Solid).Transform.LocalEulerAngles = new Vector3(0, yaw, 0));
     }

@@ -11,6 +11,7 @@ internal static class TrackScene
     private static void Build(TrackLayout layout)
     {
         SetCollisionMatrix();
+        RaceTexts.Prepare();
         var track = TrackBuilder.Build(layout);
         foreach (var (road, zone) in track.RaceWay.GetAllInChildren<EnvDriftRoad>().Zip(layout.DriftZones))
         {

@@ -85,8 +85,9 @@ internal sealed class LanePlanner
     {
         var way = hero.WayAwareness;
         float? nearest = null;
-        foreach (var pickup in race.npm.Pickups)
+        for (var i = 0; i < race.npm.Pickups.Count; i++)
         {
+            var pickup = race.npm.Pickups[i];
             var toPickup = pickup.Transform.Position - hero.Transform.Position;
             var distance = toPickup.Length();
             if (!pickup.ActiveSelf || distance > PickupLookAhead || Vector3.Dot(toPickup, way.posInfo.directionForward) < 0
