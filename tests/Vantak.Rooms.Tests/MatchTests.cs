@@ -1,0 +1,140 @@
+using System.Numerics;
+using Vantak.Tests;
+
+namespace Vantak.Rooms.Tests;
+
+public sealed class MatchTests : IDisposable
+{
+    private readonly Table table = new();
+
+    public void Dispose() => table.Dispose();
+
+    [Fact]
+    public void ALobbyListsOnlyMatchingRoomsWithASeatAndOnlyTheirLobbyProperties()
+    {
+        Player seeker = table.Connect("seeker");
+        foreach ((string name, int tier, int size) in new[] { ("wanted", 1, 2), ("other tier", 2, 2), ("full", 1, 1) })
+        {
+            Player host = table.Connect(name);
+            var options = new RoomOptions { MaxPlayers = size, Properties = new() { ["C0"] = "IDLE", ["C1"] = 9, ["C2"] = tier }, LobbyKeys = ["C0", "C2"] };
+            host.Client.CreateRoom(name, "lobby", options);
+            table.Until(host, "joined");
+        }
+
+        seeker.Client.ListRooms("lobby", "C0 = 'IDLE' and C2 = 1");
+        seeker.Client.ListRooms("lobby", "C2 = '1'");
+        seeker.Client.JoinRoom("full");
+        table.Until(seeker, "refused Full");
+
+        Assert.Equal(["list [wanted{C0=IDLE, C2=1}]", "list []", "refused Full"], seeker.Journal);
+    }
+
+    [Fact]
+    public void OnABadLineBothSeeRacingWritesInOneOrderAndNotBeforeTheyAreReported()
+    {
+        using var line = new Relay(table.Server.Port) { Delay = TimeSpan.FromMilliseconds(75), Loss = 0.05 };
+        (Player host, Player guest) = table.Pair(line.Port);
+        for (int i = 0; i < 10; i++)
+        {
+            guest.Client.SetRoomProperties(new() { ["winner"] = "b" });
+            host.Client.SetRoomProperties(new() { ["winner"] = i });
+        }
+
+        Assert.Empty(host.Room.Properties);
+        table.Until(() => host.Journal.Count == 20 && guest.Journal.Count == 20);
+
+        Assert.Equal(host.Journal, guest.Journal);
+        Assert.Equal(host.Room.Properties["winner"], guest.Room.Properties["winner"]);
+    }
+
+    [Fact]
+    public void AJoinerGetsTheSceneFirstAndItsObjectsOnceItHasLoaded()
+    {
+        Player host = table.Connect("a");
+        host.Client.CreateRoom("match", "lobby", new RoomOptions());
+        table.Until(host, "joined");
+        host.Client.AnnounceScene("Track");
+        RoomObject car = host.Client.Instantiate("Car", Vector3.One, Quaternion.Identity)!;
+        host.Client.SetPlayerProperties(new() { ["car"] = 3, ["time"] = 3f });
+        table.Until(() => host.Room.LocalPlayer.Properties.Count == 2);
+
+        Player guest = table.Connect("b");
+        guest.Client.JoinRoom("match");
+        table.Until(guest, "scene Track");
+        Assert.Equal(["joined", "scene Track"], guest.Journal);
+        Assert.Equal([3, 3f], guest.Room.Players[0].Properties.Values);
+        Assert.Equal((2, 1, false), (guest.Room.LocalPlayer.ActorNumber, guest.Room.LocalPlayer.PlayerNumber, guest.Room.IsMasterClient));
+
+        guest.Client.IsHeld = false;
+        table.Until(guest, "object of a");
+        host.Client.Stream(car, [true, 7]);
+        table.Until(guest, "stream True 7");
+    }
+
+    [Fact]
+    public void OnlyThePlayerWhoDroppedCanRejoinAndGetsEveryObjectBack()
+    {
+        using var line = new Relay(table.Server.Port);
+        (Player host, Player guest) = table.Pair(line.Port);
+        guest.Client.Instantiate("Car", Vector3.Zero, Quaternion.Identity);
+        table.Until(host, "object of b");
+
+        line.Loss = 1;
+        table.Until(guest, "left");
+        table.Until(host, "b dropped");
+        Assert.Equal(["no object of b", "disconnected ConnectionLost", "left"], guest.Journal);
+
+        Player impostor = table.Connect("b");
+        impostor.Client.JoinRoom("match");
+        impostor.Client.RejoinRoom("match");
+        table.Until(() => impostor.Journal.Count == 2);
+        Assert.Equal(["refused InactiveInRoom", "refused NoSeatToRejoin"], impostor.Journal);
+
+        guest.Client.Connect("127.0.0.1", table.Server.Port, "b", "");
+        table.Until(() => guest.Client.IsConnectedAndReady);
+        guest.Client.RejoinRoom("match");
+        table.Until(guest, "object of b");
+        table.Until(host, "entered b");
+        Assert.Equal((2, true, true), (guest.Room.LocalPlayer.ActorNumber, guest.Room.LocalPlayer.HasRejoined, guest.Room.Objects.Single().IsMine));
+    }
+
+    [Fact]
+    public void ASeatIsGivenUpAfterThePlayerTime()
+    {
+        using var line = new Relay(table.Server.Port);
+        (Player host, Player guest) = table.Pair(line.Port);
+        guest.Client.Instantiate("Car", Vector3.Zero, Quaternion.Identity);
+        table.Until(host, "object of b");
+        line.Loss = 1;
+        table.Until(host, "b dropped");
+
+        table.Time.Skip(60);
+        table.Until(host, "b gone");
+
+        Assert.Equal(["object of b", "b dropped", "no object of b", "b gone"], host.Journal);
+    }
+
+    [Fact]
+    public void LeavingAndDisconnectingAtOnceIsOneLeaveAndABareDisconnectIsNone()
+    {
+        (Player host, Player guest) = table.Pair();
+        host.Client.LeaveRoom();
+        host.Client.Disconnect();
+        host.Client.Disconnect();
+        Assert.Empty(host.Journal);
+        table.Until(guest, "a gone");
+        Assert.Equal(["disconnected OwnRequest", "left"], host.Journal);
+        Assert.True(guest.Room.IsMasterClient);
+
+        guest.Client.Disconnect();
+        table.Until(() => table.Server.RoomCount == 0);
+        Assert.Equal(["a gone", "disconnected OwnRequest"], guest.Journal);
+    }
+
+    [Fact]
+    public void AnUnreachableServiceIsAFailedConnect()
+    {
+        using var line = new Relay(table.Server.Port) { Loss = 1 };
+        Assert.Equal(["disconnected ConnectFailed"], table.Connect("a", line.Port).Journal);
+    }
+}

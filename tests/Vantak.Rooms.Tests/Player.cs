@@ -1,0 +1,52 @@
+namespace Vantak.Rooms.Tests;
+
+/// <summary>A client that writes its reports into a journal.</summary>
+internal sealed class Player : IRoomListener
+{
+    public Player(string userId, TimeProvider time)
+    {
+        UserId = userId;
+        Client = new RoomClient(time) { Listeners = { this } };
+    }
+
+    public string UserId { get; }
+
+    public RoomClient Client { get; }
+
+    public Room Room => Client.CurrentRoom!;
+
+    public List<string> Journal { get; } = [];
+
+    public void OnDisconnected(DisconnectCause cause) => Journal.Add($"disconnected {cause}");
+
+    public void OnRoomListUpdate(IReadOnlyList<RoomInfo> rooms) =>
+        Journal.Add($"list [{string.Join(' ', rooms.Select(room => $"{room.Name}{room.Properties}"))}]");
+
+    public void OnJoinedRoom() => Journal.Add("joined");
+
+    public void OnJoinRoomFailed(RoomError code, string message) => Journal.Add($"refused {code}");
+
+    public void OnLeftRoom() => Journal.Add("left");
+
+    public void OnPlayerEnteredRoom(RoomPlayer player) => Journal.Add($"entered {player.UserId}");
+
+    public void OnPlayerLeftRoom(RoomPlayer player) => Journal.Add($"{player.UserId} {(Room.Players.Contains(player) ? "dropped" : "gone")}");
+
+    public void OnRoomPropertiesUpdate(PropertyTable changes) => Journal.Add($"room {changes}");
+
+    public void OnPlayerPropertiesUpdate(RoomPlayer player, PropertyTable changes) => Journal.Add($"{player.UserId} {changes}");
+
+    public void OnEvent(int code) => Journal.Add($"event {code}");
+
+    public void OnSceneRequested(string scene)
+    {
+        Journal.Add($"scene {scene}");
+        Client.IsHeld = true;
+    }
+
+    public void OnObjectCreated(RoomObject created) => Journal.Add($"object of {created.Owner.UserId}");
+
+    public void OnObjectDestroyed(RoomObject destroyed) => Journal.Add($"no object of {destroyed.Owner.UserId}");
+
+    public void OnStream(RoomObject source, IReadOnlyList<object> values, double sentAt) => Journal.Add($"stream {string.Join(' ', values)}");
+}
