@@ -12,13 +12,13 @@ internal static class EngineSounds
 
     // The game pitches a gear's loop by road speed alone. As in a gearbox, a lower gear therefore fires faster at the same
     // pitch, and that is what makes the note drop at each change up.
-    public static Signal Low() => Gear(firings: 620, load: 0.8f);
+    public static Signal Low() => Gear(firings: 840, load: 0.8f);
 
-    public static Signal Mid() => Gear(firings: 400, load: 0.9f);
+    public static Signal Mid() => Gear(firings: 448, load: 0.9f);
 
-    public static Signal High() => Gear(firings: 324, load: 1);
+    public static Signal High() => Gear(firings: 352, load: 1);
 
-    public static Signal Top() => Gear(firings: 284, load: 1);
+    public static Signal Top() => Gear(firings: 296, load: 1);
 
     public static Signal Idle() => Steady(IdleFirings, load: 0.12f, size: 1).Loudness(0.05f);
 

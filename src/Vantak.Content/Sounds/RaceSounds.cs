@@ -40,11 +40,11 @@ internal static class RaceSounds
     public static Signal LastSeconds() => Signal.Silence(1).Add(Beep(0.11f, "B5")).Add(Signal.Struck(740, 0.02f, 1, 2.4f), 0.5f, 0.5f)
         .Peak(0.24f);
 
-    public static Signal PickedNitro() => Burn(3, brightness: 1.25f, seed: 40).Peak(0.45f);
+    public static Signal PickedNitro() => Burn(3, brightness: 1.25f, seed: 40).Peak(0.34f);
 
     public static Signal StockNitro() => Burn(5, brightness: 1, seed: 44)
         .Add(Signal.Tone(5, Contour.Glide(700, 2300, 1.1f)).Fade(0.5f, 2.5f), gain: 0.025f)
-        .Peak(0.58f);
+        .Peak(0.44f);
 
     public static Signal PerfectDrift() => Chimes.Run(1.3f, 0.06f, "E5", "B5", "E6", "G#6", "B6").Peak(0.3f);
 
@@ -91,7 +91,7 @@ internal static class RaceSounds
         return jet.Add(roar, gain: 3.2f)
             .Shape(Contour.Through((0, 0), (0.1f, 1), (0.7f, 0.6f), (seconds - 0.8f, 0.45f), (seconds, 0)))
             .Add(Signal.Noise(0.3f, seed + 2).HighPass(4500).Decay(0.07f).Fade(0.003f, 0.1f), gain: 0.45f)
-            .Add(Thud(0.6f), 0.04f, 0.8f);
+            .Add(Thud(0.6f), 0.04f, 0.5f);
     }
 
     private static Signal Count(float seconds)
