@@ -1,0 +1,8 @@
+namespace Vantak;
+
+public partial class GeneralManagement
+{
+    public string GetGameName() => PlatformUtil.ProductName;
+
+    public string GetVersionName() => PlatformUtil.GetVersionName();
+}
