@@ -5,7 +5,7 @@ public class NetworkCockpit : Component
     /// <summary>Null until online play has begun.</summary>
     public static NetworkCockpit? Instance { get; set; }
 
-    public bool IsOnline => false;
+    public bool IsOnline { get; set; }
 
     public string? UserId => null;
 

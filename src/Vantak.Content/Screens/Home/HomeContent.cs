@@ -8,12 +8,10 @@ public static class HomeContent
     public static void Register()
     {
         Scene.Register(UIConstant.SCENE_ROOT, BuildRootScene);
-        RegisterScreen<PageHome>(static _ => []);
+        RegisterScreen<PageHome>(HomeScreen.Declare);
+        SettingsScreens.Register();
+        HomePopUps.Register();
         RegisterScreen<LayerGarage>(static _ => []);
-        RegisterScreen<LayerStore>(static _ => []);
-        RegisterScreen<LayerFreeN2O>(static _ => []);
-        RegisterScreen<PopAdvRewards>(static _ => []);
-        RegisterScreen<PopLike>(static _ => []);
     }
 
     private static void BuildRootScene()

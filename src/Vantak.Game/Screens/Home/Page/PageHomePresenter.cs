@@ -85,7 +85,7 @@ public partial class PageHomePresenter : ViewPresenterBase<PageHomePresenter, Pa
 
     public void DoGotoLevel() => LayerMapCareerPresenter.Instance.ShowPanel();
 
-    public void DoGotoExam() => LayerExamListPresenter.Instance.EMM.EnterExamLayer();
+    public void DoGotoExam() => LayerExamlListPresenter.Instance.EMM.EnterExamLayer();
 
     public void DoSetting() => LayerSettingPresenter.Instance.ShowPanel();
 

@@ -1,0 +1,6 @@
+namespace Vantak;
+
+public partial class GeneralManagement
+{
+    public bool IsOnlineOpen() => false;
+}

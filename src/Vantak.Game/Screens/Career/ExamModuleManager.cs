@@ -1,0 +1,8 @@
+namespace Vantak;
+
+public class ExamModuleManager
+{
+    public void EnterExamLayer()
+    {
+    }
+}

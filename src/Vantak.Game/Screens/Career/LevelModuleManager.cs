@@ -1,0 +1,8 @@
+namespace Vantak;
+
+public class LevelModuleManager
+{
+    public void EnterQuickSelectLevel()
+    {
+    }
+}

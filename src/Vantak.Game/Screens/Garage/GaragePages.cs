@@ -1,0 +1,8 @@
+namespace Vantak;
+
+public enum GaragePages
+{
+    CAR,
+    CARRT,
+    _MAX,
+}
