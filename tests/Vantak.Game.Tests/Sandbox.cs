@@ -23,7 +23,8 @@ public static class Sandbox
         Action twin = method.CreateDelegate<Action>(Transplant(body.Target, tests));
         try
         {
-            tests.GetType(typeof(Sandbox).FullName!)!.GetMethod(nameof(RunInside), BindingFlags.NonPublic | BindingFlags.Static)!.Invoke(null, [twin]);
+            tests.GetType(typeof(Sandbox).FullName!)!.GetMethod(
+                nameof(RunInside), BindingFlags.NonPublic | BindingFlags.Static)!.Invoke(null, [twin]);
         }
         catch (TargetInvocationException exception)
         {
@@ -59,7 +60,8 @@ public static class Sandbox
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("vantak-test-");
         Log.Written += static (level, line) => Errors.AddRange(level == LogLevel.Error ? [line] : []);
-        GameLoop.Start(new EngineOptions { DataFolder = folder.FullName, Calendar = new SteppedCalendar(new DateTime(2030, 6, 15, 12, 0, 0)) });
+        GameLoop.Start(
+            new EngineOptions { DataFolder = folder.FullName, Calendar = new SteppedCalendar(new DateTime(2030, 6, 15, 12, 0, 0)) });
         try
         {
             GameContent.Install();

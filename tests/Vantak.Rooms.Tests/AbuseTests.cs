@@ -38,7 +38,10 @@ public sealed class AbuseTests
 
         Assert.InRange(toHost.Count, 2, 64);
 
-        void Send(Guest from, Op op, params object[] items) => directory.Handle(from, Packet.Decode(new Packet(op, items).Encode())!, TimeSpan.Zero);
+        void Send(
+            Guest from,
+            Op op,
+            params object[] items) => directory.Handle(from, Packet.Decode(new Packet(op, items).Encode())!, TimeSpan.Zero);
     }
 
     [Fact]
@@ -47,11 +50,14 @@ public sealed class AbuseTests
         var directory = new RoomDirectory(new ServiceOptions([], []));
         var guest = new Guest(packet => packet.Encode()) { UserId = "a" };
         var chance = new Random(1);
-        byte[] sound = new Packet(Op.Create, "", "lobby", 2, true, true, 8, new PropertyTable { ["C0"] = "IDLE", ["C2"] = 1f }, new object[] { "C0" }).Encode();
+        byte[] sound = new Packet(Op.Create, "", "lobby", 2, true, true, 8, new PropertyTable { ["C0"] =
+            "IDLE", ["C2"] = 1f }, new object[] { "C0" }).Encode();
         int decoded = 0;
         for (int i = 0; i < 20_000; i++)
         {
-            byte[] mangled = chance.Next(4) == 0 ? sound[..chance.Next(sound.Length)] : [.. sound.Select(value => chance.Next(25) == 0 ? (byte)chance.Next() : value)];
+            byte[] mangled = chance.Next(4) == 0
+                ? sound[..chance.Next(sound.Length)]
+                : [.. sound.Select(value => chance.Next(25) == 0 ? (byte)chance.Next() : value)];
             if (Packet.Decode(mangled) is { } packet)
             {
                 decoded++;

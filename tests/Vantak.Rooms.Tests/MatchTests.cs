@@ -16,7 +16,8 @@ public sealed class MatchTests : IDisposable
         foreach ((string name, int tier, int size) in new[] { ("wanted", 1, 2), ("other tier", 2, 2), ("full", 1, 1) })
         {
             Player host = table.Connect(name);
-            var options = new RoomOptions { MaxPlayers = size, Properties = new() { ["C0"] = "IDLE", ["C1"] = 9, ["C2"] = tier }, LobbyKeys = ["C0", "C2"] };
+            var options = new RoomOptions { MaxPlayers =
+                size, Properties = new() { ["C0"] = "IDLE", ["C1"] = 9, ["C2"] = tier }, LobbyKeys = ["C0", "C2"] };
             host.Client.CreateRoom(name, "lobby", options);
             table.Until(host, "joined");
         }
@@ -95,7 +96,8 @@ public sealed class MatchTests : IDisposable
         guest.Client.RejoinRoom("match");
         table.Until(guest, "object of b");
         table.Until(host, "entered b");
-        Assert.Equal((2, true, true), (guest.Room.LocalPlayer.ActorNumber, guest.Room.LocalPlayer.HasRejoined, guest.Room.Objects.Single().IsMine));
+        Assert.Equal(
+            (2, true, true), (guest.Room.LocalPlayer.ActorNumber, guest.Room.LocalPlayer.HasRejoined, guest.Room.Objects.Single().IsMine));
     }
 
     [Fact]

@@ -30,7 +30,8 @@ internal sealed class Player : IRoomListener
 
     public void OnPlayerEnteredRoom(RoomPlayer player) => Journal.Add($"entered {player.UserId}");
 
-    public void OnPlayerLeftRoom(RoomPlayer player) => Journal.Add($"{player.UserId} {(Room.Players.Contains(player) ? "dropped" : "gone")}");
+    public void OnPlayerLeftRoom(RoomPlayer player) =>
+        Journal.Add($"{player.UserId} {(Room.Players.Contains(player) ? "dropped" : "gone")}");
 
     public void OnRoomPropertiesUpdate(PropertyTable changes) => Journal.Add($"room {changes}");
 
@@ -48,5 +49,6 @@ internal sealed class Player : IRoomListener
 
     public void OnObjectDestroyed(RoomObject destroyed) => Journal.Add($"no object of {destroyed.Owner.UserId}");
 
-    public void OnStream(RoomObject source, IReadOnlyList<object> values, double sentAt) => Journal.Add($"stream {string.Join(' ', values)}");
+    public void OnStream(
+        RoomObject source, IReadOnlyList<object> values, double sentAt) => Journal.Add($"stream {string.Join(' ', values)}");
 }

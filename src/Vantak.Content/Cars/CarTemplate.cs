@@ -11,7 +11,8 @@ internal static class CarTemplate
 
     private static readonly Texture Blot = Texture.Generate(64, 64, static uv =>
     {
-        Vector2 outside = Vector2.Max(Vector2.Abs((uv * 2) - Vector2.One) - new Vector2(0.45f, 0.7f), Vector2.Zero) / new Vector2(0.55f, 0.3f);
+        Vector2 outside =
+            Vector2.Max(Vector2.Abs((uv * 2) - Vector2.One) - new Vector2(0.45f, 0.7f), Vector2.Zero) / new Vector2(0.55f, 0.3f);
         return Color.White.WithAlpha(Maths.SmoothStep(1, 0, outside.Length()));
     });
 
@@ -38,7 +39,8 @@ internal static class CarTemplate
     {
         SceneObject body = root.AddChild("Body");
         body.Add<CarBodyColor>();
-        Mesh bounds = CarRenderer.BoundsMesh(new Vector3(0, 0.8f, 0), new Vector3(model.Design.Width + 0.3f, 1.6f, model.Design.Length + 0.3f));
+        Mesh bounds =
+            CarRenderer.BoundsMesh(new Vector3(0, 0.8f, 0), new Vector3(model.Design.Width + 0.5f, 1.6f, model.Design.Length + 0.3f));
         body.AddChild("BodyCor").Add(new CarRenderer(detail => model.MeshesAt(detail).Body)
         {
             Mesh = bounds,
@@ -58,7 +60,10 @@ internal static class CarTemplate
         (Vector2 head, Vector2 tail) = (shape.Car.Nose.LampCenter, shape.Car.Tail.LampCenter);
         foreach ((string suffix, int side) in (ReadOnlySpan<(string, int)>)[("L", -1), ("R", 1)])
         {
-            AddGlow(body.AddChild("LightF" + suffix, shape.OnNose(head.X * side, head.Y) - new Vector3(0, 0, 0.1f)), Color.Hex(0xCFE4FF), 0.55f);
+            AddGlow(
+                body.AddChild("LightF" + suffix, shape.OnNose(head.X * side, head.Y) - new Vector3(0, 0, 0.1f)),
+                Color.Hex(0xCFE4FF),
+                0.55f);
             AddGlow(body.AddChild("LightR" + suffix, shape.OnTail(tail.X * side, tail.Y) + BrakeLightOffset), Color.Hex(0xFF2A1A), 0.6f);
         }
     }
@@ -102,7 +107,8 @@ internal static class CarTemplate
     private static void AddShadow(SceneObject root, CarDesign car)
     {
         var card = new MeshBuilder();
-        card.Card(new Vector3(0, 0.02f, 0), Vector3.UnitX * ((car.Width / 2) + 0.4f), Vector3.UnitZ * ((car.Length / 2) + 0.4f), Color32.White);
+        card.Card(
+            new Vector3(0, 0.02f, 0), Vector3.UnitX * ((car.Width / 2) + 0.4f), Vector3.UnitZ * ((car.Length / 2) + 0.4f), Color32.White);
         SceneObject shadow = root.AddChild("Shadow");
         shadow.Layer = RaceConst.LAYER_SHADOW;
         shadow.Add(new MeshRenderer

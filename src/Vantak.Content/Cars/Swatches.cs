@@ -53,7 +53,8 @@ internal static class Swatches
         using SKShader ball = SKShader.CreateRadialGradient(new SKPoint(-18, -22), 92, shades, [0, 0.35f, 0.8f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = ball };
         canvas.DrawCircle(0, 0, Radius, paint);
-        using SKShader gloss = SKShader.CreateLinearGradient(new(0, -56), new(0, -8), [new(0xA0FFFFFF), new(0x08FFFFFF)], SKShaderTileMode.Clamp);
+        using SKShader gloss =
+            SKShader.CreateLinearGradient(new(0, -56), new(0, -8), [new(0xA0FFFFFF), new(0x08FFFFFF)], SKShaderTileMode.Clamp);
         paint.Shader = gloss;
         canvas.DrawOval(0, -32, 38, 24, paint);
     }
@@ -69,7 +70,8 @@ internal static class Swatches
         // Dark spokes are lifted a little, or they would vanish against the hollow.
         Color spokes = Maths.Lerp(Color.Hex(rim.Color), Color.White, 0.14f);
         paint.Color = ToSkia(spokes);
-        foreach (Vector2[] corners in Enumerable.Range(0, rim.Count).SelectMany(i => rim.Arms.Select(arm => arm.Corners(360f * i / rim.Count))))
+        foreach (Vector2[] corners in Enumerable.Range(0, rim.Count)
+            .SelectMany(i => rim.Arms.Select(arm => arm.Corners(360f * i / rim.Count))))
         {
             using SKPath arm = SkiaPaths.Through(corners.Select(corner => corner * new Vector2(RimRadius, -RimRadius)), closed: true);
             canvas.DrawPath(arm, paint);

@@ -4,7 +4,9 @@ public abstract partial class Component
 {
     private int routineCount;
 
-    /// <summary>Runs the steps to their first wait at once. The routine stops when the object is deactivated, and does not start on an inactive one.</summary>
+    /// <summary>
+    /// Runs the steps to their first wait at once. The routine stops when the object is deactivated, and does not start on an inactive one.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         routineCount++;

@@ -1,6 +1,8 @@
 namespace Vantak.Engine;
 
-/// <summary>A behaviour or a capability of a <see cref="Engine.SceneObject"/>. An exception in a hook is logged and the frame goes on.</summary>
+/// <summary>
+/// A behaviour or a capability of a <see cref="Engine.SceneObject"/>. An exception in a hook is logged and the frame goes on.
+/// </summary>
 public abstract partial class Component : EngineObject
 {
     private bool enabled = true;

@@ -1,6 +1,8 @@
 namespace Vantak.Engine;
 
-/// <summary>The components that take one recurring hook, in the order in which they were enabled. It may change while it is walked.</summary>
+/// <summary>
+/// The components that take one recurring hook, in the order in which they were enabled. It may change while it is walked.
+/// </summary>
 internal sealed class HookList(Hook hook)
 {
     private readonly List<Component> components = [];

@@ -56,7 +56,8 @@ public static class Scene
     }
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. RootList.Where(root => includeInactive || root.SceneObject.ActiveSelf).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
+        [.. RootList.Where(root => includeInactive || root.SceneObject.ActiveSelf)
+            .SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
     /// <summary>The first active object of that name, or null.</summary>
     public static SceneObject? FindNamed(string name) => Search(RootList, name, static (target, text) => target.Name == text);

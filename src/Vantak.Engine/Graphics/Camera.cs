@@ -92,5 +92,6 @@ public sealed class Camera : Component
     private static bool HasMainTag(Transform? node) => node is not null && (node.SceneObject.Tag == MainTag || HasMainTag(node.Parent));
 
     private Vector2 HalfViewAt(float distance) =>
-        new Vector2(FixedAspect ?? Screen.Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * Maths.DegToRad / 2) * distance);
+        new Vector2(FixedAspect ?? Screen.Aspect, 1)
+            * (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * Maths.DegToRad / 2) * distance);
 }

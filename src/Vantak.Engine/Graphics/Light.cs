@@ -1,6 +1,8 @@
 namespace Vantak.Engine;
 
-/// <summary>A point light, or with no range a directional one along its z axis that takes the sun's place for the layers it lights.</summary>
+/// <summary>
+/// A point light, or with no range a directional one along its z axis that takes the sun's place for the layers it lights.
+/// </summary>
 public sealed class Light : Component
 {
     private static readonly List<Light> RunningLights = [];

@@ -37,7 +37,9 @@ public sealed class MeshBuilder
         Triangle(a, c, d);
     }
 
-    /// <summary>A flat quad from its lower left, upper left, upper right and lower right corners, showing a whole texture or a part of it.</summary>
+    /// <summary>
+    /// A flat quad from its lower left, upper left, upper right and lower right corners, showing a whole texture or a part of it.
+    /// </summary>
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color32 color, Rect? uv = null)
     {
         Vector3 normal = Vector3.Cross(c - a, d - b).Normalized;

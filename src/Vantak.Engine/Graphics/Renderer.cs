@@ -22,7 +22,8 @@ public abstract class Renderer : Component
         {
             if (SharedMaterial is null || SharedMaterial != ownMaterial)
             {
-                SharedMaterial = ownMaterial = SharedMaterial?.Copy() ?? throw new InvalidOperationException($"{SceneObject.Path} has no material.");
+                SharedMaterial =
+                    ownMaterial = SharedMaterial?.Copy() ?? throw new InvalidOperationException($"{SceneObject.Path} has no material.");
             }
 
             return SharedMaterial;

@@ -1,6 +1,8 @@
 namespace Vantak.Engine;
 
-/// <summary>A picture with straight alpha. Its first row is the bottom one, at v = 0. After changing pixels call <c>MarkChanged</c>.</summary>
+/// <summary>
+/// A picture with straight alpha. Its first row is the bottom one, at v = 0. After changing pixels call <c>MarkChanged</c>.
+/// </summary>
 public sealed class Texture : GpuResource
 {
     private readonly Lazy<Color32[]> pixels;

@@ -12,6 +12,8 @@ public static class Dice
 
     public static float Range(float min, float max) => min + ((max - min) * Value);
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> if there is no such number.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> if there is no such number.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? random.Next(min, max) : min;
 }

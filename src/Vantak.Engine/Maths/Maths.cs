@@ -69,7 +69,9 @@ public static class Maths
         return target + ((offset + drive) * decay);
     }
 
-    /// <summary>The point at <paramref name="t"/> on the smooth curve from <paramref name="b"/> to <paramref name="c"/> through all four.</summary>
+    /// <summary>
+    /// The point at <paramref name="t"/> on the smooth curve from <paramref name="b"/> to <paramref name="c"/> through all four.
+    /// </summary>
     public static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
         b + (0.5f * t * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a))))));
 }

@@ -1,6 +1,8 @@
 namespace Vantak.Engine;
 
-/// <summary>Rotations in degrees. Euler angles apply z, then x, then y; a positive yaw is clockwise from above. <c>a * b</c> applies b first.</summary>
+/// <summary>
+/// Rotations in degrees. Euler angles apply z, then x, then y; a positive yaw is clockwise from above. <c>a * b</c> applies b first.
+/// </summary>
 public static class QuaternionExtensions
 {
     /// <summary>The sine of the pitch beyond which yaw and roll can no longer be told apart.</summary>
@@ -46,7 +48,9 @@ public static class QuaternionExtensions
 
         public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.UnitY);
 
-        /// <summary>Points z along <paramref name="forward"/> with y as near <paramref name="up"/> as it can be; the identity for a zero vector.</summary>
+        /// <summary>
+        /// Points z along <paramref name="forward"/> with y as near <paramref name="up"/> as it can be; the identity for a zero vector.
+        /// </summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3 up)
         {
             Vector3 z = forward.Normalized;
@@ -66,7 +70,9 @@ public static class QuaternionExtensions
             Vector3 axis = Vector3.Cross(from.Normalized, to.Normalized).Normalized;
             if (axis == Vector3.Zero)
             {
-                axis = MathF.Abs(from.Normalized.Y) < 0.9f ? Vector3.UnitY.ProjectOnPlane(from.Normalized) : Vector3.Cross(from, Vector3.UnitX);
+                axis = MathF.Abs(from.Normalized.Y) < 0.9f
+                    ? Vector3.UnitY.ProjectOnPlane(from.Normalized)
+                    : Vector3.Cross(from, Vector3.UnitX);
             }
 
             return Quaternion.AngleAxis(Vector3.Angle(from, to), axis);

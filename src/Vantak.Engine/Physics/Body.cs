@@ -33,7 +33,8 @@ public sealed partial class Body : Component
     {
         Hull = null;
         extent = Bounds.Empty;
-        Matrix4x4 toBody = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4 toBody =
+            Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
         foreach (Collider part in Parts)
         {
             extent = extent.Union(part.LocalBounds.Transformed(part.Transform.LocalToWorld * toBody));

@@ -29,7 +29,9 @@ public sealed class BoxCollider : Collider
 
     private Matrix4x4 CubeToWorld => Matrix4x4.Compose(Center, Quaternion.Identity, Size) * Transform.LocalToWorld;
 
-    /// <summary>A sphere in each upright edge. That is enough against long walls, and rounds the corners that would catch on them.</summary>
+    /// <summary>
+    /// A sphere in each upright edge. That is enough against long walls, and rounds the corners that would catch on them.
+    /// </summary>
     internal override void AddProbes(List<Probe> probes)
     {
         Matrix4x4 cube = CubeToWorld;

@@ -18,6 +18,8 @@ public abstract partial class Component
 
     protected virtual void OnContactExit(Contact contact) { }
 
-    /// <summary>Runs once when a body enters a trigger: on the body's object with the trigger, and on the trigger's with the body's collider.</summary>
+    /// <summary>
+    /// Runs once when a body enters a trigger: on the body's object with the trigger, and on the trigger's with the body's collider.
+    /// </summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 }

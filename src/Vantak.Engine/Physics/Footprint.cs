@@ -1,6 +1,8 @@
 namespace Vantak.Engine;
 
-/// <summary>An upright box: a turned rectangle on the ground plan and a range of heights. Bodies meet each other and triggers as these.</summary>
+/// <summary>
+/// An upright box: a turned rectangle on the ground plan and a range of heights. Bodies meet each other and triggers as these.
+/// </summary>
 internal readonly record struct Footprint(Vector2 Center, Vector2 Right, Vector2 HalfSize, float Bottom, float Top)
 {
     private Vector2 Forward => new(-Right.Y, Right.X);
@@ -57,7 +59,8 @@ internal readonly record struct Footprint(Vector2 Center, Vector2 Right, Vector2
 
     private Vector2 Clamp(Vector2 point)
     {
-        Vector2 local = Vector2.Clamp(new Vector2(Vector2.Dot(point - Center, Right), Vector2.Dot(point - Center, Forward)), -HalfSize, HalfSize);
+        Vector2 local =
+            Vector2.Clamp(new Vector2(Vector2.Dot(point - Center, Right), Vector2.Dot(point - Center, Forward)), -HalfSize, HalfSize);
         return Center + (Right * local.X) + (Forward * local.Y);
     }
 }

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Vantak.Engine;
 
-/// <summary>Triangles of scenery, solid from both sides. Contacts are kept per collider, so make a continuous surface one collider.</summary>
+/// <summary>
+/// Triangles of scenery, solid from both sides. Contacts are kept per collider, so make a continuous surface one collider.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     private readonly List<IDynamicTreeProxy> hits = [];

@@ -14,7 +14,9 @@ internal sealed class ProfileDatabase : IDisposable
 
     private static string BackupPath => DataFolder.PathOf("profile.backup.db");
 
-    /// <summary>Reads the profile, falling back on the backup and then on an empty profile. A damaged file is kept under another name.</summary>
+    /// <summary>
+    /// Reads the profile, falling back on the backup and then on an empty profile. A damaged file is kept under another name.
+    /// </summary>
     public static (ProfileDatabase Database, Dictionary<string, object> Values) Open()
     {
         try
@@ -82,7 +84,9 @@ internal sealed class ProfileDatabase : IDisposable
     private static SqliteConnection Connect(string path) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
 
-    /// <summary>Null for a damaged file. One cut to nothing opens as an empty database, which only the backup beside it gives away.</summary>
+    /// <summary>
+    /// Null for a damaged file. One cut to nothing opens as an empty database, which only the backup beside it gives away.
+    /// </summary>
     private static (ProfileDatabase Database, Dictionary<string, object> Values)? TryRead(bool mustExist)
     {
         var database = new ProfileDatabase();

@@ -127,7 +127,8 @@ public sealed partial class RoomClient
                 ForgetObjects(room, candidate => candidate.Id == id);
                 break;
             case (Op.Stream, [int id, int writes, int sentAt, object[] values])
-                when room.ObjectsById.TryGetValue(id, out RoomObject? source) && writes >= source.Owner.Writes && !(sentAt < source.LastStreamAt):
+                when room.ObjectsById.TryGetValue(id, out RoomObject? source) && writes >= source.Owner.Writes
+                    && !(sentAt < source.LastStreamAt):
                 source.LastStreamAt = sentAt;
                 Tell(listener => listener.OnStream(source, values, sentAt / 1000.0));
                 break;
@@ -167,7 +168,8 @@ public sealed partial class RoomClient
 
         if (room.PlayerOf(actor) is not { } player)
         {
-            player = new RoomPlayer { ActorNumber = actor, PlayerNumber = number, UserId = userId, NickName = nickName, IsLocal = actor == localActor };
+            player = new RoomPlayer { ActorNumber =
+                actor, PlayerNumber = number, UserId = userId, NickName = nickName, IsLocal = actor == localActor };
             room.Members.Add(player);
         }
 

@@ -119,7 +119,8 @@ public sealed partial class RoomClient(TimeProvider time) : IDisposable
             return null;
         }
 
-        int id = Enumerable.Range(room.LocalPlayer.ActorNumber * Protocol.IdsPerActor, Protocol.IdsPerActor).First(free => !room.ObjectsById.ContainsKey(free));
+        int id = Enumerable.Range(room.LocalPlayer.ActorNumber * Protocol.IdsPerActor, Protocol.IdsPerActor)
+            .First(free => !room.ObjectsById.ContainsKey(free));
         SendInRoom(Op.Instantiate, id, template, position, rotation);
         return room.ObjectsById[id] = new RoomObject(id, room.LocalPlayer, template, position, rotation);
     }
@@ -128,7 +129,8 @@ public sealed partial class RoomClient(TimeProvider time) : IDisposable
     public bool Destroy(RoomObject own) => own.IsMine && CurrentRoom?.ObjectsById.Remove(own.Id) == true && SendInRoom(Op.Destroy, own.Id);
 
     /// <summary>Sends an own object's state, unreliably: bools, ints, finite floats, vectors and quaternions.</summary>
-    public bool Stream(RoomObject own, IEnumerable<object> values) => SendInRoom(Op.Stream, own.Id, ownWrites, ServerMilliseconds, values.ToArray());
+    public bool Stream(
+        RoomObject own, IEnumerable<object> values) => SendInRoom(Op.Stream, own.Id, ownWrites, ServerMilliseconds, values.ToArray());
 
     public void Dispose() => net?.Stop();
 

@@ -121,7 +121,8 @@ internal sealed class HostedRoom(string name, string lobby, RoomOptions options)
                 TellOthers(sender, packet.Op, wanted);
                 break;
             case (Op.Instantiate, [int id, string template, Vector3, Quaternion])
-                when IsOwner(sender, id) && known.Templates.Contains(template) && HasRoomForObject(sender) && objects.TryAdd(id, packet.Items):
+                when IsOwner(sender, id) && known.Templates.Contains(template) && HasRoomForObject(sender)
+                    && objects.TryAdd(id, packet.Items):
                 TellOthers(sender, packet.Op, packet.Items);
                 break;
             case (Op.Destroy, [int id]) when IsOwner(sender, id) && objects.Remove(id):
@@ -144,7 +145,17 @@ internal sealed class HostedRoom(string name, string lobby, RoomOptions options)
         (seat.Guest, guest.Seat) = (guest, seat);
         master = master == 0 ? seat.Actor : master;
         object[] players = [.. seats.Select(member => member.Describe())];
-        guest.Send(Op.Join, name, seat.Actor, seat.Token, master, options.MaxPlayers, scene, options.Properties, players, objects.Values.ToArray<object>());
+        guest.Send(
+            Op.Join,
+            name,
+            seat.Actor,
+            seat.Token,
+            master,
+            options.MaxPlayers,
+            scene,
+            options.Properties,
+            players,
+            objects.Values.ToArray<object>());
         TellOthers(seat, Op.PlayerEntered, seat.Describe());
     }
 

@@ -3,7 +3,9 @@ using LiteNetLib;
 
 namespace Vantak.Rooms;
 
-/// <summary>The room service on a UDP port. It hangs up on a peer that sends garbage, too much at once or too often, or stops reading.</summary>
+/// <summary>
+/// The room service on a UDP port. It hangs up on a peer that sends garbage, too much at once or too often, or stops reading.
+/// </summary>
 public sealed class RoomServer : IDisposable
 {
     private const int MostPeers = 4096;
@@ -93,7 +95,8 @@ public sealed class RoomServer : IDisposable
     private void Receive(NetPeer peer, NetPacketReader reader)
     {
         Connection connection = ConnectionOf(peer);
-        if (connection.TakeAllowance(Now) && reader.AvailableBytes <= LargestRequest && Packet.Decode(reader.GetRemainingBytes()) is { } packet)
+        if (connection.TakeAllowance(Now) && reader.AvailableBytes <= LargestRequest
+            && Packet.Decode(reader.GetRemainingBytes()) is { } packet)
         {
             directory.Handle(connection.Guest, packet, Now);
         }

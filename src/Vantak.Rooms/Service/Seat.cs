@@ -29,7 +29,8 @@ internal sealed class Seat(HostedRoom room, int actor, int number, string userId
     /// <summary>How often the properties were written; a stream sent before the last write is stale.</summary>
     public int Writes { get; set; }
 
-    public bool IsProvedBy(string token) => CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(token), Encoding.UTF8.GetBytes(Token));
+    public bool IsProvedBy(string token) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(token), Encoding.UTF8.GetBytes(Token));
 
     public object[] Describe() => [actor, number, userId, nickName, Guest is null, HasRejoined, Writes, Properties];
 }

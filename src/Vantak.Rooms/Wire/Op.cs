@@ -15,7 +15,9 @@ internal enum Op : byte
     /// <summary>name, lobby, most players, open, visible, player seconds, properties, lobby keys → nothing, or code and message.</summary>
     Create,
 
-    /// <summary>name, rejoin token or "" → name, own actor, token, master, most players, scene, properties, players, objects; or code and message.</summary>
+    /// <summary>
+    /// name, rejoin token or "" → name, own actor, token, master, most players, scene, properties, players, objects; or code and message.
+    /// </summary>
     Join,
 
     /// <summary>nothing → nothing.</summary>

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Vantak.Rooms;
 
-/// <summary>One message: an operation and typed items. An item is a bool, int, float, text, vector, quaternion, table or list of items.</summary>
+/// <summary>
+/// One message: an operation and typed items. An item is a bool, int, float, text, vector, quaternion, table or list of items.
+/// </summary>
 internal sealed record Packet(Op Op, params object[] Items)
 {
     private const int DeepestNesting = 4;
@@ -74,7 +76,9 @@ internal sealed record Packet(Op Op, params object[] Items)
         PropertyTable table = [];
         foreach (object[] entry in keysAndValues.Chunk(2))
         {
-            _ = entry is [string key, string or int or float] ? table[key] = entry[1] : throw new FormatException("The property is malformed.");
+            _ = entry is [string key, string or int or float]
+                ? table[key] = entry[1]
+                : throw new FormatException("The property is malformed.");
         }
 
         return table;

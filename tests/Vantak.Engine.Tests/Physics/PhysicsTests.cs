@@ -14,7 +14,8 @@ public sealed class PhysicsTests : EngineFixture
             Frames(120);
 
             Assert.InRange(track.Car.Transform.Position.X, TestTrack.WallX - 2, TestTrack.WallX - 1);
-            Assert.True(Vector3.Distance(velocity.WithX(0), track.Car.Body.Velocity) < 0.5f, $"At {angle} degrees: {track.Car.Body.Velocity}");
+            Assert.True(
+                Vector3.Distance(velocity.WithX(0), track.Car.Body.Velocity) < 0.5f, $"At {angle} degrees: {track.Car.Body.Velocity}");
         }
 
         Assert.Equal(2, track.Car.MostWallPoints);

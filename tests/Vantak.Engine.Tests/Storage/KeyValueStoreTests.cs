@@ -19,7 +19,8 @@ public sealed class KeyValueStoreTests : EngineFixture
 
         Restart();
 
-        Assert.Equal((-7, 64f, "1000"), (KeyValueStore.GetInt("level"), KeyValueStore.GetFloat("record"), KeyValueStore.GetString("coins")));
+        Assert.Equal(
+            (-7, 64f, "1000"), (KeyValueStore.GetInt("level"), KeyValueStore.GetFloat("record"), KeyValueStore.GetString("coins")));
         Assert.Equal("名前", KeyValueStore.GetString("'); DROP TABLE prefs; --"));
         Assert.Equal((5, 5), (KeyValueStore.GetInt("coins", 5), KeyValueStore.GetInt("gone", 5)));
         Assert.Null(PlayerNotices.Take());
@@ -64,7 +65,10 @@ public sealed class KeyValueStoreTests : EngineFixture
 
     [Fact]
     public void ASecondCopyOnTheSameFolderIsRefused() =>
-        Assert.Contains("already running", Assert.Throws<PlayerFacingException>(() => GameLoop.Start(GameLoop.Options)).Message, StringComparison.Ordinal);
+        Assert.Contains(
+            "already running",
+            Assert.Throws<PlayerFacingException>(() => GameLoop.Start(GameLoop.Options)).Message,
+            StringComparison.Ordinal);
 
     private static void Restart(Action? meanwhile = null)
     {

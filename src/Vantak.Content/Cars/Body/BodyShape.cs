@@ -50,7 +50,8 @@ internal sealed class BodyShape(CarDesign car)
     public float FlankX(float z, float v)
     {
         SectionDesign section = car.Section;
-        float fromArch = new Vector2(FromAxle(z), MathF.Max(Floor(z) + ((Belt(z) - Floor(z)) * v) - car.WheelRadius, 0)).Length() - ArchRadius;
+        float fromArch =
+            new Vector2(FromAxle(z), MathF.Max(Floor(z) + ((Belt(z) - Floor(z)) * v) - car.WheelRadius, 0)).Length() - ArchRadius;
         float low = MathF.Max(Waist - v, 0) / Waist;
         float high = MathF.Max(v - Waist, 0) / (1 - Waist);
         float inDoors = z < car.FrontAxleZ && z > car.RearAxleZ ? Maths.SmoothStep(0.05f, 0.55f, FromAxle(z) - ArchRadius) : 0;

@@ -36,12 +36,14 @@ internal sealed class CabinShape
     public float End { get; }
 
     /// <summary>The place at which the side glass rises out of the body.</summary>
-    public float GlassStart => Surface.Steps(Start, cabin.Header, 40).FirstOrDefault(place => Point(place, 1).Y > Point(place, 0).Y + Sink, Start);
+    public float GlassStart =>
+        Surface.Steps(Start, cabin.Header, 40).FirstOrDefault(place => Point(place, 1).Y > Point(place, 0).Y + Sink, Start);
 
     public Vector3 Point(float place, float v)
     {
         float z = car.ZAt(place);
-        float footX = (body.Crest(z).X - 0.01f) * Maths.Lerp(cabin.Footing[0], cabin.Footing[1], Maths.SmoothStep(cabin.Header, End, place));
+        float footX =
+            (body.Crest(z).X - 0.01f) * Maths.Lerp(cabin.Footing[0], cabin.Footing[1], Maths.SmoothStep(cabin.Header, End, place));
         float footY = body.DeckY(z, footX) - Sink;
         float crown = cabin.Crown + (ScreenBow * Maths.InverseLerp(peak, footY, roof[place]) * (place < cabin.Header ? 1 : 0.3f));
         float edgeY = roof[place] - crown;

@@ -53,7 +53,10 @@ internal sealed partial class CarMesher
         const float Bore = PipeRadius * 0.8f;
         int segments = Count(6, 8, 24);
         var pipe = new MeshBuilder();
-        pipe.Lathe([new(-0.12f, PipeRadius), new(-0.005f, PipeRadius), new(0, (PipeRadius + Bore) / 2), new(-0.004f, Bore)], segments, Finish.Chrome);
+        pipe.Lathe(
+            [new(-0.12f, PipeRadius), new(-0.005f, PipeRadius), new(0, (PipeRadius + Bore) / 2), new(-0.004f, Bore)],
+            segments,
+            Finish.Chrome);
         pipe.Lathe([new(-0.004f, Bore), new(-0.02f, 0)], segments, Finish.Hollow);
         solid.Append(pipe, Matrix4x4.Compose(mouth, Quaternion.Euler(0, 90, 0), Vector3.One));
     }

@@ -53,7 +53,8 @@ internal sealed partial class CarMesher
     {
         float place = car.Cabin.RearWindow[0] - 0.025f;
         float span = cabin.Point(place, 1.6f).X;
-        AddAerofoil(share => cabin.Point(place, 3 - (1.4f * MathF.Pow(MathF.Abs(share), 1.3f))).WithX(span * share), 0.3f, -0.01f, Finish.Paint);
+        AddAerofoil(
+            share => cabin.Point(place, 3 - (1.4f * MathF.Pow(MathF.Abs(share), 1.3f))).WithX(span * share), 0.3f, -0.01f, Finish.Paint);
         Vector3 tip = cabin.Point(place, 1.6f);
         AddPlate(Finish.Black, tip + new Vector3(0, 0.015f, -0.04f), new(0, 0, -0.27f), new(0, -0.04f, -0.26f), new(0, -0.12f, -0.14f));
     }
@@ -63,7 +64,8 @@ internal sealed partial class CarMesher
         Vector3 foot = BootEdge(0.95f) + new Vector3(0, -0.02f, 0.3f);
         Vector3 front = new(0, foot.Y + rise + 0.03f, foot.Z - 0.09f);
         AddAerofoil(share => front + new Vector3(foot.X * share, 0.015f * (1 - (share * share)), 0), 0.27f, 0.035f, Finish.Paint);
-        AddPlate(Finish.Paint, foot + new Vector3(0, 0, 0.08f), new(0, rise + 0.05f, -0.16f), new(0, rise + 0.08f, -0.45f), new(0, 0, -0.34f));
+        AddPlate(
+            Finish.Paint, foot + new Vector3(0, 0, 0.08f), new(0, rise + 0.05f, -0.16f), new(0, rise + 0.08f, -0.45f), new(0, 0, -0.34f));
     }
 
     private void AddStrutWing(float rise, float spanShare, float chord)
@@ -95,7 +97,8 @@ internal sealed partial class CarMesher
         Vector3 Point(float share, float around)
         {
             float back = (1 - MathF.Cos(around)) / 2;
-            return leadingEdge(share) + new Vector3(0, (HalfThickness * MathF.Sin(around) * (1.3f - back)) + (tailRise * back * back), -chord * back);
+            return leadingEdge(share)
+                + new Vector3(0, (HalfThickness * MathF.Sin(around) * (1.3f - back)) + (tailRise * back * back), -chord * back);
         }
     }
 }

@@ -68,9 +68,11 @@ internal sealed partial class CarMesher
         float x = (car.Width / 2) - 0.36f;
         (float front, float rear) = (car.FrontAxleZ + body.ArchRadius, car.RearAxleZ - body.ArchRadius);
         float top = car.WheelRadius + body.ArchRadius;
-        solid.Polygon([new(x, car.Clearance, rear), new(x, top, rear), new(x, top, rear + 1), new(x, car.Clearance, rear + 1)], Finish.Hollow);
+        solid.Polygon(
+            [new(x, car.Clearance, rear), new(x, top, rear), new(x, top, rear + 1), new(x, car.Clearance, rear + 1)], Finish.Hollow);
         top = MathF.Min(top, body.DeckY(front, x) - 0.02f);
-        solid.Polygon([new(x, car.Clearance, front - 1), new(x, top, front - 1), new(x, top, front), new(x, car.Clearance, front)], Finish.Hollow);
+        solid.Polygon(
+            [new(x, car.Clearance, front - 1), new(x, top, front - 1), new(x, top, front), new(x, car.Clearance, front)], Finish.Hollow);
     }
 
     private float[] BodyStations()

@@ -6,7 +6,8 @@ internal static class Solids
     /// <summary>Turns an outline of (x, radius) points about the x axis. It faces outwards where x rises along it.</summary>
     public static void Lathe(this MeshBuilder mesh, Vector2[] outline, int segments, Finish finish)
     {
-        new Surface(Point).AddTo(mesh, Surface.Steps(0, MathF.Tau, segments), Surface.Steps(0, outline.Length - 1, outline.Length - 1), finish);
+        new Surface(Point)
+            .AddTo(mesh, Surface.Steps(0, MathF.Tau, segments), Surface.Steps(0, outline.Length - 1, outline.Length - 1), finish);
 
         Vector3 Point(float angle, float along)
         {
@@ -18,7 +19,8 @@ internal static class Solids
     }
 
     /// <summary>A rounded pod: an ellipsoid at squareness 0, nearly a box at 1.</summary>
-    public static void Pod(this MeshBuilder mesh, Vector3 center, Vector3 size, float squareness, int segments, Func<Vector3, Finish> finishTowards)
+    public static void Pod(
+        this MeshBuilder mesh, Vector3 center, Vector3 size, float squareness, int segments, Func<Vector3, Finish> finishTowards)
     {
         float power = Maths.Lerp(2, 6, squareness);
         new Surface(Point).AddTo(

@@ -25,7 +25,8 @@ internal sealed class Surface(Func<float, float, Vector3> point, Func<float, flo
     /// <param name="vs">The grid's rows.</param>
     /// <param name="warp">From a grid point to the surface's parameters, so that grid lines can follow an edge.</param>
     /// <param name="finishAt">The finish of the face around a grid point.</param>
-    public void AddTo(Func<Finish, MeshBuilder> meshFor, float[] us, float[] vs, Func<float, float, Vector2> warp, Func<float, float, Finish> finishAt)
+    public void AddTo(
+        Func<Finish, MeshBuilder> meshFor, float[] us, float[] vs, Func<float, float, Vector2> warp, Func<float, float, Finish> finishAt)
     {
         (Vector3 Position, Vector3 Normal)[] grid = [.. us.SelectMany(u => vs.Select(v => Sample(warp(u, v))))];
         var added = new (Finish? Finish, int Index)[grid.Length];
@@ -63,7 +64,8 @@ internal sealed class Surface(Func<float, float, Vector3> point, Func<float, flo
     {
         (float u, float v) = (at.X, at.Y);
         Vector3 normal = knownNormal?.Invoke(u, v)
-            ?? Vector3.Cross((point(u + Probe, v) - point(u - Probe, v)) / Probe, (point(u, v + Probe) - point(u, v - Probe)) / Probe).Normalized;
+            ?? Vector3.Cross((point(u + Probe, v) - point(u - Probe, v))
+                / Probe, (point(u, v + Probe) - point(u, v - Probe)) / Probe).Normalized;
         return (point(u, v), normal == Vector3.Zero ? Vector3.UnitY : normal);
     }
 }

@@ -52,7 +52,8 @@ public static class CarDesigns
             (car.WheelRadius is >= 0.25f and <= 0.42f, "the wheel radius is 0.25 to 0.42 m."),
             (overhang >= car.WheelRadius + LeastBumper, "a wheel reaches into the nose or the tail."),
             (cabin.Footing.Count == 2, "the cabin's footing is two numbers."),
-            (cabin.RearWindow is [var top, var foot] && cabin.Header < top && top < foot, "the rear window is two places behind the header."),
+            (cabin.RearWindow is [var top, var foot] && cabin.Header < top
+                && top < foot, "the rear window is two places behind the header."),
             (car.Nose.LampBox.Count == 4 && car.Tail.LampBox.Count == 4, "a lamp box is four numbers."),
             (TrimShapes.HeadLamps.ContainsKey(car.Nose.Lamps), $"there are no head lamps \"{car.Nose.Lamps}\"."),
             (TrimShapes.TailLamps.ContainsKey(car.Tail.Lamps), $"there are no tail lamps \"{car.Tail.Lamps}\"."),

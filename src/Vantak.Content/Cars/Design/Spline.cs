@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Vantak.Content;
 
-/// <summary>A smooth function through points that never overshoots them and is level beyond its ends. In JSON: <c>[[x, y], ...]</c>.</summary>
+/// <summary>
+/// A smooth function through points that never overshoots them and is level beyond its ends. In JSON: <c>[[x, y], ...]</c>.
+/// </summary>
 [JsonConverter(typeof(Converter))]
 public sealed class Spline
 {

@@ -11,7 +11,8 @@ internal static class StudioLight
     {
         float up = direction.Y;
         float glow = Maths.SmoothStep(-0.01f, 0.02f, up) * Maths.SmoothStep(0.55f, 0, up);
-        Color room = Maths.Lerp(Color.Hex(0x0C0F16), Color.Hex(0x232B3C), Maths.SmoothStep(-0.5f, 0.1f, up)) + (Color.Hex(0x8494B4) * (glow * 0.75f));
+        Color room = Maths.Lerp(Color.Hex(0x0C0F16), Color.Hex(0x232B3C), Maths.SmoothStep(-0.5f, 0.1f, up))
+            + (Color.Hex(0x8494B4) * (glow * 0.75f));
 
         float around = Maths.Repeat(MathF.Atan2(direction.X, direction.Z) / MathF.Tau * Strips, 1);
         float strip = Band(around - 0.5f, 0.035f, 0.02f) * Band(up - 0.19f, 0.15f, 0.02f);

@@ -34,9 +34,12 @@ internal sealed partial class TrimPainter
         float low = car.Clearance + 0.1f;
         (CarExtra Extra, Vector2[] Corners)[] intakes =
         [
-            (CarExtra.SideIntake, [new(z - 0.06f, top), new(z + 0.5f, top - 0.07f), new(z + 0.26f, top - 0.16f), new(z + 0.16f, low), new(z + 0.05f, low)]),
-            (CarExtra.ShoulderIntake, [new(z - 0.14f, top + 0.02f), new(z + 0.62f, top - 0.09f), new(z + 0.1f, top - 0.17f), new(z, top - 0.14f)]),
-            (CarExtra.SillIntake, [new(z + 0.02f, low + 0.24f), new(z + 0.3f, low + 0.12f), new(z + 1.25f, low), new(z + 0.04f, low - 0.02f)]),
+            (CarExtra.SideIntake, [new(z - 0.06f, top), new(z + 0.5f, top - 0.07f), new(z + 0.26f, top - 0.16f), new(z + 0.16f, low),
+                new(z + 0.05f, low)]),
+            (CarExtra.ShoulderIntake, [new(z - 0.14f, top + 0.02f), new(z + 0.62f, top - 0.09f), new(z + 0.1f, top - 0.17f),
+                new(z, top - 0.14f)]),
+            (CarExtra.SillIntake, [new(z + 0.02f, low + 0.24f), new(z + 0.3f, low + 0.12f), new(z + 1.25f, low),
+                new(z + 0.04f, low - 0.02f)]),
         ];
         foreach ((_, Vector2[] corners) in intakes.Where(intake => car.Has(intake.Extra)))
         {
@@ -76,7 +79,14 @@ internal sealed partial class TrimPainter
             Line(new SKColor(0xFFB8B8B8), 0.15f, new(-car.Length, 0.11f), new(car.Length, 0.11f));
         }
 
-        Line(ShutLine, SeamWidth, new(cowl - 0.3f, edge), new(nose - 0.22f, edge * 0.72f), new(nose - 0.06f, edge * 0.55f), new(nose, 0.15f), new(nose, 0));
+        Line(
+            ShutLine,
+            SeamWidth,
+            new(cowl - 0.3f, edge),
+            new(nose - 0.22f, edge * 0.72f),
+            new(nose - 0.06f, edge * 0.55f),
+            new(nose, 0.15f),
+            new(nose, 0));
         if (car.Has(CarExtra.BonnetVents))
         {
             float z = Maths.Lerp(nose, cowl, 0.4f);

@@ -81,7 +81,8 @@ internal sealed partial class TrimPainter
 
     private void Fill(SKPath path, SKColor top, SKColor bottom)
     {
-        using SKShader shade = SKShader.CreateLinearGradient(new(0, path.Bounds.Bottom), new(0, path.Bounds.Top), [top, bottom], SKShaderTileMode.Clamp);
+        using SKShader shade =
+            SKShader.CreateLinearGradient(new(0, path.Bounds.Bottom), new(0, path.Bounds.Top), [top, bottom], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shade };
         canvas.DrawPath(path, paint);
     }

@@ -16,7 +16,13 @@ internal sealed record RimDesign(int Count, uint Color, uint Lip, params RimDesi
         ["FiveSpoke"] = new(5, Silver, Silver, new Arm(0, 0, 0.24f, 0.19f)),
         ["SixSpoke"] = new(6, 0xB08447, 0xB08447, new Arm(0, 0, 0.19f, 0.18f)),
         ["TwinSpoke"] = new(5, Gunmetal, Silver, new Arm(-16, -8, 0.08f, 0.07f), new Arm(16, 8, 0.08f, 0.07f)),
-        ["YSpoke"] = new(7, Silver, Silver, new Arm(0, 0, 0.13f, 0.11f, To: 0.55f), new Arm(0, -12, 0.08f, 0.06f, 0.5f), new Arm(0, 12, 0.08f, 0.06f, 0.5f)),
+        ["YSpoke"] = new(
+            7,
+            Silver,
+            Silver,
+            new Arm(0, 0, 0.13f, 0.11f, To: 0.55f),
+            new Arm(0, -12, 0.08f, 0.06f, 0.5f),
+            new Arm(0, 12, 0.08f, 0.06f, 0.5f)),
         ["MultiSpoke"] = new(15, Silver, Gunmetal, new Arm(0, 0, 0.06f, 0.055f)),
         ["Mesh"] = new(10, 0xD6AE4A, Silver, new Arm(0, -27, 0.05f, 0.05f), new Arm(0, 27, 0.05f, 0.05f)) { LipWidth = 0.15f, Hub = 0.32f },
         ["Dish"] = new(8, 0xE6E8EA, Silver, new Arm(0, 0, 0.3f, 0.4f, 0.6f)) { Hub = 0.72f },
@@ -47,7 +53,8 @@ internal sealed record RimDesign(int Count, uint Color, uint Lip, params RimDesi
             Vector2 outer = Polar(angle + OuterAngle) * To;
             Vector2 across = new Vector2(outer.Y - inner.Y, inner.X - outer.X).Normalized / 2;
             Vector2 alongRim = Polar(angle + OuterAngle + 90) / 2;
-            return [inner - (across * InnerWidth), OnRim(outer - (alongRim * OuterWidth)), OnRim(outer + (alongRim * OuterWidth)), inner + (across * InnerWidth)];
+            return [inner - (across * InnerWidth), OnRim(outer - (alongRim * OuterWidth)), OnRim(outer + (alongRim * OuterWidth)),
+                inner + (across * InnerWidth)];
         }
 
         private static Vector2 Polar(float degrees) => new(MathF.Sin(degrees * Maths.DegToRad), MathF.Cos(degrees * Maths.DegToRad));

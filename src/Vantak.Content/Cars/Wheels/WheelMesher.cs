@@ -25,7 +25,10 @@ internal static class WheelMesher
         }
 
         float spokeX = Face + (rim.Depth * Rim);
-        mesh.Lathe([new(spokeX + 0.004f, Rim * (1 - rim.LipWidth)), new(Face - 0.004f, Rim - 0.012f), new(Face, Rim)], segments, Finish.Of(rim.Lip));
+        mesh.Lathe(
+            [new(spokeX + 0.004f, Rim * (1 - rim.LipWidth)), new(Face - 0.004f, Rim - 0.012f), new(Face, Rim)],
+            segments,
+            Finish.Of(rim.Lip));
         mesh.Lathe([new(DiscX, 0), new(DiscX, Rim * 0.9f), new(spokeX, Rim * (1 - rim.LipWidth))], segments, Finish.Hollow);
         AddHub(mesh, rim, spokeX + (Concavity * (1 - rim.Hub)) - 0.004f, rim.Hub > 0.4f ? segments : segments / 2);
         for (int i = 0; i < rim.Count; i++)
@@ -35,7 +38,8 @@ internal static class WheelMesher
 
         if (detail == CarDetail.Showroom)
         {
-            mesh.Lathe([new(DiscX - 0.012f, Rim * 0.42f), new(DiscX - 0.01f, Rim * 0.78f)], segments, Finish.Of(0x6A6E75) with { Light = 0.25f });
+            mesh.Lathe(
+                [new(DiscX - 0.012f, Rim * 0.42f), new(DiscX - 0.01f, Rim * 0.78f)], segments, Finish.Of(0x6A6E75) with { Light = 0.25f });
         }
 
         return mesh.ToMesh();
@@ -66,13 +70,15 @@ internal static class WheelMesher
     {
         float cap = Rim * 0.13f;
         mesh.Lathe([new(x - 0.012f, 0), new(x - 0.008f, cap)], segments, Finish.Black);
-        mesh.Lathe([new(x - 0.008f, cap), new(x - 0.006f, Rim * rim.Hub * 0.85f), new(x + 0.012f, Rim * rim.Hub)], segments, Finish.Of(rim.Color));
+        mesh.Lathe(
+            [new(x - 0.008f, cap), new(x - 0.006f, Rim * rim.Hub * 0.85f), new(x + 0.012f, Rim * rim.Hub)], segments, Finish.Of(rim.Color));
     }
 
     private static void AddArm(MeshBuilder mesh, Vector2[] corners, float x, Finish finish, CarDetail detail)
     {
         // Seen from -x, the wheel's right is -z.
-        Vector3[] face = [.. corners.Select(corner => new Vector3(x + (Concavity * (1 - corner.Length())), corner.Y * Rim, -corner.X * Rim))];
+        Vector3[] face =
+            [.. corners.Select(corner => new Vector3(x + (Concavity * (1 - corner.Length())), corner.Y * Rim, -corner.X * Rim))];
         mesh.Polygon(face, finish);
         if (detail == CarDetail.Showroom)
         {
