@@ -12,7 +12,7 @@ internal static class ShowroomRig
     /// <summary>What each preset looks at, from which yaw (0 is the car's front) and pitch, and from how far.</summary>
     private static readonly (string Name, Vector3 Target, float Yaw, float Pitch, float Distance)[] Presets =
     [
-        ("Home", new(0, 0.5f, 0), 48, 6, 7),
+        ("Home", new(0, 0.42f, 0), 48, 6, 7.5f),
         ("CarView", new(0, 0.5f, 0), 48, 7, 7.2f),
         ("Paint", new(0, 0.3f, 0), 62, 15, 7.2f),
         ("Parts", new(0, 0.35f, 0), 142, 10, 7.2f),

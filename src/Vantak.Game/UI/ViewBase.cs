@@ -198,6 +198,12 @@ public abstract partial class ViewBase<TMediator, TAction> : AbstractView
             return;
         }
 
+        if (panelLevel == PanelLevel.POP)
+        {
+            // Pop-ups can be open together, and the newest is the one that waits for an answer.
+            ViewObject.Transform.SiblingIndex = int.MaxValue;
+        }
+
         ViewObject.SetActive(true);
         if (stack && StackEnabled)
         {

@@ -54,8 +54,9 @@ internal static partial class HomeScreen
     private static Image Emblem(string icon) => Icon(icon, 48).Tinted(Theme.Nitro).At(Align.TopRight, 22, 24);
 
     private static Button ExamTile() => DockTile(BtnGameModeGrade, "Exams", null,
-        GradeBadge(ImgGradeIcon, 96).At(Align.TopRight, 16, 0),
-        Run(28, Theme.Gap, Label("Grade", Theme.Small.In(Theme.Muted)), Label(TxtGradeLevel, "", Theme.NumberSmall)).At(Align.BottomLeft, 28, 32),
+        GradeBadge(ImgGradeIcon, 72).At(Align.TopRight, 20, 4),
+        Run(28, Theme.Gap, Label("Grade", Theme.Small.In(Theme.Muted)), Label(TxtGradeLevel, "", Theme.NumberSmall))
+            .At(Align.BottomLeft, 28, 32),
         Run(28, Theme.Gap, Label(TxtGradeScore, "", Theme.Small), Label("pts", Theme.Small.In(Theme.Muted))).At(Align.BottomRight, 28, 32),
         Bar(BarFill(ImgGradeValue, Theme.Nitro)).Along(Align.Bottom, 10, 16, 28)).Sized(ExamTileWidth, DockHeight);
 
@@ -66,7 +67,7 @@ internal static partial class HomeScreen
         new Watch(() => badge.Sprite = GradeBadges.Of(GeneralManagement.Instance.GetSkillLevelUI()))));
 
     private static RowLayout Offers() => Column(Align.TopLeft, Spacing,
-            Offer(BtnDaily, "Daily", "ico_chest"),
+            Offer(BtnDaily, "Daily", "ico_coins3"),
             Offer(BtnLucky, "Draw", "ico_randomBox"),
             Offer(BtnFreeN2O, "Nitro", "ico_n2os2"),
             Offer(BtnGameModeBeyond, "Bundles", "ico_giftColor"))
@@ -78,10 +79,12 @@ internal static partial class HomeScreen
 
     private static RowLayout Extras() => Column(Align.TopRight, Spacing,
             FreeCarCard(),
-            Run(64, 0,
-                TextButton(BtnGameModeChallenge, Theme.Ghost, Label("Tutorial", Theme.SmallHeading), "flag").Sized(216, 64),
-                TextButton(BtnRank, Theme.Ghost, Label("Rate", Theme.SmallHeading), "like").Sized(168, 64)))
+            Run(56, 0, Link(BtnGameModeChallenge, "Tutorial", "flag", 232), Link(BtnRank, "Rate", "like", 168)))
         .Named("extras").SlideIn(Align.Right, 0.05f);
+
+    private static Button Link(string name, string caption, string icon, float width) =>
+        Pressable(name, Theme.Secondary, Row(Align.Center, 12, Icon(icon, 28).Tinted(Theme.Nitro), Label(caption, Theme.SmallHeading)))
+            .Sized(width, 56);
 
     private static Button FreeCarCard() => Pressable(BtnFreeCar, Theme.Card,
         Glow(Theme.Success.WithAlpha(0.3f), 280).At(Align.Right, -30),

@@ -14,10 +14,10 @@ internal static class SettingsScreens
     public static void Register()
     {
         RegisterScreen<LayerSetting>(static _ => Window("Settings", new Vector2(1560, 768), Choices(), Links()));
-        RegisterScreen<LayerAbout>(static _ => Window("", new Vector2(1080, 760), About()));
-        RegisterScreen<LayerHelp>(static _ => Window("", new Vector2(1360, 800),
+        RegisterScreen<LayerAbout>(static _ => Window("", new Vector2(1000, 728), About()));
+        RegisterScreen<LayerHelp>(static _ => Window("", new Vector2(1200, 768),
             Paragraph(LayerHelpUIData.TxtHelp, "", Theme.Body with { Format = Theme.Body.Format with { LineHeight = 1.8f } })
-                .Stretched(8, 0, 8, 112),
+                .Stretched(8, 8, 8, 104),
             Plate(Theme.Well, RaceWidgets.DrivingKeys()).Along(Align.Bottom, 88)));
     }
 

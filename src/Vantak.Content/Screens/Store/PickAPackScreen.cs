@@ -22,8 +22,8 @@ internal static class PickAPackScreen
         [
             Dimmer(),
             Dialog("pickAPack", new Vector2(1224, 816), Label("Pick a nitro pack", Theme.Heading), null,
-                Label("Watch a video to open one. They hold 4, 8 and 12 nitro.", Theme.Body, Align.Center).Along(Align.Top, 40),
-                Row(Align.Top, Spacing, Each(1, PopLuckN2O.PackCount, n => Pack(n, choices[n - 1], OnOpening))).Stretched(0, 72, 0, 0),
+                Row(Align.Top, Spacing, Each(1, PopLuckN2O.PackCount, n => Pack(n, choices[n - 1], OnOpening))),
+                Label("Watch a video to open one. They hold 4, 8 and 12 nitro.", Theme.Body, Align.Center).Along(Align.Bottom, 40, 116),
                 skip),
             shield,
         ];
@@ -46,7 +46,7 @@ internal static class PickAPackScreen
         Image contents = Plate($"btnN2OPack{n}", Washed(Theme.Nitro),
             Lit(Icon($"imgN2OIcon{n}", null, 248), Theme.Nitro).At(Align.Top, 0, 40),
             Run(76, 0, Label("+", Theme.NumberLarge), Label($"txtN2ONum{n}", "", Theme.NumberLarge)).At(Align.Bottom, 0, 40));
-        return Group("slot", contents.Having(new Button()).Having(opening), lid).Sized(360, 440);
+        return Group("slot", contents.Having(new Button { DisabledBrightness = 1 }).Having(opening), lid).Sized(360, 440);
     }
 
     /// <summary>Swells and springs back, and only then does the pack count as opened.</summary>

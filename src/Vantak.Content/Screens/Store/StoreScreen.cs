@@ -34,7 +34,7 @@ internal static partial class StoreScreen
         Tab(BtnN2O, "Nitro", Nitro).With(Module(ModuleN2OAvailable, AlertDot("dot"))),
         Tab(BtnGift, "Bundles", "ico_giftColor"),
         Tab(BtnLuck, "Draw", "dice").Hidden(),
-        Tab(BtnDaily, "Daily", "ico_chest"));
+        Tab(BtnDaily, "Daily", "calendar"));
 
     private static Image LiveStock(string icon, Func<int> count)
     {
@@ -63,9 +63,9 @@ internal static partial class StoreScreen
     private static UIPanel GiftShelf() => Shelf(PanelGiftPack, Each(1, 4, n => GiftCard(new GoodsCell(GoodsCell.Gift, n))));
 
     private static Button AmountCard(GoodsCell cell, string unit, Color color, string? picture) => Card(cell.Button, color,
-        Lit(Icon(cell.Icon, picture, 320), color).At(Align.Top, 0, 40),
-        Label(cell.Amount, "", Theme.NumberLarge, Align.Center).Along(Align.Top, 76, 368),
-        Label(unit, Theme.Subheading.In(color), Align.Center).Along(Align.Top, 36, 444)).Sized(CardWidth, ShelfHeight);
+        Lit(Icon(cell.Icon, picture, 320), color).At(Align.Top, 0, 28),
+        Label(cell.Amount, "", Theme.NumberLarge, Align.Center).Along(Align.Top, 76, 348),
+        Label(unit, Theme.Subheading.In(color), Align.Center).Along(Align.Top, 36, 424)).Sized(CardWidth, ShelfHeight);
 
     private static Button PackCard(GoodsCell cell, string unit, Color color, string currency) =>
         AmountCard(cell, unit, color, null).With(PriceTag(cell, currency));
@@ -81,24 +81,24 @@ internal static partial class StoreScreen
     private static RowLayout CoinFormula() => Column(Align.Center, 0,
         Run(30, Theme.Gap, Label(TxtRewardBase, "", Theme.Small), Label(TxtRewardMultiple, "", Theme.Small.In(Theme.Success))),
         Run(30, Theme.Gap, Quiet("Grade"), Quiet("", TxtSkillLevelMultiple), Quiet("· Streak"), Quiet("", TxtWatchTurnlMultiple)))
-        .Along(Align.Bottom, 60, 114);
+        .Along(Align.Bottom, 60, 122);
 
     private static Text Quiet(string text, string name = "label") => Label(name, text, Theme.Small.In(Theme.Muted));
 
-    private static RowLayout Note(Component content) => Row(Align.Center, 0, content).Along(Align.Bottom, 36, 116);
+    private static RowLayout Note(Component content) => Row(Align.Center, 0, content).Along(Align.Bottom, 36, 120);
 
     private static Component[] PriceTag(GoodsCell cell, string currency) =>
     [
         Module(cell.DiscountBadge, Badge(Label(cell.Discount, "", Theme.Subheading), Theme.Danger).Sized(0, 48).At(Align.TopRight, 16, 20)),
-        Note(Label(cell.FormerPrice, "", Theme.NumberSmall.In(Theme.Muted))
-            .With(Plate(Shape.Plain).Tinted(Theme.Danger).Along(Align.Center, 3, 0, -6))),
+        Note(Label(cell.FormerPrice, "", Theme.NumberSmall.In(Theme.Bright.WithAlpha(0.7f)))
+            .With(Plate(Shape.Plain).Tinted(Theme.Danger).Along(Align.Center, 2, 0, -6))),
         Foot(Theme.Secondary, Icon(currency, 52), Label(cell.Price, "", Theme.Number)),
     ];
 
     private static RectTransform GiftCard(GoodsCell cell) => Covered(
         Card(cell.Button, Theme.Nitro,
                 Lit(Icon(cell.Icon, null, 400), Theme.Nitro).At(Align.Top, 0, -8),
-                Label(TxtGiftName + cell.Number, "", Theme.Heading, Align.Center).Along(Align.Top, 56, 320, Spacing),
+                Label(TxtGiftName + cell.Number, "", Theme.Subheading, Align.Center).Along(Align.Top, 56, 320, Spacing),
                 Row(Align.Center, Spacing, Extra(Coins, TxtGiftPlusCoin + cell.Number), Extra(Nitro, TxtGiftPlusN2O + cell.Number))
                     .Along(Align.Top, 72, 400),
                 Module(ModuleGiftCurrent + cell.Number, Plate(Theme.Outline(Theme.Tile, Theme.Action))))

@@ -123,6 +123,7 @@ public partial class PageHome : ViewBase<PageHomePresenter, PageHomePresenter.Ac
         if (store.IsVisible)
         {
             store.ChangePage((int)page, "");
+            Game.Toast(message.ToString());
         }
         else
         {
