@@ -39,14 +39,14 @@ public sealed class FirstLaunchTests : IDisposable
 
         Await("the win", () => Stored("LevelunlockStars0") > 0);
         Assert.Equal(0, Stored(TutorialManager.HAS_TEACHED));
+
+        // The guide to the career runs on the home page, once the daily reward has been put aside.
         Await("the way home", () =>
         {
             Array.ForEach(waysOn, at => Run("xdotool", "mousemove", "--window", window, at[0], at[1], "click", "1", "sleep", "0.3"));
-            return Stored(TutorialManager.HAS_TEACHED) == 1;
+            return Progress("GuideCareer") != Tutorial.Status.NOTSTART;
         });
-
-        // This guide runs on the home page.
-        Await("the guide to the career", () => Progress("GuideCareer") != Tutorial.Status.NOTSTART);
+        Assert.Equal(1, Stored(TutorialManager.HAS_TEACHED));
         Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(player.DataFolder, "logs", "vantak.log")));
     }
 
@@ -62,9 +62,9 @@ public sealed class FirstLaunchTests : IDisposable
             "wait 0.1",
             .. lesson.Keys.Select(key => $"key {key} up"),
         ]);
-        IEnumerable<string> buttons = ((string[])["btnGetRewards", "PopAdvRewards/btnClose", "btnRewardsContinue"])
+        IEnumerable<string> buttons = ((string[])["btnGetRewards", "PopAdvRewards/btnClose", "btnRewardsContinue", "btnCloseStore"])
             .Select(button => $"until {button} 90\nwait 0.6\nwhere {button}\nclick {button}");
-        string printed = Journey.Run(string.Join('\n', [.. lessons, .. buttons, "until PageHome"]), "--window", Size);
+        string printed = Journey.Run(string.Join('\n', [.. lessons, .. buttons, "until GuideCareer"]), "--window", Size);
         return [.. printed.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split()[^2..])];
     }
 

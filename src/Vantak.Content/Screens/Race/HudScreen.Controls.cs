@@ -39,7 +39,7 @@ internal static partial class HudScreen
         Image light = Plate(highlight, Theme.Outline(HudPlate, color));
         Image selected = Picture("selected").With(Row(Align.Center, 12, legend));
         return Plate(name, HudPlate with { Fill = Smoke.WithAlpha(0.4f) }, light, selected)
-            .Blocking().Having(touch).Having(new ShownWhile(light, () => touch.isClick));
+            .Blocking().Having(touch).Having(new Watch(() => light.SceneObject.SetActive(touch.isClick)));
     }
 
     private static Component SteeringWheel() =>

@@ -84,7 +84,7 @@ internal static partial class HudScreen
         Text warning = Label(TxtNoticeOut, "", Theme.Heading.Shadowed, Align.Center)
             .At(Align.Top, 0, 132, 760, 68).Pulsing(0.06f, 0.6f).Hidden();
         Image alarm = Band(Theme.Danger.WithAlpha(0.9f)).At(Align.Top, 0, 132, 1000, 68).Hidden();
-        return Group("notices", eliminated, alarm, warning).Having(new ShownWhile(alarm, () => warning.IsRunning));
+        return Group("notices", eliminated, alarm, warning).Having(new Watch(() => alarm.SceneObject.SetActive(warning.IsRunning)));
     }
 
     private static RowLayout EliminatedRacer(string icon, string label) =>

@@ -54,13 +54,9 @@ internal static class LoadingScreen
     private static Component Progress(LoadManager loader)
     {
         Image fill = BarFill("progress", Theme.Action);
+        fill.Having(new Watch(() => fill.FillAmount = loader.CurrentProgress / 100f));
         return Group("loading",
             Label(TxtLoadingTip, "", Theme.Body.In(Theme.Muted), Align.Center).Along(Align.Top, 44),
-            Bar(fill.Having(new ProgressFill(loader, fill))).Along(Align.Bottom, 16)).Along(Align.Bottom, 72, Theme.Gap);
-    }
-
-    private sealed class ProgressFill(LoadManager loader, Image fill) : Component
-    {
-        protected override void OnLateFrame() => fill.FillAmount = loader.CurrentProgress / 100f;
+            Bar(fill).Along(Align.Bottom, 16)).Along(Align.Bottom, 72, Theme.Gap);
     }
 }

@@ -33,11 +33,12 @@ internal static partial class ResultScreen
             Portion(ImgValueAdd, Theme.Action.WithAlpha(0.35f)),
             Portion(ImgValueLight, Theme.Action).With(sparkle)).Having(new Slider { Interactable = false });
 
-        Text grade = Label(TxtGradeLevel, "", Theme.NumberSmall.In(Theme.Action));
+        Text grade = Label(TxtGradeLevel, "1", Theme.NumberSmall.In(Theme.Action));
         Image badge = Icon("badge", null, 168);
+        badge.Having(new Watch(() => badge.Sprite = GradeBadges.Of(int.Parse(grade.Value))));
 
         return Plate("grade", Theme.Tile,
-            badge.Having(new GradeBadge(badge, grade)).At(Align.Left, 56, 24),
+            badge.At(Align.Left, 56, 24),
             Row(Align.Center, Theme.Gap, Label("Grade", Theme.Caption), grade).At(Align.BottomLeft, 56, 24, 168, 36),
             Label(TxtGradeName, "", Theme.Heading).At(Align.TopLeft, TextColumn, 40),
             Run(48, Theme.Gap, Icon("ico_trophyColor", 44), Label(TxtValueCurrent, "", Theme.Number),
@@ -52,16 +53,4 @@ internal static partial class ResultScreen
 
     private static RowLayout NitroBonus(string caption, string label) =>
         Run(40, 2 * Theme.Gap, Label(caption, Theme.Caption), Label(label, "", Theme.NumberSmall.In(Theme.Nitro)));
-
-    /// <summary>Follows the grade number, which changes while the bar climbs.</summary>
-    private sealed class GradeBadge(Image badge, Text number) : Component
-    {
-        protected override void OnLateFrame()
-        {
-            if (int.TryParse(number.Value, out int grade))
-            {
-                badge.Sprite = Atlases.PlayerIcons.GetSprite($"ico_grade{grade - 1}");
-            }
-        }
-    }
 }
