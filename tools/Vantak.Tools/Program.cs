@@ -14,6 +14,7 @@ internal static class Program
         root.Add(RaceVerb.Create());
         root.Add(PlayVerb.Create());
         root.Add(BenchVerb.Create());
+        root.Add(ViewsVerb.Create());
         root.Add(RoomsVerb.Create());
         try
         {

@@ -6,13 +6,14 @@ internal static class TrackScene
     private const float FarOnWeakDevice = 500;
     private const float Far = 1500;
 
-    public static void Register(string name) => Scene.Register(name, () => Build(TrackCatalog.Get(name)));
+    public static void Register(string name) =>
+        Scene.Register(name, () => TrackScenery.Prepare(TrackCatalog.Get(name)), scenery => Build(TrackCatalog.Get(name), scenery));
 
-    private static void Build(TrackLayout layout)
+    private static void Build(TrackLayout layout, TrackScenery scenery)
     {
         SetCollisionMatrix();
         RaceTexts.Prepare();
-        var track = TrackBuilder.Build(layout);
+        var track = TrackBuilder.Build(layout, scenery);
         foreach (var (road, zone) in track.RaceWay.GetAllInChildren<EnvDriftRoad>().Zip(layout.DriftZones))
         {
             DriftMarkings.Add(road, layout, zone);

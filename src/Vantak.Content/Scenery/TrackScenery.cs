@@ -1,60 +1,62 @@
 namespace Vantak.Content;
 
-/// <summary>All that is seen of a track: road, barriers, surroundings, sky and light.</summary>
-public static class TrackScenery
+/// <summary>All that is seen of a track: road, barriers, surroundings, sky and light. docs/content.md tells how it is made.</summary>
+public sealed class TrackScenery
 {
-    private const float BarrierHeight = 1;
-    private const float RoofHeight = 7;
-    private const float VergeWidth = 20;
-    private const float LineWidth = 0.2f;
-    private const float DashLength = 4;
-    private const float DashPeriod = 12;
-    private const float Lift = 0.02f;
+    private const float FogStart = 40;
 
-    private static readonly Color Asphalt = Color.Hex(0x4A4E57);
-    private static readonly Color Concrete = Color.Hex(0xC9CCD1);
-    private static readonly Color Verge = Color.Hex(0x6F8A5A);
-    private static readonly Color Horizon = Color.Hex(0xB7CFE8);
-    private static readonly Color Zenith = Color.Hex(0x2961C7);
+    /// <summary>Metres from which the small things are still drawn.</summary>
+    private static readonly Dictionary<SceneryLayer, float> Ranges = new() { [SceneryLayer.Detail] = 380, [SceneryLayer.Tree] = 560 };
+
+    private readonly List<(Mesh Mesh, Material Material, SceneryLayer Layer)> parts = [];
+    private readonly Palette palette = new();
+    private readonly Material? sky;
+
+    private TrackScenery() { }
+
+    private TrackScenery(Site site)
+    {
+        var materials = new SceneryMaterials(site);
+        (palette, sky) = (site.Palette, materials.Sky);
+        parts.AddRange(site.Chunks.All.Select(chunk => (chunk.Mesh.ToMesh($"{chunk.Layer}{chunk.Shading}"), materials[chunk.Shading], chunk.Layer)));
+        if (site.Design.Weather != Weather.Dry)
+        {
+            (Mesh drops, Material material) = Precipitation.Build(site);
+            parts.Add((drops, material, SceneryLayer.Structure));
+        }
+    }
+
+    /// <summary>Every mesh, in world coordinates.</summary>
+    public IEnumerable<(Mesh Mesh, Material Material)> Meshes => parts.Select(part => (part.Mesh, part.Material));
+
+    /// <summary>The scenery, or none in a run without a window. It touches no scene, so any thread may do this.</summary>
+    /// <exception cref="TrackException">The track's "scenery" member is refused.</exception>
+    public static TrackScenery Prepare(TrackLayout layout) => Screen.HasWindow ? Make(layout) : new TrackScenery();
+
+    /// <summary>The scenery, window or not.</summary>
+    public static TrackScenery Make(TrackLayout layout)
+    {
+        var site = new Site(layout, SceneryReader.Read(layout));
+        site.Terrain.AddTo(site.Chunks, site.Palette);
+        RoadSurface.AddTo(site.Chunks, layout);
+        site.Area.Build(site);
+        return new TrackScenery(site);
+    }
 
     /// <summary>Fills <paramref name="root"/>, sets the atmosphere, and answers how the track shows in car paint.</summary>
-    public static PaintReflections Build(SceneObject root, TrackLayout layout)
+    public PaintReflections AddTo(SceneObject root)
     {
-        var mesh = new MeshBuilder();
-        AddRoad(mesh, layout);
-        AddRoofs(mesh, layout);
-        root.Add(new MeshRenderer { Mesh = mesh.ToMesh(layout.Name), SharedMaterial = new Material("lit") { TwoSided = true } });
-
-        Atmosphere.Current.Sky = new Material("sky");
-        Atmosphere.Current.Fog = true;
-        Atmosphere.Current.FogColor = Horizon;
-        return new PaintReflections(
-            Texture.White,
-            Texture.GenerateCube(32, direction => direction.Y < 0 ? Asphalt : Maths.Lerp(Horizon, Zenith, MathF.Sqrt(direction.Y))),
-            Texture.GenerateCube(8, _ => Asphalt));
-    }
-
-    private static void AddRoad(MeshBuilder mesh, TrackLayout layout)
-    {
-        List<float> lap = layout.Stations();
-        float edge = layout.HalfWidth;
-        mesh.Ribbon(layout, lap, new Vector2(-edge, 0), new Vector2(edge, 0), Asphalt);
-        mesh.Ribbon(layout, lap, new Vector2(-edge, BarrierHeight), new Vector2(-edge, 0), Concrete);
-        mesh.Ribbon(layout, lap, new Vector2(edge, 0), new Vector2(edge, BarrierHeight), Concrete);
-        mesh.Ribbon(layout, lap, new Vector2(-edge - VergeWidth, 0), new Vector2(-edge, 0), Verge);
-        mesh.Ribbon(layout, lap, new Vector2(edge, 0), new Vector2(edge + VergeWidth, 0), Verge);
-        for (float dash = 0; dash + DashLength < layout.Length; dash += DashPeriod)
+        foreach ((Mesh mesh, Material material, SceneryLayer layer) in parts)
         {
-            mesh.Ribbon(layout, [dash, dash + DashLength], new Vector2(-LineWidth / 2, Lift), new Vector2(LineWidth / 2, Lift), Color.White);
+            var renderer = new MeshRenderer { Mesh = mesh, SharedMaterial = material };
+            renderer.MaxDistance = Ranges.GetValueOrDefault(layer, float.PositiveInfinity);
+            new SceneObject(mesh.Name, root.Transform) { Layer = (int)layer }.Add(renderer);
         }
-    }
 
-    private static void AddRoofs(MeshBuilder mesh, TrackLayout layout)
-    {
-        foreach (CoveredStretch cover in layout.Covers)
-        {
-            var corner = new Vector2(layout.HalfWidth, RoofHeight);
-            mesh.Ribbon(layout, layout.Stations(cover.From, cover.To), corner, corner with { X = -corner.X }, Concrete);
-        }
+        Atmosphere air = Atmosphere.Current;
+        (air.Sky, air.Bloom) = (sky, palette.Bloom);
+        (air.SunDirection, air.SunColor, air.SkyLight, air.GroundLight) = (palette.SunDirection, palette.Sun, palette.Shade, palette.Bounce);
+        (air.Fog, air.FogColor, air.FogStart, air.FogEnd) = (true, palette.Fog, FogStart, palette.Visibility);
+        return Surroundings.Of(palette);
     }
 }

@@ -11,14 +11,16 @@ public static class TrackBuilder
     private const float BarrierDepth = 1;
     private const float BarrierHeight = 3;
 
-    public static BuiltTrack Build(TrackLayout layout)
+    public static BuiltTrack Build(TrackLayout layout) => Build(layout, TrackScenery.Prepare(layout));
+
+    public static BuiltTrack Build(TrackLayout layout, TrackScenery scenery)
     {
         var root = new SceneObject("Track");
 
         // The colliders come first: the race way measures itself against the barriers when it wakes.
         AddColliders(root, layout);
         KZRaceWay raceWay = RaceWayBuilder.Build(root, layout);
-        PaintReflections reflections = TrackScenery.Build(root.AddChild("Scenery"), layout);
+        PaintReflections reflections = scenery.AddTo(root.AddChild("Scenery"));
         return new BuiltTrack(raceWay, EnvPointBuilder.Build(root, layout, reflections), TrackMap.Of(layout));
     }
 

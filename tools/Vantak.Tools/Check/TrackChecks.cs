@@ -22,6 +22,7 @@ internal static class TrackChecks
     {
         var track = new TrackInfo(row);
         TrackLayout layout = TrackCatalog.Get(track.ModelName);
+        SceneryReader.Read(layout);
         int[] gates = [.. track.TimeCheckPoints.TakeWhile(distance => distance > 0)];
         int[] gatesInOrder = [.. track.TimeCheckPoints.Where(distance => distance > 0).Distinct().Order()];
         string[] pickUps = [.. track.N2OCounts.Where((_, point) => track.N2OPoints[point] > 0)];

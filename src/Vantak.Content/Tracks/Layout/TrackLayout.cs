@@ -19,6 +19,9 @@ public sealed class TrackLayout
     /// <summary>The scene's name, such as "Track101".</summary>
     public required string Name { get; init; }
 
+    /// <summary>For messages.</summary>
+    public required string FileName { get; init; }
+
     /// <summary>From barrier to barrier.</summary>
     public required float Width { get; init; }
 
@@ -76,6 +79,13 @@ public sealed class TrackLayout
     {
         float wrapped = Wrap(ringDistance);
         return Covers.FirstOrDefault(cover => cover.From <= wrapped && wrapped < cover.To);
+    }
+
+    /// <summary>The ring distance of a place given in sections: 2.5 is halfway through section 2.</summary>
+    public float DistanceAt(float sections)
+    {
+        TrackSection section = Sections[Math.Min((int)sections, Sections.Count - 1)];
+        return section.From + section.Length * (sections - section.Index);
     }
 
     /// <summary>Brings a ring distance into the lap.</summary>

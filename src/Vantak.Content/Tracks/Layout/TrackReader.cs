@@ -9,7 +9,7 @@ public static class TrackReader
     /// <summary>Free straights that are closer to parallel than this sine would have to change absurdly to close a small gap.</summary>
     private const float MinFreeSine = 0.2f;
 
-    private static readonly JsonSerializerOptions Options = new()
+    internal static readonly JsonSerializerOptions Options = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -29,6 +29,7 @@ public static class TrackReader
         var layout = new TrackLayout
         {
             Name = name,
+            FileName = fileName,
             Width = file.Width,
             StartDistance = file.Start,
             Light = file.Light,

@@ -36,6 +36,7 @@ public static class Atlases
         Interface.GetSprite("vignette")?.LargestSide = 256;
         Interface.GetSprite("rays")?.LargestSide = 1024;
         ChapterTransparent.AddFolder("art/chapter");
+        TrackPhotos.AddTo(ChapterOpaque);
         Store.AddFolder("art/store");
         ShopPictures.AddTo(Store);
         Emblems.AddCards(Store);

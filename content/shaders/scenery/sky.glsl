@@ -1,0 +1,44 @@
+// A track's sky: air, stars, the sun or the moon, clouds, and the painted skyline.
+#include "skybox.glsl"
+#include "air.glsl"
+
+#ifdef FRAGMENT
+uniform sampler2D _Skyline; // all the way round, from the horizon up to a slope of SkylineSlope
+uniform vec3 _CloudColor;
+uniform vec3 _CloudShade;
+uniform float _CloudCover;
+uniform float _Stars;
+
+const float SkylineSlope = 0.25;
+
+float cloudAt(vec2 place)
+{
+    return textureLod(_Noise, place, 0.0).r * 0.84 + textureLod(_Noise, place * 3.7 + uTime * 0.0006, 0.0).g * 0.16;
+}
+
+void main()
+{
+    vec3 direction = normalize(vDirection);
+    vec2 bearing = vec2(atan(direction.x, direction.z) / 6.2831853, direction.y / max(length(direction.xz), 0.001));
+    vec3 color = skyColor(direction);
+
+    vec2 field = bearing * vec2(900.0, 143.0);
+    float star = hash(floor(field));
+    float twinkle = max(1.0 - length(fract(field) - 0.2 - 0.6 * fract(star * vec2(37.0, 91.0))) * 6.0, 0.0);
+    color += _Stars * twinkle * smoothstep(0.93, 1.0, star) * smoothstep(0.03, 0.2, direction.y) * 1.5;
+    float fromSun = 1.0 - dot(direction, uSunDirection);
+    color += (uSunColor + 0.3) * (1.5 * (1.0 - smoothstep(0.00022, 0.0003, fromSun)) + 0.35 / (1.0 + fromSun * 500.0));
+
+    vec2 place = direction.xz / (max(direction.y, 0.0) * 1.5 + 0.2) * 0.105 + uTime * 0.0004;
+    float density = cloudAt(place);
+    float above = cloudAt(place - direction.xz * 0.011 + uSunDirection.xz * 0.004);
+    float edge = 0.74 - _CloudCover * 0.4;
+    float lit = clamp(0.7 + (density - above) * 6.5 - (density - edge) * 1.4, 0.0, 1.0);
+    vec3 cloud = mix(_CloudShade, _CloudColor, lit) + sunGlow(direction) * (0.25 + 0.55 * lit);
+    color = mix(color, cloud, smoothstep(edge, edge + 0.085, density) * smoothstep(0.005, 0.09, direction.y) * 0.95);
+
+    vec4 skyline = textureLod(_Skyline, vec2(bearing.x, clamp(bearing.y / SkylineSlope, 0.004, 0.996)), 0.0);
+    color = color * (1.0 - skyline.a) + skyline.rgb + sunGlow(direction) * skyline.a * 0.6;
+    fragColor = vec4(hazed(color, direction, 1.0 - smoothstep(-0.004, 0.012, direction.y)), 1.0);
+}
+#endif

@@ -1,0 +1,10 @@
+namespace Vantak.Content;
+
+internal static class Areas
+{
+    /// <summary>By the name that a track's file gives as its "area".</summary>
+    public static IReadOnlyDictionary<string, Area> ByName { get; } = new Dictionary<string, Area>
+    {
+        ["coast"] = new Coast(),
+    };
+}

@@ -1,0 +1,9 @@
+namespace Vantak.Content;
+
+/// <summary>As seen in the authored direction.</summary>
+public enum RoadSides
+{
+    Both,
+    Left,
+    Right,
+}

@@ -1,0 +1,15 @@
+namespace Vantak.Content;
+
+/// <summary>The materials of scenery; each is a shader of content/shaders/scenery.</summary>
+internal enum Shading
+{
+    Solid,
+    Picture,
+    Road,
+    Terrain,
+    Water,
+    Halo,
+
+    /// <summary>A halo's mirror image on a wet road.</summary>
+    Streak,
+}
