@@ -29,7 +29,7 @@ internal static class Instruments
 
     /// <summary>An electric piano.</summary>
     public static Signal Keys(float hertz, float seconds, int take) => Signal.Silence(seconds + 0.2f)
-        .Add(Signal.Struck(hertz * (1 + take * 0.002f), 0.7f, 1, 2, 3, 4.01f)).Add(Signal.Struck(hertz * 7, 0.04f, 1), gain: 0.15f)
+        .Strike(hertz * (1 + take * 0.002f), 0.7f, 1, 2, 3, 4.01f).AddTone(_ => hertz * 7, Waveform.Sine, gain: 0.15f, decay: 0.04f)
         .Drive(1.2f).Fade(0.003f, 0.2f).Loudness(Level);
 
     /// <summary>A root and its fifth through an overdriven amplifier.</summary>
@@ -40,11 +40,11 @@ internal static class Instruments
     public static Signal Pluck(float hertz, float seconds, int take) => Signal.Tone(seconds + 0.15f, hertz, Waveform.Square)
         .LowPass(Contour.Glide(6000, hertz * 1.2f, 0.05f), 1.8f).Decay(0.11f).Fade(0.002f, 0.08f).Loudness(Level);
 
-    public static Signal Bell(float hertz, float seconds, int take) =>
-        Signal.Struck(hertz * (1 + take * 0.003f), 0.16f + seconds / 4, 1, 2, 4, 5.04f).Peak(Level * 4);
+    public static Signal Bell(float hertz, float seconds, int take) => Signal.Silence(seconds + 0.5f)
+        .Strike(hertz * (1 + take * 0.003f), 0.16f + seconds / 4, 1, 2, 4, 5.04f).Fade(0.001f, 0.4f).Peak(Level * 4);
 
     public static Signal WideLead(float hertz, float seconds, int take) => Stack(hertz, seconds + 0.08f, 5, 0.009f, take)
-        .Add(Signal.Tone(seconds + 0.08f, hertz / 2, Waveform.Square), gain: 0.5f)
+        .AddTone(_ => hertz / 2, Waveform.Square, gain: 0.5f)
         .LowPass(Contour.Glide(8000, 3800, 0.2f)).HighPass(220).Fade(0.006f, 0.1f).Loudness(Level);
 
     /// <summary>Slides up into the note and adds vibrato as it is held.</summary>
@@ -53,7 +53,7 @@ internal static class Instruments
         float Sung(float t) =>
             hertz * (1 + take * 0.004f - 0.03f * MathF.Exp(-t * 45) + 0.009f * MathF.Min(1, t * t * 6) * MathF.Sin(t * MathF.Tau * 5.6f));
 
-        return Signal.Tone(seconds + 0.06f, Sung, Waveform.Saw).Add(Signal.Tone(seconds + 0.06f, Sung, Waveform.Triangle))
+        return Signal.Tone(seconds + 0.06f, Sung, Waveform.Saw).AddTone(Sung, Waveform.Triangle)
             .LowPass(Contour.Glide(5200, 2600, 0.25f), 1.3f).Fade(0.01f, 0.09f).Loudness(Level);
     }
 
@@ -65,7 +65,7 @@ internal static class Instruments
         for (int i = 0; i < voices; i++)
         {
             float offset = (2f * i / (voices - 1) - 1) * detune * (0.7f + 0.3f * random.NextSingle());
-            stack.Add(Signal.Tone(seconds, hertz * (1 + offset), Waveform.Saw, random.NextDouble()));
+            stack.AddTone(_ => hertz * (1 + offset), Waveform.Saw, random.NextDouble());
         }
 
         return stack;

@@ -7,6 +7,8 @@ internal sealed class Sequencer
 {
     private const int EchoSteps = 3;
 
+    private static readonly Lock Studio = new();
+
     private readonly Song song;
     private readonly MixingDesk desk;
     private readonly DrumKit kit = new();
@@ -18,9 +20,10 @@ internal sealed class Sequencer
         desk = new MixingDesk(song.Seconds);
     }
 
-    /// <summary>The whole loop as interleaved stereo.</summary>
+    /// <summary>The whole loop as interleaved stereo. Songs take turns, because mixing one needs some 70 MB.</summary>
     public static float[] Perform(Song song)
     {
+        using var turn = Studio.EnterScope();
         var sequencer = new Sequencer(song);
 
         // The order matters: the kick ducks only what was mixed before it.

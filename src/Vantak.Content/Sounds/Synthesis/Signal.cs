@@ -29,30 +29,42 @@ internal sealed partial class Signal(float[] samples)
     public static Signal Tone(float seconds, float hertz, Waveform wave = Waveform.Sine, double phase = 0) =>
         Tone(seconds, _ => hertz, wave, phase);
 
-    public static Signal Tone(float seconds, Func<float, float> hertz, Waveform wave = Waveform.Sine, double phase = 0)
+    public static Signal Tone(float seconds, Func<float, float> hertz, Waveform wave = Waveform.Sine, double phase = 0) =>
+        Silence(seconds).AddTone(hertz, wave, phase);
+
+    /// <summary>A struck body that rings until it is silent.</summary>
+    public static Signal Struck(float hertz, float decay, params ReadOnlySpan<float> ratios) =>
+        Silence(decay * 6).Strike(hertz, decay, ratios).Fade(0.001f, decay);
+
+    /// <summary>Mixes an oscillator in, with no buffer of its own: a song has thousands.</summary>
+    /// <param name="decay">Seconds in which it falls to 1/e.</param>
+    public Signal AddTone(Func<float, float> hertz, Waveform wave, double phase = 0, float gain = 1, float decay = float.PositiveInfinity)
     {
-        var tone = Silence(seconds);
-        for (int i = 0; i < tone.Samples.Length; i++)
+        const double Inaudible = 1e-5;
+        double level = gain;
+        double fall = Math.Exp(-1.0 / (decay * Rate));
+        for (int i = 0; i < Samples.Length && level > Inaudible; i++)
         {
             float step = hertz((float)i / Rate) / Rate;
-            tone.Samples[i] = Oscillate(wave, (float)phase, step);
+            Samples[i] += Oscillate(wave, (float)phase, step) * (float)level;
+            level *= fall;
             phase += step;
             phase -= Math.Floor(phase);
         }
 
-        return tone;
+        return this;
     }
 
-    /// <summary>A struck body: sine partials at the given ratios of the pitch, each quieter and shorter than the one before.</summary>
-    public static Signal Struck(float hertz, float decay, params ReadOnlySpan<float> ratios)
+    /// <summary>Mixes in sine partials at the given ratios of the pitch, each quieter and shorter than the one before.</summary>
+    public Signal Strike(float hertz, float decay, params ReadOnlySpan<float> ratios)
     {
-        var body = Silence(decay * 6);
         for (int i = 0; i < ratios.Length; i++)
         {
-            body.Add(Tone(body.Seconds, hertz * ratios[i]).Decay(decay / (1 + i * 0.6f)), gain: 1f / (1 + i * 1.2f));
+            float partial = hertz * ratios[i];
+            AddTone(_ => partial, Waveform.Sine, gain: 1f / (1 + i * 1.2f), decay: decay / (1 + i * 0.6f));
         }
 
-        return body.Fade(0.001f, decay);
+        return this;
     }
 
     /// <summary>Mixes another signal in. What runs past the end is dropped.</summary>
