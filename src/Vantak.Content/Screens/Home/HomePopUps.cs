@@ -34,7 +34,8 @@ internal static class HomePopUps
             Grade(ImgGradeIcon1, TxtGradeLevel1, TxtGradeName1, 168, Theme.Muted).At(Align.Center, -240),
             Icon("forward", 64).Tinted(Theme.Action).At(Align.Center, -40, 40).Bobbing(8, 0, 0.9f),
             Grade(ImgGradeIcon2, TxtGradeLevel2, TxtGradeName2, 256, Theme.Bright).At(Align.Center, 200)).Along(Align.Top, 360),
-        Column(Align.Top, Theme.Gap, Privilege("crown", TxtContent), Privilege("nitro", TxtPrivilegesA2), Privilege("video", TxtPrivilegesA3))
+        Column(Align.Top, Theme.Gap, Privilege(
+            "crown", TxtContent), Privilege("nitro", TxtPrivilegesA2), Privilege("video", TxtPrivilegesA3))
             .Stretched(0, 392, 0, 0),
         Pressable(BtnAdv, Theme.Positive, Row(Align.Center, 2 * Theme.Gap,
             Icon("video", 40).Tinted(Theme.Positive.Ink),

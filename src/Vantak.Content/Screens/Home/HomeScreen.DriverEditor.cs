@@ -17,7 +17,8 @@ internal static partial class HomeScreen
             Label(TxtUserNameEdit, "Driver name", Theme.Caption).At(Align.TopLeft, 236, 48),
             InputBox(InputUserName, "Type a name", LongestName).At(Align.TopLeft, 216, 92, 640, ControlHeight),
             Grid(IconColumns, new Vector2(124), Spacing, Each(1, UIConstant.ALL_ICON_COUNT, IconCell)).Stretched(0, 200, 0, 0),
-            Price(Icon("ico_videoColor", 36), Label("Watch a video to unlock a portrait.", Theme.Small.In(Theme.Muted))).At(Align.Bottom, 0, 28))
+            Price(Icon("ico_videoColor", 36), Label("Watch a video to unlock a portrait.", Theme.Small.In(Theme.Muted)))
+                .At(Align.Bottom, 0, 28))
         .Blocking().At(Align.TopLeft, Theme.Margin, Theme.TopBarHeight + Spacing, 904, 696).SlideIn(Align.Top))
         .Having(new UIBlocker()).Hidden();
 

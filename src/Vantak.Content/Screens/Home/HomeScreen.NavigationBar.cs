@@ -40,7 +40,9 @@ internal static partial class HomeScreen
         UIPanel cars = Panel(PanelGarageTop, Picker(BtnCarList, 280,
             Icon("grid", 32), Label("Cars", Theme.Subheading), Label(TxtCarCount, "", Theme.NumberSmall.In(Theme.Nitro)))).Hidden();
         UIPanel chapters = Panel(PanelLevelTop, Picker(BtnLevelList, 480,
-            Icon("map", 32), Label(TxtChapterName, "", Theme.SmallHeading), Star("star", 32), Label(TxtChapterStarCount, "", Theme.NumberSmall)))
+            Icon(
+                "map",
+                32), Label(TxtChapterName, "", Theme.SmallHeading), Star("star", 32), Label(TxtChapterStarCount, "", Theme.NumberSmall)))
             .Hidden();
         return Group("pickers", cars, chapters).Having(new Watch(() =>
         {
@@ -56,7 +58,8 @@ internal static partial class HomeScreen
     {
         Text nitro = Amount(TxtN2oNum);
         Button nitroBar = BalanceBar(BtnN2oBar, "ico_n2oColor", nitro, 208).Having(new RefreshCoinN2oScript { n2oLabel = nitro });
-        Button coinBar = BalanceBar(BtnCoinBar, "ico_coinColor", Amount(TxtCoinNum), 288).With(Module(ModuleCoinAvailable, AlertDot("dot")));
+        Button coinBar =
+            BalanceBar(BtnCoinBar, "ico_coinColor", Amount(TxtCoinNum), 288).With(Module(ModuleCoinAvailable, AlertDot("dot")));
         return Row(Align.Right, Spacing,
                 nitroBar,
                 coinBar,

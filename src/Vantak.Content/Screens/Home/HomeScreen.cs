@@ -10,7 +10,7 @@ internal static partial class HomeScreen
     private const float BelowBar = Theme.TopBarHeight + (4 * Theme.Gap);
     private const float DockHeight = 136;
     private const float DockTileWidth = 280;
-    private const float ExamTileWidth = 336;
+    private const float ExamTileWidth = 344;
     private const float CareerWidth = 576;
 
     public static Component?[] Declare(PageHome page) =>

@@ -21,7 +21,9 @@ internal static class SettingsScreens
             Plate(Theme.Well, RaceWidgets.DrivingKeys()).Along(Align.Bottom, 88)));
     }
 
-    /// <summary>The three layers name their frame's widgets alike. The scrim covers the navigation bar, which they do not refresh.</summary>
+    /// <summary>
+    /// The three layers name their frame's widgets alike. The scrim covers the navigation bar, which they do not refresh.
+    /// </summary>
     private static Component?[] Window(string title, Vector2 size, params IEnumerable<Component?> content) =>
     [
         Part(PartMask, Scrim()),
@@ -39,7 +41,8 @@ internal static class SettingsScreens
 
     /// <summary>A card that steps through its options, one a click.</summary>
     private static Button ChoiceCard(string name, string caption, params (string Module, string Picture, string Name)[] options) =>
-        Pressable(name, Theme.Card, Label(caption, Theme.Caption).At(Align.TopLeft, 32, 28), Icon("swap", 32).Tinted(Theme.Nitro).At(Align.TopRight, 28, 26))
+        Pressable(name, Theme.Card, Label(caption, Theme.Caption)
+            .At(Align.TopLeft, 32, 28), Icon("swap", 32).Tinted(Theme.Nitro).At(Align.TopRight, 28, 26))
             .With(options.Select((option, index) => Module(option.Module,
                 Picture("picture", option.Picture).Stretched(24, 72, 24, 120),
                 Label(option.Name, Theme.Heading, Align.Center).Along(Align.Bottom, 56, 52),

@@ -35,7 +35,8 @@ internal static partial class StoreScreen
 
     private static Text DayName(int n) => Label($"Day {n}", Theme.Subheading).At(Align.TopLeft, 28, 20);
 
-    private static Text DayAmount(string name, Color color) => Label(name, "", Theme.Number.In(color), Align.Center).Along(Align.Bottom, 48, 16);
+    private static Text DayAmount(
+        string name, Color color) => Label(name, "", Theme.Number.In(color), Align.Center).Along(Align.Bottom, 48, 16);
 
     private static Image Today() => Plate(Theme.Outline(Theme.Tile, Theme.Action),
         Plate(Theme.Primary.Face, Caption("caption", "Claim", Theme.Primary).Stretched()).At(Align.TopRight, 16, 14, 160, 52).Pulsing());

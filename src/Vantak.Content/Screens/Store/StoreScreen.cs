@@ -16,6 +16,8 @@ internal static partial class StoreScreen
     {
         UIModule tabs = Module(ModuleTabGroup, Tabs()).Along(Align.Top, 72);
         UIModule nitroStock = Module(ModuleN2oBar, Stock(Nitro, Label(TxtN2oNum, "", Theme.NumberSmall))).Sized(260, 56);
+        Text title = Label("", Theme.Title);
+        title.Having(new Watch(() => title.Value = store.StoreModule == StoreModules.StoreSignNoneTop ? "Daily reward" : "Store"));
         return
         [
             Part(PartCenter, Scrim(), Column(Align.Center, Spacing,
@@ -23,7 +25,7 @@ internal static partial class StoreScreen
                     Label(TxtStoreTipsTitle, "", Theme.Heading, Align.Center).Sized(ShelfWidth, 80),
                     Group("shelves", CoinShelf(), GemShelf(), NitroShelf(), GiftShelf(), Calendar()).Sized(ShelfWidth, ShelfHeight)))
                 .Stretched(0, Theme.TopBarHeight, 0, 0),
-            TopBar(ModuleFillPartTop, "Store", BtnCloseStore, nitroStock,
+            TopBar(ModuleFillPartTop, title, BtnCloseStore, nitroStock,
                 LiveStock(Coins, static () => GameSettings.CountCoin), LiveStock(Gems, static () => GameSettings.CountGem)),
         ];
     }

@@ -35,14 +35,14 @@ internal static class StoreWidgets
         Plate(name, Theme.Tile with { Fill = Theme.Ink.WithAlpha(strength), FillEnd = null, GlowWidth = 0 }, content);
 
     /// <summary>Over a reward that has been taken.</summary>
-    public static Image TakenVeil() => Veil("taken", 0.7f, Tick());
+    public static Image TakenVeil(float tickHeight = 0) => Veil("taken", 0.7f, Tick().At(Align.Center, 0, tickHeight));
 
     public static Image Tick() => Icon("disc", 96).Tinted(Theme.Success).With(Icon("check", 56).Tinted(Theme.Ink));
 
     /// <summary>Stands where the navigation bar would, and covers it.</summary>
-    public static UIModule TopBar(string name, string title, string closeButton, params IEnumerable<Component?> balances) => Module(name,
+    public static UIModule TopBar(string name, Text title, string closeButton, params IEnumerable<Component?> balances) => Module(name,
         Plate(Theme.Fade(Theme.Ink, Theme.PanelBlue), Divider()).Blocking(),
-        SectionTitle(Label(title, Theme.Title)).At(Align.Left, Theme.Margin),
+        SectionTitle(title).At(Align.Left, Theme.Margin),
         Row(Align.Right, Spacing, balances).With(IconButton(closeButton, "close", Theme.Dismiss)).Stretched(0, 0, Theme.Margin, 0))
         .Along(Align.Top, Theme.TopBarHeight);
 

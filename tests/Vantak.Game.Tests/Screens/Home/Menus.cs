@@ -30,5 +30,5 @@ internal static class Menus
 
     /// <summary>What a script's <c>get</c> lines printed, in order.</summary>
     public static string[] Values(string printed) =>
-        [.. printed.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(static line => line.Split(' ', 2)[^1].TrimStart('=', ' ').Trim('"'))];
+        [.. printed.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(static line => line.Split(" = ", 2)[^1])];
 }

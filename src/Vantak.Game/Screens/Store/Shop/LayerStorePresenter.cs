@@ -9,7 +9,9 @@ public partial class LayerStorePresenter : ViewPresenterBase<LayerStorePresenter
     // The balances before the last gain, from which the toasts count up.
     private int mCoins;
     private int mGems;
-    private float lastPurchaseTime = float.NegativeInfinity;
+
+    // When the store last opened or sold something, in real seconds.
+    private float lastClickTime;
 
     public enum ActionType
     {
@@ -115,8 +117,11 @@ public partial class LayerStorePresenter : ViewPresenterBase<LayerStorePresenter
         ReportVideoReward(N2OItem, nitro);
     }
 
+    protected override void OnEnable() => lastClickTime = Clock.RealTime;
+
     // The navigation bar would give the total away while a toast is still counting up to it.
-    private static void ShowBalance(string bar, bool shown) => PageHomePresenter.Instance.ViewComponent.SetButtonAlpha(bar, shown ? 1f : 0f);
+    private static void ShowBalance(
+        string bar, bool shown) => PageHomePresenter.Instance.ViewComponent.SetButtonAlpha(bar, shown ? 1f : 0f);
 
     private static void PlayVideo(string token, string item, Action<string> onReward)
     {
@@ -151,7 +156,7 @@ public partial class LayerStorePresenter : ViewPresenterBase<LayerStorePresenter
 
     /// <summary>
     /// False when the shelf has no such goods. The second half of a double click buys nothing: it would charge twice, or buy from the
-    /// page that a shortage has just brought up.
+    /// page that the first half has just brought up.
     /// </summary>
     private bool BuyFrom(List<ShopInfo> shelf, int index, Constant.VoidStringDelegate onSuccess)
     {
@@ -160,9 +165,9 @@ public partial class LayerStorePresenter : ViewPresenterBase<LayerStorePresenter
             return false;
         }
 
-        if (Clock.RealTime - lastPurchaseTime >= DoubleClickSeconds)
+        if (Clock.RealTime - lastClickTime >= DoubleClickSeconds)
         {
-            lastPurchaseTime = Clock.RealTime;
+            lastClickTime = Clock.RealTime;
             Game.MBBBuy(shelf[index].BuyInfo, onSuccess, null, isInnerBuy: false);
         }
 
