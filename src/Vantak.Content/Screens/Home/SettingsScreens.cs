@@ -32,7 +32,9 @@ internal static class SettingsScreens
 
     private static RowLayout Choices() => Row(Align.Top, Spacing,
         ChoiceCard(BtnDriving, "Controls",
-            (ModuleControl1, "controlSmooth", "Smooth"), (ModuleControl2, "controlSplit", "Split"), (ModuleControl3, "controlPaired", "Paired")),
+            (ModuleControl1, "controlSmooth", "Smooth"),
+            (ModuleControl2, "controlSplit", "Split"),
+            (ModuleControl3, "controlPaired", "Paired")),
         ChoiceCard(BtnCamera, "Camera", (ModuleCamera2, "viewChase", "Chase"), (ModuleCamera1, "viewBumper", "Bumper")),
         Column(Align.Top, Spacing,
             Switch(BtnAutoDrift, "Auto drift", "drift", ModuleAutoDriftOn, ModuleAutoDriftOff),

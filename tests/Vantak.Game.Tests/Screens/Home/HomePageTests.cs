@@ -9,7 +9,8 @@ public class HomePageTests
     {
         PageHome home = Open();
         bool Shows(string widget) => home.Rect(widget).SceneObject.ActiveInHierarchy;
-        foreach ((string button, int title) in new[] { ("btnGarage", 70), ("btnGameModeCareer", 71), ("btnGameModeGrade", 72), ("btnStore", 73) })
+        (string, int)[] layers = [("btnGarage", 70), ("btnGameModeCareer", 71), ("btnGameModeGrade", 72), ("btnStore", 73)];
+        foreach ((string button, int title) in layers)
         {
             Stage.Press(home.GetButton(button));
             Assert.Equal(i18n.GetString(title), home.GetText("txtPageTitle").Value);
