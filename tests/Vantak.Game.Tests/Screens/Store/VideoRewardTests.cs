@@ -119,6 +119,7 @@ public class VideoRewardTests
         else
         {
             Stage.PressEscape();
+            Stage.Press(offer.GetButton("btnClose"));
         }
 
         Sandbox.Seconds(5);

@@ -37,7 +37,13 @@ public class PopLuckN2OPresenter : ViewPresenterBase<PopLuckN2OPresenter, PopLuc
         }
     }
 
-    public void Finish() => OnDelBack?.Invoke();
+    /// <summary>Goes on once, however often the player clicks before the scene changes.</summary>
+    public void Finish()
+    {
+        Action? goOn = OnDelBack;
+        OnDelBack = null;
+        goOn?.Invoke();
+    }
 
     private void OnPackOpened()
     {
