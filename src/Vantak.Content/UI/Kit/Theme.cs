@@ -41,6 +41,7 @@ public static class Theme
 
     public static TextStyle Giant { get; } = Headline(220);
     public static TextStyle Display { get; } = Headline(112);
+    public static TextStyle Showcase { get; } = Headline(84);
     public static TextStyle Title { get; } = Headline(60);
     public static TextStyle Heading { get; } = Headline(40);
     public static TextStyle Subheading { get; } = Headline(30);

@@ -8,4 +8,7 @@ public enum GarageModules
     PAINT,
     STICKER,
     WHEEL,
+
+    /// <summary>No tab has been chosen yet.</summary>
+    _MAX,
 }

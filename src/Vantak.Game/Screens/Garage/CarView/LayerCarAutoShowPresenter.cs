@@ -1,0 +1,6 @@
+namespace Vantak;
+
+public class LayerCarAutoShowPresenter : ViewPresenterBase<LayerCarAutoShowPresenter, LayerCarAutoShow, LayerCarAutoShowPresenter.ActionType>
+{
+    public enum ActionType;
+}

@@ -1,0 +1,6 @@
+namespace Vantak;
+
+public class LayerCarViewPresenter : ViewPresenterBase<LayerCarViewPresenter, LayerCarView, LayerCarViewPresenter.ActionType>
+{
+    public enum ActionType;
+}

@@ -1,0 +1,112 @@
+using static Vantak.LayerGaragePresenter.ActionType;
+
+namespace Vantak;
+
+public partial class LayerGaragePresenter
+{
+    /// <summary>There is no "btnBack", so the back key sends the garage home.</summary>
+    public enum ActionType
+    {
+        btnBuyCarUpgrade,
+        btnItemPaint0,
+        btnItemPaint1,
+        btnItemPaint2,
+        btnItemPaint3,
+        btnItemPaint4,
+        btnItemPaint5,
+        btnItemPaint6,
+        btnItemPaint7,
+        btnItemSticker0,
+        btnItemSticker1,
+        btnItemSticker2,
+        btnItemSticker3,
+        btnItemSticker4,
+        btnItemSticker5,
+        btnItemSticker6,
+        btnItemSticker7,
+        btnItemWheel0,
+        btnItemWheel1,
+        btnItemWheel2,
+        btnItemWheel3,
+        btnItemWheel4,
+        btnItemWheel5,
+        btnItemWheel6,
+        btnItemWheel7,
+        btnTuning,
+        btnPaint,
+        btnSticker,
+        btnWheel,
+        btnStart,
+        btnRecommendedBar,
+        btnPrevious,
+        btnNext,
+        btnBuyCarUnlock,
+        btnCollectCarUnlock,
+        btnCartItem0,
+        btnCartItem1,
+        btnCartItem2,
+        btnBuyCartItems,
+        btnCloseCart,
+        btnGift,
+        btnRentCar,
+        btnCarClassD,
+        btnCarClassC,
+        btnCarClassB,
+        btnCarClassA,
+        btnCarClassS,
+        btnAdvCarUnlock,
+        btnGetMoreCards,
+        btnBuyUpgradeA,
+        btnBuyUpgradeB,
+        btnBuyUpgradeC,
+        btnBuyUpgradeD,
+        btnUpgrade,
+        btnParts,
+        btnDone,
+        btnPartsSlot1,
+        btnPartsSlot2,
+        btnPartsSlot3,
+        btnPartsSlot4,
+        btnPartsSlot5,
+        btnDriving,
+    }
+
+    public override void Execute(ActionType evt, object? o) => HandlerOf(evt)?.Invoke();
+
+    private Action? HandlerOf(ActionType action) => action switch
+    {
+        btnPrevious => () => DoChangeCar(left: true),
+        btnNext => () => DoChangeCar(left: false),
+        >= btnCarClassD and <= btnCarClassS => () => SelectCarClass(ClassInfoData.CLASS_D - (action - btnCarClassD)),
+        btnRecommendedBar => DoGotoRecommendedBar,
+        btnDriving => DoDriving,
+        btnStart => DoGameStart,
+
+        btnBuyCarUnlock => DoUnlockCar,
+        btnCollectCarUnlock or btnAdvCarUnlock => DoUnlockCarWithCard,
+        btnGetMoreCards => DoGotoLuckyDraw,
+        btnGift => DoGotoGiftStore,
+        btnRentCar => DoRentCar,
+
+        btnTuning or btnUpgrade => () => DoChangeGarageModule(GarageModules.TUNING),
+        btnPaint => () => DoChangeGarageModule(GarageModules.PAINT),
+        btnSticker or btnParts => () => DoChangeGarageModule(GarageModules.STICKER),
+        btnWheel => () => DoChangeGarageModule(GarageModules.WHEEL),
+        btnDone => GMM.Done,
+
+        btnBuyCarUpgrade => DoUpgradeCar,
+        btnBuyUpgradeA => DoUpgradeCarAccele,
+        btnBuyUpgradeB => DoUpgradeCarMaxSpeed,
+        btnBuyUpgradeC => DoUpgradeCarDrift,
+        btnBuyUpgradeD => DoUpgradeCarN2O,
+        >= btnPartsSlot1 and <= btnPartsSlot5 => () => SetupPart(action - btnPartsSlot1),
+
+        >= btnItemPaint0 and <= btnItemPaint7 => () => DoChangePaintCell((PaintCells)(action - btnItemPaint0)),
+        >= btnItemSticker0 and <= btnItemSticker7 => () => DoChangeStickerCell((StickerCells)(action - btnItemSticker0)),
+        >= btnItemWheel0 and <= btnItemWheel7 => () => DoChangeWheelCell((WheelCells)(action - btnItemWheel0)),
+        >= btnCartItem0 and <= btnCartItem2 => () => DoRemoveCart(action - btnCartItem0),
+        btnBuyCartItems => DoBuyCart,
+        btnCloseCart => DoCloseCart,
+        _ => null,
+    };
+}
