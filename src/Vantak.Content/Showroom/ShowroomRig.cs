@@ -9,14 +9,14 @@ internal static class ShowroomRig
 
     private static readonly Vector3 CarCenter = new(0, 0.6f, 0);
 
-    /// <summary>What each preset looks at, from which yaw (0 is the car's front) and pitch, and from how far.</summary>
-    private static readonly (string Name, Vector3 Target, float Yaw, float Pitch, float Distance)[] Presets =
+    /// <summary>In the order of <see cref="ShowroomPreset"/>. Those of the garage keep the car clear of its panels.</summary>
+    private static readonly Preset[] Presets =
     [
-        ("Home", new(0, 0.42f, 0), 48, 6, 7.5f),
-        ("CarView", new(0, 0.5f, 0), 48, 7, 7.2f),
-        ("Paint", new(0, 0.3f, 0), 62, 15, 7.2f),
-        ("Parts", new(0, 0.35f, 0), 142, 10, 7.2f),
-        ("Wheels", new(-0.6f, 0.3f, -0.8f), 66, 4, 4.8f),
+        new("Home", new(0, 0.42f, 0), 48, 6, 7.5f),
+        new("CarView", new(0, 0.45f, 0), 48, 7, 9),
+        new("Paint", new(0, 0.3f, 0), 56, 13, 7.8f, Aside: 0.95f),
+        new("Parts", new(0, 0.7f, 0), 142, 10, 11.5f, Aside: 2.8f),
+        new("Wheels", new(-0.4f, 0.3f, -0.3f), 74, 4, 7, Aside: 0.9f),
     ];
 
     private static readonly (Vector3 Position, Vector3 LookAt)[][] Flights =
@@ -66,11 +66,16 @@ internal static class ShowroomRig
     }
 
     /// <summary>A preset is the pose of the pivot, which the lens trails by a fixed distance.</summary>
-    private static Transform AddPreset(SceneObject rig, (string Name, Vector3 Target, float Yaw, float Pitch, float Distance) preset)
+    private static Transform AddPreset(SceneObject rig, Preset preset)
     {
         Quaternion rotation = Quaternion.Euler(preset.Pitch, preset.Yaw, 0);
-        Transform node = rig.AddChild(preset.Name, preset.Target + (rotation * new Vector3(0, 0, LensDistance - preset.Distance))).Transform;
+        Vector3 offset = rotation * new Vector3(preset.Aside, 0, LensDistance - preset.Distance);
+        Transform node = rig.AddChild(preset.Name, preset.Target + offset).Transform;
         node.LocalRotation = rotation;
         return node;
     }
+
+    /// <param name="Yaw">0 looks at the car's front.</param>
+    /// <param name="Aside">Metres that the camera stands to the right, which moves the car to the left of the picture.</param>
+    private sealed record Preset(string Name, Vector3 Target, float Yaw, float Pitch, float Distance, float Aside = 0);
 }

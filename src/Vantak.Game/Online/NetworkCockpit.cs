@@ -11,6 +11,13 @@ public class NetworkCockpit : Component
 
     public string? BackMsg => null;
 
+    public void Connect(Action<bool, string> afterConnect) => afterConnect(false, "");
+
+    public void Disconnect(Action? afterDisConnect) => afterDisConnect?.Invoke();
+
+    public void JoinAndCreateRoom(string filter, Action<bool, string> afterJoinRoom, Action<bool, string> afterCreateRoom) =>
+        afterJoinRoom(false, "");
+
     public void CheckRaceFinish()
     {
     }

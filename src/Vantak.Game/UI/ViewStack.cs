@@ -241,7 +241,7 @@ public partial class ViewStack : Component
         views.Add(view);
         if (views.Count > UsualDepth)
         {
-            Log.Error("StackView Layer========== So many Layers");
+            Log.Warning("StackView Layer========== So many Layers");
         }
     }
 

@@ -11,7 +11,6 @@ public static class HomeContent
         RegisterScreen<PageHome>(HomeScreen.Declare);
         SettingsScreens.Register();
         HomePopUps.Register();
-        RegisterScreen<LayerGarage>(static _ => []);
     }
 
     private static void BuildRootScene()

@@ -2,6 +2,10 @@ namespace Vantak;
 
 public class LevelModuleManager
 {
+    public void EnterLevelLayer()
+    {
+    }
+
     public void EnterQuickSelectLevel()
     {
     }
