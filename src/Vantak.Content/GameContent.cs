@@ -17,6 +17,7 @@ public static class GameContent
         RaceContent.Register();
         RaceScreensContent.Register();
         TutorialContent.Register();
+        OnlineContent.Register();
         PresentationContent.Register();
         SoundContent.Register();
     }

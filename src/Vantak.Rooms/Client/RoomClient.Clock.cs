@@ -19,7 +19,7 @@ public sealed partial class RoomClient
 
     private void AskForTimeIfDue()
     {
-        if (LocalMilliseconds >= nextReadingAt && Send(Op.Time, LocalMilliseconds))
+        if (IsConnectedAndReady && LocalMilliseconds >= nextReadingAt && Send(Op.Time, LocalMilliseconds))
         {
             nextReadingAt = LocalMilliseconds + (readings < QuickReadings ? QuickIntervalMilliseconds : IntervalMilliseconds);
         }

@@ -9,6 +9,7 @@ public sealed partial class RoomClient
     /// <summary>Delivers what has arrived, in order. Call it once a frame.</summary>
     public void Dispatch()
     {
+        DialIfLookedUp();
         net?.PollEvents();
         AskForTimeIfDue();
         while (!IsHeld && reports.TryDequeue(out Action? report))
@@ -38,7 +39,8 @@ public sealed partial class RoomClient
             return;
         }
 
-        (net, peer, IsConnectedAndReady) = (null, null, false);
+        (net, peer, lookup) = (null, null, null);
+        IsEstablished = IsConnectedAndReady = false;
         closing.Stop(sendDisconnectMessages: cause == DisconnectCause.OwnRequest);
         reports.Enqueue(() =>
         {

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Numerics;
 using LiteNetLib;
 
@@ -15,6 +17,7 @@ public sealed partial class RoomClient(TimeProvider time) : IDisposable
     private readonly long startedAt = time.GetTimestamp();
     private NetManager? net;
     private NetPeer? peer;
+    private (Task<IPAddress[]> Addresses, int Port)? lookup;
     private (string Room, string Token) lastSeat = ("", "");
     private int ownWrites;
     private bool leaving;
@@ -26,6 +29,9 @@ public sealed partial class RoomClient(TimeProvider time) : IDisposable
 
     /// <summary>From the request to connect until the disconnect is reported.</summary>
     public bool IsConnected { get; private set; }
+
+    /// <summary>The service has answered, and the line has not ended since.</summary>
+    public bool IsEstablished { get; private set; }
 
     public bool IsConnectedAndReady { get; private set; }
 
@@ -43,15 +49,14 @@ public sealed partial class RoomClient(TimeProvider time) : IDisposable
 
         IsConnected = true;
         var events = new EventBasedNetListener();
-        bool established = false;
         events.PeerConnectedEvent += connected =>
         {
-            established = true;
+            IsEstablished = true;
             connected.Send(new Packet(Op.Hello, userId, nickName));
             reports.Enqueue(() => Tell(listener => listener.OnConnected()));
         };
         events.NetworkReceiveEvent += (_, reader, _, _) => Receive(Packet.Decode(reader.GetRemainingBytes()));
-        events.PeerDisconnectedEvent += (_, _) => End(established ? DisconnectCause.ConnectionLost : DisconnectCause.ConnectFailed);
+        events.PeerDisconnectedEvent += (_, _) => End(IsEstablished ? DisconnectCause.ConnectionLost : DisconnectCause.ConnectFailed);
         net = new NetManager(events)
         {
             AutoRecycle = true,
@@ -60,19 +65,14 @@ public sealed partial class RoomClient(TimeProvider time) : IDisposable
             ReconnectDelay = AttemptMilliseconds,
         };
         ResetClock();
-        peer = net.Start() ? net.Connect(host, port, Protocol.Greeting) : null;
-        if (peer is null)
-        {
-            End(DisconnectCause.ConnectFailed);
-        }
-
+        lookup = (LookUp(host), port);
         return true;
     }
 
     /// <summary>Gives up the seat too. Waiting reports are discarded, and a leave is reported only if one was asked for.</summary>
     public void Disconnect()
     {
-        if (peer is not null)
+        if (net is not null)
         {
             reports.Clear();
             End(DisconnectCause.OwnRequest);
@@ -133,6 +133,35 @@ public sealed partial class RoomClient(TimeProvider time) : IDisposable
         RoomObject own, IEnumerable<object> values) => SendInRoom(Op.Stream, own.Id, ownWrites, ServerMilliseconds, values.ToArray());
 
     public void Dispose() => net?.Stop();
+
+    /// <summary>A name server can take seconds, which the caller's frames must not wait for.</summary>
+    private static async Task<IPAddress[]> LookUp(string host)
+    {
+        try
+        {
+            return host.Length == 0 ? [] : await Dns.GetHostAddressesAsync(host).ConfigureAwait(false);
+        }
+        catch (Exception exception) when (exception is SocketException or ArgumentException)
+        {
+            return [];
+        }
+    }
+
+    private void DialIfLookedUp()
+    {
+        if (lookup is not ({ IsCompleted: true } addresses, int port))
+        {
+            return;
+        }
+
+        lookup = null;
+        IPAddress? address = addresses.Result.MinBy(found => found.AddressFamily != AddressFamily.InterNetwork);
+        peer = address is not null && net!.Start() ? net.Connect(new IPEndPoint(address, port), Protocol.Greeting) : null;
+        if (peer is null)
+        {
+            End(DisconnectCause.ConnectFailed);
+        }
+    }
 
     private bool SendInRoom(Op op, params object[] items) => CurrentRoom is not null && !leaving && Send(op, items);
 

@@ -28,7 +28,8 @@ internal static class RoomsVerb
             throw new PlayerFacingException($"\"{listen}\" is not an address and a port.");
         }
 
-        using var server = new RoomServer(address, new ServiceOptions([.. TrackCatalog.SceneNames], ["CarHolder"]), TimeProvider.System);
+        var known = new ServiceOptions([.. TrackCatalog.SceneNames], [CarControl.TemplateName]);
+        using var server = new RoomServer(address, known, TimeProvider.System);
         Console.WriteLine($"Listening on {new IPEndPoint(address.Address, server.Port)}");
         server.Run(stop);
     }

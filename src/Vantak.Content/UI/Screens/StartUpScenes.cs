@@ -15,6 +15,7 @@ internal static class StartUpScenes
     {
         Splash();
         new SceneObject(nameof(SleepModeManager)).Add<SleepModeManager>();
+        OnlineContent.CreateNetwork();
         new SceneObject(nameof(Welcome)).Add<Welcome>();
     }
 

@@ -74,6 +74,9 @@ public class Text : Graphic
     internal TextLayout Layout => SizesToText && !Format.Wrap ? LayOut(new Vector2(float.MaxValue))
         : LayOut(SizesToText ? this.RectTransform.Size with { Y = float.MaxValue } : this.RectTransform.Size);
 
+    /// <summary>Makes outside text safe to put between tags: an empty pair after each "&lt;" keeps it from opening one.</summary>
+    public static string Literal(string text) => text.Replace("<", "<<b></b>", StringComparison.Ordinal);
+
     protected internal override void Paint(UiPainter painter, Rect rect)
     {
         if (Shadow.A > 0)

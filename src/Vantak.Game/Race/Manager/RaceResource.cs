@@ -47,6 +47,7 @@ public sealed class RaceResource : Component
         var manager = (online ? raceOnlineManager : raceGhostManager).Instantiate(Vector3.Zero, Transform.Rotation);
         if (online)
         {
+            LayerOnlineMatchingPresenter.Instance.ShowPanel();
             manager.Get<RaceOnlineManager>()!.SetRaceResource(this, sound);
         }
         else

@@ -5,9 +5,6 @@ public partial class GeneralManagement
 {
     private const int DropChoices = 3;
 
-    /// <summary>Coins for taking part in an online race, by tier.</summary>
-    private static readonly int[] OnlineTierCoins = [200, 400, 800, 1600];
-
     /// <summary>Adds nitro, coins, gems or car cards; any other type of the type table is ignored.</summary>
     public void GetReward(int type, int num)
     {
@@ -94,7 +91,7 @@ public partial class GeneralManagement
 
     public void AnalyzeOnline(ResultData result)
     {
-        var coins = CurrentOnlineIndex is >= 0 and < 3 ? OnlineTierCoins[CurrentOnlineIndex] : OnlineTierCoins[^1];
+        var coins = BaseRewards(CurrentOnlineIndex, result.mHeroRegister.standing);
         if (result.mIsWinner)
         {
             coins += MatchBonus(result.mHeroRegister.standing);

@@ -5,10 +5,13 @@ public sealed class RaceStatusRacing(RaceManager mgr, RaceStatus next) : Suspend
 {
     private const string NightWeather = "Night";
 
+    /// <summary>Whether the race is run with head lights.</summary>
+    public static bool IsNight => RaceManager.levelConfig.info.TrackInfo.WeatherName == NightWeather;
+
     public override void Enter(RaceStatus from)
     {
         base.Enter(from);
-        mgr.racer.TurnOnSpotLight(RaceManager.levelConfig.info.TrackInfo.WeatherName == NightWeather, false);
+        mgr.racer.TurnOnSpotLight(IsNight, false);
         mgr.ResumeGravity();
         if (IsSuspended)
         {

@@ -3,7 +3,6 @@ namespace Vantak;
 public partial class GeneralManagement
 {
     private const int FullStars = 3;
-    private const int OnlineWinnerCount = 1;
 
     public bool IsBossMode => GetRaceMode() == ModeInfoData.RACE_BOSS;
 

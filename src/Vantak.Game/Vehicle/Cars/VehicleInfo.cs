@@ -1,3 +1,5 @@
+using Vantak.Rooms;
+
 namespace Vantak;
 
 /// <summary>One racer: who drives, which car in which trim, and its engine.</summary>
@@ -40,17 +42,17 @@ public class VehicleInfo
     /// <summary>A remote player, from the properties that they published.</summary>
     public VehicleInfo(RoomPlayer player)
         : this(
-            PeerCar(Property<int>(player, PlayerProperties.CARID)),
+            PeerCar(PlayerCockpit.Read<int>(player, PlayerProperties.CARID)),
             player.NickName,
-            Property<int>(player, PlayerProperties.HEADID).ToString())
+            PlayerCockpit.HeadOf(player).ToString())
     {
         SetPeerTrim(
-            Property<int>(player, PlayerProperties.PAINTID),
-            Property<int>(player, PlayerProperties.STICKERID),
-            Property<int>(player, PlayerProperties.WHEELID));
+            PlayerCockpit.Read<int>(player, PlayerProperties.PAINTID),
+            PlayerCockpit.Read<int>(player, PlayerProperties.STICKERID),
+            PlayerCockpit.Read<int>(player, PlayerProperties.WHEELID));
         engineData = new KZCar_EngineData(
-            Property<float>(player, PlayerProperties.SPEED),
-            Property<float>(player, PlayerProperties.ACCELE));
+            PlayerCockpit.Read<float>(player, PlayerProperties.SPEED),
+            PlayerCockpit.Read<float>(player, PlayerProperties.ACCELE));
     }
 
     /// <summary>A player of the room.</summary>
@@ -99,12 +101,6 @@ public class VehicleInfo
         float lead = heroCar.CurrentRealAccele - ai.RealAccele;
         float ceiling = ai.CarInfo.BaseRealAccele / RaceConst.COMPENSTATE_DOWN_LIMIT;
         return lead > 0 ? MathF.Min(ai.RealAccele + lead * RaceConst.COMPENSTATE_DOWN_RATIO, ceiling) : ai.RealAccele;
-    }
-
-    private static T Property<T>(RoomPlayer player, PlayerProperties key)
-        where T : struct
-    {
-        return PlayerCockpit.Instance.GetCustomProperties(player, key) is T value ? value : default;
     }
 
     /// <summary>A peer may send any id: one that names no car gives the first.</summary>

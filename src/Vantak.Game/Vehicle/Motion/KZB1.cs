@@ -96,7 +96,8 @@ public partial class KZB1 : Component
     {
         carObject = SceneObject;
         carTransform = Transform;
-        carRigidbody = SceneObject.Add(new Body { Mass = Mass, UseGravity = false });
+        carRigidbody = Get<Body>() ?? SceneObject.Add(new Body { UseGravity = false });
+        carRigidbody.Mass = Mass;
         bodyTransform = Transform.GetChild(0);
         bodyTransform.DrawnBetweenSteps = true;
 

@@ -1,6 +1,0 @@
-namespace Vantak;
-
-public partial class GeneralManagement
-{
-    public bool IsOnlineOpen() => false;
-}

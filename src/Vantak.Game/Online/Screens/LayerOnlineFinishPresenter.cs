@@ -1,6 +1,0 @@
-namespace Vantak;
-
-public class LayerOnlineFinishPresenter : ViewPresenterBase<LayerOnlineFinishPresenter, LayerOnlineFinish, LayerOnlineFinishPresenter.ActionType>
-{
-    public enum ActionType;
-}
