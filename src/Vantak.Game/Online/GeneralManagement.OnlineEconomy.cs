@@ -43,6 +43,9 @@ public partial class GeneralManagement
     /// <summary>Built once, because the refresh runs in every frame.</summary>
     private static readonly string[] FreeBetDateKeys = [.. Enumerable.Range(0, OnlineTierCount).Select(tier => FreeBetDateKey + tier)];
 
+    /// <summary>Whether the current car has a rent price.</summary>
+    public bool IsCarForRent => GetCurrentCarId() < RentPrices.Length;
+
     /// <summary>Whether the home page offers online races.</summary>
     public bool IsOnlineOpen() => false;
 
@@ -69,7 +72,7 @@ public partial class GeneralManagement
     public int WinnerMax() => OnlineWinnerCount;
 
     /// <summary>The rent of the current car, which is the same in every tier.</summary>
-    public int TicketPrice(int index) => RentPrices[Math.Min(GetCurrentCarId(), RentPrices.Length - 1)];
+    public int TicketPrice(int index) => RentPrices.ElementAtOrDefault(GetCurrentCarId());
 
     /// <summary>Whether the current car is rented for its next online race.</summary>
     public bool HasCarTicket() => KeyValueStore.GetInt(CarTicketKey + GetCurrentCarId()) != 0;
