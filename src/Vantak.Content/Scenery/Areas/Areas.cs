@@ -5,6 +5,7 @@ internal static class Areas
     /// <summary>By the name that a track's file gives as its "area".</summary>
     public static IReadOnlyDictionary<string, Area> ByName { get; } = new Dictionary<string, Area>
     {
+        ["harbour"] = new Harbour(),
         ["coast"] = new Coast(),
     };
 }

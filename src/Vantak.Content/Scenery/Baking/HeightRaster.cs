@@ -15,6 +15,8 @@ internal sealed class HeightRaster(Vector2 corner, float texel, int width, int h
 
     public float this[int x, int y] => lowest + Steps[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)] / StepsPerMetre;
 
+    public bool Covers(int x, int y) => x >= 0 && y >= 0 && x < width && y < height;
+
     /// <summary>In texels.</summary>
     public Vector2 Project(Vector3 world) => (world.XZ + Shear * (world.Y - Datum) - corner) / texel;
 

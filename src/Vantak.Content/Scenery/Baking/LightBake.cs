@@ -144,7 +144,7 @@ internal sealed class LightBake
         float lit = 0;
         for (int i = 0; i < 9; i++)
         {
-            lit += sun[sunX + i % 3 - 1, sunY + i / 3 - 1] > level ? 0 : (1 + i % 3 % 2) * (1 + i / 3 % 2) / 16f;
+            lit += sun.Covers(sunX, sunY) && sun[sunX + i % 3 - 1, sunY + i / 3 - 1] > level ? 0 : (1 + i % 3 % 2) * (1 + i / 3 % 2) / 16f;
         }
 
         return new Color(light.X, light.Y, light.Z, lit);

@@ -34,6 +34,15 @@ internal static class Barriers
         easel.Rect(64, 0, 4, 64, Color.Grey(0.8f));
     });
 
+    private static readonly Picture Wires = new(192, 96, easel =>
+    {
+        easel.Rect(94, 0, 4, 96, Color.Grey(0.7f));
+        for (int wire = 0; wire < 3; wire++)
+        {
+            easel.Rect(0, 4 + wire * 30, 192, 1.6f, Color.Grey(0.8f));
+        }
+    });
+
     /// <summary>A concrete wall, striped in the accent colour round the outside of drift turns.</summary>
     public static void Wall(Site site, Stretch stretch, Color color)
     {
@@ -49,8 +58,11 @@ internal static class Barriers
         }
     }
 
-    public static void Wall(Site site, Stretch stretch, Skin skin) =>
-        site.Sweep(stretch, skin, SceneryLayer.Structure, (0, 0), (0.16f, WallHeight), (WallThickness, WallHeight), (WallThickness, -0.3f));
+    public static void Wall(Site site, Stretch stretch, Skin skin, float height = WallHeight) =>
+        site.Sweep(stretch, skin, SceneryLayer.Structure, (0, 0), (0.16f, height), (WallThickness, height), (WallThickness, -0.3f));
+
+    /// <summary>Posts and wires on top of a wall.</summary>
+    public static void CatchFence(Site site, Stretch stretch) => site.Fence(stretch, 0.45f, WallHeight, new Vector2(6, 2.4f), () => Wires, Steel);
 
     /// <summary>A steel rail on posts, through which the view stays open.</summary>
     public static void GuardRail(Site site, Stretch stretch) => site.Fence(stretch, 0.05f, 0, new Vector2(4, 0.95f), () => Rail, Steel);
