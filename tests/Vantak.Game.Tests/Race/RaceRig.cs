@@ -41,7 +41,7 @@ internal static class RaceRig
     /// <summary>Launches a level and returns when its countdown has ended.</summary>
     public static void Start(LevelInfo level, int? car = null)
     {
-        RaceEntry.Equip(level.Id, car);
+        RaceEntry.Equip(level.Id, new Entrant(Car: car));
         StartBy(() => RaceEntry.Launch(level.Id));
     }
 

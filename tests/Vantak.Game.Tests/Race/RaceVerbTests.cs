@@ -5,17 +5,16 @@ namespace Vantak.Tests;
 public class RaceVerbTests
 {
     [Fact]
-    public void ALevelGivesTheSameLineAloneAsAmongOthers()
+    public void EachLevelGetsItsLineInTheOrderGivenAndItsOwnCar()
     {
-        List<JsonObject> both = Lines(Race("--level", "1", "0", "--seed", "3"));
-        JsonObject alone = Assert.Single(Lines(Race("--level", "0", "--seed", "3")));
+        // Level 2 upgrades the car that level 0 wants as it is sold.
+        List<JsonObject> lines = Lines(Race("--level", "2", "0", "--bottles", "2"));
 
         Assert.Equal(
-            ["level", "mode", "won", "place", "time", "score", "wallHits", "simSeconds", "wallSeconds"],
-            alone.Select(member => member.Key));
-        Assert.Equal([1, 0], both.Select(line => (int)line["level"]!));
-        Assert.True(alone.Remove("wallSeconds") && both[1].Remove("wallSeconds"));
-        Assert.Equal(alone.ToJsonString(), both[1].ToJsonString());
+            ["level", "mode", "won", "place", "time", "score", "wallHits", "car", "rating", "nitro", "gap", "simSeconds", "wallSeconds"],
+            lines[0].Select(member => member.Key));
+        Assert.Equal([(2, 0, 2), (0, 0, 2)], lines.Select(line => ((int)line["level"]!, (int)line["car"]!, (int)line["nitro"]!)));
+        Assert.True((int)lines[0]["rating"]! > (int)lines[1]["rating"]!);
     }
 
     [Theory]

@@ -2,7 +2,7 @@ namespace Vantak.Tools;
 
 /// <summary>
 /// Drives the hero by pressing the player's keys: it steers to the lane that <see cref="LanePlanner"/> picks, drifts through the bends
-/// that ask for it and fires nitro on the straights. It works with the drift assist on or off.
+/// that ask for it and fires nitro by the <see cref="NitroPlan"/>. It works with the drift assist on or off.
 /// </summary>
 public sealed class Autopilot : Component
 {
@@ -30,12 +30,21 @@ public sealed class Autopilot : Component
     /// <summary>Metres from the inner barrier at which a drift is given up.</summary>
     private const float DriftBailout = 2.2f;
 
-    private const float ShortestNitroRun = 90f;
+    /// <summary>Seconds before a bend's end at which a drift is let go, since the body takes a second to come back.</summary>
+    private const float DriftReleaseLead = 0.35f;
+
+    /// <summary>Seconds for which the casual driver leaves the keys as they are.</summary>
+    private const float CasualGlance = 0.25f;
+
+    /// <summary>Metres off the lane that the casual driver puts up with.</summary>
+    private const float CasualLaneTolerance = 1.5f;
 
     private static Autopilot? engaged;
 
     private readonly LanePlanner planner = new();
     private readonly HashSet<Key> held = [];
+    private DrivingStyle style;
+    private float untilGlance;
 
     /// <summary>While engaged, it drives every race that runs.</summary>
     public static bool Engaged
@@ -55,9 +64,15 @@ public sealed class Autopilot : Component
         }
     }
 
+    public static void Engage(DrivingStyle style)
+    {
+        Engaged = true;
+        engaged!.style = style;
+    }
+
     protected override void OnFrame()
     {
-        if (RaceManager.instance is { Status: RaceStatus.Racing, racer: KZCar_Hero { RaceFinished: false } hero } race)
+        if (style != DrivingStyle.Idle && RaceManager.instance is { Status: RaceStatus.Racing, racer: KZCar_Hero { RaceFinished: false } hero } race)
         {
             Drive(race, hero);
         }
@@ -106,26 +121,55 @@ public sealed class Autopilot : Component
         return MathF.Abs(error) > tolerance ? Math.Sign(error) : 0;
     }
 
-    private static bool IsGoodMomentForNitro(KZCar car)
+    /// <summary>The key for a drift that only has to be quick: held, since any other angle costs speed, until the bend is nearly over.</summary>
+    private static int HeldDriftKey(KZCar car, float releaseLead)
     {
         var way = car.WayAwareness;
-        return GameSettings.CountN2O > 0 && car.stockNitro.CouldFire() && !car.carNitro && !car.IsDrift
-            && way.CurrentSectionDriftAngle == 0 && way.current.length - way.posInfo.distance > ShortestNitroRun
-            && car.CurrentVelocity > 0.9f * car.topSpeedMS;
+        var side = Math.Sign(way.CurrentSectionDriftAngle);
+        var endsSoon = way.current.length - way.posInfo.distance < car.CurrentVelocity * releaseLead;
+        return endsSoon || (side > 0 ? way.posInfo.right : way.posInfo.left) < DriftBailout ? 0 : side;
+    }
+
+    private static bool WantsDrift(KZCar car, bool assisted)
+    {
+        var keyStartsDrift = assisted ? AssistWouldDrift(car) : car.WayAwareness.CurrentSectionDriftAngle != 0;
+        return car.IsDrift || (keyStartsDrift && car.carSpeedKM >= SlowestDrift);
+    }
+
+    private int ExpertKey(RaceManager race, KZCar hero, bool drifting)
+    {
+        var scoring = GeneralManagement.Instance.IsDriftMode;
+        var offLane = LanePlanner.LaneOf(hero) - planner.Choose(race, hero, scoring);
+        return !drifting ? SteeringKey(hero, offLane, race.Controller.AutoDriftInput)
+            : scoring || planner.IsBlocked ? DriftKey(hero, offLane)
+            : HeldDriftKey(hero, DriftReleaseLead);
+    }
+
+    private int CasualKey(RaceManager race, KZCar hero, bool drifting)
+    {
+        var offLane = LanePlanner.LaneOf(hero) - planner.FreeLaneNear(race, hero, best: 0);
+        return drifting ? HeldDriftKey(hero, releaseLead: 0)
+            : MathF.Abs(offLane) > CasualLaneTolerance ? SteeringKey(hero, offLane, race.Controller.AutoDriftInput)
+            : 0;
     }
 
     private void Drive(RaceManager race, KZCar hero)
     {
+        var casual = style == DrivingStyle.Casual;
+        untilGlance -= Clock.DeltaTime;
+        if (casual && untilGlance > 0)
+        {
+            return;
+        }
+
+        untilGlance = CasualGlance;
         var assisted = race.Controller.AutoDriftInput;
-        var offLane = LanePlanner.LaneOf(hero) - planner.Choose(race, hero);
-        var bendAsksDrift = hero.WayAwareness.CurrentSectionDriftAngle != 0 && hero.carSpeedKM >= SlowestDrift;
-        var keyStartsDrift = assisted ? AssistWouldDrift(hero) && hero.carSpeedKM >= SlowestDrift : bendAsksDrift;
-        var drifting = hero.IsDrift || keyStartsDrift;
-        var key = drifting ? DriftKey(hero, offLane) : SteeringKey(hero, offLane, assisted);
+        var drifting = WantsDrift(hero, assisted);
+        var key = casual ? CasualKey(race, hero, drifting) : ExpertKey(race, hero, drifting);
         Hold(Key.Left, key < 0);
         Hold(Key.Right, key > 0);
         Hold(Key.Down, !assisted && drifting && !hero.IsDrift && key != 0);
-        Hold(Key.Up, !held.Contains(Key.Up) && IsGoodMomentForNitro(hero));
+        Hold(Key.Up, !held.Contains(Key.Up) && NitroPlan.IsDue(race, hero));
     }
 
     private void Hold(Key key, bool down)

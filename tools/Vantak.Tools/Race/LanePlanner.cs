@@ -16,6 +16,9 @@ internal sealed class LanePlanner
 
     private readonly KZSectionPositionInfo place = new();
 
+    /// <summary>At the last choice, another car was in the way of the hero's own lane.</summary>
+    public bool IsBlocked { get; private set; }
+
     public static float LaneOf(KZCar car) => (car.WayAwareness.posInfo.left - car.WayAwareness.posInfo.right) / 2;
 
     /// <summary>One over the radius, positive where the race turns right.</summary>
@@ -24,11 +27,19 @@ internal sealed class LanePlanner
         return section is KZSectionTurn turn ? turn.data.direction * KZRaceWay.instance.racingReverse / turn.data.radius : 0;
     }
 
-    /// <summary>The free lane nearest to the best one.</summary>
-    public float Choose(RaceManager race, KZCar hero)
+    /// <summary>The free lane nearest to the racing line or, on a long straight, to a pick-up.</summary>
+    /// <param name="scoring">The drift score counts, not the time.</param>
+    public float Choose(RaceManager race, KZCar hero, bool scoring)
     {
-        var limit = (race.raceway.RoadWidth / 2) - BarrierMargin;
-        var best = Math.Clamp(PickupLane(race, hero) ?? RacingLine(race, hero, limit), -limit, limit);
+        var limit = Limit(race);
+        var pickup = BendAhead(race, hero) is null ? PickupLane(race, hero) : null;
+        return FreeLaneNear(race, hero, Math.Clamp(pickup ?? RacingLine(race, hero, scoring), -limit, limit));
+    }
+
+    public float FreeLaneNear(RaceManager race, KZCar hero, float best)
+    {
+        var limit = Limit(race);
+        IsBlocked = Cost(race, hero, LaneOf(hero), LaneOf(hero)) >= BlockedCost;
         var (chosen, lowest) = (best, Cost(race, hero, best, best));
         for (var lane = -limit; lane <= limit; lane += LaneStep)
         {
@@ -40,6 +51,8 @@ internal sealed class LanePlanner
 
         return chosen;
     }
+
+    private static float Limit(RaceManager race) => (race.raceway.RoadWidth / 2) - BarrierMargin;
 
     private static float Cost(RaceManager race, KZCar hero, float lane, float best)
     {
@@ -65,20 +78,24 @@ internal sealed class LanePlanner
         return cost;
     }
 
-    /// <summary>The centre line where drifting scores and charges the nitro; else the inside of the bend, which is shorter.</summary>
-    private static float RacingLine(RaceManager race, KZCar hero, float limit)
+    private static KZSectionTurn? BendAhead(RaceManager race, KZCar hero)
     {
         var way = hero.WayAwareness;
-        var bend = way.current is KZSectionTurn && way.current.length - way.posInfo.distance > BendLookAhead / 3
-            ? way.current
-            : race.raceway.FindSection(way.lapDistance + BendLookAhead) ?? way.current;
-        if (bend is not KZSectionTurn)
+        return way.current is KZSectionTurn turn && turn.length - way.posInfo.distance > BendLookAhead / 3
+            ? turn
+            : race.raceway.FindSection(way.lapDistance + BendLookAhead) as KZSectionTurn;
+    }
+
+    /// <summary>The inside of the bend, which is shorter; but a drift scores most on the centre line.</summary>
+    private static float RacingLine(RaceManager race, KZCar hero, bool scoring)
+    {
+        if (BendAhead(race, hero) is not { } bend)
         {
             return LaneOf(hero) * 0.8f;
         }
 
         var inside = Math.Sign(Curvature(bend));
-        return bend.driftAngle != 0 ? inside : inside * limit;
+        return scoring && bend.driftAngle != 0 ? inside : inside * Limit(race);
     }
 
     private float? PickupLane(RaceManager race, KZCar hero)

@@ -3,9 +3,6 @@ namespace Vantak.Tools;
 /// <summary>Enters a level without the menus. The caller runs the frames.</summary>
 public static class RaceEntry
 {
-    /// <summary>The nitro that a measured race may burn: what a player can afford in every race, not the whole stock.</summary>
-    public const int Bottles = 3;
-
     /// <summary>The evaluation of the race, while the result screen shows it.</summary>
     public static GeneralManagement.ResultData? ShownResult =>
         RaceManager.instance?.Status is RaceStatus.Stoped or RaceStatus.StopAfterGamePB ? Scene.Find<LayerRaceResult>()?.ResultData : null;
@@ -20,22 +17,22 @@ public static class RaceEntry
     }
 
     /// <summary>Makes the profile that of a player who is ready for a level. A car keeps the upgrades that it has.</summary>
-    /// <param name="level">The level's id.</param>
-    /// <param name="carId">Null for the level's suggested car.</param>
-    /// <param name="upgrades">Null for as many as it takes to reach the level's rating.</param>
-    public static void Equip(int level, int? carId = null, int? upgrades = null)
+    public static void Equip(int level, Entrant? entrant = null)
     {
         LoadGameData();
-        LevelInfo info = LevelInfoData.GetData(level);
-        CarInfoManager.ChangeCarById(carId ?? info.SuggestCarId);
+        entrant ??= new Entrant();
+        (int carId, int upgrades) = entrant.CarFor(LevelInfoData.GetData(level));
+        CarInfoManager.ChangeCarById(carId);
         CarInfo car = CarInfoManager.GetCurrentCarInfo();
-        while (car.CurrentMaxSpeedLevel < (upgrades ?? (car.PR < info.LevelPR ? CarInfo.MaxLevel : 0)))
+        while (car.CurrentMaxSpeedLevel < upgrades)
         {
             car.UpGradeImmediately(null);
+            car.UpGradeDriftImmediately(null);
+            car.UpGradeN2OImmediately(null);
         }
 
         TutorialManager.instance.HasTeached = true;
-        GameSettings.CountN2O = Bottles;
+        GameSettings.CountN2O = entrant.Bottles;
     }
 
     internal static void LoadGameData()

@@ -8,7 +8,7 @@ namespace Vantak.Tools;
 internal static class Balance
 {
     /// <summary>A race gets the fewest laps that last this long with the suggested car.</summary>
-    public const float ShortestRaceSeconds = 62;
+    public const float ShortestRaceSeconds = 67;
 
     /// <summary>A long race gets one lap more, if it then stays within this.</summary>
     public const float LongestRaceSeconds = 165;
@@ -21,6 +21,9 @@ internal static class Balance
 
     /// <summary>Skill points for a win in the first area, and as many again for a record. The n-th area pays n times this.</summary>
     public const int SkillPointsPerWin = 10;
+
+    /// <summary>The nitro that a race expects the player to burn, and that its reward pays for.</summary>
+    public const int BottlesPerRace = 6;
 
     /// <summary>The opponents' pace in the teaching race, which gates the career and must be very hard to lose.</summary>
     public const float GuidePace = 0.79f;
