@@ -10,6 +10,7 @@ public static class GameContent
     {
         UiContent.Register();
         HomeContent.Register();
+        CareerContent.Register();
         GarageContent.Register();
         StoreContent.Register();
         CarContent.Register();

@@ -60,8 +60,7 @@ public partial class GeneralManagement
     public void LoadGameUseData()
     {
         GameSettings.LoadData();
-        CurrentLevelIndex = GameSettings.IndexLevelItem;
-        CurrentLevelChapterIndex = GameSettings.IndexLevelItem / PageLevelCapacity;
+        RecallSavedLevel();
         CurrentCarId = GameSettings.IndexCarItem;
         WatchTurn = 1;
         CurrentExamPageIndex = GameSettings.IndexExamPage;

@@ -17,8 +17,7 @@ public static class HomeContent
     {
         UiRoot.Create();
         Assets.Require<Template>(PresentationContent.AudioControl).Instantiate();
-        var menus = new UIController { objCarView = Showroom.Build(), objMapView = new SceneObject("MapView") };
-        menus.objMapView.SetActive(false);
+        var menus = new UIController { objCarView = Showroom.Build(), objMapView = CareerMap.Build() };
         new SceneObject(nameof(UIController)).Add(menus);
     }
 }

@@ -65,6 +65,9 @@ public partial class GeneralManagement
         public int mMaxCar;
         public int mMinCar;
         public int mFitCar;
+
+        /// <summary>The car that holds the record, or else the recommended one.</summary>
+        public CarData ShownCar => mRecordCar ?? mRecommendCar;
     }
 
     public class RaceData : MatchingData

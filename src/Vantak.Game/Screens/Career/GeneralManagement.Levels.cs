@@ -74,7 +74,7 @@ public partial class GeneralManagement
             data.mRecord = Utils.ConvertTime2String(level.RecordTime);
         }
 
-        CarInfo shown = (data.mRecordCar ?? data.mRecommendCar).mCarInfo;
+        CarInfo shown = data.ShownCar.mCarInfo;
         data.mAccel = shown.CurrentAccele;
         data.mSpeed = shown.CurrentMaxSpeed;
         data.mMaxaccel = shown.MaxAccele;

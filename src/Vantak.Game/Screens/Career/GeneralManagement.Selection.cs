@@ -24,6 +24,13 @@ public partial class GeneralManagement
     /// <summary>The number of exams: one for every grade but the first.</summary>
     public int ArchiveExam => ArchiveMax - 1;
 
+    /// <summary>Makes the profile's level the current one. The list has no page for the last few levels, which count to its last.</summary>
+    public void RecallSavedLevel()
+    {
+        CurrentLevelIndex = GameSettings.IndexLevelItem;
+        CurrentLevelChapterIndex = Math.Min(CurrentLevelIndex / PageLevelCapacity, ChapterMax - 1);
+    }
+
     public void SetSelectedLevelInfo(int levelId) => LevelInfoManager.SetSelectedLevelInfo(levelId);
 
     public LevelInfo? GetLevelInfoByGid(int gid) => LevelInfoManager.GetLevelInfoByGID(gid);

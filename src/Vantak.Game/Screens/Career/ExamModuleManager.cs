@@ -1,8 +1,0 @@
-namespace Vantak;
-
-public class ExamModuleManager
-{
-    public void EnterExamLayer()
-    {
-    }
-}

@@ -1,0 +1,89 @@
+namespace Vantak;
+
+/// <summary>What stands over the career map: the current car, and the offers of the first cars. The map can be dragged under it.</summary>
+public class LayerMapCareer : ViewBase<LayerMapCareerPresenter, LayerMapCareerPresenter.ActionType>
+{
+    /// <summary>Holds 1 once the player has accepted a card-full offer.</summary>
+    public const string TAG_SHOWCARFULL = "TAG_SHOWCARDFULL";
+
+    public CarCardItem carItem = null!;
+
+    private const int FreeCarId = 1;
+    private const int StarterClassD = 2;
+    private const int StarterClassC = 4;
+
+    /// <summary>The car that watched videos unlock.</summary>
+    public static CarInfo FreeCar => CarInfoData.GetData(FreeCarId);
+
+    public override void InitPanel()
+    {
+        base.InitPanel();
+        MVCMsgController.Instance.RegisterEvent(EventID.Vantak_UPDATE_LEVEL_TOP, UpdateLevelTop, isAppend: true);
+        ViewIndex = (int)UIViewComponent.LEVEL;
+    }
+
+    public override void OnEnter(int data)
+    {
+        base.OnEnter(data);
+        UIController.ShowMapView();
+        MVCMsgController.Instance.SendMsg(EventID.Vantak_UPDATE_HOME_TOP);
+        UpdateLevelTop();
+        MapView.enableMove = true;
+        ShowCardFull();
+    }
+
+    public override void OnLeave(int data)
+    {
+        base.OnLeave(data);
+        MapView.enableMove = false;
+    }
+
+    public void UpdateLevelTop()
+    {
+        CarInfo car = CarInfoManager.GetCurrentCarInfo();
+        carItem.Setup(car, LimitInfoData.GetData(LimitInfoData.LMT_FREE), car.ClassType.Id, runCar: true);
+        UpdateFreeCar();
+    }
+
+    public void UpdateFreeCar()
+    {
+        SetButtonActive(LayerMapCareerUIData.BtnFreeCar, FreeCar.IsLocked);
+        if (FreeCar.IsLocked)
+        {
+            UpdateText(LayerMapCareerUIData.TxtWatchTimes, $"{FreeCar.AdvCount}/{FreeCar.UnlockShopInfo.PharseCurrency}");
+            SetImage(LayerMapCareerUIData.ImgFreeCar, GeneralManagement.Instance.GetCarTexture(FreeCar, def: false));
+        }
+    }
+
+    /// <summary>Points out a starter car that the player's cards would unlock, until one such offer has been accepted.</summary>
+    public void ShowCardFull()
+    {
+        if (KeyValueStore.GetInt(TAG_SHOWCARFULL, 0) == 0 && !TutorialManager.instance.HasTutorial && !Offer(StarterClassD, BuyCarClassD))
+        {
+            Offer(StarterClassC, BuyCarClassC);
+        }
+    }
+
+    public void BuyCarClassD() => AcceptOffer(StarterClassD);
+
+    public void BuyCarClassC() => AcceptOffer(StarterClassC);
+
+    private static bool Offer(int carId, Action accept)
+    {
+        CarInfo car = CarInfoData.GetData(carId);
+        ShopInfo price = car.UnlockShopInfo;
+        bool isWithinReach = car.IsLocked && GameSettings.GetCountCard(price.PharseType.Id) >= price.PharseCurrency;
+        if (isWithinReach)
+        {
+            PopCardFullPresenter.Instance.ShowPanel(price.PharseType.Id, accept);
+        }
+
+        return isWithinReach;
+    }
+
+    private static void AcceptOffer(int carId)
+    {
+        KeyValueStore.SetInt(TAG_SHOWCARFULL, 1);
+        GarageDoor.OpenOn(CarInfoData.GetData(carId));
+    }
+}

@@ -1,5 +1,0 @@
-namespace Vantak;
-
-public class MapView : ViewBase<MapViewPresenter, MapViewPresenter.ActionType>
-{
-}
