@@ -7,15 +7,15 @@ internal static class MapGeography
     public static Vector2 Size { get; } = new(4480, 2560);
 
     // The middles of the areas. The harbour's is map position (0, 0).
-    public static Vector2 Harbour { get; } = new(1280, 1820);
+    public static Vector2 HarbourMiddle { get; } = new(1280, 1820);
 
-    public static Vector2 Downtown { get; } = new(2240, 1280);
+    public static Vector2 DowntownMiddle { get; } = new(2240, 1280);
 
-    public static Vector2 Riviera { get; } = new(3200, 1820);
+    public static Vector2 CoastMiddle { get; } = new(3200, 1820);
 
-    public static Vector2 Highlands { get; } = new(3200, 740);
+    public static Vector2 HighlandsMiddle { get; } = new(3200, 740);
 
-    public static Vector2 Neon { get; } = new(1280, 740);
+    public static Vector2 NeonMiddle { get; } = new(1280, 740);
 
     public static Vector2[] Shore { get; } = Curve(closed: true,
         700, -200, 520, 120, 560, 330, 400, 520, 440, 800, 590, 980, 520, 1200, 600, 1420, 520, 1620, 700, 1790, 1000, 1900, 1300, 2000,

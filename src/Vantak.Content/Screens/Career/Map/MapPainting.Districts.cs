@@ -26,9 +26,9 @@ internal sealed partial class MapPainting
     private void Settle(Vector2 at)
     {
         float ragged = Between(0.9f, 1.1f);
-        float downtown = Within(at, Downtown + new Vector2(0, -30), 540, 330) * ragged;
-        float neon = Within(at, Neon, 720, 400) * ragged;
-        float harbour = Within(at, Harbour, 720, 330) * ragged;
+        float downtown = Within(at, DowntownMiddle + new Vector2(0, -30), 540, 330) * ragged;
+        float neon = Within(at, NeonMiddle, 720, 400) * ragged;
+        float harbour = Within(at, HarbourMiddle, 720, 330) * ragged;
         if (!IsFree(at, 40))
         {
             Plant(at, Math.Min(downtown, Math.Min(neon, harbour)) < 1 ? 2 : 3);
@@ -71,8 +71,8 @@ internal sealed partial class MapPainting
 
     private void Farm(Vector2 at, bool isSuburb)
     {
-        bool isVillage = Within(at, Highlands + new Vector2(0, 80), 330, 190) < 1;
-        bool isResort = Within(at, Riviera + new Vector2(0, 30), 640, 240) < 1;
+        bool isVillage = Within(at, HighlandsMiddle + new Vector2(0, 80), 330, 190) < 1;
+        bool isResort = Within(at, CoastMiddle + new Vector2(0, 30), 640, 240) < 1;
         float woods = MathF.Sin(at.X / 190) + MathF.Sin((at.Y / 120) + (at.X / 410)) + Between(-0.4f, 0.4f);
         if ((isVillage || isResort || isSuburb) && Chance(0.66f))
         {

@@ -32,7 +32,7 @@ internal sealed partial class MapPainting
             Stand(at, Yacht);
         }
 
-        foreach (Vector2 at in Shore.Where((point, i) => i % 2 == 0 && point.X is > 2480 and < 3500 && point.Y > Riviera.Y))
+        foreach (Vector2 at in Shore.Where((point, i) => i % 2 == 0 && point.X is > 2480 and < 3500 && point.Y > CoastMiddle.Y))
         {
             Stand(at - new Vector2(0, Between(14, 40)), Parasol);
         }

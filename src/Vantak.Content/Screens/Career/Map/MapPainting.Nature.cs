@@ -25,7 +25,7 @@ internal sealed partial class MapPainting
     private void Broadleaf(Vector2 at)
     {
         float reach = Between(8, 13);
-        Color leaves = Shaded(AnyOf(0x3C9460, 0x52A85C, 0x2E8468), Maths.Clamp01(1.5f - Within(at, Neon, 900, 560)) * 0.6f);
+        Color leaves = Shaded(AnyOf(0x3C9460, 0x52A85C, 0x2E8468), Maths.Clamp01(1.5f - Within(at, NeonMiddle, 900, 560)) * 0.6f);
         brush.Oval(Shadow, at + new Vector2(5, 1), reach * 1.2f, reach / 2);
         brush.Oval(Shaded(leaves, 0.35f), at - new Vector2(0, reach), reach, reach);
         brush.Oval(leaves, at - new Vector2(reach * 0.22f, reach * 1.22f), reach * 0.74f, reach * 0.72f);
@@ -59,7 +59,7 @@ internal sealed partial class MapPainting
         {
             var at = new Vector2(Between(1900, Size.X + 60), Between(60, 1300));
             float reach = Between(110, 230) * (1.15f - (at.Y / 2400));
-            bool inRange = at.Y < 330 + Math.Max(0, (at.X - 2700) * 0.62f) && Within(at, Highlands + new Vector2(0, 70), 440, 250) > 1;
+            bool inRange = at.Y < 330 + Math.Max(0, (at.X - 2700) * 0.62f) && Within(at, HighlandsMiddle + new Vector2(0, 70), 440, 250) > 1;
             if (inRange && IsFree(at, reach * 0.62f) && IsFree(at - new Vector2(0, reach * 0.6f), 30))
             {
                 taken.Add((at, reach * 0.95f));

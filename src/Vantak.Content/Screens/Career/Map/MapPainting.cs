@@ -48,7 +48,7 @@ internal sealed partial class MapPainting(IsoBrush brush, SKPath land)
             draw(at);
         }
 
-        brush.Wash(Theme.Gem.WithAlpha(0.16f), Neon, 760, 0.62f);
+        brush.Wash(Theme.Gem.WithAlpha(0.16f), NeonMiddle, 760, 0.62f);
     }
 
     private float Between(float low, float high) => float.Lerp(low, high, dice.NextSingle());
@@ -72,7 +72,7 @@ internal sealed partial class MapPainting(IsoBrush brush, SKPath land)
             brush.Line(Maths.Lerp(DeepSea, Shallows, 0.8f / MathF.Pow(1.75f, band - 1)), (14 * band * band) + (44 * band), waterline);
         }
 
-        brush.Wash(Shallows.WithAlpha(0.35f), Riviera + new Vector2(0, 300), 900, 0.45f);
+        brush.Wash(Shallows.WithAlpha(0.35f), CoastMiddle + new Vector2(0, 300), 900, 0.45f);
         for (int i = 0; i < Waves; i++)
         {
             var crest = new Vector2(Between(0, Size.X), Between(0, Size.Y));
@@ -86,14 +86,14 @@ internal sealed partial class MapPainting(IsoBrush brush, SKPath land)
     private void PaintLand() => brush.Inside(land, () =>
     {
         brush.Fill(Meadow, Shore);
-        brush.Wash(Color.Hex(0x6FA552), Riviera, 1000, 0.6f);
-        brush.Wash(Color.Hex(0x7C7A48), Highlands, 1000, 0.6f);
-        brush.Wash(Color.Hex(0x8496B8), Highlands + new Vector2(300, -600), 1500, 0.45f);
-        brush.Wash(Color.Hex(0x2C1F5E), Neon, 1150, 0.68f);
-        brush.Wash(Color.Hex(0x2F4468), Downtown, 800, 0.6f);
-        brush.Wash(Color.Hex(0x48566E), Harbour, 900, 0.6f);
+        brush.Wash(Color.Hex(0x6FA552), CoastMiddle, 1000, 0.6f);
+        brush.Wash(Color.Hex(0x7C7A48), HighlandsMiddle, 1000, 0.6f);
+        brush.Wash(Color.Hex(0x8496B8), HighlandsMiddle + new Vector2(300, -600), 1500, 0.45f);
+        brush.Wash(Color.Hex(0x2C1F5E), NeonMiddle, 1150, 0.68f);
+        brush.Wash(Color.Hex(0x2F4468), DowntownMiddle, 800, 0.6f);
+        brush.Wash(Color.Hex(0x48566E), HarbourMiddle, 900, 0.6f);
         brush.Line(Sand.WithAlpha(0.75f), 18, Shore);
-        Vector2[] beach = [.. Shore.Where(point => point.X is > 2400 and < 3560 && point.Y > Riviera.Y)];
+        Vector2[] beach = [.. Shore.Where(point => point.X is > 2400 and < 3560 && point.Y > CoastMiddle.Y)];
         brush.Line(Sand.WithAlpha(0.4f), 170, beach);
         brush.Line(Sand, 120, beach);
     });
