@@ -17,7 +17,7 @@ internal static class CarPickerScreen
             - new Vector2(Spacing);
         return
         [
-            Scrim(),
+            Scrim().Stretched(0, Theme.TopBarHeight, 0, 0),
             Part(PartCenter,
                 SectionTitle(Label("Choose a car", Theme.Heading)).At(Align.TopLeft, 0, -56),
                 LimitTip().At(Align.TopRight, 0, -68, 960, 56),
@@ -42,11 +42,13 @@ internal static class CarPickerScreen
             .Along(Align.Bottom, 30, 46, 20),
         Stat("speed", ImgSpeedValueBar + suffix, ImgSpeedCurrentValue + suffix, TxtSpeedValueNum + suffix, Theme.Nitro)
             .Along(Align.Bottom, 30, 14, 20),
-        Module(ModuleLock + suffix, Icon("lock", 28).Tinted(Theme.Muted).At(Align.TopRight, 14, 18)),
+        Module(ModuleLock + suffix, Veil("veil", 0.42f), Icon("lock", 30).At(Align.TopRight, 14, 16)),
         Module(ModuleBar + suffix, Plate(Theme.Outline(Theme.Tile, Theme.Success)), Badge("Suggested", Theme.Success).At(Align.Bottom, 0, 80))
             .Hidden(),
-        Plate(ImgDisable + suffix, Theme.Tile with { Fill = Theme.Ink.WithAlpha(0.74f), FillEnd = null, GlowWidth = 0 },
-            Label("Not allowed", Theme.Caption.Shadowed).At(Align.Center)).Hidden());
+        Veil(ImgDisable + suffix, 0.7f).With(Label("Not allowed", Theme.Caption.In(Theme.Danger).Shadowed).At(Align.Center)).Hidden());
+
+    private static Image Veil(string name, float darkness) =>
+        Plate(name, Theme.Tile with { Fill = Theme.Ink.WithAlpha(darkness), FillEnd = null, GlowWidth = 0 });
 
     /// <summary>The bar's width is the stat's limit, its fill what the upgrades have reached.</summary>
     private static RectTransform Stat(string icon, string bar, string fill, string number, Color color) => Group("stat",

@@ -23,6 +23,7 @@ internal static partial class GarageScreen
         Button parts = ModuleTab(BtnParts, "Parts", "wrench", ModulePartsTip);
         return
         [
+            Shade(Align.Top, 0, 0.8f).Along(Align.Top, 260, Theme.TopBarHeight),
             Shade(Align.Bottom, 260, 0.7f),
             Panel(PanelGarageCenter,
                 Module(ModuleCarView, Identity(), SideBar()),
