@@ -20,6 +20,7 @@ internal static class CarPickerScreen
             Scrim().Stretched(0, Theme.TopBarHeight, 0, 0),
             Part(PartCenter,
                 SectionTitle(Label("Choose a car", Theme.Heading)).At(Align.TopLeft, 0, -56),
+                KeyHint("Esc", "Back").At(Align.TopLeft, 400, -58),
                 LimitTip().At(Align.TopRight, 0, -68, 960, 56),
                 Grid(Columns, CardSize, Spacing, suffixes.Select(Card)))
                 .At(Align.Center, 0, -Theme.TopBarHeight * 0.7f, size.X, size.Y).SlideIn(Align.Bottom),
@@ -42,7 +43,7 @@ internal static class CarPickerScreen
             .Along(Align.Bottom, 30, 46, 20),
         Stat("speed", ImgSpeedValueBar + suffix, ImgSpeedCurrentValue + suffix, TxtSpeedValueNum + suffix, Theme.Nitro)
             .Along(Align.Bottom, 30, 14, 20),
-        Module(ModuleLock + suffix, Veil("veil", 0.42f), Icon("lock", 30).At(Align.TopRight, 14, 16)),
+        Module(ModuleLock + suffix, Veil("veil", 0.34f), Icon("lock", 30).At(Align.TopRight, 14, 16)),
         Module(ModuleBar + suffix, Plate(Theme.Outline(Theme.Tile, Theme.Success)), Badge("Suggested", Theme.Success).At(Align.Bottom, 0, 80))
             .Hidden(),
         Veil(ImgDisable + suffix, 0.7f).With(Label("Not allowed", Theme.Caption.In(Theme.Danger).Shadowed).At(Align.Center)).Hidden());

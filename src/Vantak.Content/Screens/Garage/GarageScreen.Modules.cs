@@ -75,14 +75,14 @@ internal static partial class GarageScreen
 
     /// <summary>The price tag lies over the word "Owned" while the item is locked.</summary>
     private static Button Cell(CellNames names, int cell) => Pressable(names.Button + cell, Theme.Card,
-        Glow(Theme.Bright.WithAlpha(0.16f), 200).At(Align.Top, 0, -40),
+        Glow(Theme.Bright.WithAlpha(0.4f), 200).At(Align.Top, 0, -40),
         Icon(names.Icon + cell, null, 96).At(Align.Top, 0, 12),
         Label(names.Name + cell, "", Theme.Small, Align.Center).Along(Align.Bottom, 30, 52, 12),
         Group("state",
             Row(Align.Center, Theme.Gap, Icon("check", 22).Tinted(Theme.Success), Label("Owned", Theme.Caption.In(Theme.Success))),
             Plate("price", Opaque(Theme.Strip), Icon(names.Currency + cell, null, 28), Label(names.Price + cell, "", Theme.NumberSmall))
-                .Having(new RowLayout { Align = Align.Center, Spacing = Theme.Gap })).At(Align.Bottom, 0, 12, 168, 36),
-        SelectionMark(Theme.Tile));
+                .Having(new RowLayout { Align = Align.Center, Spacing = Theme.Gap })).At(Align.Bottom, 0, 12, 168, 36))
+        .With(SelectionMark(Theme.Tile));
 
     /// <summary>A slot that the car lacks shows how many stars a car needs to have it.</summary>
     private static BlurImage PartSlot(int number) => Glass("slot", Theme.Tile with { Fill = Theme.Ink.WithAlpha(0.55f), FillEnd = null },

@@ -42,7 +42,7 @@ internal static partial class GarageScreen
     }
 
     private static RectTransform Identity() => Group("identity",
-        Module(ModuleClassS, Burst(Theme.Action, 300)).At(Align.TopLeft, 0, 0, 144, 144).Hidden(),
+        Module(ModuleClassS, Burst(Theme.Action, 240)).At(Align.TopLeft, 0, 0, 144, 144).Hidden(),
         Icon(ImgCarClassIcon, null, 144).At(Align.TopLeft),
         Label(TxtCarName, "", Theme.Showcase.Shadowed).At(Align.TopLeft, 164, -8),
         Row(Align.Left, 3 * Theme.Gap,

@@ -43,8 +43,8 @@ internal static class PartsListScreen
             row.txtPartsSlotValue = Label("bonus", "", Theme.Number.In(Theme.Success)).At(Align.TopRight, 24, 52),
             row.txtPartsSlotTitle = Label("name", "", Theme.SmallHeading).Along(Align.Bottom, 32, 12, 20),
             row.equiped = Icon("fitted", "check", 24).At(Align.TopRight, 132, 18)
-                .With(row.equiedTag = Badge("Fitted", Color.White).Sized(0, 30).At(Align.Left, 30)),
-            row.selected.RectTransform);
+                .With(row.equiedTag = Badge("Fitted", Color.White).Sized(0, 30).At(Align.Left, 30)))
+            .With(row.selected.RectTransform);
         card.Clicked += row.OnClicked;
         root.Sized(RowSize.X, RowSize.Y).With(card).Having(row);
     }

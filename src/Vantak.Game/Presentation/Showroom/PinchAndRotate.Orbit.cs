@@ -2,8 +2,6 @@ namespace Vantak;
 
 public sealed partial class PinchAndRotate
 {
-    private const int CarViewPreset = 1;
-
     /// <summary>Tilts with the view, between the two angles below; optional.</summary>
     public Light? PaintLight;
 
@@ -111,7 +109,7 @@ public sealed partial class PinchAndRotate
     private void CameraRotate()
     {
         Yaw();
-        if (mCurrentCameraIndex <= CarViewPreset)
+        if (mCurrentCameraIndex <= ShowroomPreset.CarView)
         {
             Pitch();
         }
@@ -158,8 +156,12 @@ public sealed partial class PinchAndRotate
         mZoom += step;
         mCurrentField = Math.Clamp(mCurrentField + step, MinFieldOfView, MaxFieldOfView);
         float narrowed = (1 - 0.25f * MathF.Sin(viewAngle * Maths.DegToRad)) * mCurrentField;
-        FieldOfView = Maths.Lerp(FieldOfView, mCurrentCameraIndex == CarViewPreset ? narrowed : mResetField, 3 * Clock.DeltaTime);
+        float wanted = mCurrentCameraIndex == ShowroomPreset.CarView ? narrowed : mResetField;
+        FieldOfView = Maths.Lerp(FieldOfView, Fitted(wanted), 3 * Clock.DeltaTime);
     }
+
+    /// <summary>A window narrower than 16:9 sees more above and below, not less of the car.</summary>
+    private static float Fitted(float fieldOfView) => fieldOfView / Constant.ratioWidth;
 
     private float PaintLightTilt(float viewAngle) => viewAngle <= 90
         ? Maths.Lerp(PaintLightMin, 90, MathF.Sin(viewAngle * Maths.DegToRad))

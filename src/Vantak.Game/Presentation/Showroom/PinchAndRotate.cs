@@ -87,7 +87,8 @@ public sealed partial class PinchAndRotate : Component
     /// <summary>Puts the rig and both cameras back as they were made.</summary>
     public void Reset()
     {
-        FieldOfView = mCurrentField = mResetField;
+        mCurrentField = mResetField;
+        FieldOfView = Fitted(mResetField);
         foreach (var (node, position, rotation) in restPoses)
         {
             node.LocalPosition = position;
