@@ -100,12 +100,12 @@ public class GarageCarTests
     public void TheCarViewAndTheIdleShowCoverTheGarageAndGiveItBack() => Journey.Run($"""
         {InGarage}
         until LayerCarAutoShow 16
-        click 640 300
+        click 960 450
         until btnStart 1
         until LayerCarAutoShow 16
         key Escape
         wait 0.5
-        click 640 350
+        click 960 520
         until LayerCarView 1
         key Escape
         wait 0.4
