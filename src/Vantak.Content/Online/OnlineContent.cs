@@ -8,6 +8,11 @@ public static class OnlineContent
     public static void Register()
     {
         Assets.RegisterTemplate(CarHolder, BuildCarHolder);
+        Ui.RegisterScreen<LayerOnlineList>(TierListScreen.Declare);
+        Ui.RegisterScreen<LayerOnlineSearching>(SearchingScreen.Declare);
+        Ui.RegisterScreen<LayerOnlineMatching>(MatchingScreen.Declare);
+        Ui.RegisterScreen<LayerOnlineFinish>(FinishScreen.Declare);
+        Ui.RegisterScreen<LayerOnlineResult>(OnlineResultScreen.Declare);
     }
 
     /// <summary>Made once, by the entry scene. It opens no socket until a search starts.</summary>

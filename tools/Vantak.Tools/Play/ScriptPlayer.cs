@@ -27,6 +27,9 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         new("race", "LEVEL", 1, 1, static (player, line) => Shortcuts.StartRace(player.Game, line.Integer(0))),
         new("open", "SCREEN [DATA]", 1, 2, static (player, line) => player.Open(line)),
         new("autopilot", "on|off", 1, 1, static (_, line) => Autopilot.Engaged = line.Choice(0, "on", "off")),
+        new("drive", "METRES [SECONDS]", 1, 2, static (player, line) => player.Drive(line)),
+        new("cars", "", 0, 0, static (player, _) => player.Output.WriteLine(string.Join('\n', Cars.Describe()))),
+        new("seed", "N", 1, 1, static (_, line) => Dice.Seed(line.Integer(0))),
         new("shot", "FILE.png", 1, 1, static (player, line) => PngFile.Write(player.Game.Screenshot(), line[0])),
     ];
 
@@ -116,6 +119,14 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         if (!game.RunUntil(() => Widgets.IsShown(line[0]), line.ArgumentCount > 1 ? line.Number(1) : DefaultPatience))
         {
             throw new ScriptException($"it did not appear. Shown now:\n{Widgets.Describe()}");
+        }
+    }
+
+    private void Drive(ScriptLine line)
+    {
+        if (!game.RunUntil(() => Cars.HasDriven(line.Number(0)), line.ArgumentCount > 1 ? line.Number(1) : DefaultPatience))
+        {
+            throw new ScriptException($"the player's car did not get there. Shown now:\n{Widgets.Describe()}");
         }
     }
 

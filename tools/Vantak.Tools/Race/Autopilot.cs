@@ -72,7 +72,8 @@ public sealed class Autopilot : Component
 
     protected override void OnFrame()
     {
-        if (style != DrivingStyle.Idle && RaceManager.instance is { Status: RaceStatus.Racing, racer: KZCar_Hero { RaceFinished: false } hero } race)
+        if (style != DrivingStyle.Idle && RaceManager.instance is { Status: RaceStatus.Racing, racer: KZCar_Hero { RaceFinished: false } hero } race
+            && hero.IsAlive())
         {
             Drive(race, hero);
         }

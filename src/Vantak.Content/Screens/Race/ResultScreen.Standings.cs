@@ -56,7 +56,7 @@ internal static partial class ResultScreen
     private static UIModule Score(string module, string label) =>
         Module(module, Label(label, "", Theme.Number, Align.Right).At(Align.TopRight, 40, 4, 280, 48));
 
-    private static Image PlaceChip(int place)
+    public static Image PlaceChip(int place)
     {
         Color? medal = place switch
         {

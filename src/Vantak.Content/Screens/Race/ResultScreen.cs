@@ -41,7 +41,7 @@ internal static partial class ResultScreen
             Label(TxtSpeedRecord, "", Theme.Caption)).Along(Align.Top, 130, 684))
         .Along(Align.Left, OutcomeWidth).SlideIn(Align.Left);
 
-    private static UIModule Verdict(string name, string word, Color color, bool laurel) => Module(name,
+    public static UIModule Verdict(string name, string word, Color color, bool laurel) => Module(name,
         Group("emblem",
             laurel ? Burst(color, 760) : Glow(color.WithAlpha(0.3f), 720),
             laurel ? Icon("laurel", 440) : Icon("ring", 380).Tinted(color.WithAlpha(0.7f))).At(Align.Top, 0, 410, 0, 0),

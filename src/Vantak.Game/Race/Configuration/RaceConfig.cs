@@ -3,9 +3,9 @@ namespace Vantak;
 /// <summary>What one race is made of: level, laps, track scene, direction and opponents.</summary>
 public sealed class RaceConfig(LevelInfo info, int circles, string roadName, RaceConst.RoadDirection direction, VehicleInfo[]? ais)
 {
-    // Opponents that come from a recording are numbered after the rows of the opponent table.
-    private const int FirstMatchId = 1225;
-    private const int FirstMatchGid = 24226;
+    // Opponents that come from a recording or a game server are numbered after the rows of the opponent table.
+    internal const int FirstMatchId = 1225;
+    internal const int FirstMatchGid = 24226;
 
     public int circles = circles;
     public string roadName = roadName;

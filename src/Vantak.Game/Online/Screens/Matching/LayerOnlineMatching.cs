@@ -30,15 +30,6 @@ public class LayerOnlineMatching : OnlineLayer<LayerOnlineMatchingPresenter, Lay
         UpdateUI();
     }
 
-    /// <summary>Merely closing the layer would leave the player on an empty track with no way out.</summary>
-    public override void OnBack()
-    {
-        if (CanCancel)
-        {
-            OnSendMessage?.Invoke(LayerOnlineMatchingPresenter.ActionType.btnMatchCancel, null);
-        }
-    }
-
     public void WaitAll()
     {
         for (int seat = 0; seat < MostPlayers; seat++)

@@ -1,3 +1,0 @@
-namespace Vantak;
-
-public class EntityAwardRank;

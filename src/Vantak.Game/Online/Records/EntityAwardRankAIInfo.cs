@@ -1,6 +1,0 @@
-namespace Vantak;
-
-public class EntityAwardRankAIInfo
-{
-    public string? aiName { get; set; }
-}
