@@ -22,7 +22,7 @@ internal static class CareerCards
             (card.imgMapWeather = Icon("sky", null, 34)).At(Align.BottomLeft, 18, 16),
             (card.txtMapWeather = Label("weather", "", Theme.Small.In(Theme.Muted))).At(Align.BottomLeft, 60, 16, 160, 34),
             CareerWidgets.Tick(44).At(Align.TopRight, 16, 16).Set(tick => card.modulePassed = tick.SceneObject),
-            Cover().Set(cover => card.moduleLocked = cover.SceneObject),
+            Cover(72).Set(cover => card.moduleLocked = cover.SceneObject),
             SelectionMark(Theme.Tile).Set(mark => card.moduleSelected = mark.SceneObject));
         face.Clicked += card.OnClicked;
         root.Sized(LayerLevelInfo.LevelPitch - Spacing, LevelHeight).With(face).Having(card);
@@ -46,7 +46,7 @@ internal static class CareerCards
     {
         card.btnCar = Pressable(name, Theme.Card,
             Glow(Theme.Nitro.WithAlpha(0.22f), 0).Stretched(0, 72, 0, 24),
-            (card.imgCarThumb = Icon("car", null, 296)).At(Align.Center, 0, -14),
+            (card.imgCarThumb = Icon("car", null, 336)).At(Align.Center, 0, -14),
             (card.imgClassIcon = Icon("class", null, 48)).At(Align.TopLeft, 18, 14),
             (card.txtCarName = Label("name", "", Theme.Subheading)).At(Align.TopLeft, 72, 14, 176, 48),
             (card.txtPR = Label("rating", "", Theme.Number.In(Theme.Action))).At(Align.TopRight, 18, 14),
@@ -55,7 +55,7 @@ internal static class CareerCards
             Row(Align.Right, 3, Each(0, CarCardItem.SlotCount, i => Slot(card, i))).At(Align.BottomRight, 20, 16, 172, SlotSize),
             Plate(Theme.Pill, Icon("upgrade", 24).Tinted(Theme.Ink)).Tinted(Theme.Success).At(Align.TopLeft, 22, 70, 36, 36)
                 .Set(tip => card.moduleUpgradeTip = tip.SceneObject),
-            Cover().Set(cover => card.moduleLocked = cover.SceneObject),
+            Cover(-8).Set(cover => card.moduleLocked = cover.SceneObject),
             Badge("Wrong class", Theme.Danger).At(Align.Center).Set(badge => card.moduleDisable = badge.SceneObject),
             SelectionMark(Theme.Tile).Set(mark => card.moduleSelected = mark.SceneObject));
         card.btnCar.Clicked += card.OnClicked;
@@ -69,6 +69,6 @@ internal static class CareerCards
         card.partIcons[i] = Icon("fitted", null, SlotSize)).Sized(SlotSize, SlotSize).Set(slot => card.parts[i] = slot.SceneObject);
 
     /// <summary>Lighter than the kit's lock cover: what is still to be won should tempt.</summary>
-    private static Image Cover() => Plate("locked", Theme.Tile with { Fill = Theme.Ink.WithAlpha(0.5f), FillEnd = null, GlowWidth = 0 },
-        Dial(80, Icon("lock", 38)).At(Align.Center, 0, 16));
+    private static Image Cover(float lockY) => Plate("locked", Theme.Tile with { Fill = Theme.Ink.WithAlpha(0.5f), FillEnd = null, GlowWidth = 0 },
+        Dial(80, Icon("lock", 38)).At(Align.Center, 0, lockY));
 }

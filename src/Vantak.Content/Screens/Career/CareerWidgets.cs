@@ -13,6 +13,9 @@ internal static class CareerWidgets
     /// <summary>The outline of a picture at the top of a tile.</summary>
     public static Shape PhotoFrame { get; } = new() { Notch = Theme.Tile.Notch, CornerRadius = Theme.Tile.CornerRadius };
 
+    /// <summary>Blurs and shields everything but the navigation bar.</summary>
+    public static BlurImage Ground() => Scrim().Stretched(0, Theme.TopBarHeight, 0, 0);
+
     /// <summary>The room under the navigation bar, held together in the middle of a taller screen.</summary>
     public static RectTransform Stage(params IEnumerable<Component?> children) =>
         Group("stage", children).Along(Align.Center, StageHeight, -Theme.TopBarHeight / 2);

@@ -14,7 +14,7 @@ internal static class ExamListScreen
     {
         view.Having(new ExamModuleManager());
         Text counter = Label("txtExamPageNum", "", Theme.Subheading.In(Theme.Muted));
-        return [Scrim(), CareerWidgets.Pager("examPages", Label("txtExamTipsTitle", "", Theme.Heading), counter, Page)];
+        return [CareerWidgets.Ground(), CareerWidgets.Pager("examPages", Label("txtExamTipsTitle", "", Theme.Heading), counter, Page)];
     }
 
     private static IEnumerable<Component?> Page(string card) =>

@@ -12,7 +12,7 @@ internal static class FastLevelScreen
 
     public static IEnumerable<Component?> Declare(LayerFastLevel view) =>
     [
-        Scrim(),
+        CareerWidgets.Ground(),
         Part("PartCenter",
             Entry(1, "help").At(Align.TopLeft, 0, 0, Cell.X, Cell.Y),
             Label("txtAllStarCount0", "", Theme.Heading).At(Align.TopLeft, Cell.X + Theme.Margin, 36),

@@ -11,7 +11,7 @@ internal static class LevelInfoScreen
 
     public static IEnumerable<Component?> Declare(LayerLevelInfo view) =>
     [
-        Scrim(),
+        CareerWidgets.Ground(),
         CareerWidgets.Stage(
             Part("PartStrips",
                 ChapterTitle().At(Align.TopLeft, Theme.Margin, 24),
@@ -54,8 +54,8 @@ internal static class LevelInfoScreen
 
     private static Image Briefing(LayerLevelInfo view) => Plate("briefing", Theme.Sheet,
         Icon("imgRaceMode", null, 96).At(Align.TopLeft, Padding, 28),
-        Label("txtRaceMode", "", Theme.Heading).At(Align.TopLeft, 144, 24, 352, 48),
-        Paragraph("txtRaceModeInfo", "", Theme.Small.In(Theme.Muted)).At(Align.TopLeft, 144, 72, 352, 68),
+        Label("txtRaceMode", "", Theme.Heading).At(Align.TopLeft, 144, 32, 352, 48),
+        Paragraph("txtRaceModeInfo", "", Theme.Small.In(Theme.Muted)).At(Align.TopLeft, 144, 82, 352, 64),
         Divider().Along(Align.Top, 2, 148, Padding),
         Label("Rewards", Theme.Caption).At(Align.TopLeft, Padding, 164),
         Row(Align.Left, 12, Each(1, 4, Reward)).Along(Align.Top, 124, 204, Padding),

@@ -24,7 +24,7 @@ public static class CareerMap
 
         RectTransform overlay = RectTransform.Create("Pins", root.Transform);
         Canvas.AddTo(overlay.SceneObject, UnderTheScreens);
-        overlay.With(Shade(Align.Top, 380, 0.7f), Shade(Align.Bottom, 200, 0.6f)).With(Each(1, MapArea.All.Count, area => Area(view, area)));
+        overlay.With(Shade(Align.Top, 380, 0.85f), Shade(Align.Bottom, 200, 0.6f)).With(Each(1, MapArea.All.Count, area => Area(view, area)));
         root.Add(view);
         return root;
     }
@@ -35,7 +35,7 @@ public static class CareerMap
         IEnumerable<Component> pins = MapEntryKind.All.Select(kind => MapPins.Entry(kind, number)).Append(MapPins.Garage(number));
         return Module(MapViewUIData.ModuleArea + number,
             Group("pins", pins.Select((pin, i) => Group("place", pin).At(Align.Center, area.Pins[i].X, area.Pins[i].Y, 0, 0)))
-                .Having(new PinnedToMap(view.moveTransform, view.posChapters[number - 1].XY)),
+                .Having(new OpacityGroup()).Having(new PinnedToMap(view.moveTransform, view.posChapters[number - 1].XY)),
             Group("heading",
                 Icon("ico_class" + area.CarClass, 88).At(Align.Left),
                 Label($"Area {number}", Theme.Caption.In(Theme.Action).Shadowed).At(Align.TopLeft, 104),

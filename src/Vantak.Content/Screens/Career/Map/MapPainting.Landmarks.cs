@@ -21,7 +21,7 @@ internal sealed partial class MapPainting
             Stand(root + new Vector2(0, 90), _ => Pier(root));
         }
 
-        foreach (Vector2 at in (ReadOnlySpan<Vector2>)[new(1930, 2120), new(420, 2160), new(220, 1300)])
+        foreach (Vector2 at in (ReadOnlySpan<Vector2>)[new(1640, 2240), new(400, 1900), new(220, 1300)])
         {
             Stand(at, Freighter);
         }

@@ -19,5 +19,11 @@ internal sealed class PinnedToMap(Transform mapPosition, Vector2 place) : Compon
 
     protected override void OnLateFrame() => Follow();
 
-    private void Follow() => this.RectTransform.AnchoredPosition = place - mapPosition.LocalPosition.XY;
+    private void Follow()
+    {
+        this.RectTransform.AnchoredPosition = place - mapPosition.LocalPosition.XY;
+
+        // Under another screen, a pin may still show through the navigation bar.
+        Get<OpacityGroup>()!.BlocksPointer = MapView.enableMove;
+    }
 }
