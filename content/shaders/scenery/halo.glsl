@@ -20,12 +20,15 @@ void main()
     vec3 image = vec3(aPosition.x, uCameraPosition.y - eye - depth, aPosition.z) + across * aUv.x * aNormal.x;
     vWorld = mix(uCameraPosition, image, (eye - 0.3) / (eye + depth));
     gl_Position = toClip(vWorld);
-    vColor = vec4(aColor.rgb, aColor.a * (1.0 - smoothstep(120.0, 330.0, range)));
+    vColor = vec4(aColor.rgb, aColor.a * (1.0 - smoothstep(40.0, 240.0, range)));
 #else
     vec3 up = cross(across, toEye / range);
     vWorld = aPosition + across * aUv.x * aNormal.x + up * aUv.y * aNormal.y + toEye / range * min(aNormal.x, 2.0);
     gl_Position = toClip(vWorld);
     vColor = vec4(aColor.rgb, aColor.a * (1.0 - 0.8 * fogAt(aPosition)) * smoothstep(4.0, 22.0, range));
+
+    // Faint glows would pile up into a haze at the end of a street.
+    vColor.a *= 1.0 - step(aColor.a, 0.4) * smoothstep(70.0, 220.0, range);
 #endif
     vCorner = aUv;
 }

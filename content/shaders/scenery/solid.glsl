@@ -19,6 +19,15 @@ vec3 mirrored(vec3 direction, float pane)
     return sky * mix(0.42 + 0.25 * roofs, 1.0, open);
 }
 
+// A lit room: bright under its ceiling, with dark furniture and a blind that is drawn some way.
+float interior(vec2 at, float pane, float range)
+{
+    float height = fract(at.y);
+    float furniture = step(height, 0.22 + 0.3 * hash(vec2(floor(at.x * 5.0), floor(at.y))));
+    float blind = step(1.15 - 0.7 * fract(pane * 23.0), height);
+    return mix(0.5 + 0.75 * height - 0.28 * furniture - 0.3 * blind, 0.85, smoothstep(90.0, 260.0, range));
+}
+
 void main()
 {
     vec3 normal = normalize(vNormal);
@@ -35,7 +44,7 @@ void main()
     float room = hash(vec2(floor(cell.x / 3.0), cell.y) + 31.0);
     vec3 lamp = mix(_WindowColor, vec3(0.72, 0.88, 1.0), step(0.72, fract(room * 17.0)));
     float lit = step(room * 0.65 + pane * 0.35, _LitWindows);
-    glass = mix(glass, lamp * (0.3 + 0.5 * fract(pane * 9.0) + surface.g * 0.75), lit);
+    glass = mix(glass, lamp * (0.5 + 0.5 * fract(pane * 9.0)) * interior(vSurface.xy * 2.0, pane, range), lit);
 
     fragColor = vec4(hazed(mix(albedo * light, glass, surface.a), view, fogAt(vWorld) * (1.0 - 0.35 * lit * surface.a)), 1.0);
 }

@@ -38,8 +38,7 @@ internal abstract class Area
         {
             TrackPoint point = site.Layout.Sample(site.Layout.DistanceAt(landmark.At));
             Vector3 place = point.Offset(landmark.Right) + point.Forward * landmark.Ahead;
-            bool spansRoad = landmark is { Right: 0, Ahead: 0 };
-            float height = spansRoad ? place.Y : MathF.Max(site.Terrain.HeightAt(place.XZ), site.Terrain.WaterLevel);
+            float height = landmark.SpansRoad ? place.Y : MathF.Max(site.Terrain.HeightAt(place.XZ), site.Terrain.WaterLevel);
             Landmarks[landmark.Kind](site.At(place.WithY(height), point.Heading + landmark.Turn, SceneryLayer.Structure));
         }
 

@@ -6,6 +6,8 @@ internal static class Areas
     public static IReadOnlyDictionary<string, Area> ByName { get; } = new Dictionary<string, Area>
     {
         ["harbour"] = new Harbour(),
+        ["downtown"] = new Downtown(),
+        ["neon"] = new NeonQuarter(),
         ["coast"] = new Coast(),
     };
 }

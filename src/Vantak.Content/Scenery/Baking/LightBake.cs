@@ -165,7 +165,7 @@ internal sealed class LightBake
         Vector3 sky = site.Palette.Shade.AsVector().AsVector3();
         for (int i = 0; i < light.Length; i++)
         {
-            light[i] = sky * (1 - 0.32f * contact[i] - 0.26f * gloom[i]);
+            light[i] = sky * (1 - 0.26f * contact[i] - 0.18f * gloom[i]);
         }
 
         site.Lamps.ForEach(lamp => Shine(light, lamp));

@@ -25,7 +25,7 @@ internal sealed class SceneryMaterials
 
         byShading = new()
         {
-            [Shading.Solid] = Create("solid").Set("_LitWindows", palette.Night * LitWindows).Set("_WindowColor", palette.Lamp),
+            [Shading.Solid] = Create("solid").Set("_LitWindows", MathF.Sqrt(palette.Night) * LitWindows).Set("_WindowColor", palette.Lamp),
             [Shading.Picture] = Create("picture", twoSided: true).Set("_Pictures", pictures),
             [Shading.Road] = Create("road").Set("_Asphalt", palette.Asphalt).Set("_CentreColor", palette.CentreLine)
                 .Set("_KerbColor", palette.Accent).Set("_Grid", Grid(layout)).Set("_Wetness", site.Design.Weather == Weather.Rain ? 1 : 0),

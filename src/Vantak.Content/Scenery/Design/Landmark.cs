@@ -17,4 +17,6 @@ public sealed record Landmark
 
     /// <summary>Degrees clockwise.</summary>
     public float Turn { get; init; }
+
+    internal bool SpansRoad => Right == 0 && Ahead == 0;
 }

@@ -37,7 +37,8 @@ internal static class RaceDressing
         easel.Rect(0, 56, 64, 8, Color.White);
     });
 
-    public static void Build(Site site)
+    /// <summary>No gantry is put on a straight that a landmark spans or that one of <paramref name="keepClear"/> touches.</summary>
+    public static void Build(Site site, IReadOnlyList<Stretch>? keepClear = null)
     {
         TrackLayout layout = site.Layout;
         StartGantry(site.Over(layout.StartDistance));
@@ -52,7 +53,7 @@ internal static class RaceDressing
             {
                 DressBend(site, section);
             }
-            else if (section is { Index: > 0, Length: > LongStraight })
+            else if (section is { Index: > 0, Length: > LongStraight } && !IsSpanned(site, section, keepClear ?? []))
             {
                 BannerGantry(site, section.From + section.Length * 0.3f);
             }
@@ -86,6 +87,10 @@ internal static class RaceDressing
         }
     }
 
+    private static bool IsSpanned(Site site, TrackSection section, IReadOnlyList<Stretch> keepClear) =>
+        keepClear.Any(stretch => stretch.From < section.To && stretch.To > section.From)
+        || site.Design.Landmarks.Any(landmark => landmark.SpansRoad && (int)landmark.At == section.Index);
+
     private static void DressBend(Site site, TrackSection bend)
     {
         var outside = new Stretch(bend.From, bend.To, -bend.Side);
@@ -105,9 +110,9 @@ internal static class RaceDressing
         Banners(site, outside with { From = outside.Middle - 27, To = outside.Middle + 27, Side = bend.Side });
         foreach ((float distance, int facing) in (ReadOnlySpan<(float, int)>)[(bend.From + bend.Radius * 0.55f, -1), (bend.To - bend.Radius * 0.55f, 1)])
         {
-            if (site.Plot(distance, outside.Side, site.Area.Verge + 0.5f, new Vector2(9, 9), SceneryLayer.Detail) is { } plot)
+            if (site.Plot(distance, outside.Side, site.Area.Verge + 0.5f, new Vector2(16, 11), SceneryLayer.Detail) is { } plot)
             {
-                Adverts.Billboard(plot.Turned(facing * outside.Side * 50), width: 12);
+                Adverts.Billboard(plot.Turned(facing * outside.Side * 32), width: 12);
             }
         }
     }

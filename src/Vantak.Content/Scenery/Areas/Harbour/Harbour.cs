@@ -73,7 +73,7 @@ internal sealed class Harbour : Area
         }
 
         Covers.Build(site, Patterns.Concrete.In(Concrete));
-        RaceDressing.Build(site);
+        RaceDressing.Build(site, keepClear: [.. site.StretchesOf("bridge"), .. site.StretchesOf("cranes")]);
     }
 
     protected override void BuildBackdrop(Site site)
