@@ -13,7 +13,7 @@ internal static class ShowroomRig
     private static readonly Preset[] Presets =
     [
         new("Home", new(0, 0.42f, 0), 48, 6, 7.5f),
-        new("CarView", new(0, 0.3f, 0), 48, 7, 9.2f),
+        new("CarView", new(0, 0.37f, 0), 48, 7, 9.3f),
         new("Paint", new(0, 0.15f, 0), 56, 11, 8.2f, Aside: 0.95f),
         new("Parts", new(0, 0.7f, 0), 142, 10, 12.5f, Aside: 3),
         new("Wheels", new(0, 0.3f, 0), 74, 4, 7.8f, Aside: 0.9f),

@@ -46,7 +46,7 @@ internal static class CarPickerScreen
         Module(ModuleLock + suffix, Veil("veil", 0.34f), Icon("lock", 30).At(Align.TopRight, 14, 16)),
         Module(ModuleBar + suffix, Plate(Theme.Outline(Theme.Tile, Theme.Success)), Badge("Suggested", Theme.Success).At(Align.Bottom, 0, 80))
             .Hidden(),
-        Veil(ImgDisable + suffix, 0.7f).With(Label("Not allowed", Theme.Caption.In(Theme.Danger).Shadowed).At(Align.Center)).Hidden());
+        Veil(ImgDisable + suffix, 0.7f).With(Label("Not allowed", Theme.Caption.Shadowed).At(Align.Center)).Hidden());
 
     private static Image Veil(string name, float darkness) =>
         Plate(name, Theme.Tile with { Fill = Theme.Ink.WithAlpha(darkness), FillEnd = null, GlowWidth = 0 });

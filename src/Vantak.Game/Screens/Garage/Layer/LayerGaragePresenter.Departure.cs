@@ -54,11 +54,11 @@ public partial class LayerGaragePresenter
     {
         if (v)
         {
-            NetworkCockpit.Instance!.JoinAndCreateRoom($"C0 = 'IDLE' and C2 = {Game.CurrentOnlineIndex}", AfterJoinRoom, AfterJoinRoom);
+            NetworkCockpit.Instance.JoinAndCreateRoom($"C0 = 'IDLE' and C2 = {Game.CurrentOnlineIndex}", AfterJoinRoom, AfterJoinRoom);
         }
         else
         {
-            NetworkCockpit.Instance!.Disconnect(null);
+            NetworkCockpit.Instance.Disconnect(null);
             EndSearch("Network connection error!");
         }
     }
@@ -129,7 +129,7 @@ public partial class LayerGaragePresenter
         {
             ViewStack.Instance?.SaveStack();
             LayerOnlineSearchingPresenter.Instance.ShowPanel();
-            NetworkCockpit.Instance!.Connect(AfterConnect);
+            NetworkCockpit.Instance.Connect(AfterConnect);
             AnalyticsConstant.PKJoinRoomStart(tier);
         }
     }

@@ -1,0 +1,86 @@
+using static Vantak.Tests.GarageRig;
+
+namespace Vantak.Tests;
+
+public class GarageDepartureTests
+{
+    [Fact]
+    public void FromTheHomePageStartOffersTheCartAndThenOpensTheLevelList() => Sandbox.Run(() =>
+    {
+        Open(coins: 500);
+        AssertShown("!btnRecommendedBar");
+        Click("btnPaint", "btnItemPaint1", "btnStart", "btnOk");
+        Assert.Equal((0, false), (GameSettings.CountCoin, Game.IsPaintLocked(1)));
+
+        Click("btnItemPaint2", "btnStart", "btnCancel");
+        AssertShown(nameof(LayerLevelList));
+        Assert.Equal((GaragePages.CAR, true), (Manager.CurrentPage, Game.IsPaintLocked(2)));
+    });
+
+    [Fact]
+    public void AChaptersRaceIsRunInTheDrivingCarAndReturnsToThatChapter() => Sandbox.Run(() =>
+    {
+        Menus.Open();
+        Click("btnGameModeCareer", "btnChapter1", "btnCarCardItem");
+        LevelInfo level = Game.GetCurrentLevelInfo();
+        Assert.Equal(level.LvlName, TextOf("txtLevelName"));
+        Click("btnCarClassS", "btnRecommendedBar");
+        Assert.Equal(level.SuggestCarId, Game.GetCurrentCarId());
+
+        // The deepest that the menus go.
+        Click("btnCarList", "btnCarCardItemD4", "btnStart");
+        AssertSays("The Dashet is locked.");
+        RaceRig.StartBy(() => Click("btnCancel", "btnClose"));
+        Assert.Equal((level.Id, 0), (Game.GetCurrentLevelInfo().Id, Game.GetCurrentCarId()));
+
+        Game.ReturnToRoot(Back2Root.LEVEL_GARAGE);
+        Sandbox.Until(() => IsShown("btnBuyUpgradeA"));
+        Stage.PressEscape();
+        Assert.Equal(level.ChapterId, LayerLevelInfoPresenter.Instance.UserData);
+        AssertShown(nameof(LayerLevelInfo));
+    });
+
+    [Fact]
+    public void AnExamBringsACarThatFitsAndItsPickerRefusesTheOthers() => Sandbox.Run(() =>
+    {
+        Open();
+        Game.UnLockCar(20);
+        Click("btnPrevious", "btnDriving");
+        LayerExamlListPresenter.Instance.ShowPanel();
+        Click("btnStartExamA");
+        Assert.Equal((UIViewComponent.EXAM, 0, "Exam 1"), (Manager.GarageFrom, Game.GetCurrentCarId(), TextOf("txtLevelName")));
+
+        Click("btnCarList", "btnCarCardItemC1");
+        AssertSays("This car is not allowed in this race.");
+        AssertShown(nameof(LayerFastCar), "ModuleLevelLimitedTip", "imgDisableC1", "!imgDisableD4");
+        Assert.Equal(0, Game.GetCurrentCarId());
+    });
+
+    [Fact]
+    public void OnlineALockedCarMustBeRentedAndTheBetCovered() => Sandbox.Run(() =>
+    {
+        Menus.Open();
+        GameSettings.CountCoin = 1699;
+        LayerOnlineListPresenter.Instance.ShowPanel();
+        Click("btnLevelItem1", "btnStart");
+        AssertSays("Must rent car");
+        Click("btnOk");
+        AssertSays("Rent Car costs 1700 coins. You need 1 more.");
+
+        Stage.PressEscape();
+        GameSettings.CountCoin = 1700 + 999;
+        Click("btnRentCar");
+        AssertShown("moduleCarRented", "!btnRentCar", "!btnBuyCarUnlock");
+        Click("btnStart");
+        AssertSays("Bet Price costs 1000 coins. You need 1 more.");
+        Assert.False(File.Exists(DataFolder.PathOf("page.bin")));
+
+        Stage.PressEscape();
+        GameSettings.CountCoin = 1000;
+        Click("btnCarClassS", "btnStart");
+        AssertShown("!btnRentCar", "btnBuyCarUnlock");
+        AssertSays("The Novarc is locked.");
+        Click("btnCancel");
+        Assert.Equal((int)UIViewComponent.GARAGE, Game.TopLayerIndex());
+    });
+}
