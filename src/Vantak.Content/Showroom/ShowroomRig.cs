@@ -21,10 +21,13 @@ internal static class ShowroomRig
 
     private static readonly (Vector3 Position, Vector3 LookAt)[][] Flights =
     [
-        [(new(2.6f, 0.45f, -5.2f), new(0, 0.55f, -1.4f)), (new(0, 0.6f, -5.6f), new(0, 0.6f, -1.4f)), (new(-3.2f, 0.9f, -4.6f), new(0, 0.55f, -1))],
-        [(new(-3.4f, 0.4f, -3.6f), new(-0.6f, 0.45f, -1.4f)), (new(-4.4f, 0.55f, -0.6f), new(-0.4f, 0.55f, 0)), (new(-3.8f, 0.9f, 3.6f), new(0, 0.6f, 1))],
+        [(new(2.6f, 0.45f, -5.2f), new(0, 0.55f, -1.4f)), (new(0, 0.6f, -5.6f), new(0, 0.6f, -1.4f)),
+            (new(-3.2f, 0.9f, -4.6f), new(0, 0.55f, -1))],
+        [(new(-3.4f, 0.4f, -3.6f), new(-0.6f, 0.45f, -1.4f)), (new(-4.4f, 0.55f, -0.6f), new(-0.4f, 0.55f, 0)),
+            (new(-3.8f, 0.9f, 3.6f), new(0, 0.6f, 1))],
         [(new(-2.4f, 0.55f, 5.6f), new(0, 0.65f, 1.4f)), (new(0.8f, 1, 6), new(0, 0.65f, 1.2f)), (new(4.2f, 2, 4.4f), new(0, 0.55f, 0.6f))],
-        [(new(4.6f, 5, 2.4f), new(0, 0.4f, 0)), (new(5.2f, 3, -2.2f), new(0, 0.45f, -0.2f)), (new(3.2f, 0.9f, -5.6f), new(0, 0.55f, -0.6f))],
+        [(new(4.6f, 5, 2.4f), new(0, 0.4f, 0)), (new(5.2f, 3, -2.2f), new(0, 0.45f, -0.2f)),
+            (new(3.2f, 0.9f, -5.6f), new(0, 0.55f, -0.6f))],
     ];
 
     public static PinchAndRotate Build(SceneObject showroom)
@@ -61,7 +64,8 @@ internal static class ShowroomRig
             RotateVertical = vertical.Transform,
             CameraPos = presets,
             AutoShowToggle = true,
-            CameraAutoAnimator = [.. Flights.Select(points => rig.Add(new CameraPath { Target = animator.Transform, Points = points, Duration = FlightSeconds }))],
+            CameraAutoAnimator = [.. Flights.Select(
+                points => rig.Add(new CameraPath { Target = animator.Transform, Points = points, Duration = FlightSeconds }))],
         });
     }
 

@@ -44,7 +44,8 @@ internal static class CarPickerScreen
         Stat("speed", ImgSpeedValueBar + suffix, ImgSpeedCurrentValue + suffix, TxtSpeedValueNum + suffix, Theme.Nitro)
             .Along(Align.Bottom, 30, 14, 20),
         Module(ModuleLock + suffix, Veil("veil", 0.34f), Icon("lock", 30).At(Align.TopRight, 14, 16)),
-        Module(ModuleBar + suffix, Plate(Theme.Outline(Theme.Tile, Theme.Success)), Badge("Suggested", Theme.Success).At(Align.Bottom, 0, 80))
+        Module(ModuleBar
+            + suffix, Plate(Theme.Outline(Theme.Tile, Theme.Success)), Badge("Suggested", Theme.Success).At(Align.Bottom, 0, 80))
             .Hidden(),
         Veil(ImgDisable + suffix, 0.7f).With(Label("Not allowed", Theme.Caption.Shadowed).At(Align.Center)).Hidden());
 

@@ -38,7 +38,8 @@ internal static partial class GarageScreen
     {
         foreach ((int place, Component card) in cards.Index())
         {
-            RectTransform rect = card.Stretched(gap * place / cards.Count, 0, gap * (cards.Count - 1 - place) / cards.Count, 0).RectTransform;
+            RectTransform rect =
+                card.Stretched(gap * place / cards.Count, 0, gap * (cards.Count - 1 - place) / cards.Count, 0).RectTransform;
             rect.AnchorMin = new Vector2((float)place / cards.Count, 0);
             rect.AnchorMax = new Vector2((place + 1f) / cards.Count, 1);
         }
@@ -65,7 +66,8 @@ internal static partial class GarageScreen
     private static Button UpgradeButton(string suffix) =>
         Pressable(BtnBuyUpgrade + suffix, Theme.Secondary with { Face = Opaque(Theme.Secondary.Face) },
             Module(ModuleBuyUpgradeEnable + suffix,
-                Plate(Theme.Outline(Theme.Secondary.Face, Theme.Success) with { FillEnd = Theme.Success.WithAlpha(0.35f), BorderWidth = 2 }),
+                Plate(
+                    Theme.Outline(Theme.Secondary.Face, Theme.Success) with { FillEnd = Theme.Success.WithAlpha(0.35f), BorderWidth = 2 }),
                 Label("Upgrade", Theme.Subheading).At(Align.Left, 32)),
             Module(ModuleBuyUpgradeDisable + suffix, Label("Upgrade", Theme.Subheading.In(Theme.Muted)).At(Align.Left, 32)),
             Price(Icon("ico_coinColor", 36), Label(TxtBuyUpgradeNum + suffix, "", Theme.NumberSmall)).At(Align.Right, 32));

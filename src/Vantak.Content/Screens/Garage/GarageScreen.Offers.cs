@@ -6,17 +6,19 @@ namespace Vantak.Content;
 // What takes the place of the tabs for a locked car, and the cart.
 internal static partial class GarageScreen
 {
-    private const float OfferWidth = 336;
+    private const float OfferWidth = 384;
     private const float CartLineHeight = 80;
 
-    private static UIModule UnlockOffers() => Module(ModuleCarButtons, Row(Align.Left, -Theme.Gap,
-        Offer(BtnBuyCarUnlock, Theme.Accent, "Buy", Module(ModuleCoinBuy,
-            Price(Icon(ImgCurrencyIcon, null, 44), Figure(TxtCoinPrice, Theme.Ink)).At(Align.Right))).Sized(384, DockHeight),
-        Offer(BtnAdvCarUnlock, Theme.Positive, "Watch", Price(Icon("video", 44).Tinted(Theme.Ink), Figure(TxtWatchTimes, Theme.Ink))),
-        Offer(BtnCollectCarUnlock, Theme.Secondary, "Unlock", Price(Icon(ImgCardIcon, null, 60), Figure(TxtCardPrice, Theme.Action)))
-            .Sized(400, DockHeight),
-        Offer(BtnRentCar, Theme.Positive, "Rent", Price(Icon("ico_coinColor", 44), Figure(TxtCoinRentPrice, Theme.Ink))),
-        TextButton(BtnGetMoreCards, Theme.Secondary, "Cards", "plus").Sized(240, DockHeight))).Hidden();
+    /// <summary>The rent is the way on to an online race, so it stands beside the start button.</summary>
+    private static UIModule UnlockOffers() => Module(ModuleCarButtons,
+        Row(Align.Left, -Theme.Gap,
+            Offer(BtnBuyCarUnlock, Theme.Accent, "Buy",
+                Module(ModuleCoinBuy, Price(Icon(ImgCurrencyIcon, null, 44), Figure(TxtCoinPrice, Theme.Ink)).At(Align.Right))),
+            Offer(BtnAdvCarUnlock, Theme.Positive, "Watch", Price(Icon("video", 44).Tinted(Theme.Ink), Figure(TxtWatchTimes, Theme.Ink))),
+            Offer(BtnCollectCarUnlock, Theme.Secondary, "Unlock", Price(Icon(ImgCardIcon, null, 60), Figure(TxtCardPrice, Theme.Action))),
+            TextButton(BtnGetMoreCards, Theme.Secondary, "Cards", "plus").Sized(240, DockHeight)),
+        Offer(BtnRentCar, Theme.Positive, "Rent", Price(Icon("ico_coinColor", 44), Figure(TxtCoinRentPrice, Theme.Ink)))
+            .At(Align.Right, StartWidth - Theme.Gap)).Hidden();
 
     private static Button Offer(string name, ButtonStyle style, string verb, Component price) => Pressable(name, style,
         Caption("caption", verb, style).At(Align.Left, 40),

@@ -79,7 +79,8 @@ internal static partial class GarageScreen
         Pressable(name, Theme.Round, Icon(icon, 48)).At(side, Theme.Margin, 0, 96, 96);
 
     private static Button ModuleTab(string name, string caption, string icon, string? tip = null) =>
-        Tab(name, caption, icon).Sized(272, DockHeight).With(tip is null ? null : Module(tip, AlertDot("dot").At(Align.TopRight, 16, -14)).Hidden());
+        Tab(name, caption, icon).Sized(272, DockHeight)
+            .With(tip is null ? null : Module(tip, AlertDot("dot").At(Align.TopRight, 16, -14)).Hidden());
 
     private static Button StartButton() => Pressable(BtnStart, Theme.Primary,
         Pattern("stripes", Color.White.WithAlpha(0.28f)).At(Align.Right, 12, 0, 3 * DockHeight, DockHeight),

@@ -30,7 +30,8 @@ internal static class PartsListScreen
                 Row(Align.Right, Theme.Gap,
                     TextButton(BtnRemove, Theme.Secondary, "Remove", "minus"),
                     TextButton(BtnEquip, Theme.Primary, "Fit part", "wrench")).Along(Align.Bottom, Theme.ButtonHeight, 24, Padding))
-                .At(Align.Right, Theme.Margin, (Theme.Margin - Theme.TopBarHeight - (2 * Theme.Gap)) / 2, width, height).SlideIn(Align.Right),
+                .At(Align.Right, Theme.Margin, (Theme.Margin - Theme.TopBarHeight - (2 * Theme.Gap)) / 2, width, height)
+                    .SlideIn(Align.Right),
         ];
     }
 

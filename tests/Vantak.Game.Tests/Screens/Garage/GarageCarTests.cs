@@ -117,6 +117,7 @@ public class GarageCarTests
         drag 400 300 600 300
         until LayerCarView 1
         key Escape
+        wait 0.4
         expect txtCartCoinNum 500
         """);
 

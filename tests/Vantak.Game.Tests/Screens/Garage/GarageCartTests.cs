@@ -78,7 +78,8 @@ public class GarageCartTests
 
             leave();
             Assert.Empty(Manager.CartList);
-            Assert.Equal((GaragePages.CAR, 0, 0), (Manager.CurrentPage, Manager.ModulePaint!.CurrentSelect, Manager.ModuleWheel!.CurrentSelect));
+            Assert.Equal(
+                (GaragePages.CAR, 0, 0), (Manager.CurrentPage, Manager.ModulePaint!.CurrentSelect, Manager.ModuleWheel!.CurrentSelect));
         }
     });
 

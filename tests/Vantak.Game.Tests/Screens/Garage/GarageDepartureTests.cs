@@ -20,6 +20,7 @@ public class GarageDepartureTests
     [Fact]
     public void AChaptersRaceIsRunInTheDrivingCarAndReturnsToThatChapter() => Sandbox.Run(() =>
     {
+        KeyValueStore.SetInt("LevelunlockStars0", 3);
         Menus.Open();
         Click("btnGameModeCareer", "btnChapter1", "btnCarCardItem");
         LevelInfo level = Game.GetCurrentLevelInfo();

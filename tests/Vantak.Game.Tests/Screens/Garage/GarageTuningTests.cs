@@ -76,7 +76,8 @@ public class GarageTuningTests
         [.. new[] { "Accele", "MaxSpeed", "Drift", "N2O" }.Select(stat => KeyValueStore.GetInt($"Car_Current_{stat}_Level0", 0))];
 
     private static (int Slot, int Wearer, int OtherSlot) Fittings() =>
-        (KeyValueStore.GetInt("PART_STATE_0_0", -2), KeyValueStore.GetInt("PART_INFO_STATE_7", -2), KeyValueStore.GetInt("PART_STATE_3_0", -2));
+        (KeyValueStore.GetInt(
+            "PART_STATE_0_0", -2), KeyValueStore.GetInt("PART_INFO_STATE_7", -2), KeyValueStore.GetInt("PART_STATE_3_0", -2));
 
     private static void ClickRow(int partId)
     {

@@ -1,6 +1,7 @@
 namespace Vantak;
 
-public class LayerCarAutoShowPresenter : ViewPresenterBase<LayerCarAutoShowPresenter, LayerCarAutoShow, LayerCarAutoShowPresenter.ActionType>
+public class LayerCarAutoShowPresenter
+    : ViewPresenterBase<LayerCarAutoShowPresenter, LayerCarAutoShow, LayerCarAutoShowPresenter.ActionType>
 {
     public enum ActionType;
 }

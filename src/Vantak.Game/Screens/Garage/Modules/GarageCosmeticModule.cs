@@ -1,6 +1,8 @@
 namespace Vantak;
 
-/// <summary>What the paint and wheel tabs share: a cell for each of the car's items, the first children of a scroll view's content.</summary>
+/// <summary>
+/// What the paint and wheel tabs share: a cell for each of the car's items, the first children of a scroll view's content.
+/// </summary>
 public abstract class GarageCosmeticModule(GarageModules kind, EventID redraw) : GarageModule
 {
     public override bool IsSelectedLocked => IsOfferSelected ? !IsAllUnlocked : Item(CurrentSelect).IsLocked;

@@ -28,7 +28,8 @@ public class LayerPartsList : ViewBase<LayerPartsListPresenter, LayerPartsListPr
         ViewIndex = (int)UIViewComponent.PARTLIST;
         MVCMsgController.Instance.RegisterEvent(EventID.Vantak_GARAGE_PART_CHANGED, OnPartItemChanged);
         partItems =
-            [.. Enumerable.Range(0, PartInfoData._ID_MAX).Select(_ => partItemTemplate.Instantiate(scrollview.Content).Get<WidgetPartItem>()!)];
+            [.. Enumerable.Range(0, PartInfoData._ID_MAX)
+                .Select(_ => partItemTemplate.Instantiate(scrollview.Content).Get<WidgetPartItem>()!)];
     }
 
     public override void ShowPanel(int data)
