@@ -29,5 +29,5 @@ internal static class FastLevelScreen
         Row(Align.Left, 2, Each(1, LevelInfoManager.PAGE_LEVEL_CAPACITY, level => Bar(BarFill($"imglevel{level}{entry}", Theme.Action)).Sized(36, 14)))
             .At(Align.BottomLeft, 96, 28, 228, 14),
         Plate($"imgItemBg{entry}", Theme.Tile with { Fill = Theme.Ink.WithAlpha(0.5f), FillEnd = null, GlowWidth = 0 },
-            Icon("lock", 24).Tinted(Theme.Muted).At(Align.TopRight, 10, 8)));
+            Dial(36, Icon("lock", 18)).At(Align.BottomLeft, 50, 18)));
 }

@@ -31,7 +31,7 @@ internal static class LevelInfoScreen
         Dimmer(),
         Dialog("weakCarDialog", new Vector2(1000, 520), Label("Outgunned", Theme.Heading), "btnClose",
             Icon("ico_Difficulty_veryhard", 180).At(Align.TopLeft, 16, 8),
-            Paragraph("warning", "Your car's rating is far below what this race asks. Upgrade it in the garage, or pick a faster one.",
+            Paragraph("warning", "Your car is much too slow for this race.\nUpgrade it, or pick a faster one.",
                 Theme.Body, Align.Left).Stretched(232, 0, 0, 128),
             Row(Align.Center, 3 * Theme.Gap,
                 TextButton("btnCancel", Theme.Dismiss, "Go back"),

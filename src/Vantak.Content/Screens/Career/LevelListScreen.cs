@@ -36,12 +36,12 @@ internal static class LevelListScreen
 
     private static Image Locked(string card) => Plate("imgDisable" + card,
         Theme.Tile with { Fill = Theme.Ink.WithAlpha(0.55f), FillEnd = Theme.Ink.WithAlpha(0.8f), GlowWidth = 0 },
-        Dial(80, Icon("lock", 38)).At(Align.Top, 0, 36),
         Column(Align.Top, Theme.Gap,
             Pressable("btnBuyUnlockLevel" + card, Theme.Secondary with { Face = Theme.Secondary.Face with { Fill = Theme.Steel } },
                 Row(Align.Center, 12,
+                    Icon("lock", 32),
                     Label("Unlock", Theme.Subheading),
-                    Price(Icon("ico_coinColor", 36), Label("txtUnlockLevelCoinNum1" + card, "", Theme.NumberSmall)))).Sized(320, 64),
-            TextButton("btnAdUnlockLevel" + card, Theme.Positive, "Watch", "video").Sized(320, 64).Hidden()).Stretched(0, 164, 0, 0))
+                    Price(Icon("ico_coinColor", 36), Label("txtUnlockLevelCoinNum1" + card, "", Theme.NumberSmall)))).Sized(380, 72),
+            TextButton("btnAdUnlockLevel" + card, Theme.Positive, "Watch", "video").Sized(380, 72).Hidden()).Stretched(0, 40, 0, 0))
         .Blocking();
 }

@@ -117,14 +117,21 @@ public class LayerLevelInfo : ViewBase<LayerLevelInfoPresenter, LayerLevelInfoPr
     public void CreateCarCardItems(int carCount) => FillPool(currentCarList, carCount, CarCardItem.TemplatePath, carList);
 
     /// <summary>Scrolls so that at most two cards stand before the selected level.</summary>
-    public void AdjustLevelPosition() => levelList.AnchoredX = StripStart - (LevelPitch * Math.Max(0, currentLevelIndex - 2));
+    public void AdjustLevelPosition() => Scroll(levelList, currentLevelIndex - 2, LevelPitch);
 
     /// <summary>Scrolls so that at most one card stands before that one.</summary>
-    public void AdjustCarCardPosition(int index) => carList.AnchoredX = StripStart - (CarPitch * Math.Max(0, index - 1));
+    public void AdjustCarCardPosition(int index) => Scroll(carList, index - 1, CarPitch);
 
     public void OnLevelChanged(object data) => UpdateLevelDetail(data, adjustCarPosition: false);
 
     public void OnCarChanged() => UpdateLevelDetail(currentLevelIndex, adjustCarPosition: false);
+
+    private static void Scroll(RectTransform strip, int firstCard, float pitch)
+    {
+        // The strip needs its new length now, or its scroll view would pull it back towards the old end.
+        strip.Get<LayoutGroup>()?.Arrange();
+        strip.AnchoredX = StripStart - (pitch * Math.Max(0, firstCard));
+    }
 
     private static IEnumerable<CarInfo> CarsFor(LimitInfo limit, int limitId) => limit.Id switch
     {
