@@ -19,18 +19,20 @@ public class StoreScreenTests
             click btnCoinPack1
             {DoubleClick("btnCoin", "btnCoinPack1")}
             {DoubleClick("btnGem", "btnGemPack1")}
-            {DoubleClick("btnN2O", "btnN2OPack1")}
             click btnGift
             wait 0.6
             click btnGiftPack1
             wait 0.6
             get count_coin
             get count_gem
-            get count_n2o
             get Car_Locked3
+            {DoubleClick("btnN2O", "btnN2OPack1")}
+            get count_n2o
+            click btnGift
+            wait 0.6
             click btnGiftPack1
             """);
-        Assert.Equal([$"{10000 + 2000 - 5000 - 1000 + 3000}", $"{100 - 10 + 10 - 45}", $"{10 + 5 + 10}", "1"], Values(outcome.Output));
+        Assert.Equal([$"{10000 + 2000 - 5000 + 3000}", $"{100 - 10 + 10 - 45}", "1", $"{10 + 10 + 5}"], Values(outcome.Output));
         Assert.Contains("imgGiftDisable1", outcome.Errors);
 
         static string DoubleClick(string tab, string pack) => $"click {tab}\nwait 0.6\nclick {pack}\nwait 0.15\nclick {pack}";
