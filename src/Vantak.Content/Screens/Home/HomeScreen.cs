@@ -74,8 +74,8 @@ internal static partial class HomeScreen
         .Named("offers").SlideIn(Align.Left, 0.05f);
 
     private static Button Offer(string name, string caption, string picture) => Pressable(name, Theme.Card,
-        Icon(picture, 88).At(Align.Top, 0, 8),
-        Label(caption, Theme.SmallHeading, Align.Center).Along(Align.Bottom, 32, 10, 6)).Sized(144, 140);
+        Icon(picture, 80).At(Align.Top, 0, 6),
+        Label(caption, Theme.SmallHeading, Align.Center).Along(Align.Bottom, 32, 10, 6)).Sized(144, 128);
 
     private static RowLayout Extras() => Column(Align.TopRight, Spacing,
             FreeCarCard(),
