@@ -14,11 +14,9 @@ public static class MenuGuides
     public static IEnumerable<Guide> All() =>
     [
         Point(GuideText.Career, "PageHome", "btnGameModeCareer", Passed(TeachingLevel)),
-        Point(GuideText.PickLevel, "LayerLevelList", "btnLevelItemA0", After(GuideText.Career)),
         Point(GuideText.Go, "LayerLevelInfo", "btnGo", After(GuideText.Career)),
-        Point(GuideText.Start, "LayerGarage", "btnStart", After(GuideText.Go)),
         Point(GuideText.Garage, "PageHome", "btnGarage", Passed(FirstLevel), After(GuideText.Career)),
-        Point(GuideText.Tuning, "LayerGarage", "btnTuning", Passed(FirstLevel), After(GuideText.Start)),
+        Point(GuideText.Tuning, "LayerGarage", "btnTuning", Passed(FirstLevel)),
         Point(GuideText.Upgrade, "LayerGarage", "btnBuyUpgradeA", After(GuideText.Tuning)),
         Point(GuideText.Store, "PageHome", "btnStore", After(GuideText.Garage), After(GuideText.Upgrade)),
     ];
