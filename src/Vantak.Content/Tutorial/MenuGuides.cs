@@ -15,10 +15,10 @@ public static class MenuGuides
     [
         Point(GuideText.Career, "PageHome", "btnGameModeCareer", Passed(TeachingLevel)),
         Point(GuideText.Go, "LayerLevelInfo", "btnGo", After(GuideText.Career)),
-        Point(GuideText.Garage, "PageHome", "btnGarage", Passed(FirstLevel), After(GuideText.Career)),
+        Point(GuideText.Garage, "LayerMapCareer", "btnCarCardItem", Passed(FirstLevel), After(GuideText.Career)),
         Point(GuideText.Tuning, "LayerGarage", "btnTuning", Passed(FirstLevel)),
         Point(GuideText.Upgrade, "LayerGarage", "btnBuyUpgradeA", After(GuideText.Tuning)),
-        Point(GuideText.Store, "PageHome", "btnStore", After(GuideText.Garage), After(GuideText.Upgrade)),
+        Point(GuideText.Store, "PageHome", "btnStore", After(GuideText.Career), After(GuideText.Upgrade)),
     ];
 
     private static Guide Point(GuideText text, string screen, string target, params IEnumerable<Tutorial.Condition> conditions) =>

@@ -32,7 +32,7 @@ internal static class RaceWidgets
 
     public static RowLayout Coins(string label) => Reward(Icon("ico_coinColor", 52), label);
 
-    public static RowLayout SkillPoints(string label) => Reward(Icon("ico_trophyColor", 52), label);
+    public static RowLayout SkillPoints(string label) => Reward(Icon("ico_gradeColor", 52), label);
 
     public static RowLayout Reward(Image icon, string label) =>
         Row(Align.Left, Theme.Gap, icon, Label(label, "", Theme.Number)).Sized(210, 56);

@@ -41,7 +41,7 @@ internal static partial class ResultScreen
             badge.At(Align.Left, 56, 24),
             Row(Align.Center, Theme.Gap, Label("Grade", Theme.Caption), grade).At(Align.BottomLeft, 56, 24, 168, 36),
             Label(TxtGradeName, "", Theme.Heading).At(Align.TopLeft, TextColumn, 40),
-            Run(48, Theme.Gap, Icon("ico_trophyColor", 44), Label(TxtValueCurrent, "", Theme.Number),
+            Run(48, Theme.Gap, Icon("ico_gradeColor", 44), Label(TxtValueCurrent, "", Theme.Number),
                 Label(TxtValueTarget, "", Theme.NumberSmall.In(Theme.Muted)))
                 .At(Align.TopRight, 60, 40),
             bar.At(Align.Left, TextColumn, 0, BarWidth, BarHeight),

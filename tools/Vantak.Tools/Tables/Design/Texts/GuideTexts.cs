@@ -18,7 +18,7 @@ internal static class GuideTexts
         (Id(GuideText.Finish), "Now race to the flag!", "冲向终点！"),
         (Id(GuideText.Career), "Your career starts here.", "从这里开始你的生涯。"),
         (Id(GuideText.Go), "Check the goal, then go.", "查看目标，然后出发。"),
-        (Id(GuideText.Garage), "Spend your winnings in the garage.", "到车库使用你的奖金。"),
+        (Id(GuideText.Garage), "Click your car to spend your winnings on it.", "点击赛车，用奖金升级它。"),
         (Id(GuideText.Tuning), "Rivals get faster. Tune your car here.", "对手会越来越快，在这里改装赛车。"),
         (Id(GuideText.Upgrade), "Buy an upgrade to raise your rating.", "购买升级以提高性能。"),
         (Id(GuideText.Store), "Low on coins or nitro? Visit the store.", "金币或氮气不足？去商店看看。"),
