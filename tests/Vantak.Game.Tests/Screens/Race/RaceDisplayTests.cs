@@ -11,6 +11,7 @@ public class RaceDisplayTests
     {
         StartPlainRace();
         N2OScript button = Hud.GetInChildren<N2OScript>()!;
+        button.RefreshNitroCount(GameSettings.CountN2O = 3);
         Tap(Key.Up);
         Assert.Equal(("x3", false, 1f), (TextOf("txtN2OCount"), button.buttonNitro.Interactable, button.spriteCool.FillAmount));
 
