@@ -29,9 +29,11 @@ public class GarageTuningTests
         Assert.Equal([5, 1, 2, 3], StoredLevels());
         AssertShown("!btnBuyUpgradeA", "moduleStageActiveA5", "!txtValueAddA");
 
+#pragma warning disable RS0030 // A player whose system writes decimals with a comma.
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         Garage.ViewComponent.UpdateCarUpgradeItem("D", 3.5f, 3.7f, 0, 1, 1);
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+#pragma warning restore RS0030
         Assert.Equal(("3.5", "+0.2"), (TextOf("txtValueD"), TextOf("txtValueAddD")));
     });
 
