@@ -16,6 +16,20 @@ float cloudAt(vec2 place)
     return textureLod(_Noise, place, 0.0).r * 0.84 + textureLod(_Noise, place * 3.7 + uTime * 0.0006, 0.0).g * 0.16;
 }
 
+#ifdef AURORA
+uniform vec3 _Aurora;
+
+// A curtain of upright rays with a sharp, winding hem. Its waves are whole numbers, so that it closes round the horizon.
+vec3 curtain(vec2 bearing, float phase, float rays)
+{
+    float angle = bearing.x * 6.2831853;
+    float hem = 0.17 + 0.06 * sin(angle * 3.0 + phase) + 0.025 * sin(angle * 8.0 + phase * 2.0 + uTime * 0.11) + 0.008 * sin(angle * 23.0 - uTime * 0.3);
+    float up = (bearing.y - hem) / (0.05 + 0.16 * rays * rays);
+    float strength = smoothstep(-0.14, 0.1, up) / (1.0 + up * up * 5.0) * (0.55 + 0.45 * sin(angle * 5.0 + phase * 3.0));
+    return mix(_Aurora, vec3(0.55, 0.2, 0.9), clamp(up * 0.9, 0.0, 1.0)) * strength * (0.25 + rays * 0.8);
+}
+#endif
+
 void main()
 {
     vec3 direction = normalize(vDirection);
@@ -26,6 +40,10 @@ void main()
     float star = hash(floor(field));
     float twinkle = max(1.0 - length(fract(field) - 0.2 - 0.6 * fract(star * vec2(37.0, 91.0))) * 6.0, 0.0);
     color += _Stars * twinkle * smoothstep(0.93, 1.0, star) * smoothstep(0.03, 0.2, direction.y) * 1.5;
+#ifdef AURORA
+    vec2 rays = textureLod(_Noise, vec2(bearing.x * 5.0 + bearing.y * 0.04, uTime * 0.004), 0.5).rg;
+    color += curtain(bearing, 0.0, rays.y) + curtain(bearing - vec2(0.0, 0.04), 2.4, rays.x) * 0.6;
+#endif
     float fromSun = 1.0 - dot(direction, uSunDirection);
     color += (uSunColor + 0.3) * (1.5 * (1.0 - smoothstep(0.00022, 0.0003, fromSun)) + 0.35 / (1.0 + fromSun * 500.0));
 

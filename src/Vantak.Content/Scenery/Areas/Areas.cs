@@ -9,5 +9,6 @@ internal static class Areas
         ["downtown"] = new Downtown(),
         ["neon"] = new NeonQuarter(),
         ["coast"] = new Coast(),
+        ["mountain"] = new MountainTown(),
     };
 }

@@ -32,9 +32,11 @@ internal sealed class SceneryMaterials
             [Shading.Terrain] = Create("terrain", order: 1).Set("_Tiles", tiles).Set("_SteepColor", palette.Rock),
             [Shading.Water] = Create("water", order: 2).Set("_WaterColor", palette.Water).Set("_Surf", area.HasSurf ? 1 : 0),
             [Shading.Halo] = Create("halo", BlendMode.Additive, twoSided: true),
+            [Shading.Searchlight] = Create("searchlight", BlendMode.Additive, twoSided: true),
             [Shading.Streak] = Create("halo+MIRRORED", BlendMode.Additive, twoSided: true, order: -1),
         };
-        Sky = Create("sky").Set("_Skyline", skyline.Result).Set("_CloudColor", palette.Cloud).Set("_CloudShade", palette.CloudShade)
+        Sky = Create(palette.Aurora == Color.Clear ? "sky" : "sky+AURORA").Set("_Aurora", palette.Aurora)
+            .Set("_Skyline", skyline.Result).Set("_CloudColor", palette.Cloud).Set("_CloudShade", palette.CloudShade)
             .Set("_CloudCover", palette.CloudCover).Set("_Stars", palette.Stars);
     }
 

@@ -41,6 +41,9 @@ public sealed record Palette
 
     public float Stars { get; init; }
 
+    /// <summary>The colour of northern lights, if the sky has any.</summary>
+    public Color Aurora { get; init; }
+
     public float Bloom { get; init; } = 0.12f;
 
     public Color Lamp { get; init; } = Color.Hex(0xFFD9A0);

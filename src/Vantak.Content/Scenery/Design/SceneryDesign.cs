@@ -10,6 +10,9 @@ public sealed record SceneryDesign
 
     public Weather Weather { get; init; }
 
+    /// <summary>Metres by which the water lies below the lowest part of the road.</summary>
+    public float Freeboard { get; init; } = 2.2f;
+
     public required Palette Palette { get; init; }
 
     public IReadOnlyList<District> Districts { get; init; } = [];

@@ -13,7 +13,6 @@ internal sealed class Terrain
     private const float FineMargin = 70;
     private const float Reach = 2200;
     private const float Growth = 1.35f;
-    private const float Freeboard = 2.2f;
     private const float SeaDepth = 9;
 
     private readonly TrackLayout layout;
@@ -22,15 +21,17 @@ internal sealed class Terrain
     private readonly float[] columns;
     private readonly float[] rows;
     private readonly float[,] heights;
+    private readonly Vector2[] coastline = [];
 
-    public Terrain(TrackLayout layout, Area area, Stretch[] shores)
+    public Terrain(TrackLayout layout, Area area, Stretch[] shores, float freeboard)
     {
-        (this.layout, this.area, Shores) = (layout, area, shores);
+        (this.layout, this.area, Shores, Freeboard) = (layout, area, shores, freeboard);
         centreLine = [.. new Stretch(0, layout.Length, 1).Parts(SurveyStep).Select(part => layout.Sample(part.From).Position)];
         Bounds extent = layout.Extent();
         WaterLevel = shores.Length > 0 ? extent.Min.Y - Freeboard : float.NegativeInfinity;
         columns = GridLines(extent.Min.X, extent.Max.X);
         rows = GridLines(extent.Min.Z, extent.Max.Z);
+        coastline = shores.Length > 0 ? TraceCoastline() : [];
         heights = new float[columns.Length, rows.Length];
         Parallel.For(0, heights.Length, i =>
         {
@@ -40,6 +41,9 @@ internal sealed class Terrain
     }
 
     public IReadOnlyList<Stretch> Shores { get; }
+
+    /// <summary>How far the water lies below the lowest part of the road.</summary>
+    public float Freeboard { get; }
 
     /// <summary>Minus infinity on a track without water.</summary>
     public float WaterLevel { get; }
@@ -65,7 +69,8 @@ internal sealed class Terrain
         TrackPoint point = layout.Sample(distance);
         float setback = Vector2.Distance(place, point.Position.XZ) - layout.HalfWidth;
         float height = float.Lerp(point.Position.Y, blended / weights, Maths.SmoothStep(area.TerrainCell, 3 * area.TerrainCell, setback));
-        return new GroundPoint(place, layout.Wrap(distance), Vector2.Dot(place - point.Position.XZ, point.Right.XZ) < 0 ? -1 : 1, setback, height);
+        GroundPoint surveyed = new GroundPoint(place, layout.Wrap(distance), Vector2.Dot(place - point.Position.XZ, point.Right.XZ) < 0 ? -1 : 1, setback, height);
+        return surveyed with { Inland = FromCoastline(place) * (IsOffShore(surveyed) ? -1 : 1) };
     }
 
     /// <summary>The height of the drawn surface.</summary>
@@ -115,6 +120,33 @@ internal sealed class Terrain
         int found = Array.BinarySearch(lines, at);
         int index = Math.Clamp(found < 0 ? ~found - 1 : found, 0, lines.Length - 2);
         return (index, Maths.InverseLerp(lines[index], lines[index + 1], at));
+    }
+
+    /// <summary>The middles of the grid's edges that have one end off shore.</summary>
+    private Vector2[] TraceCoastline()
+    {
+        bool[] wet = new bool[columns.Length * rows.Length];
+        Parallel.For(0, wet.Length, i => wet[i] = IsOffShore(Survey(PlaceOf(i))));
+        return
+        [
+            .. from i in Enumerable.Range(0, wet.Length - columns.Length)
+               from next in (int[])[i + 1, i + columns.Length]
+               where wet[i] != wet[next] && next % columns.Length >= i % columns.Length
+               select (PlaceOf(i) + PlaceOf(next)) / 2,
+        ];
+
+        Vector2 PlaceOf(int i) => new(columns[i % columns.Length], rows[i / columns.Length]);
+    }
+
+    private float FromCoastline(Vector2 place)
+    {
+        float least = Reach * Reach;
+        foreach (Vector2 point in coastline)
+        {
+            least = MathF.Min(least, Vector2.DistanceSquared(point, place));
+        }
+
+        return MathF.Sqrt(least);
     }
 
     private Vertex WaterAbove(Vertex bed) =>

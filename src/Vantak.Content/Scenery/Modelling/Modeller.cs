@@ -109,6 +109,20 @@ internal sealed partial record Modeller(Site Site, Matrix4x4 Frame, SceneryLayer
     /// <summary>A glow in the air, as strong as the colour's alpha.</summary>
     public void Halo(Vector3 at, float radius, Color color) => Billboard(Shading.Halo, at, new Vector2(radius), color);
 
+    /// <summary>Three level beams that turn about a point.</summary>
+    public void Searchlight(Vector3 at, float length, Color color)
+    {
+        const float spread = 0.075f;
+        MeshBuilder mesh = Chunk(Shading.Searchlight);
+        foreach (Vector3 end in Polygon(Vector3.Zero, length, 3))
+        {
+            Vector3 up = Vector3.Up * length * spread;
+            mesh.Triangle(Add(Vector3.Zero, 0, 0), Add(end + up, 1, 1), Add(end - up, 1, -1));
+        }
+
+        int Add(Vector3 offset, float along, float across) => mesh.Add(ToWorld(at) + offset, offset, new Vector2(along, across), color);
+    }
+
     /// <summary>Mirrors a light of this size in the road, if that is wet.</summary>
     public void Streak(Vector3 at, float width, float height, Color color)
     {

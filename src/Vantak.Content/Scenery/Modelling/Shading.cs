@@ -9,6 +9,7 @@ internal enum Shading
     Terrain,
     Water,
     Halo,
+    Searchlight,
 
     /// <summary>A halo's mirror image on a wet road.</summary>
     Streak,

@@ -7,7 +7,7 @@ internal sealed partial class Site
     {
         (Layout, Design, Area) = (layout, design, Areas.ByName[design.Area]);
         Chance = new Chance(design.Seed);
-        Terrain = new Terrain(layout, Area, [.. StretchesOf(District.Water)]);
+        Terrain = new Terrain(layout, Area, [.. StretchesOf(District.Water)], design.Freeboard);
         Plots = new Plots(layout, Area.Verge);
     }
 

@@ -1,40 +1,177 @@
 namespace Vantak.Content;
 
-/// <summary>Green hills above the sea.</summary>
+/// <summary>Hills above a warm sea, which they meet with beaches or, if the water lies low, with cliffs.</summary>
 internal sealed class Coast : Area
 {
-    public override IReadOnlyDictionary<string, Action<Site, Stretch>> Districts { get; } = new Dictionary<string, Action<Site, Stretch>>();
+    /// <summary>With more freeboard than this the shore is rock.</summary>
+    private const float HighestBeach = 5;
 
-    public override IReadOnlyDictionary<string, Action<Modeller>> Landmarks { get; } = new Dictionary<string, Action<Modeller>>();
+    private static readonly Color Sand = Color.Hex(0xEED8A4);
+    private static readonly Color DryGrass = Color.Hex(0xB4A860);
+
+    public override IReadOnlyDictionary<string, Action<Site, Stretch>> Districts { get; } = new Dictionary<string, Action<Site, Stretch>>
+    {
+        ["beach"] = Beach.Build,
+        ["palms"] = (site, stretch) => Palms.Line(site, stretch, 17),
+        ["villas"] = Villas.Gardens,
+        ["town"] = Villas.Terrace,
+        ["hillside"] = Hillside,
+        ["stands"] = Grandstands.Line,
+        ["cliffs"] = (site, stretch) => Crags.Cliff(site, stretch, 24, Plant),
+        ["stacks"] = Stacks,
+    };
+
+    public override IReadOnlyDictionary<string, Action<Modeller>> Landmarks { get; } = new Dictionary<string, Action<Modeller>>
+    {
+        ["hotel"] = CoastLandmarks.Hotel,
+        ["chapel"] = CoastLandmarks.Chapel,
+        ["aqueduct"] = CoastLandmarks.Aqueduct,
+        ["lighthouse"] = CoastLandmarks.Lighthouse,
+        ["rockArch"] = CoastLandmarks.RockArch,
+        ["seaArch"] = model => Crags.Arch(model, 34, 26, 18),
+    };
 
     public override bool HasSurf => true;
 
-    public override float Height(Terrain terrain, GroundPoint point) => terrain.IsOffShore(point)
-        ? float.Lerp(point.RoadHeight - Terrain.Sink, terrain.SeaBed, Maths.SmoothStep(8, 70, point.Setback))
-        : point.RoadHeight + MathF.Min(point.Setback * 0.4f, 90) * Noise.Layered(point.Place / 160);
+    public override Pattern Steep => Crags.Strata;
 
-    public override void PaintSkyline(Skyline skyline) => skyline.Ridge(0, 360, 5, skyline.Palette.Foliage, haze: 0.7f);
+    public override float Height(Terrain terrain, GroundPoint point)
+    {
+        float level = point.RoadHeight - Terrain.Sink;
+        if (point.Inland > 0)
+        {
+            float room = MathF.Max(0, MathF.Min(point.Setback - 22, point.Inland - 30));
+            return level + 120 * room / (room + 190) * (0.25f + 1.1f * Noise.Layered(point.Place / 210));
+        }
+
+        float shore = (terrain.Freeboard > HighestBeach ? 18 : 50) * (0.5f + Noise.Layered(point.Place / 90, 2));
+        float outwards = MathF.Min(point.Setback, -point.Inland) - Verge;
+        return outwards < shore
+            ? Maths.Lerp(level, terrain.WaterLevel, outwards / shore)
+            : Maths.Lerp(terrain.WaterLevel, terrain.SeaBed, (outwards - shore) / 60);
+    }
+
+    public override Color GroundColor(Palette palette, GroundPoint point, float height)
+    {
+        Color grass = Maths.Lerp(palette.Ground, DryGrass, Maths.SmoothStep(0.45f, 0.7f, Noise.Layered(point.Place / 55, 3)) * 0.8f);
+        return Maths.Lerp(Sand, grass, Maths.SmoothStep(-6, 14, point.Inland));
+    }
+
+    public override void PaintSkyline(Skyline skyline)
+    {
+        // The sun's side is open sea.
+        float sun = skyline.Palette.SunBearing;
+        skyline.Ridge(sun + 50, sun + 320, 5.5f, Color.Hex(0x50709C), haze: 0.62f, peakWidth: 11);
+        skyline.Ridge(sun + 75, sun + 290, 3, Color.Hex(0x40706C), haze: 0.5f, peakWidth: 8);
+        skyline.Ridge(sun + 14, sun + 34, 2.6f, Color.Hex(0x40607C), haze: 0.5f, peakWidth: 5);
+    }
 
     protected override void BuildRoadside(Site site)
     {
+        bool rocky = site.Terrain.Freeboard > HighestBeach;
         foreach (Stretch side in site.OpenAir)
         {
-            Barriers.GuardRail(site, side);
-            Barriers.Shoulder(site, side, Patterns.Grass.In(site.Palette.Ground));
-            StreetLamps.Line(site, side);
+            Stretch[] inland = [.. side.Without(site.Terrain.Shores)];
+            foreach (Stretch part in inland)
+            {
+                Barriers.Wall(site, part, Color.Hex(0xEEE4D0));
+                Barriers.Shoulder(site, part, rocky ? Crags.Turf(site.Palette) : Patterns.Paving.In(0xDCC0A0));
+            }
+
+            foreach (Stretch part in side.Without(inland))
+            {
+                Seafront(site, part, rocky);
+            }
+
+            if (rocky)
+            {
+                StreetLamps.Line(site, side, spacing: 52);
+            }
+            else
+            {
+                Lanterns.Line(site, side, spacing: 68);
+            }
         }
 
-        Covers.Build(site, Patterns.Concrete.In(site.Palette.Rock));
+        foreach (CoveredStretch cover in site.Layout.Covers)
+        {
+            RockTunnel.Build(site, cover);
+        }
+
         RaceDressing.Build(site);
     }
 
     protected override void BuildBackdrop(Site site)
     {
-        foreach (GroundPoint point in site.Scatter(spacing: 26, reach: 90))
+        Boats.Scatter(site, spacing: site.Terrain.Freeboard > HighestBeach ? 190 : 85, reach: 330);
+        foreach (GroundPoint point in site.Scatter(spacing: 13, reach: 190).Where(point => point.Inland > 10))
         {
-            if (site.Plot(point.Place, site.Chance.Range(0, 360), new Vector2(6), SceneryLayer.Tree) is { } plot)
+            bool wooded = Noise.Layered(point.Place / 70, 2, seed: 3) > 0.36f + point.Setback / 1100;
+            if (wooded && site.Plot(point.Place, site.Chance.Range(0, 360), new Vector2(4), SceneryLayer.Tree) is { } plot)
             {
-                Trees.Broadleaf(plot, site.Chance.Range(8, 13), site.Palette.Foliage);
+                Plant(plot);
+            }
+        }
+    }
+
+    private static void Seafront(Site site, Stretch stretch, bool rocky)
+    {
+        Barriers.GuardRail(site, stretch);
+        Barriers.Shoulder(site, stretch, rocky ? Crags.Turf(site.Palette) : Patterns.Grass.In(Sand));
+        if (rocky)
+        {
+            Shrubs.Tufts(site, stretch, DryGrass);
+            Crags.Sweep(site, stretch, 0.8f, _ => [(4, -1), (9, -3), (15, -20)]);
+        }
+    }
+
+    private static void Plant(Modeller plot)
+    {
+        Chance chance = plot.Chance;
+        Color leaves = plot.Palette.Foliage * chance.Range(0.7f, 1.15f);
+        switch (chance.Whole(0, 4))
+        {
+            case 0:
+                Conifers.Cypress(plot, chance.Range(10, 16));
+                break;
+            case 1:
+                UmbrellaPine(plot, chance.Range(9, 13), leaves * 0.85f);
+                break;
+            default:
+                Shrubs.Bush(plot, chance.Range(3, 5.5f), leaves);
+                break;
+        }
+    }
+
+    private static void UmbrellaPine(Modeller model, float height, Color needles)
+    {
+        Modeller leaning = model.At(0, 0, 0, tip: model.Chance.Range(0, 9));
+        leaning.Wire(Vector3.Down, Vector3.Up * height, 0.7f, Color.Hex(0x6A4C38));
+        Shrubs.Cross(leaning, Trees.Leaves, height, new Vector2(height * 0.6f, height * 0.24f), needles, 3);
+    }
+
+    /// <summary>Rows of houses that climb the hill behind the roadside.</summary>
+    private static void Hillside(Site site, Stretch stretch)
+    {
+        for (float setback = 30; setback < 130; setback += 22)
+        {
+            site.Line(stretch, setback, 9 + setback / 9, () => new Vector2(site.Chance.Range(10, 17), site.Chance.Range(9, 12)), Villas.House);
+        }
+    }
+
+    /// <summary>Towers of rock in the sea.</summary>
+    private static void Stacks(Site site, Stretch stretch)
+    {
+        Chance chance = site.Chance;
+        foreach (float distance in stretch.Every(42))
+        {
+            float radius = chance.Range(4, 13);
+            Vector3 place = site.Beside(distance, stretch.Side, chance.Range(30, 150)).Origin.WithY(site.Terrain.WaterLevel);
+            Modeller stack = site.At(place, chance.Range(0, 360), SceneryLayer.Structure);
+            if (site.Plots.TryClaim(stack.Frame, 2 * radius, 2 * radius))
+            {
+                Crags.Stack(stack, radius, radius * chance.Range(1.6f, 3.4f));
+                Crags.Boulder(stack.At(radius * 1.5f, 0, 0), radius * 0.6f, radius * 0.7f);
             }
         }
     }

@@ -1,0 +1,212 @@
+namespace Vantak.Content;
+
+/// <summary>A high valley of forests and meadows under snowy peaks, in autumn colours or, if it snows, in winter.</summary>
+internal sealed class MountainTown : Area
+{
+    /// <summary>Trees farther than this behind the barrier are the cheap kind.</summary>
+    private const float NearTrees = 26;
+
+    private static readonly Color Snow = Color.Hex(0xEAF0FA);
+    private static readonly Color FallenLeaves = Color.Hex(0xB47C34);
+
+    public override IReadOnlyDictionary<string, Action<Site, Stretch>> Districts { get; } = new Dictionary<string, Action<Site, Stretch>>
+    {
+        ["town"] = Chalets.Street,
+        ["chalets"] = Chalets.Village,
+        ["stands"] = Grandstands.Line,
+        ["cliffs"] = (site, stretch) => Crags.Cliff(site, stretch, 17, plot => Plant(plot, near: false)),
+        ["avenue"] = Avenue,
+        ["meadow"] = Meadow,
+        ["festoons"] = Festoon,
+    };
+
+    public override IReadOnlyDictionary<string, Action<Modeller>> Landmarks { get; } = new Dictionary<string, Action<Modeller>>
+    {
+        ["church"] = MountainLandmarks.Church,
+        ["gate"] = MountainLandmarks.Gate,
+        ["castle"] = MountainLandmarks.Castle,
+        ["viaduct"] = MountainLandmarks.Viaduct,
+        ["balloon"] = MountainLandmarks.Balloon,
+        ["festiveTree"] = MountainLandmarks.FestiveTree,
+        ["lodge"] = MountainLandmarks.Lodge,
+        ["cableCar"] = MountainLandmarks.CableCar,
+    };
+
+    public override float Verge => 4;
+
+    public override Pattern Steep => Crags.Strata;
+
+    public override float Height(Terrain terrain, GroundPoint point)
+    {
+        float level = point.RoadHeight - Terrain.Sink;
+        if (point.Inland < 0)
+        {
+            return Maths.Lerp(level, terrain.SeaBed, (MathF.Min(point.Setback, -point.Inland) - Verge) / 45);
+        }
+
+        float room = MathF.Max(0, MathF.Min(point.Setback - 16, point.Inland - 20));
+        return level + 70 * room / (room + 150) * (1.7f * Noise.Layered(point.Place / 190) - 0.25f);
+    }
+
+    public override Color GroundColor(Palette palette, GroundPoint point, float height) =>
+        palette.Night > 0 ? palette.Ground : Maths.Lerp(palette.Ground, FallenLeaves, Maths.SmoothStep(0.4f, 0.65f, Woods(point)) * 0.7f);
+
+    public override void PaintSkyline(Skyline skyline)
+    {
+        bool winter = skyline.Palette.Night > 0;
+        new Peaks(skyline, Color.Hex(0x7884A0), haze: 0.2f) { SnowLine = winter ? 4 : 7.5f }.Paint(13.6f);
+        skyline.Ridge(-30, 390, 4, skyline.Palette.Foliage * 0.8f, haze: 0.5f, peakWidth: 12);
+    }
+
+    protected override void BuildRoadside(Site site)
+    {
+        Stretch[] streets = [.. site.StretchesOf("town")];
+        foreach (Stretch side in site.OpenAir)
+        {
+            Stretch[] country = [.. side.Without(streets)];
+            foreach (Stretch part in country)
+            {
+                Wayside(site, part);
+            }
+
+            foreach (Stretch part in side.Without(country))
+            {
+                Barriers.Wall(site, part, Chalets.Rubble.In(0xC0B4A4));
+                Barriers.Shoulder(site, part, IsWinter(site) ? Snow : Patterns.Paving.In(0xA89C90));
+            }
+
+            foreach (Stretch part in IsWinter(site) ? [side] : side.Without(country))
+            {
+                Lanterns.Line(site, part, spacing: 36);
+            }
+        }
+
+        foreach (CoveredStretch cover in site.Layout.Covers)
+        {
+            AvalancheGallery.Build(site, cover);
+        }
+
+        RaceDressing.Build(site);
+    }
+
+    protected override void BuildBackdrop(Site site)
+    {
+        Boats.Scatter(site, spacing: 130, reach: 260);
+        foreach (GroundPoint point in site.Scatter(spacing: 10.5f, reach: 210))
+        {
+            bool wooded = Woods(point) > 0.42f || site.Chance.OneIn(14);
+            if (wooded && site.Plot(point.Place, site.Chance.Range(0, 360), new Vector2(4), SceneryLayer.Tree) is { } plot)
+            {
+                Plant(plot, point.Setback < NearTrees);
+            }
+        }
+    }
+
+    private static bool IsWinter(Site site) => site.Design.Weather == Weather.Snow;
+
+    private static float Woods(GroundPoint point) => Noise.Layered(point.Place / 80, 2, seed: 7);
+
+    private static Color Autumn(Chance chance) => chance.Tint(0xFFC030, 0xF89C24, 0xF07020, 0xD84424, 0xFFD448);
+
+    private static void Wayside(Site site, Stretch stretch)
+    {
+        Stretch[] straights = [.. stretch.Without(site.Bends)];
+        foreach (Stretch part in straights)
+        {
+            Barriers.GuardRail(site, part);
+        }
+
+        foreach (Stretch part in stretch.Without(straights))
+        {
+            Barriers.Wall(site, part, Patterns.Striped.In(site.Palette.Accent));
+        }
+
+        Barriers.Shoulder(site, stretch, IsWinter(site) ? Snow : Crags.Turf(site.Palette));
+        if (IsWinter(site))
+        {
+            SnowBank(site, stretch);
+        }
+        else
+        {
+            Shrubs.Tufts(site, stretch, Color.Hex(0xD8B858));
+        }
+    }
+
+    /// <summary>What the plough has left behind the barrier.</summary>
+    private static void SnowBank(Site site, Stretch stretch)
+    {
+        const int columns = 6;
+        (float Setback, float Height)[] outline = [(0.4f, 0), (1.5f, 0.85f), (2.8f, 1), (6, -0.2f)];
+        foreach (Stretch part in stretch.Parts(columns * 5))
+        {
+            Modeller model = site.At(site.Layout.Sample(part.From).Position, 0, SceneryLayer.Detail);
+            model.Sheet(Snow, columns, outline.Length - 1, (column, row) =>
+            {
+                float distance = part.Middle - part.Side * part.Length * ((float)column / columns - 0.5f);
+                float heap = (0.2f + 2.2f * Noise.Layered(new Vector2(distance / 9, 0.4f), 1)) * Maths.SmoothStep(0, 6, MathF.Min(distance - stretch.From, stretch.To - distance));
+                Vector3 place = site.Layout.Sample(distance).Offset(part.Side * (site.Layout.HalfWidth + outline[row].Setback), outline[row].Height * heap);
+                return place - model.Origin;
+            });
+        }
+    }
+
+    private static void Plant(Modeller plot, bool near)
+    {
+        Chance chance = plot.Chance;
+        bool evergreen = IsWinter(plot.Site) || Noise.Layered(plot.Origin.XZ / 50, 1, seed: 2) + chance.Range(-0.2f, 0.2f) > 0.47f;
+        if (evergreen || chance.OneIn(3))
+        {
+            Conifers.Spruce(plot, chance.Range(10, near ? 17 : 21), evergreen ? plot.Palette.Foliage : Color.Hex(0xF0B030), near ? 3 : 2);
+        }
+        else if (near)
+        {
+            Trees.Broadleaf(plot, chance.Range(8, 13), Autumn(chance));
+        }
+        else
+        {
+            Shrubs.DistantTree(plot, chance.Range(8, 12), Autumn(chance));
+        }
+    }
+
+    /// <summary>Large trees close behind the barrier.</summary>
+    private static void Avenue(Site site, Stretch stretch)
+    {
+        foreach (float distance in stretch.Every(15))
+        {
+            Trees.Broadleaf(site.Beside(distance, stretch.Side, site.Chance.Range(3, 4), SceneryLayer.Tree), site.Chance.Range(13, 16), Autumn(site.Chance));
+        }
+    }
+
+    /// <summary>Ground that is kept free of trees, so that the peaks show, with a few boulders.</summary>
+    private static void Meadow(Site site, Stretch stretch)
+    {
+        const float depth = 70;
+        Chance chance = site.Chance;
+        foreach (float distance in stretch.Every(14))
+        {
+            if (site.Plot(distance, stretch.Side, chance.Range(6, 50), new Vector2(4), SceneryLayer.Rock) is { } plot)
+            {
+                Crags.Boulder(plot, chance.Range(1.5f, 4), chance.Range(1.5f, 3.5f));
+            }
+        }
+
+        foreach (float distance in stretch.Every(10))
+        {
+            site.Beside(distance, stretch.Side, depth / 2).Claim(22, depth);
+        }
+    }
+
+    /// <summary>Strings of lanterns across the road.</summary>
+    private static void Festoon(Site site, Stretch stretch)
+    {
+        const float height = 10;
+        foreach (float distance in stretch.Every(30))
+        {
+            Modeller model = site.Over(distance, SceneryLayer.Detail);
+            Vector3 foot = Vector3.Right * (site.Layout.HalfWidth + 1.6f);
+            model.Beam(foot, foot.WithY(height), 0.25f, Color.Grey(0.15f));
+            model.Beam(-foot, (-foot).WithY(height), 0.25f, Color.Grey(0.15f));
+            Festoons.Lanterns(model, foot.WithY(height), (-foot).WithY(height), site.Chance.Tint(0xFFC060, 0xFF7048, 0xFFE0A0));
+        }
+    }
+}

@@ -1,0 +1,108 @@
+namespace Vantak.Content;
+
+/// <summary>Bare, faceted rock: boulders, stacks, arches and cliffs.</summary>
+internal static class Crags
+{
+    private const float ColumnWidth = 7;
+    private const float CliffDepth = 30;
+
+    /// <summary>A cliff rises to its full height within this many metres of its ends.</summary>
+    private const float CliffRamp = 45;
+
+    public static Pattern Strata { get; } = new(20, 16, easel =>
+    {
+        easel.Mottle(70, 30, 4, 0.16f);
+        easel.Mottle(220, 12, 0.7f, 0.26f);
+        easel.Mottle(110, 0.5f, 4, 0.24f);
+        easel.Mottle(500, 1.4f, 0.9f, 0.14f);
+    });
+
+    public static Skin Stone(Palette palette) => Strata.In(palette.Rock);
+
+    public static Skin Turf(Palette palette) => Patterns.Grass.In(palette.Ground);
+
+    public static void Boulder(Modeller model, float radius, float height) =>
+        Pile(model, 5, radius, height, Stone(model.Palette), (1.1f, -0.4f), (0.85f, 0.65f), (0, 1));
+
+    /// <summary>A tower of rock with turf on its top.</summary>
+    public static void Stack(Modeller model, float radius, float height) =>
+        Pile(model, 7, radius, height, Turf(model.Palette), (1.3f, -0.15f), (0.95f, 0.2f), (0.9f, 0.55f), (0.62f, 0.92f), (0, 1));
+
+    /// <summary>A pillar that is narrowest at its waist, to hold up an overhang.</summary>
+    public static void Pillar(Modeller model, float radius, float height) =>
+        Pile(model, 6, radius, height, Stone(model.Palette), (1.25f, -0.6f), (0.95f, 0.05f), (0.7f, 0.45f), (1.2f, 1));
+
+    /// <summary>A natural arch across z. The measures are those of its opening.</summary>
+    public static void Arch(Modeller model, float span, float height, float thickness)
+    {
+        const int sides = 7;
+        const int steps = 14;
+        model.Facets(Stone(model.Palette), Turf(model.Palette), sides, steps, (column, row) =>
+        {
+            (float sin, float cos) = MathF.SinCos(MathF.PI * (1.3f * row / steps - 0.15f));
+            (float deep, float inwards) = MathF.SinCos(MathF.Tau * (column % sides) / sides);
+            float girth = thickness * (0.5f + 0.35f * cos * cos);
+            var centre = new Vector3(-(span / 2 + girth) * cos, (height + girth) * sin, 0);
+            return Roughened(centre + new Vector3(cos * inwards, -sin * inwards, 1.3f * deep) * girth, thickness * 0.2f);
+        });
+    }
+
+    /// <summary>A cliff behind the verge, with whatever <paramref name="plant"/> builds along its brow.</summary>
+    public static void Cliff(Site site, Stretch stretch, float height, Action<Modeller> plant)
+    {
+        Sweep(site, stretch, 2.4f, distance =>
+        {
+            (float top, float bulge) = (HeightAt(distance), 7 * Noise.Layered(new Vector2(distance / 17, 0.6f), 2));
+            return
+            [
+                (2.5f + bulge * 0.6f, -2.5f), (3 + bulge, top * 0.3f - 1), (5 + bulge, top * 0.42f - 1), (4.5f + bulge * 1.3f, top * 0.7f - 1),
+                (7 + bulge, top - 1), (20, top * 1.1f - 1), (CliffDepth + 6, -3),
+            ];
+        });
+        foreach (float distance in stretch.Every(ColumnWidth))
+        {
+            site.Beside(distance, stretch.Side, CliffDepth / 2 + 3).Claim(2 * ColumnWidth, CliffDepth);
+            plant(site.Beside(distance, stretch.Side, site.Chance.Range(13, 19), SceneryLayer.Tree).At(0, HeightAt(distance) - 2.5f, 0));
+        }
+
+        float HeightAt(float distance) => height * (0.35f + 1.3f * Noise.Layered(new Vector2(distance / 60, stretch.Side + 0.3f), 2))
+            * Maths.SmoothStep(-3, CliffRamp, MathF.Min(distance - stretch.From, stretch.To - distance));
+    }
+
+    /// <summary>Like <see cref="Site.Sweep"/>, in rough rock and with an outline that may change along the way.</summary>
+    public static void Sweep(Site site, Stretch stretch, float roughness, Func<float, (float X, float Y)[]> outlineAt)
+    {
+        foreach (Stretch part in stretch.Parts(ColumnWidth))
+        {
+            (float left, float right) = stretch.Side < 0 ? (part.From, part.To) : (part.To, part.From);
+            Bridge(site, Section(site, left, stretch.Side, roughness, outlineAt(left)), Section(site, right, stretch.Side, roughness, outlineAt(right)));
+        }
+    }
+
+    /// <summary>Where an outline's points lie in the world. Outlines that share a point stay joined there.</summary>
+    public static Vector3[] Section(Site site, float distance, int side, float roughness, (float X, float Y)[] outline) => Array.ConvertAll(
+        outline, point => Roughened(site.Layout.Sample(distance).Offset(side * (site.Layout.HalfWidth + point.X), point.Y), roughness));
+
+    /// <summary>Rock between two sections, named as seen from its front.</summary>
+    public static void Bridge(Site site, Vector3[] left, Vector3[] right) => site.At(left[0], 0, SceneryLayer.Structure)
+        .Facets(Stone(site.Palette), Turf(site.Palette), 1, left.Length - 1, (column, row) => (column == 0 ? left : right)[row] - left[0]);
+
+    private static Vector3 Roughened(Vector3 point, float roughness)
+    {
+        var at = new Vector2(point.X * 0.23f + point.Y * 0.31f, point.Z * 0.23f - point.Y * 0.17f);
+        var stray = new Vector3(Noise.Layered(at, 1), Noise.Layered(at, 1, seed: 5), Noise.Layered(at, 1, seed: 9));
+        return point + (stray - new Vector3(0.5f)) * 3 * roughness;
+    }
+
+    private static void Pile(Modeller model, int sides, float radius, float height, Skin top, params (float Radius, float Height)[] outline)
+    {
+        float[] strays = [.. Enumerable.Range(0, sides * outline.Length).Select(_ => model.Chance.Range(0.78f, 1.15f))];
+        model.Facets(Stone(model.Palette), top, sides, outline.Length - 1, (column, row) =>
+        {
+            (float sin, float cos) = MathF.SinCos(MathF.Tau * (column + row * 0.3f) / sides);
+            float stray = strays[row * sides + column % sides];
+            float reach = radius * outline[row].Radius * stray;
+            return new Vector3(cos * reach, height * outline[row].Height * (reach > 0 ? 0.6f + 0.4f * stray : 1), sin * reach);
+        });
+    }
+}
