@@ -50,7 +50,7 @@ internal static class CoastLandmarks
         {
             Modeller upper = model.At((i + 0.5f) * bay - reach, top + 0.8f, 0);
             Arches.Span(upper, bay - 2, 2, 5.4f, 7, 2.6f, stone);
-            upper.Box(Vector3.Left * bay / 2, new Vector3(2, 7, 3.2f), stone);
+            upper.Box(-Vector3.Right * bay / 2, new Vector3(2, 7, 3.2f), stone);
         }
 
         model.Box(Vector3.Up * (top + 7.8f), new Vector3(2 * reach + 2, 0.8f, 3.8f), stone.Color * 1.1f);

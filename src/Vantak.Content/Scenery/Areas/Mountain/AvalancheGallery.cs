@@ -43,7 +43,7 @@ internal static class AvalancheGallery
             Vector3 lamp = new(side * (edge - 4.5f), Ceiling - 1, 0);
             model.Beam(new Vector3(side * edge, 0, 0), new Vector3(side * edge, Ceiling, 0), 0.7f, Timber);
             model.Beam(new Vector3(side * edge, 5, 0), new Vector3(side * (edge - 3), Ceiling - 0.4f, 0), 0.5f, Timber);
-            model.Tube(lamp + Vector3.Left * 0.5f, lamp + Vector3.Right * 0.5f, 0.4f, light, shine: 1.6f);
+            model.Tube(lamp - Vector3.Right * 0.5f, lamp + Vector3.Right * 0.5f, 0.4f, light, shine: 1.6f);
             model.Halo(lamp, 2, light.WithAlpha(0.6f));
             model.Pool(lamp, 12, light * 0.75f);
         }

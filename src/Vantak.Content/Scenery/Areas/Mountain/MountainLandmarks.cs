@@ -165,7 +165,7 @@ internal static class MountainLandmarks
         {
             model.At(head.X, 0, 0).Claim(10, 14);
             model.Beam(head.WithY(-6), head + Vector3.Up, 2.2f, steel, 1);
-            model.Beam(head + Vector3.Back * 5, head + Vector3.Forward * 5, 0.9f, steel);
+            model.Beam(head - Vector3.Forward * 5, head + Vector3.Forward * 5, 0.9f, steel);
             model.Lamp(head + Vector3.Up * 1.6f, Color.Hex(0xFF4030), reach: 1, haloRadius: 3);
         }
 
