@@ -22,7 +22,10 @@ internal static class CareerWidgets
 
     /// <summary>A track's picture, darkened towards its foot so that text reads there.</summary>
     public static Image TrackPhoto(Image photo) =>
-        Plate(PhotoFrame with { Fill = Theme.Steel }, photo, Plate(PhotoFrame with { Fill = Color.Clear, FillEnd = Theme.Ink.WithAlpha(0.8f) }));
+        Plate(
+            PhotoFrame with { Fill = Theme.Steel },
+            photo,
+            Plate(PhotoFrame with { Fill = Color.Clear, FillEnd = Theme.Ink.WithAlpha(0.8f) }));
 
     public static Image Tick(float size) =>
         Plate(Theme.Pill, Icon("check", size * 0.62f).Tinted(Theme.Ink)).Tinted(Theme.Success).Sized(size, size);

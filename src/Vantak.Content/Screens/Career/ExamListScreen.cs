@@ -27,7 +27,8 @@ internal static class ExamListScreen
             .Stretched(Inset + GradeWidth + 24, Inset, Inset, Inset),
     ];
 
-    private static Button Grade(string card) => Pressable("btnExamItem" + card, Theme.Card with { Face = Theme.Sheet with { GlowWidth = 14 } },
+    private static Button Grade(string card) => Pressable("btnExamItem"
+        + card, Theme.Card with { Face = Theme.Sheet with { GlowWidth = 14 } },
         Group("emblem",
             Burst(Theme.Action, 520).Named("imgGradeIconEfx" + card),
             Icon("imgGradeIcon" + card, null, 300).Having(new GradeEmblem())).At(Align.Top, 0, 40, 320, 320),

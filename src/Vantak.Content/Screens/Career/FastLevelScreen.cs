@@ -23,10 +23,13 @@ internal static class FastLevelScreen
     ];
 
     private static Button Entry(int entry, string icon) => Pressable($"btnChapterItem{entry}", Theme.Card,
-        Plate($"imgItemOutline{entry}", Theme.Tile with { Fill = Color.Clear, FillEnd = null, Border = Theme.Line, BorderWidth = 3, GlowWidth = 0 }),
+        Plate(
+            $"imgItemOutline{entry}",
+            Theme.Tile with { Fill = Color.Clear, FillEnd = null, Border = Theme.Line, BorderWidth = 3, GlowWidth = 0 }),
         Icon($"imgChapterIcon{entry}", icon, 52).At(Align.Left, 24),
         Label($"txtChapterName{entry}", "", Theme.Subheading).At(Align.TopLeft, 96, 22, 228, 40),
-        Row(Align.Left, 2, Each(1, LevelInfoManager.PAGE_LEVEL_CAPACITY, level => Bar(BarFill($"imglevel{level}{entry}", Theme.Action)).Sized(36, 14)))
+        Row(Align.Left, 2, Each(
+            1, LevelInfoManager.PAGE_LEVEL_CAPACITY, level => Bar(BarFill($"imglevel{level}{entry}", Theme.Action)).Sized(36, 14)))
             .At(Align.BottomLeft, 96, 28, 228, 14),
         Plate($"imgItemBg{entry}", Theme.Tile with { Fill = Theme.Ink.WithAlpha(0.5f), FillEnd = null, GlowWidth = 0 },
             Dial(36, Icon("lock", 18)).At(Align.BottomLeft, 50, 18)));

@@ -10,7 +10,8 @@ internal static class LevelListScreen
     public static IEnumerable<Component?> Declare(LayerLevelList view)
     {
         view.Having(new LevelModuleManager());
-        return [CareerWidgets.Ground(), CareerWidgets.Pager("levelPages", Label("txtChapterPageNum", "", Theme.Heading), counter: null, Page)];
+        return [CareerWidgets.Ground(),
+            CareerWidgets.Pager("levelPages", Label("txtChapterPageNum", "", Theme.Heading), counter: null, Page)];
     }
 
     private static IEnumerable<Component?> Page(string letter) =>

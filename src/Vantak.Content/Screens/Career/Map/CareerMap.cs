@@ -24,7 +24,8 @@ public static class CareerMap
 
         RectTransform overlay = RectTransform.Create("Pins", root.Transform);
         Canvas.AddTo(overlay.SceneObject, UnderTheScreens);
-        overlay.With(Shade(Align.Top, 380, 0.85f), Shade(Align.Bottom, 200, 0.6f)).With(Each(1, MapArea.All.Count, area => Area(view, area)));
+        overlay.With(Shade(Align.Top, 380, 0.85f), Shade(Align.Bottom, 200, 0.6f))
+            .With(Each(1, MapArea.All.Count, area => Area(view, area)));
         root.Add(view);
         return root;
     }

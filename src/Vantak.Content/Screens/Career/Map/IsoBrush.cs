@@ -47,7 +47,8 @@ internal sealed class IsoBrush(SKCanvas canvas) : IDisposable
         paint.PathEffect = null;
     }
 
-    public void Oval(Color color, Vector2 middle, float reachX, float reachY) => canvas.DrawOval(middle.X, middle.Y, reachX, reachY, Loaded(color));
+    public void Oval(
+        Color color, Vector2 middle, float reachX, float reachY) => canvas.DrawOval(middle.X, middle.Y, reachX, reachY, Loaded(color));
 
     /// <summary>A round wash of colour that fades out to its edge.</summary>
     public void Wash(Color color, Vector2 middle, float reach, float flatness = 1)
@@ -73,7 +74,8 @@ internal sealed class IsoBrush(SKCanvas canvas) : IDisposable
     }
 
     /// <summary>A flat rectangle that reaches so far from its middle along a and b.</summary>
-    public void Plot(Color color, Vector2 at, float a, float b) => Fill(color, at + Iso(-a, -b), at + Iso(a, -b), at + Iso(a, b), at + Iso(-a, b));
+    public void Plot(
+        Color color, Vector2 at, float a, float b) => Fill(color, at + Iso(-a, -b), at + Iso(a, -b), at + Iso(a, b), at + Iso(-a, b));
 
     public void Box(Color color, Vector2 at, float a, float b, float height, Color? top = null)
     {

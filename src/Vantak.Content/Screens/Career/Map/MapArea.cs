@@ -2,7 +2,8 @@ namespace Vantak.Content;
 
 /// <summary>How one of the five areas is marked on the map.</summary>
 /// <param name="DriftPicture">Stands for the area's drift chapter.</param>
-/// <param name="Pins">Where its pins stand, from its middle, y up: the entries in the order of <see cref="MapEntryKind.All"/>, then the garage.</param>
+/// <param name="Pins">Where its pins stand, from its middle, y up: the entries in the order of <see cref="MapEntryKind.All"/>, then the
+/// garage.</param>
 internal sealed record MapArea(string CarClass, string DriftPicture, Vector2[] Pins)
 {
     public static IReadOnlyList<MapArea> All { get; } =

@@ -178,7 +178,12 @@ internal sealed partial class MapPainting
         else
         {
             brush.Oval(Shaded(Whitewash, 0.35f), at, 27, 13.5f);
-            brush.Fill(Shaded(Whitewash, 0.35f), at + new Vector2(-27, 0), at + new Vector2(27, 0), at + new Vector2(27, -24), at + new Vector2(-27, -24));
+            brush.Fill(
+                Shaded(Whitewash, 0.35f),
+                at + new Vector2(-27, 0),
+                at + new Vector2(27, 0),
+                at + new Vector2(27, -24),
+                at + new Vector2(-27, -24));
             brush.Oval(Whitewash, at + Iso(0, 0, 24), 27, 13.5f);
             brush.Oval(Shaded(Whitewash, 0.15f), at + Iso(0, 0, 25), 16, 8);
         }

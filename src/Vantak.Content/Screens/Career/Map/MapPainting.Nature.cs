@@ -48,7 +48,8 @@ internal sealed partial class MapPainting
         for (float angle = 0.3f; angle < MathF.Tau; angle += MathF.Tau / 6)
         {
             var frond = new Vector2(MathF.Cos(angle) * 16, MathF.Sin(angle) * 8);
-            brush.Line(AnyOf(0x1E7C50, 0x2E9C58), 3.5f, crown, crown + (frond * 0.6f) - new Vector2(0, 3), crown + frond + new Vector2(0, 3));
+            brush.Line(
+                AnyOf(0x1E7C50, 0x2E9C58), 3.5f, crown, crown + (frond * 0.6f) - new Vector2(0, 3), crown + frond + new Vector2(0, 3));
         }
     }
 
@@ -59,7 +60,8 @@ internal sealed partial class MapPainting
         {
             var at = new Vector2(Between(1900, Size.X + 60), Between(60, 1300));
             float reach = Between(110, 230) * (1.15f - (at.Y / 2400));
-            bool inRange = at.Y < 330 + Math.Max(0, (at.X - 2700) * 0.62f) && Within(at, HighlandsMiddle + new Vector2(0, 70), 440, 250) > 1;
+            bool inRange =
+                at.Y < 330 + Math.Max(0, (at.X - 2700) * 0.62f) && Within(at, HighlandsMiddle + new Vector2(0, 70), 440, 250) > 1;
             if (inRange && IsFree(at, reach * 0.62f) && IsFree(at - new Vector2(0, reach * 0.6f), 30))
             {
                 taken.Add((at, reach * 0.95f));
@@ -73,7 +75,8 @@ internal sealed partial class MapPainting
         Vector2 peak = at + (new Vector2(Between(-0.15f, 0.15f), -Between(0.95f, 1.3f)) * reach);
         Vector2[] foot = [.. new Vector2[] { new(-1, 0), new(-0.55f, 0.24f), new(0.05f, 0.36f), new(0.6f, 0.22f), new(1, 0) }
             .Select(corner => at + ((corner + new Vector2(Between(-0.1f, 0.1f), 0)) * reach))];
-        Vector2[] snow = [.. foot.Select(corner => Vector2.Lerp(peak, corner, Between(0.3f, 0.5f)) + new Vector2(Between(-0.07f, 0.07f) * reach, 0))];
+        Vector2[] snow =
+            [.. foot.Select(corner => Vector2.Lerp(peak, corner, Between(0.3f, 0.5f)) + new Vector2(Between(-0.07f, 0.07f) * reach, 0))];
         Color rock = AnyOf(0x9488A8, 0x8888AC, 0xA08C9C);
         brush.Wash(Shadow, at + new Vector2(reach * 0.4f, reach * 0.1f), reach * 1.3f, 0.36f);
         for (int face = 0; face < foot.Length - 1; face++)

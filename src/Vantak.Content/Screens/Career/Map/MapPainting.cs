@@ -76,7 +76,8 @@ internal sealed partial class MapPainting(IsoBrush brush, SKPath land)
         for (int i = 0; i < Waves; i++)
         {
             var crest = new Vector2(Between(0, Size.X), Between(0, Size.Y));
-            brush.Line(Whitewash.WithAlpha(Between(0.05f, 0.18f)), 2, crest, crest + new Vector2(9, -3), crest + new Vector2(Between(18, 34), 0));
+            brush.Line(
+                Whitewash.WithAlpha(Between(0.05f, 0.18f)), 2, crest, crest + new Vector2(9, -3), crest + new Vector2(Between(18, 34), 0));
         }
 
         brush.Dashes(Whitewash.WithAlpha(0.55f), 5, 60, [.. waterline.Select(point => point + new Vector2(-3, 9))]);

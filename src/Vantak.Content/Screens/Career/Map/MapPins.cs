@@ -28,11 +28,15 @@ internal static class MapPins
         return Pin(MapViewUIData.Btn + type, face,
             Group("picture",
                 Plate(CareerWidgets.PhotoFrame with { Fill = Theme.Steel }),
-                Photo(MapViewUIData.ImgIcon + type, CareerWidgets.PhotoFrame, kind == MapEntryKind.Drift ? MapArea.All[area - 1].DriftPicture : null),
+                Photo(
+                    MapViewUIData.ImgIcon + type,
+                    CareerWidgets.PhotoFrame,
+                    kind == MapEntryKind.Drift ? MapArea.All[area - 1].DriftPicture : null),
                 Module(MapViewUIData.ModuleLocked + type,
                     Plate(CareerWidgets.PhotoFrame with { Fill = Theme.Ink.WithAlpha(0.62f) }, Icon("lock", 40).At(Align.Center, 0, 14))),
                 Detail(kind, type)?.At(Align.BottomLeft, 4, 4)).Stretched(6, 6, 6, footer),
-            Label(MapViewUIData.TxtTitle + type, "", isMain ? Theme.Heading : Theme.SmallHeading, Align.Center).Along(Align.Bottom, footer, 2, 14),
+            Label(MapViewUIData.TxtTitle + type, "", isMain ? Theme.Heading : Theme.SmallHeading, Align.Center)
+                .Along(Align.Bottom, footer, 2, 14),
             Plate(Theme.Pill, Icon(icon, 30).Tinted(Theme.Ink)).Tinted(color).At(Align.TopLeft, -14, -16, 52, 52),
             Module(MapViewUIData.ModulePassed + type, CareerWidgets.Tick(44).At(Align.TopRight, -12, -12)),
             area == 1 ? Guide(type, face) : null)

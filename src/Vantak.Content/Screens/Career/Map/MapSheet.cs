@@ -44,6 +44,7 @@ internal sealed class MapSheet(Camera camera) : Component
         var sprite = Sprite.Drawn(size, canvas => canvas.DrawPicture(Painting.Value, Overlap - corner.X, Overlap - corner.Y));
         sprite.LargestSide = LargestRaster;
         Vector2 middle = corner + new Vector2(TileSide / 2) - MapGeography.HarbourMiddle;
-        return RectTransform.Create("tile", Transform).Having(new Image { Sprite = sprite }).At(Align.Center, middle.X, -middle.Y, size.X, size.Y);
+        return RectTransform.Create("tile", Transform).Having(new Image { Sprite = sprite })
+            .At(Align.Center, middle.X, -middle.Y, size.X, size.Y);
     }
 }

@@ -51,7 +51,8 @@ public class LevelCardItem : Component
         {
             GeneralManagement.Instance.Toast(i18n.GetString(StringData.STR_14025));
         }
-        else if (CurrentLevelInfo.IsPassed && ChapterInfoData.GetData(CurrentLevelInfo.ChapterId).ChapterType == ChapterInfo.CPT_TYPE_SPECIAL)
+        else if (CurrentLevelInfo.IsPassed
+            && ChapterInfoData.GetData(CurrentLevelInfo.ChapterId).ChapterType == ChapterInfo.CPT_TYPE_SPECIAL)
         {
             GeneralManagement.Instance.Toast(i18n.GetString(StringData.STR_14028));
         }

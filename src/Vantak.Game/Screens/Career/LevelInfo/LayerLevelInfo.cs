@@ -43,7 +43,8 @@ public class LayerLevelInfo : ViewBase<LayerLevelInfoPresenter, LayerLevelInfoPr
         ViewIndex = (int)UIViewComponent.LEVELINFO;
     }
 
-    /// <param name="data">The chapter's id, which is saved with the view stack. Any other number shows the selected level's chapter.</param>
+    /// <param name="data">The chapter's id, which is saved with the view stack. Any other number shows the selected level's
+    /// chapter.</param>
     public override void ShowPanel(int data)
     {
         chapterId = data is >= 0 and < ChapterInfoData._ID_MAX ? data : LevelInfoManager.GetSelectedLevelInfo().ChapterId;

@@ -1,6 +1,8 @@
 namespace Vantak;
 
-/// <summary>A slot's widgets add the page's letter and the slot's digit to these names and to those of <see cref="RaceCardUIData"/>.</summary>
+/// <summary>
+/// A slot's widgets add the page's letter and the slot's digit to these names and to those of <see cref="RaceCardUIData"/>.
+/// </summary>
 public static class LayerLevelListUIData
 {
     public const string ModuleLevelListA = "moduleLevelListA";

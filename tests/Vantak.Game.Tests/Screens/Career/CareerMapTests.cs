@@ -1,0 +1,75 @@
+using static Vantak.Tests.CareerRig;
+using static Vantak.Tests.GarageRig;
+
+namespace Vantak.Tests;
+
+public class CareerMapTests
+{
+    [Fact]
+    public void TheMapJumpsToTheNewestAreaAndReturnsToTheOneLastPlayedIn() => Sandbox.Run(() =>
+    {
+        OpenMap(12, 80, 85);
+        Assert.Equal(new Vector2(1920, 0), MapPosition);
+        Assert.Equal(["moduleArea3"], FocusedAreas);
+        Assert.Equal((1, 1), (KeyValueStore.GetInt("CHAPTER_FIRSTSHOW_2", 0), KeyValueStore.GetInt("CHAPTER_FIRSTSHOW_3", 0)));
+
+        Click("btnBoss3");
+        AssertSays("Pass Coast-10 to open this chapter.");
+        Assert.Equal(0, GameSettings.CurrentSelectMap);
+
+        // A drag that begins on a pin moves the map and opens nothing; the map stops at its border.
+        Drag(MapView.Instance!.Rect("btnChapter3").ScreenCenter, new Vector2(-300, 0));
+        Assert.Equal((new Vector2(1920, 0), false), (MapPosition, IsShown("btnGo")));
+
+        Drag(new Vector2(300, 500), new Vector2(900, -480));
+        Assert.Equal(["moduleArea2"], FocusedAreas);
+        Click("btnDrift2");
+        Assert.Equal((ChapterInfoData.GetData(7).NameString, 1), (TextOf("txtChapterTitle"), KeyValueStore.GetInt("TAG_MAP_SELECT", 0)));
+
+        Click("btnClose");
+        Sandbox.Seconds(1);
+        Assert.Equal(new Vector2(960, 540), MapPosition);
+
+        Click("btnGarage2");
+        Assert.Equal((4, true), (Game.GetCurrentCarId(), UIController.Instance!.objCarView.ActiveSelf));
+    });
+
+    [Fact]
+    public void ANewChapterIsPointedOutOnceAndAnEventCountsDownUntilItOpens() => Sandbox.Run(() =>
+    {
+        KeyValueStore.SetString("TAG_UNLOCKTIME_21", Clock.Now.AddSeconds(15).Ticks.ToString());
+        OpenMap(6);
+        AssertShown("moduleGuideChapter1", "!moduleGuideBoss1", "moduleLockedSpecial1", "!btnDrift2");
+        Click("btnSpecial1");
+        AssertSays("Opens again in 00:00:");
+        Assert.StartsWith("00:00:", TextOf("countdownSpecial1"));
+
+        Sandbox.Seconds(16);
+        AssertShown("!moduleGuideChapter1", "moduleGuideSpecial1", "!moduleLockedSpecial1");
+        Assert.Equal("0<color=#663300>/3</color>", TextOf("countdownSpecial1"));
+    });
+
+    [Fact]
+    public void VideosWinTheFreeCarAndEnoughCardsAreOfferedOnce() => Sandbox.Run(() =>
+    {
+        OpenMap();
+        for (int watched = 0; watched < 3; watched++)
+        {
+            Assert.Equal($"{watched}/3", TextOf("txtWatchTimes"));
+            Click("btnFreeCar");
+            Menus.FinishVideo();
+        }
+
+        Assert.Equal((false, false), (Game.IsCarLocked(1), IsShown("btnFreeCar")));
+
+        ShopInfo price = CarInfoData.GetData(4).UnlockShopInfo;
+        GameSettings.SetCountCard(price.PharseType.Id, price.PharseCurrency);
+        Click("btnChapter1", "btnClose");
+        Assert.False(PopCardFullPresenter.Instance.IsVisible, "A guide was showing.");
+        Click("btnChapter1", "btnClose", "btnOk");
+        Assert.Equal((4, true), (Game.GetCurrentCarId(), Garage.IsVisible));
+
+        Stage.PressEscape();
+        Assert.Equal((true, false), (IsShown("btnChapter1"), PopCardFullPresenter.Instance.IsVisible));
+    });
+}
