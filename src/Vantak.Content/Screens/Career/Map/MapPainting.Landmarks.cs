@@ -123,7 +123,7 @@ internal sealed partial class MapPainting
             {
                 // The cable sags from the pylons, at a quarter and three quarters of the way, to the middle and the ends.
                 float rise = 1 - MathF.Abs((i % (Hangers / 2) / (Hangers / 4f)) - 1);
-                Vector2 deck = Vector2.Lerp(west, east, (float)i / Hangers) + side;
+                Vector2 deck = Maths.Lerp(west, east, (float)i / Hangers) + side;
                 cable[i] = deck + Iso(0, 0, rise * rise * PylonHeight);
                 bool isPylon = rise == 1;
                 brush.Line(isPylon ? Signal : Whitewash.WithAlpha(0.5f), isPylon ? 7 : 1, deck + Iso(0, 0, isPylon ? -36 : 0), cable[i]);
@@ -172,7 +172,7 @@ internal sealed partial class MapPainting
         Vector2[] rim = [.. Enumerable.Range(0, Cabins + 1).Select(i => MathF.SinCos(i * MathF.Tau / Cabins))
             .Select(turn => hub + Iso(turn.Cos * Radius * 0.8f, 0, turn.Sin * Radius))];
         Tube(Theme.Nitro, rim);
-        Tube(Theme.Gem, [.. rim.Select(point => Vector2.Lerp(hub, point, 0.62f))]);
+        Tube(Theme.Gem, [.. rim.Select(point => Maths.Lerp(hub, point, 0.62f))]);
         foreach (Vector2 point in rim)
         {
             brush.Line(Whitewash.WithAlpha(0.7f), 1.5f, hub, point);

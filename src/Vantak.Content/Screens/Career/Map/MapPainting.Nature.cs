@@ -76,15 +76,15 @@ internal sealed partial class MapPainting
         Vector2[] foot = [.. new Vector2[] { new(-1, 0), new(-0.55f, 0.24f), new(0.05f, 0.36f), new(0.6f, 0.22f), new(1, 0) }
             .Select(corner => at + ((corner + new Vector2(Between(-0.1f, 0.1f), 0)) * reach))];
         Vector2[] snow =
-            [.. foot.Select(corner => Vector2.Lerp(peak, corner, Between(0.3f, 0.5f)) + new Vector2(Between(-0.07f, 0.07f) * reach, 0))];
+            [.. foot.Select(corner => Maths.Lerp(peak, corner, Between(0.3f, 0.5f)) + new Vector2(Between(-0.07f, 0.07f) * reach, 0))];
         Color rock = AnyOf(0x9488A8, 0x8888AC, 0xA08C9C);
         brush.Wash(Shadow, at + new Vector2(reach * 0.4f, reach * 0.1f), reach * 1.3f, 0.36f);
         for (int face = 0; face < foot.Length - 1; face++)
         {
             float shade = face < 2 ? face * 0.14f : 0.26f + (face * 0.1f);
-            Vector2 notch = Vector2.Lerp(peak, (snow[face] + snow[face + 1]) / 2, Between(0.65f, 1.3f));
+            Vector2 notch = peak + ((((snow[face] + snow[face + 1]) / 2) - peak) * Between(0.65f, 1.3f));
             brush.Fill(Shaded(rock, shade), peak, snow[face], foot[face], foot[face + 1], snow[face + 1]);
-            brush.Fill(Shaded(rock, shade + 0.08f), snow[face + 1], Vector2.Lerp(foot[face], foot[face + 1], 0.4f), foot[face + 1]);
+            brush.Fill(Shaded(rock, shade + 0.08f), snow[face + 1], Maths.Lerp(foot[face], foot[face + 1], 0.4f), foot[face + 1]);
             brush.Fill(Shaded(Color.Hex(0xDCDCEC), shade * 0.75f), peak, snow[face], notch, snow[face + 1]);
         }
     }
