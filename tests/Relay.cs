@@ -1,25 +1,31 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
 namespace Vantak.Tests;
 
-/// <summary>A bad line between one client and a UDP service on loopback: it delays, loses and can be cut.</summary>
+/// <summary>
+/// A bad line between one client and a UDP service on loopback: it delays, loses and can be cut. It has threads of its own, because other
+/// tests can keep the pool busy for longer than a connection survives.
+/// </summary>
 internal sealed class Relay : IDisposable
 {
     private readonly UdpClient front = new(new IPEndPoint(IPAddress.Loopback, 0));
     private readonly UdpClient back = new(new IPEndPoint(IPAddress.Loopback, 0));
-    private readonly CancellationTokenSource stop = new();
+    private readonly BlockingCollection<(long ReceivedAt, UdpClient Exit, byte[] Bytes, IPEndPoint Target)> underWay = [];
     private IPEndPoint? client;
 
     public Relay(int servicePort)
     {
         var service = new IPEndPoint(IPAddress.Loopback, servicePort);
-        _ = Pump(front, back, sender =>
+        Start(() => Receive(front, back, sender =>
         {
             client = sender;
             return service;
-        });
-        _ = Pump(back, front, _ => client);
+        }));
+        Start(() => Receive(back, front, _ => client));
+        Start(Deliver);
     }
 
     public int Port => ((IPEndPoint)front.Client.LocalEndPoint!).Port;
@@ -32,27 +38,34 @@ internal sealed class Relay : IDisposable
 
     public void Dispose()
     {
-        stop.Cancel();
+        underWay.CompleteAdding();
         front.Dispose();
         back.Dispose();
     }
 
-    private async Task Pump(UdpClient from, UdpClient to, Func<IPEndPoint, IPEndPoint?> route)
+    /// <summary>A loop ends by failing on what <see cref="Dispose"/> has closed.</summary>
+    private static void Start(Action loop) => Task.Factory.StartNew(loop, TaskCreationOptions.LongRunning);
+
+    private void Receive(UdpClient from, UdpClient to, Func<IPEndPoint, IPEndPoint?> route)
     {
         var chance = new Random(1);
-        while (!stop.IsCancellationRequested)
+        while (!underWay.IsAddingCompleted)
         {
-            UdpReceiveResult datagram = await from.ReceiveAsync(stop.Token).ConfigureAwait(false);
-            if (chance.NextDouble() >= Loss && route(datagram.RemoteEndPoint) is { } target)
+            IPEndPoint? sender = null;
+            byte[] bytes = from.Receive(ref sender);
+            if (chance.NextDouble() >= Loss && route(sender) is { } target)
             {
-                _ = Pass(to, datagram.Buffer, target);
+                underWay.Add((Stopwatch.GetTimestamp(), to, bytes, target));
             }
         }
     }
 
-    private async Task Pass(UdpClient to, byte[] bytes, IPEndPoint target)
+    private void Deliver()
     {
-        await Task.Delay(Delay, stop.Token).ConfigureAwait(false);
-        await to.SendAsync(bytes, target, stop.Token).ConfigureAwait(false);
+        foreach ((long receivedAt, UdpClient exit, byte[] bytes, IPEndPoint target) in underWay.GetConsumingEnumerable())
+        {
+            Thread.Sleep(Math.Max(0, (int)(Delay - Stopwatch.GetElapsedTime(receivedAt)).TotalMilliseconds));
+            exit.Send(bytes, target);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Vantak.Tests;
@@ -8,7 +9,8 @@ public sealed class ChildProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly Process process;
-    private readonly Task<string> output;
+    private readonly ConcurrentQueue<string> printed = [];
+    private readonly Task output;
     private readonly Task<string> errors;
 
     public ChildProcess(string program, string[] arguments, params (string Name, string? Value)[] environment)
@@ -25,7 +27,7 @@ public sealed class ChildProcess : IDisposable
         }
 
         process = Process.Start(start)!;
-        output = Task.Factory.StartNew(process.StandardOutput.ReadToEnd, TaskCreationOptions.LongRunning);
+        output = Task.Factory.StartNew(ReadOutput, TaskCreationOptions.LongRunning);
         errors = Task.Factory.StartNew(process.StandardError.ReadToEnd, TaskCreationOptions.LongRunning);
     }
 
@@ -39,13 +41,34 @@ public sealed class ChildProcess : IDisposable
         [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments],
         environment);
 
+    /// <summary>Gives the process more standard input, and leaves it running.</summary>
+    public void Send(string input) => process.StandardInput.Write(input);
+
+    /// <summary>Waits for the first line of standard output that starts so, and answers it.</summary>
+    public string AwaitLine(string start)
+    {
+        SpinWait.SpinUntil(() => output.Wait(millisecondsTimeout: 20) || Find() is not null, Patience);
+        return Find() ?? throw new InvalidOperationException($"\"{start}\" was not printed. {(output.IsCompleted ? errors.Result : "")}");
+
+        string? Find() => printed.FirstOrDefault(line => line.StartsWith(start, StringComparison.Ordinal));
+    }
+
     /// <summary>Gives the process its standard input and waits for its end.</summary>
     public Outcome Finish(string input = "")
     {
-        process.StandardInput.Write(input);
-        process.StandardInput.Close();
+        try
+        {
+            Send(input);
+            process.StandardInput.Close();
+        }
+        catch (IOException)
+        {
+            // It has ended already, and its outcome says why.
+        }
+
         Assert.True(process.WaitForExit(Patience), $"{string.Join(' ', process.StartInfo.ArgumentList)} did not end.");
-        return new Outcome(process.ExitCode, output.Result.ReplaceLineEndings("\n"), errors.Result.ReplaceLineEndings("\n"));
+        output.Wait();
+        return new Outcome(process.ExitCode, string.Concat(printed.Select(line => line + "\n")), errors.Result.ReplaceLineEndings("\n"));
     }
 
     public void Dispose()
@@ -53,5 +76,13 @@ public sealed class ChildProcess : IDisposable
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private void ReadOutput()
+    {
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            printed.Enqueue(line);
+        }
     }
 }

@@ -31,13 +31,14 @@ internal static class OnlineResultScreen
     ];
 
     private static Component Outcome() => Part(PartTop,
-        ResultScreen.Verdict(ModuleWin, "Victory", Theme.Action, laurel: true),
-        ResultScreen.Verdict(ModuleLose, "Defeat", Theme.Danger, laurel: false)
-            .With(Icon("flag", 64).Tinted(Theme.Danger).At(Align.Top, 0, 268)),
+        ResultScreen.Verdict(ModuleWin, "Victory", Theme.Action, laurel: true).With(Emblem("ico_trophyColor")),
+        ResultScreen.Verdict(ModuleLose, "Defeat", Theme.Danger, laurel: false).With(Emblem("flag").Tinted(Theme.Danger)),
         Module(ModuleResult,
-            Label(TxtPos, "", Theme.Display.Shadowed, Align.Center).At(Align.Top, 0, 340, 256, 140),
-            Label(TxtTime, "", Theme.NumberLarge.Shadowed).At(Align.Top, 0, 650)).Hidden())
+            Label(TxtPos, "", Theme.Title.Shadowed).At(Align.Top, 0, 640),
+            Label(TxtTime, "", Theme.NumberLarge.Shadowed).At(Align.Top, 0, 712)).Hidden())
         .Along(Align.Left, OutcomeWidth).SlideIn(Align.Left);
+
+    private static Image Emblem(string sprite) => Icon(sprite, 190).At(Align.Top, 0, 315);
 
     private static Component Standings() => Panel(PanelResultCenter, Column(Align.Center, Theme.Gap,
     [

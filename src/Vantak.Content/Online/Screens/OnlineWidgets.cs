@@ -12,8 +12,8 @@ internal static class OnlineWidgets
 
     public static IReadOnlyList<Tier> Tiers { get; } =
     [
-        new("Rookie", "D", "pic_track102", Theme.Success),
-        new("Amateur", "C", "pic_track301", Theme.Nitro),
+        new("Street", "D", "pic_track102", Theme.Success),
+        new("Club", "C", "pic_track301", Theme.Nitro),
         new("Pro", "B", "pic_track401", Theme.Gem),
         new("Elite", "A", "pic_track501", Theme.Danger),
     ];

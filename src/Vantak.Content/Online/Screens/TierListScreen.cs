@@ -19,7 +19,10 @@ internal static class TierListScreen
     [
         Part(PartCenter,
             Scrim(),
-            Label("Two drivers, one race. First over the line takes the bonus.", Theme.Body).At(Align.Center, 0, 390).FadeIn())
+            Group("heading",
+                SectionTitle(Label("Online race", Theme.Title)).At(Align.Left),
+                Label("Two drivers, one race. First over the line takes the bonus.", Theme.Body).At(Align.Right))
+                .At(Align.Center, 0, 390, ((Tiers.Count - 1) * CardPitch) + CardWidth, 72).FadeIn())
             .With(Tiers.Select(Card)).Stretched(0, Theme.TopBarHeight, 0, 0),
     ];
 

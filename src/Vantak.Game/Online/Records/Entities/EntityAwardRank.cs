@@ -110,7 +110,8 @@ public sealed class EntityAwardRank
 
     public string GetRoadImageName() => GetTrackInfo()?.TrackPic ?? "";
 
-    public int GetLimitTypeId() => Rows(LimitInfoData._ID_MAX, LimitInfoData.GetData).FirstOrDefault(row => row.GID == carLimitType)?.Id ?? 0;
+    public int GetLimitTypeId() =>
+        Rows(LimitInfoData._ID_MAX, LimitInfoData.GetData).FirstOrDefault(row => row.GID == carLimitType)?.Id ?? 0;
 
     public int GetLimitClassId() =>
         Rows(ClassInfoData._ID_MAX, ClassInfoData.GetData).FirstOrDefault(row => row.GID == carLimitValue)?.Id ?? 0;

@@ -3,7 +3,6 @@ namespace Vantak;
 // The start button. Career races are run in the driving car, whatever is on show; an online race is run in the car on show.
 public partial class LayerGaragePresenter
 {
-    private const int FreeEntryTier = 0;
     private const int LastOnGrid = -1;
 
     private bool HasUnpaidCart => GMM.CurrentPage == GaragePages.CARRT && GMM.GetCartTotalPrice() > 0;
@@ -124,7 +123,7 @@ public partial class LayerGaragePresenter
     /// <summary>The fee is only checked here; the race takes it once its countdown has ended.</summary>
     private void SearchOnlineRace(int tier)
     {
-        bool entersFree = tier == FreeEntryTier && Game.FreeBet(tier) > 0;
+        bool entersFree = tier == GeneralManagement.FreeBetTier && Game.FreeBet(tier) > 0;
         if (entersFree || RequireCoins("Bet Price", Game.BetPrice(tier)))
         {
             ViewStack.Instance?.SaveStack();

@@ -1,0 +1,97 @@
+using System.Net;
+using Vantak.Content;
+using Vantak.Rooms;
+
+namespace Vantak.Tests;
+
+/// <summary>The game in a sandbox with its tier list open, a service, and a bare client with which the test plays the opponent.</summary>
+internal sealed class Lobby : IDisposable
+{
+    private readonly RoomServer server;
+
+    public Lobby(string peerName = "Bo")
+    {
+        EngineOptions options = GameLoop.Options;
+        var known = new ServiceOptions([.. TrackCatalog.SceneNames], [CarControl.TemplateName]);
+        server = new RoomServer(new IPEndPoint(IPAddress.Loopback, 0), known, options.Calendar);
+        Line = new Relay(server.Port);
+        Peer = new RoomClient(options.Calendar);
+
+        // The settings are read at the start.
+        File.WriteAllText(DataFolder.PathOf("settings.json"), $$"""{ "roomService": "127.0.0.1:{{Line.Port}}" }""");
+        GameLoop.Shutdown();
+        GameLoop.Start(options);
+        GameContent.Install();
+        Menus.Open();
+        LayerOnlineListPresenter.Instance.ShowPanel();
+        Peer.Connect("127.0.0.1", server.Port, "peer", peerName);
+        Until(() => Peer.IsConnectedAndReady);
+    }
+
+    public static NetworkCockpit Network => NetworkCockpit.Instance;
+
+    public static RaceManager Race => RaceManager.instance;
+
+    public Relay Line { get; }
+
+    public RoomClient Peer { get; }
+
+    public RoomObject PeerCar { get; private set; } = null!;
+
+    public int RoomCount => server.RoomCount;
+
+    public static bool Shows(string text) => Scene.FindAll<Text>().Exists(label => label.PlainText == text);
+
+    public static void Search(int tier = 0)
+    {
+        GeneralManagement.Instance.AddCoinCount(GeneralManagement.Instance.BetPrice(tier));
+        LayerOnlineListPresenter.Instance.GotoGarage(tier);
+        LayerGaragePresenter.Instance.DoGotoNext();
+    }
+
+    /// <summary>The game makes a room; the peer joins with these properties and is ready at once. Returns in the countdown.</summary>
+    public void MeetPeer(PropertyTable properties, int tier = 0)
+    {
+        Search(tier);
+        Until(() => Network.RaceLoaded);
+        Peer.JoinRoom(RoomCockpit.Instance.RoomIdSave);
+        Until(() => Peer.CurrentRoom is not null);
+        properties["WAIT"] = 1;
+        Peer.SetPlayerProperties(properties);
+        KZSpawnPointInfo slot = Race.raceway.GetSpawnPosition(1);
+        PeerCar = Peer.Instantiate(CarControl.TemplateName, slot.position, slot.rotation)!;
+        Until(() => Network.GameSataus == RoomStatus.FULL);
+        Peer.SetPlayerProperties(new() { ["LOADED"] = 1 });
+        Until(() => Network.GameSataus == RoomStatus.LOADED);
+        Peer.SetPlayerProperties(new() { ["RAEDY"] = 1 });
+        Until(() => Race.Status == RaceStatus.Ready);
+    }
+
+    /// <summary>Runs frames no faster than the service lets a client stream.</summary>
+    public void Until(Func<bool> condition)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        while (!condition())
+        {
+            Assert.False(patience.IsCancellationRequested, $"Still waiting in {Scene.Name}.");
+            server.Poll();
+            Peer.Dispatch();
+            Sandbox.Frames(1);
+            Thread.Sleep(3);
+        }
+    }
+
+    /// <summary>Cuts the game's line until the game has noticed.</summary>
+    public void Drop()
+    {
+        Line.Loss = 1;
+        Until(() => RoomCockpit.Instance.CurrentRoom is null);
+    }
+
+    public void Dispose()
+    {
+        Peer.Dispose();
+        Line.Dispose();
+        server.Dispose();
+    }
+}
