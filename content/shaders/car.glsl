@@ -61,7 +61,8 @@ void main()
     // Openings, being darkest, are not lacquered.
     float lacquer = _Glossiness * mix(1.0, 0.15 + 3.0 * min(albedo.r, 0.15), laid.a) * mix(0.5, 1.0, vFinish.a);
     float coat = mix(_ReflectionParams.x, _ReflectionParams.y, pow(1.0 - facing, _ReflectionParams.z)) * lacquer;
-    vec3 color = mix(albedo * light, seen, coat) + sun * pow(highlight, _SpecularScale * 2.0) * _SpecularIntensity * 2.0 * lacquer;
+    vec3 gloss = sun * pow(highlight, _SpecularScale * 2.0) * _SpecularIntensity * 2.0 + sheen(normal, toEye);
+    vec3 color = mix(albedo * light, seen, coat) + gloss * lacquer;
 
     float glow = smoothstep(0.74, 0.9, max(laid.r, laid.b));
     fragColor = finished(mix(color * open, toLinear(laid.rgb) * 2.2, max(glow, 0.3 * laid.a * step(laid.g * 2.0, laid.r))), _GhostAlpha);

@@ -41,13 +41,20 @@ vec4 finished(vec3 linear, float alpha)
 vec3 diffuseLight(vec3 normal, float facing)
 {
     vec3 light = ambientLight(normal) * _AmbientIntensity + sunLight(normal) * _AreaPara.x + lampLight(vWorld, normal) + _AreaPara.z;
-    return toLinear(light * _AreaColor.rgb) + 0.03 + 0.14 * facing * facing;
+    return toLinear(light * _AreaColor.rgb) + 0.04 + 0.26 * facing * facing * (1.0 - min(light.g, 0.8));
+}
+
+// A soft light above the camera, which draws the curves of a tail that the sun does not reach.
+float sheen(vec3 normal, vec3 toEye)
+{
+    return 0.16 * smoothstep(0.955, 0.985, dot(normal, normalize(toEye + vec3(0.0, 1.1, 0.0)))) * _AreaPara.y;
 }
 
 // The brightest parts of the picture stand for lights, which are far brighter than a texture can hold.
+// The horizon is lowered, so that it shows on upright panels from a camera that looks down on them.
 vec3 surroundings(samplerCube cube, vec3 direction)
 {
-    vec3 seen = toLinear(texture(cube, direction).rgb * _AreaColor.rgb);
+    vec3 seen = toLinear(texture(cube, direction + vec3(0.0, 0.12, 0.0)).rgb * _AreaColor.rgb);
     return seen * _AreaPara.y * (1.2 + 3.0 * smoothstep(0.6, 1.0, min(seen.r, seen.b)));
 }
 #endif

@@ -8,7 +8,7 @@ internal static class CarMaterials
     public const string Ghost = "GHOST";
 
     /// <summary>The share of light that the clear coat reflects head-on and at a grazing angle, and how late it changes.</summary>
-    public static readonly Vector4 ClearCoat = new(0.07f, 0.6f, 3.5f, 0);
+    public static readonly Vector4 ClearCoat = new(0.08f, 0.65f, 3, 0);
 
     public static Material? Body(CarModel car, string variant) => variant is View or Race or Ghost
         ? new Material("car") { Blend = variant == Ghost ? BlendMode.Alpha : BlendMode.Opaque }
