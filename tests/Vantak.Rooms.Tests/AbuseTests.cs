@@ -50,8 +50,12 @@ public sealed class AbuseTests
         var directory = new RoomDirectory(new ServiceOptions([], []));
         var guest = new Guest(packet => packet.Encode()) { UserId = "a" };
         var chance = new Random(1);
-        byte[] sound = new Packet(Op.Create, "", "lobby", 2, true, true, 8, new PropertyTable { ["C0"] =
-            "IDLE", ["C2"] = 1f }, new object[] { "C0" }).Encode();
+        byte[] sound = new Packet(Op.Create, "", "lobby", 2, true, true, 8, new PropertyTable
+        {
+            ["C0"] =
+            "IDLE",
+            ["C2"] = 1f
+        }, new object[] { "C0" }).Encode();
         int decoded = 0;
         for (int i = 0; i < 20_000; i++)
         {

@@ -16,8 +16,13 @@ public sealed class MatchTests : IDisposable
         foreach ((string name, int tier, int size) in new[] { ("wanted", 1, 2), ("other tier", 2, 2), ("full", 1, 1) })
         {
             Player host = table.Connect(name);
-            var options = new RoomOptions { MaxPlayers =
-                size, Properties = new() { ["C0"] = "IDLE", ["C1"] = 9, ["C2"] = tier }, LobbyKeys = ["C0", "C2"] };
+            var options = new RoomOptions
+            {
+                MaxPlayers =
+                size,
+                Properties = new() { ["C0"] = "IDLE", ["C1"] = 9, ["C2"] = tier },
+                LobbyKeys = ["C0", "C2"]
+            };
             host.Client.CreateRoom(name, "lobby", options);
             table.Until(host, "joined");
         }

@@ -170,8 +170,15 @@ public sealed partial class RoomClient
 
         if (room.PlayerOf(actor) is not { } player)
         {
-            player = new RoomPlayer { ActorNumber =
-                actor, PlayerNumber = number, UserId = userId, NickName = nickName, IsLocal = actor == localActor };
+            player = new RoomPlayer
+            {
+                ActorNumber =
+                actor,
+                PlayerNumber = number,
+                UserId = userId,
+                NickName = nickName,
+                IsLocal = actor == localActor
+            };
             room.Members.Add(player);
         }
 

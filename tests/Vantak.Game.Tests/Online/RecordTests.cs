@@ -52,8 +52,13 @@ public sealed class RecordTests
         AwardRankManager cache = AwardRankManager.Instance;
         List<int> errors = [];
         cache.GetAwardRank((_, _, error) => errors.Add(error));
-        var won = new EntityAwardRank { matchId =
-            17, state = 3, awardList = [new() { matchNo = 2, isUser = true }, new() { matchNo = 1, award = "Car" }] };
+        var won = new EntityAwardRank
+        {
+            matchId =
+            17,
+            state = 3,
+            awardList = [new() { matchNo = 2, isUser = true }, new() { matchNo = 1, award = "Car" }]
+        };
         List<EntityAwardRank> events = [new() { state = 0 }, new() { state = 1 }, won];
         cache.OnRequestCallback2(null, new ResponseAwardRankUpdate { matchQueryRsp = new() { matchList = events } }, 0);
         Assert.Equal((2, "Car"), (cache.GetFitFirstIndex(), won.GetHightestAward()));

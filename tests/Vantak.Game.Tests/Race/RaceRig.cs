@@ -28,10 +28,22 @@ internal static class RaceRig
         LevelInfo level = Levels.First(level => level.Id > 0 && level.RaceType.Id == mode && (chapter < 0 || level.ChapterId == chapter));
         var row = new LevelInfo.ParamType
         {
-            id = level.Id, gid = level.GID, chapterId = level.ChapterId, suggestCarId = level.SuggestCarId, levelPR = level.LevelPR,
-            raceType = mode, roundAmount = laps, isReverse = 1, timeLimitPass1Star = 90, driftScorePass = 500,
-            repeatPassRewardsCoin = 100, repeatPassRewardsExp = 10, recordRewardsCoin = 50, recordRewardsExp = 5,
-            firstPassRewardsType = 17, firstPassRewardsNum = 2,
+            id = level.Id,
+            gid = level.GID,
+            chapterId = level.ChapterId,
+            suggestCarId = level.SuggestCarId,
+            levelPR = level.LevelPR,
+            raceType = mode,
+            roundAmount = laps,
+            isReverse = 1,
+            timeLimitPass1Star = 90,
+            driftScorePass = 500,
+            repeatPassRewardsCoin = 100,
+            repeatPassRewardsExp = 10,
+            recordRewardsCoin = 50,
+            recordRewardsExp = 5,
+            firstPassRewardsType = 17,
+            firstPassRewardsNum = 2,
         };
         adjust?.Invoke(row);
         level.Init(row);

@@ -19,9 +19,12 @@ internal static class CarMaterials
         : null;
 
     /// <summary>The race glass is blended, because a ghost's fades with it.</summary>
-    public static Material Glass(string variant) => new Material("carglass") { Blend = variant == View
+    public static Material Glass(string variant) => new Material("carglass")
+    {
+        Blend = variant == View
         ? BlendMode.Opaque
-        : BlendMode.Alpha }
+        : BlendMode.Alpha
+    }
         .Set("_GlassColor", Color.Hex(0x0C121C))
         .Set("_Cube", StudioLight.Cube);
 

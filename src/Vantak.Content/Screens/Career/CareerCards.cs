@@ -69,7 +69,12 @@ internal static class CareerCards
         card.partIcons[i] = Icon("fitted", null, SlotSize)).Sized(SlotSize, SlotSize).Set(slot => card.parts[i] = slot.SceneObject);
 
     /// <summary>Lighter than the kit's lock cover: what is still to be won should tempt.</summary>
-    private static Image Cover(float lockY) => Plate("locked", Theme.Tile with { Fill =
-        Theme.Ink.WithAlpha(0.5f), FillEnd = null, GlowWidth = 0 },
+    private static Image Cover(float lockY) => Plate("locked", Theme.Tile with
+    {
+        Fill =
+        Theme.Ink.WithAlpha(0.5f),
+        FillEnd = null,
+        GlowWidth = 0
+    },
         Dial(80, Icon("lock", 38)).At(Align.Center, 0, lockY));
 }

@@ -8,8 +8,20 @@ public partial class GeneralManagement
     /// <summary>The attribution events of the levels whose first win is reported.</summary>
     private static readonly Dictionary<int, string> PassLevelTokens = new()
     {
-        [1] = "lv01wn", [2] = "lv02wn", [3] = "lv03wn", [4] = "lv04wn", [5] = "lv05wn", [6] = "lv06wn", [7] = "lv07wn",
-        [8] = "lv08wn", [9] = "lv09wn", [10] = "lv10wn", [20] = "lv20wn", [30] = "lv30wn", [40] = "lv40wn", [50] = "lv50wn",
+        [1] = "lv01wn",
+        [2] = "lv02wn",
+        [3] = "lv03wn",
+        [4] = "lv04wn",
+        [5] = "lv05wn",
+        [6] = "lv06wn",
+        [7] = "lv07wn",
+        [8] = "lv08wn",
+        [9] = "lv09wn",
+        [10] = "lv10wn",
+        [20] = "lv20wn",
+        [30] = "lv30wn",
+        [40] = "lv40wn",
+        [50] = "lv50wn",
     };
 
     private static int RaceLaps => RaceManager.levelConfig.circles;
