@@ -26,8 +26,14 @@ vec3 skyColor(vec3 direction)
     return mix(uFogColor, color, smoothstep(0.0, 0.07, height)) + sunGlow(direction) / (1.0 + height * 4.0);
 }
 
-// The view points from the camera to the surface and is normalised.
-vec3 hazed(vec3 color, vec3 view, float fog)
+// The colour of the air before a place, and in alpha how much of the place it hides.
+vec4 hazeAt(vec3 world)
 {
-    return mix(color, uFogColor + sunGlow(view), fog);
+    return vec4(uFogColor + sunGlow(normalize(world - uCameraPosition)), fogAt(world));
+}
+
+// A whole level reads one mipmap instead of two, which halves the cost under software OpenGL.
+float wholeLevel(float texelsInPixel)
+{
+    return float(max((floatBitsToInt(texelsInPixel) >> 23) - 127, 0));
 }

@@ -36,9 +36,9 @@ void main()
 void main()
 {
 #ifdef MIRRORED
-    vec4 ripple = texture(_Noise, vWorld.xz * 0.07, -1.5);
+    vec4 ripple = textureLod(_Noise, vWorld.xz * 0.07, 1.0);
     vec2 fade = max(1.0 - abs(vCorner + vec2(ripple.g - 0.5, 0.0) * 0.9), 0.0);
-    float strength = fade.x * fade.x * (3.0 - 2.0 * fade.x) * fade.y * (0.1 + ripple.r * 1.1 + ripple.b * 0.6) * (1.0 - pow(abs(vCorner.x), 4.0));
+    float strength = fade.x * fade.x * (3.0 - 2.0 * fade.x) * fade.y * (0.1 + ripple.r * 1.1 + ripple.b * 0.6) * min(4.0 - 4.0 * abs(vCorner.x), 1.0);
 #else
     float fade = max(1.0 - length(vCorner), 0.0);
     fade *= fade;

@@ -3,21 +3,32 @@
 #include "bakedlight.glsl"
 #include "standing.glsl"
 
-#ifdef FRAGMENT
+flat varying vec2 vShine; // its share, and its strength
+
+#ifdef VERTEX
+void main()
+{
+    stand(normalize(aNormal));
+    float shine = length(aNormal) - 1.0;
+    vShine = vec2(min(shine, 1.0), max(shine, 1.0));
+    vHaze.a *= 1.0 - 0.5 * vShine.x;
+}
+#else
 uniform sampler2D _Pictures;
+
+const float AtlasSize = 2048.0;
 
 void main()
 {
-    vec4 texel = texture(_Pictures, vSurface.xy, -0.9);
+    vec2 dx = dFdx(vPlaces.xy);
+    vec2 dy = dFdy(vPlaces.xy);
+    vec4 texel = textureLod(_Pictures, vPlaces.xy, wholeLevel(sqrt(max(dot(dx, dx), dot(dy, dy))) * AtlasSize * 0.85));
     if (texel.a < 0.42)
     {
         discard;
     }
 
-    float range = length(vWorld - uCameraPosition);
-    vec3 light = lightOn(vWorld, normalize(vNormal), vSurface.w, range);
-    float shine = min(vSurface.z, 1.0);
-    vec3 color = texel.rgb / texel.a * vTint * mix(light, vec3(max(vSurface.z, 1.0)), shine);
-    fragColor = vec4(hazed(color, (vWorld - uCameraPosition) / range, fogAt(vWorld) * (1.0 - 0.5 * shine)), 1.0);
+    vec3 color = texel.rgb / texel.a * vTint * mix(light(), vec3(vShine.y), vShine.x);
+    fragColor = vec4(mix(color, vHaze.rgb, vHaze.a), 1.0);
 }
 #endif

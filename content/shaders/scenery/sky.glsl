@@ -11,11 +11,6 @@ uniform float _Stars;
 
 const float SkylineSlope = 0.25;
 
-float cloudAt(vec2 place)
-{
-    return textureLod(_Noise, place, 0.0).r * 0.84 + textureLod(_Noise, place * 3.7 + uTime * 0.0006, 0.0).g * 0.16;
-}
-
 #ifdef AURORA
 uniform vec3 _Aurora;
 
@@ -36,10 +31,12 @@ void main()
     vec2 bearing = vec2(atan(direction.x, direction.z) / 6.2831853, direction.y / max(length(direction.xz), 0.001));
     vec3 color = skyColor(direction);
 
+#ifdef STARS
     vec2 field = bearing * vec2(900.0, 143.0);
     float star = hash(floor(field));
     float twinkle = max(1.0 - length(fract(field) - 0.2 - 0.6 * fract(star * vec2(37.0, 91.0))) * 6.0, 0.0);
     color += _Stars * twinkle * smoothstep(0.93, 1.0, star) * smoothstep(0.03, 0.2, direction.y) * 1.5;
+#endif
 #ifdef AURORA
     vec2 rays = textureLod(_Noise, vec2(bearing.x * 5.0 + bearing.y * 0.04, uTime * 0.004), 0.5).rg;
     color += curtain(bearing, 0.0, rays.y) + curtain(bearing - vec2(0.0, 0.04), 2.4, rays.x) * 0.6;
@@ -48,8 +45,9 @@ void main()
     color += (uSunColor + 0.3) * (1.5 * (1.0 - smoothstep(0.00022, 0.0003, fromSun)) + 0.35 / (1.0 + fromSun * 500.0));
 
     vec2 place = direction.xz / (max(direction.y, 0.0) * 1.5 + 0.2) * 0.105 + uTime * 0.0004;
-    float density = cloudAt(place);
-    float above = cloudAt(place - direction.xz * 0.011 + uSunDirection.xz * 0.004);
+    float wisps = textureLod(_Noise, place * 3.7 + uTime * 0.0006, 0.0).g;
+    float density = textureLod(_Noise, place, 0.0).r * 0.84 + wisps * 0.16;
+    float above = textureLod(_Noise, place - direction.xz * 0.011 + uSunDirection.xz * 0.004, 0.0).r * 0.84 + 0.04 + wisps * 0.08;
     float edge = 0.74 - _CloudCover * 0.4;
     float lit = clamp(0.7 + (density - above) * 6.5 - (density - edge) * 1.4, 0.0, 1.0);
     vec3 cloud = mix(_CloudShade, _CloudColor, lit) + sunGlow(direction) * (0.25 + 0.55 * lit);
@@ -57,6 +55,6 @@ void main()
 
     vec4 skyline = textureLod(_Skyline, vec2(bearing.x, clamp(bearing.y / SkylineSlope, 0.004, 0.996)), 0.0);
     color = color * (1.0 - skyline.a) + skyline.rgb + sunGlow(direction) * skyline.a * 0.6;
-    fragColor = vec4(hazed(color, direction, 1.0 - smoothstep(-0.004, 0.012, direction.y)), 1.0);
+    fragColor = vec4(mix(uFogColor + sunGlow(direction), color, smoothstep(-0.004, 0.012, direction.y)), 1.0);
 }
 #endif

@@ -71,7 +71,7 @@ internal sealed class LightBake
     public Texture GroundMap()
     {
         Vector3[] ambient = Ambient();
-        var map = new Texture(2 * width, 2 * height) { Name = "GroundLight" };
+        var map = new Texture(2 * width, 2 * height) { Name = "GroundLight", Mipmaps = false };
         Color32[] pixels = map.Pixels;
         Color32 open = (site.Palette.Shade * 0.5f).WithAlpha(1);
         Parallel.For(0, map.Height, y =>

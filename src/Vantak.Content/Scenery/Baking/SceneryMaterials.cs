@@ -6,12 +6,21 @@ internal sealed class SceneryMaterials
     /// <summary>The share of windows that are lit in the dead of night.</summary>
     private const float LitWindows = 0.46f;
 
+    /// <summary>A sun or moon with less green than this is not worth the shadows on walls.</summary>
+    private const float FaintSun = 0.25f;
+
     private readonly Material common = new("");
+    private readonly string symbols;
     private readonly Dictionary<Shading, Material> byShading;
 
     public SceneryMaterials(Site site)
     {
         (Palette palette, Area area, TrackLayout layout) = (site.Palette, site.Area, site.Layout);
+        symbols = string.Concat(
+            $"+{site.Design.Weather}".ToUpperInvariant(),
+            palette.Night > 0 ? "+LAMPS" : "",
+            palette.Stars > 0 ? "+STARS" : "",
+            palette.Sun.G > FaintSun ? "+SHADOWS" : "");
         var tiles = new Vector4(site.Patterns.SlotOf(area.Level), 1 / area.Level.Width, site.Patterns.SlotOf(area.Steep), 1 / area.Steep.Width);
         Task<Texture> skyline = Task.Run(() => Skyline.Paint(palette, site.Design.Seed, area.PaintSkyline));
         Task<Texture> patterns = Task.Run(site.Patterns.Paint);
@@ -21,14 +30,15 @@ internal sealed class SceneryMaterials
         common.Set("_GroundMap", bake.GroundMap()).Set("_SunHeights", bake.SunHeights()).Set("_MapArea", bake.MapArea)
             .Set("_SunShear", bake.SunShear).Set("_GroundRange", new Vector4(bake.MarkGroundHeights(), 0, 0))
             .Set("_ZenithColor", palette.Zenith).Set("_HorizonColor", palette.Horizon).Set("_GlowColor", palette.Glow)
-            .Set("_Noise", noise.Result).Set("_Patterns", patterns.Result).Set("_SnowCover", site.Design.Weather == Weather.Snow ? 1 : 0);
+            .Set("_Noise", noise.Result).Set("_Patterns", patterns.Result).Set("_Grid", Grid(layout))
+            .Set("_Asphalt", palette.Asphalt).Set("_CentreColor", palette.CentreLine).Set("_KerbColor", palette.Accent);
 
         byShading = new()
         {
             [Shading.Solid] = Create("solid").Set("_LitWindows", MathF.Sqrt(palette.Night) * LitWindows).Set("_WindowColor", palette.Lamp),
             [Shading.Picture] = Create("picture", twoSided: true).Set("_Pictures", pictures),
-            [Shading.Road] = Create("road").Set("_Asphalt", palette.Asphalt).Set("_CentreColor", palette.CentreLine)
-                .Set("_KerbColor", palette.Accent).Set("_Grid", Grid(layout)).Set("_Wetness", site.Design.Weather == Weather.Rain ? 1 : 0),
+            [Shading.Road] = Create("road"),
+            [Shading.Grid] = Create("road+START"),
             [Shading.Terrain] = Create("terrain", order: 1).Set("_Tiles", tiles).Set("_SteepColor", palette.Rock),
             [Shading.Water] = Create("water", order: 2).Set("_WaterColor", palette.Water).Set("_Surf", area.HasSurf ? 1 : 0),
             [Shading.Halo] = Create("halo", BlendMode.Additive, twoSided: true),
@@ -55,7 +65,7 @@ internal sealed class SceneryMaterials
     private Material Create(string shader, BlendMode blend = BlendMode.Opaque, bool twoSided = false, int order = 0)
     {
         Material material = common.Copy();
-        material.Name = material.Shader = $"scenery/{shader}";
+        material.Name = material.Shader = $"scenery/{shader}{symbols}";
         (material.Blend, material.TwoSided, material.Order) = (blend, twoSided, order);
         return material;
     }

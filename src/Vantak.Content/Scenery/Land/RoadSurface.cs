@@ -10,6 +10,7 @@ internal static class RoadSurface
     private const float TightRadius = 70;
 
     private const float InsideShare = 0.45f;
+    private const float GridReach = 56;
 
     public static void AddTo(Chunks chunks, TrackLayout layout)
     {
@@ -18,7 +19,8 @@ internal static class RoadSurface
         {
             (float from, float to) = (stations[i - 1], stations[i]);
             bool kerbs = layout.SectionAt((from + to) / 2).IsTurn;
-            MeshBuilder mesh = chunks.At(layout.Sample(from).Position, Shading.Road, SceneryLayer.Ground);
+            Shading shading = MathF.Abs(from - layout.StartDistance) < GridReach ? Shading.Grid : Shading.Road;
+            MeshBuilder mesh = chunks.At(layout.Sample(from).Position, shading, SceneryLayer.Ground);
             mesh.Quad(Add(from, -1), Add(to, -1), Add(to, 0), Add(from, 0));
             mesh.Quad(Add(from, 0), Add(to, 0), Add(to, 1), Add(from, 1));
 

@@ -6,6 +6,9 @@ internal enum Shading
     Solid,
     Picture,
     Road,
+
+    /// <summary>The road round the start line, where more is painted on it.</summary>
+    Grid,
     Terrain,
     Water,
     Halo,
