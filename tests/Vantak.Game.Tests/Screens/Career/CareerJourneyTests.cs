@@ -71,6 +71,8 @@ public class CareerJourneyTests
         click btnCarCardItem
         wait 1
         click btnStart
+        wait 1
+        click PopLuckN2O/btnClose
         until PageRace 30
         wait 6
         key Escape
