@@ -21,6 +21,9 @@ internal sealed partial record Modeller(Site Site, Matrix4x4 Frame, SceneryLayer
 
     public Modeller Turned(float degrees) => At(0, 0, 0, degrees);
 
+    /// <summary>A modeller for a part that stands on the land, wherever that is.</summary>
+    public Modeller OnGround(float x, float z) => At(x, Site.Terrain.HeightAt(ToWorld(new Vector3(x, 0, z)).XZ) - Origin.Y, z);
+
     public Modeller On(SceneryLayer layer) => this with { Layer = layer };
 
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, Frame);

@@ -33,7 +33,7 @@ internal static class Arches
         const float footing = 16;
         float road = model.Site.Layout.Width + 5;
         float reach = road / 2 + pier + sideArches * (bay + pier);
-        Span(model, road, top - 12, top - 2, top, depth, skin);
+        Span(model, road, MathF.Max(top - 12, 4), top - 2, top, depth, skin);
         foreach (Modeller wing in (Modeller[])[model, model.Turned(180)])
         {
             for (int i = 0; i <= sideArches; i++)

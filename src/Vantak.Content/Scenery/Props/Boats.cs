@@ -20,14 +20,18 @@ internal static class Boats
 
     private static void Sloop(Modeller model)
     {
-        model.Loft(Plan(-0.3f, 0.75f), Plan(1.2f, 1), model.Chance.Tint(0xF8F8F8, 0xF8F8F8, 0x1C3C78, 0xC83830), Color.Hex(0xC8A070));
+        model.Loft(Plan(-0.3f, 0.75f, 0.75f), Plan(1.2f, 1, 1), model.Chance.Tint(0xF8F8F8, 0xF8F8F8, 0x1C3C78, 0xC83830), Color.Hex(0xC8A070));
         model.Box(new Vector3(-0.5f, 0, 0), new Vector3(4, 1.9f, 2), Color.White);
         Sail(Color.White, new(-5, 2.6f, 1.2f), new(0.5f, 15, 0), new(0.5f, 2.4f, 0));
         Sail(model.Chance.Tint(0xFFFFFF, 0xF05038, 0xFFC830, 0x28A8E0), new(0.6f, 1.9f, 1.8f), new(0.8f, 13, 0), new(6, 1.4f, 0));
 
         void Sail(Color color, Vector3 clew, Vector3 head, Vector3 tack) => model.Panel(Picture.Blank, [clew, head, head, tack], color, shine: 0.5f * (1 - model.Palette.Night));
-
-        static Vector3[] Plan(float y, float scale) =>
-            [new(-5 * scale, y, -1.3f * scale), new(2 * scale, y, -1.7f * scale), new(6 * scale, y, 0), new(2 * scale, y, 1.7f * scale), new(-5 * scale, y, 1.3f * scale)];
     }
+
+    /// <summary>The outline of a hull 11 long at a height.</summary>
+    private static Vector3[] Plan(float y, float length, float beam) =>
+    [
+        new(-5 * length, y, -1.3f * beam), new(2 * length, y, -1.7f * beam), new(6 * length, y, 0),
+        new(2 * length, y, 1.7f * beam), new(-5 * length, y, 1.3f * beam),
+    ];
 }

@@ -7,14 +7,29 @@ internal static class Crags
     private const float CliffDepth = 30;
 
     /// <summary>A cliff rises to its full height within this many metres of its ends.</summary>
-    private const float CliffRamp = 45;
+    private const float CliffRamp = 24;
 
-    public static Pattern Strata { get; } = new(20, 16, easel =>
+    private const float Variety = 0.2f;
+
+    public static Pattern Strata { get; } = new(16, 13, easel =>
     {
-        easel.Mottle(70, 30, 4, 0.16f);
-        easel.Mottle(220, 12, 0.7f, 0.26f);
-        easel.Mottle(110, 0.5f, 4, 0.24f);
-        easel.Mottle(500, 1.4f, 0.9f, 0.14f);
+        const int beds = 7;
+        Chance chance = easel.Chance;
+        for (int bed = 0; bed < beds; bed++)
+        {
+            float y = 100f * (bed + chance.Range(0, 0.45f)) / beds;
+            float[] seam = [0, y, 22, y + chance.Range(-2, 2), 51, y + chance.Range(-2, 3), 77, y + chance.Range(-2, 2), 100, y];
+            easel.Polygon(Color.Grey(chance.Range(0.6f, 0.78f)), [.. seam, 100, 100, 0, 100]);
+            easel.Line(chance.Range(0.4f, 0.9f), Color.Black.WithAlpha(0.28f), seam);
+            for (float x = chance.Range(3, 30); x < 97; x += chance.Range(16, 44))
+            {
+                easel.Line(0.45f, Color.Black.WithAlpha(0.25f), x, y, x + chance.Range(-2, 2), y + 5, x + chance.Range(-2, 2), y + 11);
+            }
+        }
+
+        easel.Mottle(120, 12, 1, 0.14f);
+        easel.Mottle(60, 2, 12, 0.08f);
+        easel.Mottle(600, 1.2f, 0.8f, 0.16f);
     });
 
     public static Skin Stone(Palette palette) => Strata.In(palette.Rock);
@@ -25,8 +40,17 @@ internal static class Crags
         Pile(model, 5, radius, height, Stone(model.Palette), (1.1f, -0.4f), (0.85f, 0.65f), (0, 1));
 
     /// <summary>A tower of rock with turf on its top.</summary>
-    public static void Stack(Modeller model, float radius, float height) =>
-        Pile(model, 7, radius, height, Turf(model.Palette), (1.3f, -0.15f), (0.95f, 0.2f), (0.9f, 0.55f), (0.62f, 0.92f), (0, 1));
+    public static void Stack(Modeller model, float radius, float height) => Pile(
+        model, 7, radius, height, Turf(model.Palette), (1.3f, -0.15f), (0.95f, 0.16f), (1, 0.42f), (0.74f, 0.5f), (0.72f, 0.8f), (0.45f, 0.96f), (0, 1));
+
+    /// <summary>A stack among lesser ones, with scrub on its top.</summary>
+    public static void Outcrop(Modeller model, float radius, float height)
+    {
+        Stack(model, radius, height);
+        Boulder(model.At(radius * 0.9f, 0, 0), radius * 0.65f, height * model.Chance.Range(0.4f, 0.7f));
+        Boulder(model.At(-radius * 1.1f, 0, radius * 0.6f), radius * 0.7f, height * 0.25f);
+        Shrubs.Bush(model.At(0, height * 0.93f, 0), radius * 0.4f, model.Palette.Foliage * 0.8f);
+    }
 
     /// <summary>A pillar that is narrowest at its waist, to hold up an overhang.</summary>
     public static void Pillar(Modeller model, float radius, float height) =>
@@ -44,26 +68,35 @@ internal static class Crags
             float girth = thickness * (0.5f + 0.35f * cos * cos);
             var centre = new Vector3(-(span / 2 + girth) * cos, (height + girth) * sin, 0);
             return Roughened(centre + new Vector3(cos * inwards, -sin * inwards, 1.3f * deep) * girth, thickness * 0.2f);
-        });
+        }, Variety);
     }
 
     /// <summary>A cliff behind the verge, with whatever <paramref name="plant"/> builds along its brow.</summary>
     public static void Cliff(Site site, Stretch stretch, float height, Action<Modeller> plant)
     {
-        Sweep(site, stretch, 2.4f, distance =>
+        Sweep(site, stretch, 2, distance =>
         {
-            (float top, float bulge) = (HeightAt(distance), 7 * Noise.Layered(new Vector2(distance / 17, 0.6f), 2));
+            (float top, float bulge) = (HeightAt(distance), BulgeAt(distance));
             return
             [
-                (2.5f + bulge * 0.6f, -2.5f), (3 + bulge, top * 0.3f - 1), (5 + bulge, top * 0.42f - 1), (4.5f + bulge * 1.3f, top * 0.7f - 1),
-                (7 + bulge, top - 1), (20, top * 1.1f - 1), (CliffDepth + 6, -3),
+                (3 + bulge * 0.7f, -2.5f), (3.5f + bulge, top * 0.33f - 1), (6 + bulge, top * 0.4f - 1), (5 + bulge * 1.2f, top * 0.72f - 1),
+                (7.5f + bulge, top - 1), (22, top * 1.1f - 1), (CliffDepth + 6, -3),
             ];
         });
+        Chance chance = site.Chance;
         foreach (float distance in stretch.Every(ColumnWidth))
         {
             site.Beside(distance, stretch.Side, CliffDepth / 2 + 3).Claim(2 * ColumnWidth, CliffDepth);
-            plant(site.Beside(distance, stretch.Side, site.Chance.Range(13, 19), SceneryLayer.Tree).At(0, HeightAt(distance) - 2.5f, 0));
+            Modeller face = site.Beside(distance, stretch.Side, BulgeAt(distance), SceneryLayer.Tree);
+            plant(face.At(0, HeightAt(distance) - 2.5f, chance.Range(10, 13)));
+            Modeller ledge = chance.OneIn(2) ? face.At(0, HeightAt(distance) * 0.36f - 1, 5.2f) : face.At(0, 0, 3.4f);
+            if (site.Design.Weather != Weather.Snow)
+            {
+                Shrubs.Bush(ledge, chance.Range(1.3f, 2.4f), Maths.Lerp(site.Palette.Foliage, site.Palette.Ground, chance.Range(0, 1)));
+            }
         }
+
+        static float BulgeAt(float distance) => 9 * Maths.SmoothStep(0.25f, 0.8f, Noise.Layered(new Vector2(distance / 19, 0.6f), 2));
 
         float HeightAt(float distance) => height * (0.35f + 1.3f * Noise.Layered(new Vector2(distance / 60, stretch.Side + 0.3f), 2))
             * Maths.SmoothStep(-3, CliffRamp, MathF.Min(distance - stretch.From, stretch.To - distance));
@@ -85,7 +118,7 @@ internal static class Crags
 
     /// <summary>Rock between two sections, named as seen from its front.</summary>
     public static void Bridge(Site site, Vector3[] left, Vector3[] right) => site.At(left[0], 0, SceneryLayer.Structure)
-        .Facets(Stone(site.Palette), Turf(site.Palette), 1, left.Length - 1, (column, row) => (column == 0 ? left : right)[row] - left[0]);
+        .Facets(Stone(site.Palette), Turf(site.Palette), 1, left.Length - 1, (column, row) => (column == 0 ? left : right)[row] - left[0], Variety);
 
     private static Vector3 Roughened(Vector3 point, float roughness)
     {
@@ -102,7 +135,7 @@ internal static class Crags
             (float sin, float cos) = MathF.SinCos(MathF.Tau * (column + row * 0.3f) / sides);
             float stray = strays[row * sides + column % sides];
             float reach = radius * outline[row].Radius * stray;
-            return new Vector3(cos * reach, height * outline[row].Height * (reach > 0 ? 0.6f + 0.4f * stray : 1), sin * reach);
-        });
+            return new Vector3(cos * reach, height * outline[row].Height * (reach > 0 ? 0.8f + 0.2f * stray : 1), sin * reach);
+        }, Variety);
     }
 }

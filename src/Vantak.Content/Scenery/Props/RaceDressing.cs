@@ -5,6 +5,7 @@ internal static class RaceDressing
 {
     private const float Headroom = 7.4f;
     private const float LongStraight = 150;
+    private const float DeepestBillboardFoot = 2;
 
     private static readonly Color Steel = Color.Hex(0xAEB6C0);
     private static readonly Color Dark = Color.Hex(0x1B1F29);
@@ -110,7 +111,8 @@ internal static class RaceDressing
         Banners(site, outside with { From = outside.Middle - 27, To = outside.Middle + 27, Side = bend.Side });
         foreach ((float distance, int facing) in (ReadOnlySpan<(float, int)>)[(bend.From + bend.Radius * 0.55f, -1), (bend.To - bend.Radius * 0.55f, 1)])
         {
-            if (site.Plot(distance, outside.Side, site.Area.Verge + 0.5f, new Vector2(16, 11), SceneryLayer.Detail) is { } plot)
+            if (site.Plot(distance, outside.Side, site.Area.Verge + 0.5f, new Vector2(16, 11), SceneryLayer.Detail) is { } plot
+                && plot.Origin.Y > bend.Start.Position.Y - DeepestBillboardFoot)
             {
                 Adverts.Billboard(plot.Turned(facing * outside.Side * 32), width: 12);
             }

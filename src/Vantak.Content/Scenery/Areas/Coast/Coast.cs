@@ -27,6 +27,8 @@ internal sealed class Coast : Area
         ["chapel"] = CoastLandmarks.Chapel,
         ["aqueduct"] = CoastLandmarks.Aqueduct,
         ["lighthouse"] = CoastLandmarks.Lighthouse,
+        ["liner"] = Ships.Liner,
+        ["pier"] = CoastLandmarks.Pier,
         ["rockArch"] = CoastLandmarks.RockArch,
         ["seaArch"] = model => Crags.Arch(model, 34, 26, 18),
     };
@@ -44,7 +46,7 @@ internal sealed class Coast : Area
             return level + 120 * room / (room + 190) * (0.25f + 1.1f * Noise.Layered(point.Place / 210));
         }
 
-        float shore = (terrain.Freeboard > HighestBeach ? 18 : 50) * (0.5f + Noise.Layered(point.Place / 90, 2));
+        float shore = (terrain.Freeboard > HighestBeach ? 18 : 36) * (0.5f + Noise.Layered(point.Place / 90, 2));
         float outwards = MathF.Min(point.Setback, -point.Inland) - Verge;
         return outwards < shore
             ? Maths.Lerp(level, terrain.WaterLevel, outwards / shore)
@@ -54,6 +56,7 @@ internal sealed class Coast : Area
     public override Color GroundColor(Palette palette, GroundPoint point, float height)
     {
         Color grass = Maths.Lerp(palette.Ground, DryGrass, Maths.SmoothStep(0.45f, 0.7f, Noise.Layered(point.Place / 55, 3)) * 0.8f);
+        grass = Maths.Lerp(grass, palette.Foliage * 0.6f, Maths.SmoothStep(60, 200, point.Setback) * Noise.Layered(point.Place / 130, 2, seed: 4) * 1.5f);
         return Maths.Lerp(Sand, grass, Maths.SmoothStep(-6, 14, point.Inland));
     }
 
@@ -61,9 +64,13 @@ internal sealed class Coast : Area
     {
         // The sun's side is open sea.
         float sun = skyline.Palette.SunBearing;
-        skyline.Ridge(sun + 50, sun + 320, 5.5f, Color.Hex(0x50709C), haze: 0.62f, peakWidth: 11);
-        skyline.Ridge(sun + 75, sun + 290, 3, Color.Hex(0x40706C), haze: 0.5f, peakWidth: 8);
-        skyline.Ridge(sun + 14, sun + 34, 2.6f, Color.Hex(0x40607C), haze: 0.5f, peakWidth: 5);
+        skyline.Ridge(sun + 50, sun + 320, 5.5f, Color.Hex(0x50709C), haze: 0.5f, peakWidth: 11);
+        skyline.Ridge(sun + 75, sun + 290, 3, Color.Hex(0x38705C), haze: 0.3f, peakWidth: 8);
+        skyline.Ridge(sun + 14, sun + 34, 2.6f, Color.Hex(0x40607C), haze: 0.35f, peakWidth: 5);
+        foreach (float bearing in (ReadOnlySpan<float>)[100, 135, 175, 215, 255])
+        {
+            DistantVillage(skyline, Maths.Repeat(sun + bearing, 360));
+        }
     }
 
     protected override void BuildRoadside(Site site)
@@ -74,7 +81,7 @@ internal sealed class Coast : Area
             Stretch[] inland = [.. side.Without(site.Terrain.Shores)];
             foreach (Stretch part in inland)
             {
-                Barriers.Wall(site, part, Color.Hex(0xEEE4D0));
+                Barriers.Wall(site, part, Color.Hex(rocky ? 0xB8A898u : 0xE4D8C4u));
                 Barriers.Shoulder(site, part, rocky ? Crags.Turf(site.Palette) : Patterns.Paving.In(0xDCC0A0));
             }
 
@@ -104,13 +111,32 @@ internal sealed class Coast : Area
     protected override void BuildBackdrop(Site site)
     {
         Boats.Scatter(site, spacing: site.Terrain.Freeboard > HighestBeach ? 190 : 85, reach: 330);
-        foreach (GroundPoint point in site.Scatter(spacing: 13, reach: 190).Where(point => point.Inland > 10))
+        foreach (GroundPoint point in site.Scatter(spacing: 13, reach: 160).Where(point => point.Inland > 10))
         {
             bool wooded = Noise.Layered(point.Place / 70, 2, seed: 3) > 0.36f + point.Setback / 1100;
             if (wooded && site.Plot(point.Place, site.Chance.Range(0, 360), new Vector2(4), SceneryLayer.Tree) is { } plot)
             {
                 Plant(plot);
             }
+        }
+
+        foreach (GroundPoint point in site.Scatter(spacing: 34, reach: 520).Where(point => point is { Inland: > 25, Setback: > 150 }))
+        {
+            Vector3 place = new(point.Place.X, site.Terrain.HeightAt(point.Place), point.Place.Y);
+            Shrubs.Bush(site.At(place, site.Chance.Range(0, 90), SceneryLayer.Rock), site.Chance.Range(6, 11), site.Palette.Foliage * 0.75f);
+        }
+    }
+
+    /// <summary>White specks by day and lights after dark, along a far shore.</summary>
+    private static void DistantVillage(Skyline skyline, float bearing)
+    {
+        Chance chance = skyline.Easel.Chance;
+        Color color = skyline.Palette.Night > 0 ? Color.Hex(0xFFE0A0) : Color.Hex(0xFFF8EC);
+        for (int house = 0; house < 110; house++)
+        {
+            float stray = chance.Range(-1, 1) * chance.Range(0, 1);
+            float height = 0.35f + chance.Range(0, 1) * chance.Range(0, 1.1f) * (1 - MathF.Abs(stray));
+            skyline.Easel.Rect(bearing + stray * 11, Skyline.Top - height, 0.13f, 0.09f, color.WithAlpha(chance.Range(0.4f, 1)));
         }
     }
 
@@ -153,7 +179,7 @@ internal sealed class Coast : Area
     /// <summary>Rows of houses that climb the hill behind the roadside.</summary>
     private static void Hillside(Site site, Stretch stretch)
     {
-        for (float setback = 30; setback < 130; setback += 22)
+        for (float setback = 30; setback < 110; setback += 24)
         {
             site.Line(stretch, setback, 9 + setback / 9, () => new Vector2(site.Chance.Range(10, 17), site.Chance.Range(9, 12)), Villas.House);
         }
@@ -163,15 +189,14 @@ internal sealed class Coast : Area
     private static void Stacks(Site site, Stretch stretch)
     {
         Chance chance = site.Chance;
-        foreach (float distance in stretch.Every(42))
+        foreach (float distance in stretch.Every(66))
         {
             float radius = chance.Range(4, 13);
             Vector3 place = site.Beside(distance, stretch.Side, chance.Range(30, 150)).Origin.WithY(site.Terrain.WaterLevel);
             Modeller stack = site.At(place, chance.Range(0, 360), SceneryLayer.Structure);
             if (site.Plots.TryClaim(stack.Frame, 2 * radius, 2 * radius))
             {
-                Crags.Stack(stack, radius, radius * chance.Range(1.6f, 3.4f));
-                Crags.Boulder(stack.At(radius * 1.5f, 0, 0), radius * 0.6f, radius * 0.7f);
+                Crags.Outcrop(stack, radius, site.Terrain.Freeboard + radius * chance.Range(1.3f, 2.8f));
             }
         }
     }

@@ -9,22 +9,50 @@ internal static class CoastLandmarks
     /// <summary>A white palace with a dome and two turrets.</summary>
     public static void Hotel(Modeller model)
     {
-        Skin front = Villas.Arcade.In(0xF6E8CC);
-        Color copper = Color.Hex(0x2CA8A8);
-        model.Claim(96, 34);
-        model.Box(Vector3.Down * 10, new Vector3(92, 12, 30), Patterns.Masonry.In(0xD8C8A8));
-        Villas.Block(model.At(0, 2, 2), new Vector2(76, 18), 6, front);
-        model.Box(Vector3.Up * 2, new Vector3(24, 28, 24), front);
-        model.Box(Vector3.Up * 30, new Vector3(26, 1, 26), Chalk);
-        Dome(model.At(0, 31, 0), 9, copper);
+        Skin front = Villas.Arcade.In(0xFCC8B0);
+        Color copper = Color.Hex(0x2CC0B8);
+        model.Claim(130, 76);
+        model.Box(Vector3.Down * 8, new Vector3(94, 8, 34), Villas.Arcade.In(Chalk));
+        Villas.Block(model.At(0, 0, 2), new Vector2(76, 18), 4, front);
+        model.Box(Vector3.Zero, new Vector3(24, 16, 24), front);
+        model.Box(Vector3.Up * 16, new Vector3(26, 1, 26), Chalk);
+        Dome(model.At(0, 17, 0), 8, copper);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            model.Box(new Vector3(side * 38, 2, 0), new Vector3(12, 24, 24), front);
-            model.Box(new Vector3(side * 38, 26, 0), new Vector3(13.5f, 0.8f, 25.5f), Chalk);
-            Dome(model.At(side * 38, 26.8f, -5), 5, copper);
-            model.Turned(90 + 90 * side).Card(HotelSign, new Vector3(0, 31, -12.6f), 24, 3.6f, Color.Hex(0xE84038), shine: 0.8f);
-            model.At(side * 22, 6, -9, tip: -22).Box(Vector3.Up * 0.01f, new Vector3(19, 0.4f, 5), Villas.Awning(model.Chance));
+            model.Box(Vector3.Right * side * 38, new Vector3(12, 16, 24), front);
+            model.Box(new Vector3(side * 38, 16, 0), new Vector3(13.5f, 0.8f, 25.5f), Chalk);
+            Dome(model.At(side * 38, 16.8f, -5), 4.6f, copper);
+            model.Turned(90 + 90 * side).Card(HotelSign, new Vector3(0, 17, -12.6f), 24, 3.6f, Color.Hex(0x1858C8), shine: 0.8f);
+            model.At(side * 22, 4, -9, tip: -22).Box(Vector3.Up * 0.01f, new Vector3(19, 0.4f, 5), Villas.Awning(model.Chance));
         }
+
+        for (int x = -60; x <= 60; x += 8)
+        {
+            Modeller garden = model.On(SceneryLayer.Tree).OnGround(x, -24 - model.Chance.Range(0, 5));
+            Shrubs.Bush(garden, model.Chance.Range(2, 3), model.Chance.OneIn(3) ? Color.Hex(0xF05CA0) : model.Palette.Foliage);
+            if (Math.Abs(x) > 12 && model.Chance.OneIn(2))
+            {
+                Palms.Build(garden, model.Chance.Range(7, 10));
+            }
+        }
+    }
+
+    /// <summary>A boardwalk on piles that runs along z to a domed pavilion at the origin.</summary>
+    public static void Pier(Modeller model)
+    {
+        const float length = 110;
+        const float deck = 3.4f;
+        model.Claim(34, 2 * length);
+        model.Box(new Vector3(0, deck, -length / 2), new Vector3(7, 1.1f, length), Chalk);
+        for (float z = -length; z <= 10; z += 8)
+        {
+            model.Box(new Vector3(0, -2, z), new Vector3(z < -14 ? 6 : 20, deck + 2, 0.7f), Color.Hex(0x5C4838));
+        }
+
+        model.Drum(Vector3.Up * deck, 16, 1.15f, Chalk);
+        model.Drum(Vector3.Up * (deck + 1), 11, 8, Villas.Arcade.In(Chalk));
+        model.Lathe(Vector3.Up * (deck + 8.6f), Villas.Awning(model.Chance), 10, (14, 0), (6, 3));
+        Dome(model.At(0, deck + 11, 0), 6, Color.Hex(0xF05848));
     }
 
     /// <summary>A white chapel with a blue dome and a bell tower.</summary>
@@ -41,7 +69,7 @@ internal static class CoastLandmarks
     /// <summary>Two tiers of arches across the road.</summary>
     public static void Aqueduct(Modeller model)
     {
-        const float top = 16;
+        const float top = 14;
         Skin stone = Patterns.Masonry.In(0xE0BC88);
         float reach = Arches.Bridge(model, 4, top, 4, stone);
         const int bays = 18;
@@ -63,12 +91,12 @@ internal static class CoastLandmarks
     /// <summary>A banded tower on a rock, with its keeper's house.</summary>
     public static void Lighthouse(Modeller model)
     {
-        const float band = 6.4f;
+        const float band = 4.8f;
         const int bands = 5;
         Color red = Color.Hex(0xE03830);
         Color light = Color.Hex(0xFFF0C0);
         model.Claim(44, 44);
-        Crags.Stack(model, 25, 22);
+        Crags.Stack(model, 34, 20);
         Villas.Block(model.At(9, 18, 2), new Vector2(12, 8), 2, Villas.Arcade.In(Chalk));
         Modeller tower = model.At(-2, 18, 0);
         for (int i = 0; i < bands; i++)

@@ -8,7 +8,7 @@ internal static class Palms
     {
         for (int ring = 0; ring < 5; ring++)
         {
-            easel.Fade(0, ring * 20, 100, 20, Color.Grey(0.8f), Color.Grey(0.5f));
+            easel.Fade(0, ring * 20, 100, 20, Color.Grey(0.78f), Color.Grey(0.58f));
         }
     });
 
@@ -26,7 +26,7 @@ internal static class Palms
     {
         foreach (float distance in stretch.Every(spacing))
         {
-            Build(site.Beside(distance, stretch.Side, site.Chance.Range(3, 4), SceneryLayer.Tree).Turned(site.Chance.Range(-50, 50)), site.Chance.Range(10, 14));
+            Build(site.Beside(distance, stretch.Side, site.Chance.Range(3, 4), SceneryLayer.Tree).Turned(site.Chance.Range(-50, 50)), site.Chance.Range(8.5f, 12.5f));
         }
     }
 
@@ -34,12 +34,13 @@ internal static class Palms
     public static void Build(Modeller model, float height)
     {
         const int joints = 3;
+        const int sides = 4;
         float lean = height * model.Chance.Range(0.04f, 0.24f);
-        model.Sheet(Bark.In(0xA88C68), 3, joints, (column, row) =>
+        model.Sheet(Bark.In(0xB09470), sides, joints, (column, row) =>
         {
-            (float sin, float cos) = MathF.SinCos(MathF.Tau * column / 3);
+            (float sin, float cos) = MathF.SinCos(MathF.Tau * column / sides);
             float share = (float)row / joints;
-            return new Vector3(cos, 0, sin) * (0.46f - 0.22f * MathF.Sqrt(share)) + new Vector3(0, (height + 1) * share - 1, -lean * share * (2 - share));
+            return new Vector3(cos, 0, sin) * (0.38f - 0.18f * MathF.Sqrt(share)) + new Vector3(0, (height + 1) * share - 1, -lean * share * (2 - share));
         });
         float radius = model.Chance.Range(4.2f, 5.2f);
         Modeller top = model.At(0, height, -lean, model.Chance.Range(0, 180), tip: model.Chance.Range(-10, 10));

@@ -3,7 +3,7 @@ namespace Vantak.Content;
 /// <summary>A tunnel hewn through a ridge. Along a shore its middle opens to the sea between pillars of rock.</summary>
 internal static class RockTunnel
 {
-    private const float Roughness = 0.8f;
+    private const float Roughness = 1.1f;
     private const float PartLength = 70;
     private const float RibSpacing = 35;
 
@@ -14,12 +14,12 @@ internal static class RockTunnel
         foreach (Stretch side in Covers.Sides(cover))
         {
             Barriers.Wall(site, side, Patterns.Striped.In(site.Palette.Accent));
-            site.Sweep(side, Masonry, SceneryLayer.Ground, (0, 0), (7, 0), (9, -14));
+            site.Sweep(side, Masonry, SceneryLayer.Ground, (0, 0), (3.5f, 0), (6, -14));
             Stretch[] parts = [.. side.Parts(PartLength)];
             for (int i = 0; i < parts.Length; i++)
             {
                 bool onShore = site.Terrain.Shores.Any(shore => shore.Contains(parts[i].Middle, side.Side));
-                Hew(site, parts[i], open: onShore && i % 4 is 2 or 3 && i < parts.Length - 1);
+                Hew(site, parts[i], open: onShore && i % 4 != 0 && i < parts.Length - 1);
             }
 
             Light(site, side);
@@ -29,7 +29,7 @@ internal static class RockTunnel
 
         foreach (float distance in new Stretch(cover.From, cover.To, 1).Every(RibSpacing))
         {
-            Rib(site.Over(distance));
+            Rib(site.Over(distance, SceneryLayer.Detail));
         }
 
         Portal(site.Over(cover.From));
@@ -45,12 +45,12 @@ internal static class RockTunnel
         ((float, float)[] inside, (float, float)[] outside) = (Inside(site), [.. Enumerable.Reverse(Outside(site))]);
         Crags.Sweep(site, part, Roughness, _ => open ? inside[2..] : inside);
         Crags.Sweep(site, part, Roughness, _ => open ? [.. outside[..^1], inside[2]] : outside);
-        foreach (Stretch bay in part.Parts(PartLength / 3))
+        foreach (Stretch bay in part.Parts(PartLength / 2))
         {
             site.Beside(bay.Middle, part.Side, 6).Claim(bay.Length + 4, 16);
             foreach (float distance in open ? (float[])[bay.From, bay.To] : [])
             {
-                Crags.Pillar(site.Beside(distance, part.Side, 4, SceneryLayer.Structure), 2.8f, 10);
+                Crags.Pillar(site.Beside(distance, part.Side, 4.4f, SceneryLayer.Structure), 3, 10);
             }
         }
     }
@@ -65,7 +65,7 @@ internal static class RockTunnel
             model.Wire(lamp, lamp + Vector3.Up * 2.5f, 0.12f, Color.Black);
             model.Tube(lamp - Vector3.Right, lamp + Vector3.Right, 0.4f, color, shine: 1.6f);
             model.Halo(lamp, 2.6f, color.WithAlpha(0.7f));
-            model.Pool(lamp, 13, color * 0.95f);
+            model.Pool(lamp - Vector3.Forward * 2, 17, color * 0.95f);
         }
     }
 

@@ -3,11 +3,11 @@ namespace Vantak.Content;
 /// <summary>A roof on timber frames, walled towards the mountain on the right and open to the valley.</summary>
 internal static class AvalancheGallery
 {
-    private const float FrameSpacing = 11;
+    private const float FrameSpacing = 13;
     private const float Ceiling = 8.4f;
     private const float Eaves = 3;
 
-    private static readonly Skin Timber = Patterns.Plain.In(0x9C6038);
+    private static readonly Skin Timber = Patterns.Concrete.In(0xE8A868);
     private static readonly Skin Stone = Chalets.Rubble.In(0xB8B0A8);
 
     public static void Build(Site site, CoveredStretch cover)
@@ -18,7 +18,7 @@ internal static class AvalancheGallery
         {
             Barriers.Wall(site, side, Patterns.Striped.In(site.Palette.Accent));
             Barriers.Shoulder(site, side, site.Palette.Ground);
-            site.Sweep(side, Patterns.Ribbed.In(0xA87048), SceneryLayer.Structure, (Eaves, Ceiling), (middle, Ceiling));
+            site.Sweep(side, Patterns.Ribbed.In(0x906848), SceneryLayer.Structure, (Eaves, Ceiling), (middle, Ceiling));
             site.Sweep(side, site.Palette.Ground, SceneryLayer.Structure, (middle, Ceiling + 4), (Eaves, Ceiling + 1), (Eaves, Ceiling));
         }
 
@@ -26,7 +26,7 @@ internal static class AvalancheGallery
         Crags.Cliff(site, mountain with { From = cover.From - 30, To = cover.To + 12 }, 30, plot => Conifers.Spruce(plot, 12, site.Palette.Foliage));
         foreach (float distance in valley.Every(FrameSpacing))
         {
-            Frame(site.Over(distance));
+            Frame(site.Over(distance, SceneryLayer.Detail));
         }
 
         Portal(site.Over(cover.From));
@@ -45,7 +45,7 @@ internal static class AvalancheGallery
             model.Beam(new Vector3(side * edge, 5, 0), new Vector3(side * (edge - 3), Ceiling - 0.4f, 0), 0.5f, Timber);
             model.Tube(lamp - Vector3.Right * 0.5f, lamp + Vector3.Right * 0.5f, 0.4f, light, shine: 1.6f);
             model.Halo(lamp, 2, light.WithAlpha(0.6f));
-            model.Pool(lamp, 12, light * 0.75f);
+            model.Pool(lamp, 15, Maths.Lerp(light, Color.White, 0.35f) * 0.85f);
         }
     }
 

@@ -5,6 +5,8 @@ internal static class Chalets
 {
     public const float Storey = 3.2f;
 
+    private const float ShopHeight = 3.8f;
+
     private static readonly Color Timber = Color.Hex(0x4A2E1E);
 
     private static readonly Pattern LogWalls = new(6.4f, 2 * Storey, easel =>
@@ -32,6 +34,28 @@ internal static class Chalets
         Windows(easel, Color.Hex(0x84281E));
     }, Fitted: true);
 
+    private static readonly Pattern Shopfronts = new(8, 2 * ShopHeight, easel =>
+    {
+        Stones(easel);
+        for (int y = 0; y < 100; y += 50)
+        {
+            easel.Rect(5, y + 8, 40, 36, Timber, 7);
+            easel.Glass(8, y + 13, 34, 27, Color.Hex(0x302820), Color.Hex(0x887050));
+            easel.Rect(24.2f, y + 12, 1.6f, 29, Timber);
+            easel.Rect(61, y + 8, 28, 42, Timber, 10);
+            easel.Glass(66, y + 15, 18, 18, Color.Hex(0x302820), Color.Hex(0x887050));
+        }
+    }, Fitted: true);
+
+    private static readonly Picture Geraniums = new(256, 24, easel =>
+    {
+        for (int i = 0; i < 420; i++)
+        {
+            Color color = i < 200 ? easel.Chance.Tint(0x306828, 0x488030) : easel.Chance.Tint(0xE82838, 0xF04858, 0xF880A0);
+            easel.Disc(i % 6 * 42 + easel.Chance.Range(6, 38), easel.Chance.Range(4, 20), i < 200 ? 3.5f : 2, color);
+        }
+    });
+
     private static readonly Pattern Boards = new(4, 2 * Storey, Logs);
 
     public static Pattern Rubble { get; } = new(4, 3.4f, Stones);
@@ -51,9 +75,9 @@ internal static class Chalets
     /// <summary>Chalets that stand apart, in rows up the slope.</summary>
     public static void Village(Site site, Stretch stretch)
     {
-        for (float setback = site.Area.Verge + 3; setback < 80; setback += 28)
+        for (float setback = site.Area.Verge + 3; setback < 60; setback += 32)
         {
-            site.Line(stretch, setback, 10 + setback / 2, () => new Vector2(site.Chance.Range(15, 19), 15), (plot, size) => Chalet(plot, size - new Vector2(3)));
+            site.Line(stretch, setback, 14 + setback / 2, () => new Vector2(site.Chance.Range(15, 19), 15), (plot, size) => Chalet(plot, size - new Vector2(3)));
         }
     }
 
@@ -62,9 +86,10 @@ internal static class Chalets
     {
         Chance chance = model.Chance;
         Color wood = chance.Tint(0xA86434, 0x8C502C, 0xB87840);
+        Skin walls = chance.Pick<Skin>([LogWalls.In(wood), LogWalls.In(wood), Plastered.In(0xF4ECD8), StoneWalls.In(0xC4B8A4)]);
         float eaves = (storeys + 1) * Storey;
         model.Box(Vector3.Zero, new Vector3(size.X, Storey, size.Y), chance.OneIn(2) ? StoneWalls.In(0xB8B0A4) : Plastered.In(0xF0E8D8));
-        model.Box(Vector3.Up * Storey, new Vector3(size.X + 0.5f, storeys * Storey, size.Y + 0.5f), LogWalls.In(wood));
+        model.Box(Vector3.Up * Storey, new Vector3(size.X + 0.5f, storeys * Storey, size.Y + 0.5f), walls);
         Gabled(model.At(0, eaves, 0), size + new Vector2(0.5f), pitch: 27, overhang: 1.7f, Boards.In(wood));
         for (int storey = 1; storey <= storeys; storey++)
         {
@@ -72,7 +97,7 @@ internal static class Chalets
             balcony.Box(Vector3.Up * 0.01f, new Vector3(size.X + 1, 1.1f, 1.4f), Patterns.Ribbed.In(wood * 0.7f));
             if (!IsWinter(model))
             {
-                balcony.Box(new Vector3(0, 0.9f, -0.6f), new Vector3(size.X, 0.45f, 0.6f), Patterns.Grass.In(0xD83040));
+                balcony.Card(Geraniums, new Vector3(0, 0.5f, -0.85f), size.X + 1, 1.1f, shine: 0.3f);
             }
         }
 
@@ -86,16 +111,16 @@ internal static class Chalets
     private static void TownHouse(Modeller model, Vector2 size)
     {
         Chance chance = model.Chance;
-        int storeys = chance.Whole(1, 3);
+        int storeys = chance.Whole(1, 2);
         Color plaster = chance.Tint(0xF0E4C8, 0xE8C078, 0xE0A080, 0xF0ECE0, 0xB8C8B0);
         Skin walls = chance.Pick<Skin>([Framed.In(plaster), Framed.In(plaster), Plastered.In(plaster), StoneWalls.In(0xC0B098)]);
         Modeller house = model.At(0, 0, chance.Range(0.5f, 2.5f));
-        house.Box(Vector3.Zero, new Vector3(size.X - 0.6f, Storey + 0.4f, size.Y - 0.6f), StoneWalls.In(chance.Tint(0xB0A898, 0x9C948C, 0xC0A888)));
-        house.Box(Vector3.Up * (Storey + 0.4f), new Vector3(size.X, storeys * Storey, size.Y), walls);
-        Gabled(house.At(0, (storeys + 1) * Storey + 0.4f, 0), size, chance.Range(38, 47), overhang: 0.9f, Boards.In(chance.Tint(0x8C502C, 0x6C4028)));
+        house.Box(Vector3.Zero, new Vector3(size.X - 0.6f, ShopHeight, size.Y - 0.6f), Shopfronts.In(chance.Tint(0xB0A898, 0x9C948C, 0xC0A888)));
+        house.Box(Vector3.Up * ShopHeight, new Vector3(size.X, storeys * Storey, size.Y), walls);
+        Gabled(house.At(0, ShopHeight + storeys * Storey, 0), size, chance.Range(38, 47), overhang: 0.9f, Boards.In(chance.Tint(0x8C502C, 0x6C4028)));
         if (chance.OneIn(2))
         {
-            Modeller oriel = house.At(size.X / 2 - 1.6f, Storey + 0.4f, -size.Y / 2 - 0.4f);
+            Modeller oriel = house.At(size.X / 2 - 1.6f, ShopHeight, -size.Y / 2 - 0.4f);
             oriel.Box(Vector3.Up * 0.01f, new Vector3(3.1f, storeys * Storey, 3.1f), walls);
             oriel.Taper(Vector3.Up * storeys * Storey, new Vector3(3.9f, 5, 3.9f), new Vector2(0.1f), Shingles.In(0x4C8C78));
         }
@@ -109,14 +134,13 @@ internal static class Chalets
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(pitch));
         (float rise, float slope) = (size.X / 2 * sin / cos, size.X / 2 / cos + overhang);
         Skin roof = Shingles.In(model.Chance.Tint(0x9C4830, 0x585C68, 0x7C4430, 0xB05838));
-        Color lights = model.Chance.Tint(0xFFC870, 0xFFC870, 0xFFE8C0, 0x80D0FF);
+        Color lights = model.Chance.Tint(0xFFB050, 0xFFB050, 0xFFD8A0, 0x80D0FF);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             model.Turned(90 + 90 * side).Face(gable, new(-size.X / 2, 0, -size.Y / 2), new(0, rise, -size.Y / 2), new(size.X / 2, 0, -size.Y / 2));
             Modeller half = model.At(0, rise, 0, turn: 90 * side, tip: pitch);
             var slab = new Vector3(size.Y + 2 * overhang + side * 0.06f, IsWinter(model) ? 0.8f : 0.4f, slope + 0.3f);
-            half.Box(new Vector3(0, 0, slope / 2 - 0.15f), slab, IsWinter(model) ? Color.White : Timber, roof);
-            half.Face(Boards.In(Timber * 1.6f), Modeller.Rectangle(new Vector3(0, 0, slope / 2), new Vector2(slab.X, slope)));
+            Slab(half, slab, roof);
             if (model.Palette.Night > 0)
             {
                 float front = -size.Y / 2 - overhang - 0.1f;
@@ -125,6 +149,19 @@ internal static class Chalets
         }
 
         model.Box(new Vector3(size.X * 0.2f, 0, 1), new Vector3(1.2f, rise + 1.4f, 1.2f), Rubble.In(0xA8A098));
+    }
+
+    /// <summary>Half a roof, from its ridge at the origin down along z. The edge at the ridge is never seen.</summary>
+    private static void Slab(Modeller model, Vector3 size, Skin roof)
+    {
+        Vector3[] under = Modeller.Rectangle(Vector3.Forward * (size.Z / 2 - 0.3f), size.XZ);
+        Vector3[] over = Array.ConvertAll(under, corner => corner.WithY(size.Y));
+        model.Face(Boards.In(Timber * 1.6f), under);
+        model.Face(roof, over[3], over[2], over[1], over[0]);
+        for (int i = 1; i < 4; i++)
+        {
+            model.Face(IsWinter(model) ? Color.White : Timber, under[i], over[i], over[(i + 1) % 4], under[(i + 1) % 4]);
+        }
     }
 
     private static void Porchlight(Modeller model, Vector2 size) =>

@@ -41,13 +41,13 @@ internal static class MountainLandmarks
     /// <summary>A nave, and a clock tower under an onion dome.</summary>
     public static void Church(Modeller model)
     {
-        model.Claim(22, 44);
-        model.Box(new Vector3(0, -7, 6), new Vector3(15, 21, 28), Lancets.In(Plaster));
-        model.At(0, 14, 6, turn: 90).Roof(Vector3.Zero, new Vector3(28, 9, 15), RedTiles, Plaster);
+        model.Claim(40, 76);
+        model.Box(new Vector3(0, -7, 6), new Vector3(15, 16, 28), Lancets.In(Plaster));
+        model.At(0, 9, 6, turn: 90).Roof(Vector3.Zero, new Vector3(28, 7, 15), RedTiles, Plaster);
         Modeller tower = model.At(0, 0, -11);
-        tower.Box(Vector3.Down * 7, new Vector3(8, 28, 8), Lancets.In(Plaster));
-        Clock(tower.At(0, 21, 0), 8.6f);
-        tower.Lathe(Vector3.Up * 29, Color.Hex(0x48A088), 10, (5.6f, 0), (3, 1.4f), (4.6f, 3.6f), (4.2f, 5.8f), (1.2f, 8.4f), (1.7f, 10), (0.4f, 11.6f), (0.05f, 17));
+        tower.Box(Vector3.Down * 7, new Vector3(8, 21, 8), Lancets.In(Plaster));
+        Clock(tower.At(0, 14, 0), 8.6f);
+        tower.Lathe(Vector3.Up * 22, Color.Hex(0x48A088), 10, (5.6f, 0), (3, 1.4f), (4.6f, 3.6f), (4.2f, 5.8f), (1.2f, 8.4f), (1.7f, 10), (0.4f, 11.6f), (0.05f, 17));
         Floodlight(tower, 26);
     }
 
@@ -73,16 +73,20 @@ internal static class MountainLandmarks
     {
         Skin walls = Lancets.In(Plaster);
         model.Claim(76, 76);
-        Crags.Stack(model.At(0, -4, 0), 40, 24);
-        Modeller court = model.At(0, 12, 0);
-        court.Box(Vector3.Down * 8, new Vector3(44, 21, 34), Stone);
+        foreach (Vector3 rock in Modeller.Polygon(Vector3.Down * 5, 27, 8))
+        {
+            Crags.Stack(model.At(rock.X, rock.Y, rock.Z * 0.85f), model.Chance.Range(10, 14), model.Chance.Range(11, 16));
+        }
+
+        Modeller court = model.At(0, 4, 0);
+        court.Box(Vector3.Down * 12, new Vector3(44, 25, 34), Stone);
         court.Box(new Vector3(2, 13, 2), new Vector3(28, 14, 16), walls);
         court.Roof(new Vector3(2, 27, 2), new Vector3(28, 10, 16), Slate, Plaster);
         Turret(court.At(-13, 10, -4), 4.6f, 32, walls, Slate);
         Turret(court.At(16, 10, -6), 3, 23, walls, Slate);
         foreach (Vector3 corner in Modeller.Rectangle(Vector3.Zero, new Vector2(44, 34)))
         {
-            Turret(court.At(corner.X, -4, corner.Z), 4.2f, model.Chance.Range(21, 26), walls, Slate);
+            Turret(court.At(corner.X, -6, corner.Z), 4.2f, model.Chance.Range(22, 27), walls, Slate);
         }
 
         Floodlight(court, 50);
@@ -91,7 +95,7 @@ internal static class MountainLandmarks
     /// <summary>A railway viaduct across the road, with a red train on it.</summary>
     public static void Viaduct(Modeller model)
     {
-        const float deck = 20;
+        const float deck = 17;
         const float coach = 15;
         float reach = Arches.Bridge(model, 4, deck, 5, Stone);
         for (int i = -2; i < 2; i++)
@@ -104,7 +108,7 @@ internal static class MountainLandmarks
 
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            Crags.Stack(model.At(side * (reach + 14), -8, 0), 24, 48);
+            Crags.Outcrop(model.At(side * (reach + 12), -8, 0, turn: 90 - 90 * side), 24, 44);
         }
 
         Floodlight(model, 30);
@@ -116,7 +120,7 @@ internal static class MountainLandmarks
         const int gores = 12;
         (float Radius, float Height)[] outline = [(1.4f, 3), (6, 9), (9, 15), (9.2f, 19), (6.6f, 23.6f), (0, 26)];
         Color[] colors = [model.Chance.Tint(0xE83830, 0x2878D8, 0xF07820), model.Chance.Tint(0xFFD038, 0xFFF8E8)];
-        Modeller basket = model.At(0, model.Chance.Range(35, 65), 0);
+        Modeller basket = model.At(0, model.Chance.Range(22, 42), 0);
         basket.Box(Vector3.Up * 0.01f, new Vector3(1.8f, 1.5f, 1.8f), Color.Hex(0x805830));
         basket.Wire(Vector3.Up, Vector3.Up * 3.2f, 0.5f, Color.Grey(0.2f));
         for (int gore = 0; gore < gores; gore++)
@@ -129,7 +133,7 @@ internal static class MountainLandmarks
     /// <summary>A giant spruce, wound with coloured lights.</summary>
     public static void FestiveTree(Modeller model)
     {
-        const float height = 32;
+        const float height = 26;
         const int bulbs = 110;
         model.Claim(22, 22);
         Conifers.Spruce(model, height, model.Palette.Foliage, planes: 4);
@@ -138,7 +142,7 @@ internal static class MountainLandmarks
             float down = MathF.Sqrt((i + 1f) / bulbs);
             (float sin, float cos) = MathF.SinCos(i * 2.4f);
             Color color = model.Chance.Tint(0xFFC860, 0xFFC860, 0xFF4840, 0x50B0FF);
-            model.Halo(new Vector3(cos * down * 8.5f, height * (1 - 0.9f * down), sin * down * 8.5f), 1.7f, color);
+            model.Halo(new Vector3(cos * down * 7.4f, height * (1 - 0.9f * down), sin * down * 7.4f), 1.7f, color);
         }
 
         model.Halo(Vector3.Up * height, 7, Color.Hex(0xFFE8A0));
@@ -150,9 +154,9 @@ internal static class MountainLandmarks
     {
         model.Claim(70, 30);
         model.Box(Vector3.Down * 8, new Vector3(66, 9, 24), Stone);
-        Chalets.Chalet(model.At(0, 1, -2), new Vector2(26, 18), 5);
-        Chalets.Chalet(model.At(-22, 1, 1), new Vector2(18, 16), 3);
-        Chalets.Chalet(model.At(22, 1, 1), new Vector2(18, 16), 3);
+        Chalets.Chalet(model.At(0, 1, -2), new Vector2(26, 18), 3);
+        Chalets.Chalet(model.At(-22, 1, 1), new Vector2(18, 16), 2);
+        Chalets.Chalet(model.At(22, 1, 1), new Vector2(18, 16), 2);
         Floodlight(model.At(0, 0, -14), 36);
     }
 
@@ -160,7 +164,7 @@ internal static class MountainLandmarks
     public static void CableCar(Modeller model)
     {
         Color steel = Color.Hex(0x9098A8);
-        Vector3[] heads = [new(-48, 15, 0), new(48, 29, 0)];
+        Vector3[] heads = [new(-48, 14, 0), new(48, 22, 0)];
         foreach (Vector3 head in heads)
         {
             model.At(head.X, 0, 0).Claim(10, 14);
@@ -181,6 +185,34 @@ internal static class MountainLandmarks
                 model.Lamp(grip + Vector3.Down * 3.4f, model.Palette.Lamp * 0.6f, reach: 1, haloRadius: 5);
             }
         }
+    }
+
+    /// <summary>A ski jump whose ramp runs down along -z, edged with lights.</summary>
+    public static void SkiJump(Modeller model)
+    {
+        const int steps = 8;
+        const float length = 70;
+        const float height = 30;
+        Skin concrete = Patterns.Concrete.In(0xD0D4E0);
+        model.Claim(40, 2.4f * length);
+        model.Box(new Vector3(0, -8, 3), new Vector3(6, height + 8, 6), concrete);
+        model.Box(new Vector3(0, height, 4), new Vector3(12, 3.5f, 11), Carriage.In(0xE04038));
+        model.Lamp(new Vector3(0, height + 5, 4), Color.Hex(0xFF4030), reach: 1, haloRadius: 4);
+        for (int i = 0; i < steps; i++)
+        {
+            foreach (Vector3 across in (Vector3[])[Vector3.Right * 3, Vector3.Right * -3])
+            {
+                model.Tube(Ramp(i) + across, Ramp(i + 1) + across, 0.7f, Color.Hex(0x50D0FF), shine: 1.4f);
+                model.Halo(Ramp(i) + across, 4, Color.Hex(0x50D0FF, 0.5f));
+            }
+
+            model.Beam(Ramp(i) + Vector3.Down * 2, Ramp(i + 1) + Vector3.Down * 2, 4.4f, concrete);
+            model.Beam(Ramp(i + 1).WithY(-8), Ramp(i + 1) + Vector3.Down, 1.6f, concrete);
+        }
+
+        model.Pool(Ramp(steps), 50, Color.Hex(0x80B0D0));
+
+        static Vector3 Ramp(float step) => new(0, 6 + (height - 6) * MathF.Pow(1 - step / steps, 1.9f), -length * step / steps);
     }
 
     private static void Floodlight(Modeller model, float reach) => model.Pool(Vector3.Zero, reach, model.Palette.Lamp * model.Palette.Night);

@@ -16,7 +16,8 @@ internal sealed class MountainTown : Area
         ["stands"] = Grandstands.Line,
         ["cliffs"] = (site, stretch) => Crags.Cliff(site, stretch, 17, plot => Plant(plot, near: false)),
         ["avenue"] = Avenue,
-        ["meadow"] = Meadow,
+        ["pasture"] = Clearings.Pasture,
+        ["piste"] = Clearings.Piste,
         ["festoons"] = Festoon,
     };
 
@@ -28,6 +29,7 @@ internal sealed class MountainTown : Area
         ["viaduct"] = MountainLandmarks.Viaduct,
         ["balloon"] = MountainLandmarks.Balloon,
         ["festiveTree"] = MountainLandmarks.FestiveTree,
+        ["skiJump"] = MountainLandmarks.SkiJump,
         ["lodge"] = MountainLandmarks.Lodge,
         ["cableCar"] = MountainLandmarks.CableCar,
     };
@@ -45,7 +47,7 @@ internal sealed class MountainTown : Area
         }
 
         float room = MathF.Max(0, MathF.Min(point.Setback - 16, point.Inland - 20));
-        return level + 70 * room / (room + 150) * (1.7f * Noise.Layered(point.Place / 190) - 0.25f);
+        return level + 52 * room / (room + 150) * (1.7f * Noise.Layered(point.Place / 190) - 0.25f);
     }
 
     public override Color GroundColor(Palette palette, GroundPoint point, float height) =>
@@ -54,7 +56,7 @@ internal sealed class MountainTown : Area
     public override void PaintSkyline(Skyline skyline)
     {
         bool winter = skyline.Palette.Night > 0;
-        new Peaks(skyline, Color.Hex(0x7884A0), haze: 0.2f) { SnowLine = winter ? 4 : 7.5f }.Paint(13.6f);
+        new Peaks(skyline, Color.Hex(0x7884A0), haze: 0.2f) { SnowLine = winter ? 3.5f : 6.2f }.Paint(winter ? 10.5f : 12);
         skyline.Ridge(-30, 390, 4, skyline.Palette.Foliage * 0.8f, haze: 0.5f, peakWidth: 12);
     }
 
@@ -92,7 +94,7 @@ internal sealed class MountainTown : Area
     protected override void BuildBackdrop(Site site)
     {
         Boats.Scatter(site, spacing: 130, reach: 260);
-        foreach (GroundPoint point in site.Scatter(spacing: 10.5f, reach: 210))
+        foreach (GroundPoint point in site.Scatter(spacing: 11, reach: 170))
         {
             bool wooded = Woods(point) > 0.42f || site.Chance.OneIn(14);
             if (wooded && site.Plot(point.Place, site.Chance.Range(0, 360), new Vector2(4), SceneryLayer.Tree) is { } plot)
@@ -156,7 +158,7 @@ internal sealed class MountainTown : Area
         bool evergreen = IsWinter(plot.Site) || Noise.Layered(plot.Origin.XZ / 50, 1, seed: 2) + chance.Range(-0.2f, 0.2f) > 0.47f;
         if (evergreen || chance.OneIn(3))
         {
-            Conifers.Spruce(plot, chance.Range(10, near ? 17 : 21), evergreen ? plot.Palette.Foliage : Color.Hex(0xF0B030), near ? 3 : 2);
+            Conifers.Spruce(plot, chance.Range(8, near ? 14 : 18), evergreen ? plot.Palette.Foliage : Color.Hex(0xF0B030), near ? 3 : 2);
         }
         else if (near)
         {
@@ -173,40 +175,21 @@ internal sealed class MountainTown : Area
     {
         foreach (float distance in stretch.Every(15))
         {
-            Trees.Broadleaf(site.Beside(distance, stretch.Side, site.Chance.Range(3, 4), SceneryLayer.Tree), site.Chance.Range(13, 16), Autumn(site.Chance));
-        }
-    }
-
-    /// <summary>Ground that is kept free of trees, so that the peaks show, with a few boulders.</summary>
-    private static void Meadow(Site site, Stretch stretch)
-    {
-        const float depth = 70;
-        Chance chance = site.Chance;
-        foreach (float distance in stretch.Every(14))
-        {
-            if (site.Plot(distance, stretch.Side, chance.Range(6, 50), new Vector2(4), SceneryLayer.Rock) is { } plot)
-            {
-                Crags.Boulder(plot, chance.Range(1.5f, 4), chance.Range(1.5f, 3.5f));
-            }
-        }
-
-        foreach (float distance in stretch.Every(10))
-        {
-            site.Beside(distance, stretch.Side, depth / 2).Claim(22, depth);
+            Trees.Broadleaf(site.Beside(distance, stretch.Side, site.Chance.Range(3, 4), SceneryLayer.Tree), site.Chance.Range(10, 13), Autumn(site.Chance));
         }
     }
 
     /// <summary>Strings of lanterns across the road.</summary>
     private static void Festoon(Site site, Stretch stretch)
     {
-        const float height = 10;
+        const float height = 9.4f;
         foreach (float distance in stretch.Every(30))
         {
             Modeller model = site.Over(distance, SceneryLayer.Detail);
             Vector3 foot = Vector3.Right * (site.Layout.HalfWidth + 1.6f);
             model.Beam(foot, foot.WithY(height), 0.25f, Color.Grey(0.15f));
             model.Beam(-foot, (-foot).WithY(height), 0.25f, Color.Grey(0.15f));
-            Festoons.Lanterns(model, foot.WithY(height), (-foot).WithY(height), site.Chance.Tint(0xFFC060, 0xFF7048, 0xFFE0A0));
+            Festoons.Lanterns(model, foot.WithY(height), (-foot).WithY(height), site.Chance.Tint(0xFFA040, 0xFF5838, 0xFFC078));
         }
     }
 }
