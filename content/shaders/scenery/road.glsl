@@ -95,7 +95,7 @@ void main()
     albedo *= 1.0 - 0.35 * puddle;
     sheen += 0.3 * puddle;
 #endif
-    vec3 sun = uSunColor * ground.a;
+    vec3 sun = uSunColor * clamp(ground.a * 1.4 - 0.3, 0.0, 1.0);
     vec3 color = albedo * (ground.rgb + sun * sqrt(uSunDirection.y)) + vSheen * sheen;
 #ifdef SHADOWS
     float glare = max(dot(vToEye * vec3(-1.0, 1.0, -1.0), uSunDirection) * inversesqrt(dot(vToEye, vToEye)) * 9.0 - 8.0, 0.0);

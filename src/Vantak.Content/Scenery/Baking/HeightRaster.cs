@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantak.Content;
 
 /// <summary>A map of the greatest height that any triangle has over each texel, looking straight down or along a slant.</summary>
@@ -15,15 +17,25 @@ internal sealed class HeightRaster(Vector2 corner, float texel, int width, int h
 
     public float this[int x, int y] => lowest + Steps[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)] / StepsPerMetre;
 
-    public bool Covers(int x, int y) => x >= 0 && y >= 0 && x < width && y < height;
-
     /// <summary>In texels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector2 Project(Vector3 world) => (world.XZ + Shear * (world.Y - Datum) - corner) / texel;
 
     public float Under(Vector3 world)
     {
         Vector2 at = Project(world);
         return this[(int)at.X, (int)at.Y];
+    }
+
+    /// <summary>How much of the nine texels round a point lies below it, the middle ones counting most. Off the map, all does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float ShareBelow(Vector3 world)
+    {
+        Vector2 at = Project(world);
+        (int x, int y, int level) = ((int)at.X, (int)at.Y, (int)((world.Y - lowest) * StepsPerMetre));
+        return x < 1 || y < 1 || x >= width - 1 || y >= height - 1
+            ? 1
+            : (WeightBelow((y - 1) * width + x, level) + 2 * WeightBelow(y * width + x, level) + WeightBelow((y + 1) * width + x, level)) / 16f;
     }
 
     /// <summary>Draws a mesh, raised by <paramref name="lift"/>. With a <paramref name="cutout"/>, only where that is opaque.</summary>
@@ -49,6 +61,11 @@ internal sealed class HeightRaster(Vector2 corner, float texel, int width, int h
     private static bool IsOpaque(Texture picture, float u, float v) =>
         picture.Pixels[Math.Clamp((int)(v * picture.Height) * picture.Width + (int)(u * picture.Width), 0, picture.Pixels.Length - 1)].A > 127;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int WeightBelow(int middle, int level) =>
+        (Steps[middle - 1] > level ? 0 : 1) + (Steps[middle] > level ? 0 : 2) + (Steps[middle + 1] > level ? 0 : 1);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Draw(in Vertex first, in Vertex second, in Vertex third, float lift, Texture? cutout)
     {
         Vector3 raise = Vector3.Up * lift;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantak.Content;
 
 /// <summary>
@@ -21,6 +23,9 @@ internal sealed class LightBake
 
     /// <summary>Something this tall takes away all the sky that it can.</summary>
     private const float OccluderHeight = 7;
+
+    /// <summary>So many texels round the ground map are left as open ground, which goes on beyond it.</summary>
+    private const int Rim = 4;
 
     private const int ContactRadius = 2;
     private const int GloomRadius = 9;
@@ -73,19 +78,12 @@ internal sealed class LightBake
         Vector3[] ambient = Ambient();
         var map = new Texture(2 * width, 2 * height) { Name = "GroundLight", Mipmaps = false };
         Color32[] pixels = map.Pixels;
-        Color32 open = (site.Palette.Shade * 0.5f).WithAlpha(1);
-        Parallel.For(0, map.Height, y =>
-        {
-            for (int x = 0; x < map.Width; x++)
-            {
-                const int rim = 16;
-                bool outside = x < rim || y < rim || x >= map.Width - rim || y >= map.Height - rim;
-                pixels[y * map.Width + x] = outside ? open : GroundTexel(ambient, x, y);
-            }
-        });
+        Array.Fill(pixels, (site.Palette.Shade * 0.5f).WithAlpha(1));
+        Parallel.For(Rim, map.Height - Rim, y => ShadeRow(pixels.AsSpan(y * map.Width, map.Width), ambient, y));
         return map;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Texture SunHeights()
     {
         var map = new Texture(width, height) { Name = "SunHeights", Mipmaps = false };
@@ -131,26 +129,23 @@ internal sealed class LightBake
         }
     }
 
-    private Color GroundTexel(Vector3[] ambient, int x, int y)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void ShadeRow(Span<Color32> texels, Vector3[] ambient, int y)
     {
-        (int column, int row) = (x / 2, y / 2);
-        (int nextColumn, int nextRow) = (column + x % 2 * 2 - 1, row + y % 2 * 2 - 1);
-        Vector3 light = (ambient[row * width + column] * 2 + ambient[row * width + nextColumn] + ambient[nextRow * width + column]) / 8;
-
-        float level = (floor[column, row] * 2 + floor[nextColumn, row] + floor[column, nextRow]) / 4 + GroundBias;
-        Vector2 place = corner + new Vector2(x + 0.5f, y + 0.5f) * Texel;
-        Vector2 at = sun.Project(new Vector3(place.X, level, place.Y));
-        (int sunX, int sunY) = ((int)at.X, (int)at.Y);
-        float lit = 0;
-        for (int i = 0; i < 9; i++)
+        (int row, int nextRow) = (y / 2 * width, (y / 2 + y % 2 * 2 - 1) * width);
+        ushort[] ground = floor.Steps;
+        for (int x = Rim; x < texels.Length - Rim; x++)
         {
-            lit += sun.Covers(sunX, sunY) && sun[sunX + i % 3 - 1, sunY + i / 3 - 1] > level ? 0 : (1 + i % 3 % 2) * (1 + i / 3 % 2) / 16f;
+            (int own, int beside, int above) = (row + x / 2, row + x / 2 + x % 2 * 2 - 1, nextRow + x / 2);
+            Vector3 light = Vector3.MinNative((ambient[own] * 2 + ambient[beside] + ambient[above]) * (255f / 8), new Vector3(255));
+            float level = lowest + GroundBias + (ground[own] * 2 + ground[beside] + ground[above]) / (4 * HeightRaster.StepsPerMetre);
+            var place = new Vector3(corner.X + (x + 0.5f) * Texel, level, corner.Y + (y + 0.5f) * Texel);
+            texels[x] = new Color32((byte)light.X, (byte)light.Y, (byte)light.Z, (byte)(255 * sun.ShareBelow(place)));
         }
-
-        return new Color(light.X, light.Y, light.Z, lit);
     }
 
     /// <summary>The light of the sky, less what things near by take of it, and that of the lamps.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector3[] Ambient()
     {
         float[] contact = new float[width * height];
@@ -172,6 +167,7 @@ internal sealed class LightBake
         return light;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Shine(Vector3[] light, LampPool lamp)
     {
         const float brightest = 1.9f;
@@ -189,6 +185,7 @@ internal sealed class LightBake
     }
 
     /// <summary>Two box blurs each way, which is nearly a bell.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blur(float[] values, int radius)
     {
         float[] sums = new float[Math.Max(width, height) + 1];

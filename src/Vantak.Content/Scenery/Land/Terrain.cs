@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantak.Content;
 
 /// <summary>
@@ -53,6 +55,7 @@ internal sealed class Terrain
     /// <summary>Whether the place lies off a stretch that the track's file gives to the water.</summary>
     public bool IsOffShore(GroundPoint point) => Shores.Any(shore => shore.Contains(point.Distance, point.Side));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public GroundPoint Survey(Vector2 place)
     {
         (int nearest, float least, float weights, float blended) = (0, float.MaxValue, 0, 0);
@@ -138,6 +141,7 @@ internal sealed class Terrain
         Vector2 PlaceOf(int i) => new(columns[i % columns.Length], rows[i / columns.Length]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float FromCoastline(Vector2 place)
     {
         float least = Reach * Reach;

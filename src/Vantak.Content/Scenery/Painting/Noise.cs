@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantak.Content;
 
 /// <summary>Smooth noise between 0 and 1, with features about one unit across.</summary>
@@ -11,6 +13,7 @@ internal static class Noise
     public static Texture Texture => Tiling.Value;
 
     /// <summary>Layers of noise, each half as large and as strong as the one before. It repeats after <paramref name="period"/> units.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Layered(Vector2 at, int layers = 4, int period = 4096, int seed = 0)
     {
         (float sum, float strength) = (0, 1);
@@ -23,19 +26,21 @@ internal static class Noise
         return Maths.Clamp01(0.5f + sum * 0.62f);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Gradient(Vector2 at, int period, int seed)
     {
         (int x, int y) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
         Vector2 within = at - new Vector2(x, y);
         Vector2 eased = within * within * (new Vector2(3) - 2 * within);
-        return float.Lerp(float.Lerp(Slope(0, 0), Slope(1, 0), eased.X), float.Lerp(Slope(0, 1), Slope(1, 1), eased.X), eased.Y);
-
-        float Slope(int right, int up)
-        {
-            uint hash = Hash(((x + right) % period + period) % period, ((y + up) % period + period) % period, seed);
-            return ((hash & 255) / 127.5f - 1) * (within.X - right) + ((hash >> 8 & 255) / 127.5f - 1) * (within.Y - up);
-        }
+        (x, y) = ((x % period + period) % period, (y % period + period) % period);
+        (int right, int above) = (x + 1 == period ? 0 : x + 1, y + 1 == period ? 0 : y + 1);
+        float lower = float.Lerp(Slope(Hash(x, y, seed), within), Slope(Hash(right, y, seed), within - Vector2.UnitX), eased.X);
+        float upper = float.Lerp(Slope(Hash(x, above, seed), within - Vector2.UnitY), Slope(Hash(right, above, seed), within - Vector2.One), eased.X);
+        return float.Lerp(lower, upper, eased.Y);
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Slope(uint hash, Vector2 fromCorner) => Vector2.Dot(new Vector2(hash & 255, hash >> 8 & 255) / 127.5f - Vector2.One, fromCorner);
 
     private static uint Hash(int x, int y, int seed)
     {

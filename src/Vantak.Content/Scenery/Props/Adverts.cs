@@ -31,9 +31,6 @@ internal static class Adverts
         easel.Line(7, Color.Grey(0.12f), 11, 80, 24, 106, 37, 80);
     });
 
-    /// <summary>The main colour of a poster, for the light that it gives.</summary>
-    public static Color GlowOf(Picture poster) => Color.Hex(Brands[Posters.ToList().IndexOf(poster)].Trim);
-
     /// <summary>A poster on two legs, lit at night, with another on its back.</summary>
     public static void Billboard(Modeller model, float width = 14, float clearance = 5)
     {

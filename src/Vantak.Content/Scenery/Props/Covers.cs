@@ -75,7 +75,7 @@ internal static class Covers
             Vector3 lamp = Vector3.Up * (Ceiling - 0.25f);
             model.Tube(lamp - Vector3.Right * 1.8f, lamp + Vector3.Right * 1.8f, 0.35f, color, shine: 1.5f);
             model.Halo(lamp + Vector3.Down * 0.3f, 1.7f, color.WithAlpha(0.5f));
-            model.Pool(lamp, 12, color * 0.85f);
+            model.Pool(lamp, 13, color * 1.05f);
             model.Streak(lamp, 1.2f, 1, color.WithAlpha(0.35f));
         }
     }

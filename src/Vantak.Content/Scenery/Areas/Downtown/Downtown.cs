@@ -46,15 +46,15 @@ internal sealed class Downtown : CityArea
             }
         }
 
-        RaceDressing.Build(site);
         KeepSightLines(site);
+        RaceDressing.Build(site);
     }
 
     protected override void BackdropBlock(Modeller plot, Vector2 size, float height) => Towers.Any(plot, size, height * 1.25f);
 
     private static void Underpass(Site site, CoveredStretch cover)
     {
-        Covers.Tunnel(site, cover, Patterns.Tiles.In(0xE8E4D4), Patterns.Concrete.In(0xB8B8B4), Color.Hex(0xFFB458));
+        Covers.Tunnel(site, cover, Patterns.Tiles.In(0xE8E4D4), Patterns.Concrete.In(0xB8B8B4), Color.Hex(0xFFCC80));
         foreach (Stretch side in Covers.Sides(cover))
         {
             site.Sweep(side, Patterns.Tiles.In(0x1C8C94), SceneryLayer.Detail, (0.55f, 2.2f), (0.55f, 3));

@@ -18,6 +18,8 @@ internal static class Monuments
         model.Lathe(Vector3.Up * 86.2f, model.Palette.Accent, 16, (17, 0), (16, 1.6f), (6, 5), (2.4f, 8));
         model.Lathe(Vector3.Up * 93, white, 8, (2.4f, 0), (1.8f, 14), (4.5f, 16), (1.2f, 19), (0.2f, 48));
         Towers.Crown(model, Modeller.Polygon(Vector3.Up * 79, 16, 12), Color.Hex(0xFF70C8));
+        Towers.Crown(model, Modeller.Polygon(Vector3.Up * 86.4f, 17.4f, 12), Color.Hex(0x70D8FF));
+        model.Halo(Vector3.Up * 83, 34, Color.Hex(0xFF70C8, 0.5f * model.Palette.Night));
     }
 
     /// <summary>Two tapering towers, joined by a bridge and edged with light.</summary>

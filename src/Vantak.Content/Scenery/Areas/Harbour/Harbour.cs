@@ -38,13 +38,13 @@ internal sealed class Harbour : Area
 
     public override void PaintSkyline(Skyline skyline)
     {
-        skyline.Ridge(-30, 250, 6.5f, Color.Hex(0x50709A), haze: 0.7f, peakWidth: 20);
-        skyline.Ridge(-50, 150, 3.6f, Color.Hex(0x4A7A68), haze: 0.55f);
+        skyline.Ridge(-30, 250, 6.5f, Color.Hex(0x50709A), haze: 0.6f, peakWidth: 20);
+        skyline.Ridge(-50, 150, 3.6f, Color.Hex(0x3C7468), haze: 0.45f);
         skyline.Ridge(175, 275, 2.6f, Color.Hex(0x4A7078), haze: 0.55f, peakWidth: 9);
         foreach ((float from, float to) in (ReadOnlySpan<(float, float)>)[(228, 282), (335, 395), (60, 125)])
         {
-            skyline.City(from, to, 5.4f, Color.Hex(0x7890B4), haze: 0.6f);
-            skyline.City(from - 6, to + 6, 2.8f, Color.Hex(0x8894A8), haze: 0.42f);
+            skyline.City(from, to, 5.4f, Color.Hex(0x6484B8), haze: 0.45f);
+            skyline.City(from - 6, to + 6, 2.8f, Color.Hex(0x7888A8), haze: 0.28f);
         }
     }
 

@@ -81,6 +81,9 @@ internal static class Refinery
         float height = plot.Chance.Range(26, 40);
         plot.Lathe(Vector3.Zero, Patterns.Concrete.In(0xD0D6DC), 8, (2.4f, 0), (2.4f, height * 0.6f), (1.6f, height * 0.66f), (1.6f, height), (0, height + 1));
         RaceDressing.Girder(plot, new Vector3(4.4f, 0, 0), new Vector3(4.4f, height * 0.8f, 0), 4, Steel);
-        Chimney(plot.At(-size.X / 3, 0, 3), height * 1.5f);
+        if (plot.Chance.OneIn(3))
+        {
+            Chimney(plot.At(-size.X / 3, 0, 3), height * 1.5f);
+        }
     }
 }

@@ -30,7 +30,7 @@ internal static class Ships
     public static void Freighter(Modeller model)
     {
         const float deck = 10;
-        Hull(model, 170, 26, deck, model.Chance.Tint(0x1C3C78, 0x14505C));
+        Hull(model, 170, 26, deck, model.Chance.Tint(0x2460B8, 0x1C8498));
         for (float z = -38; z < 56; z += Containers.Length + 1)
         {
             model.Box(new Vector3(0, deck, z), new Vector3(z > 40 ? 17 : 23, 7.8f * model.Chance.Whole(2, 3) / 2, Containers.Length), Containers.Stacked);
@@ -41,8 +41,8 @@ internal static class Ships
         Mast(model, new Vector3(0, deck + 19, -53), 9);
         Mast(model, new Vector3(0, deck + 1, 76), 12);
         Funnel(model.At(0, deck, -68), 3.6f, 21, Color.Hex(0xF0A820));
-        model.At(13.2f, 3.2f, -6, -90).Card(FreighterName, Vector3.Zero, 42, 6);
-        model.At(-13.2f, 3.2f, -6, 90).Card(FreighterName, Vector3.Zero, 42, 6);
+        model.At(13.2f, 4.2f, -6, -90).Card(FreighterName, Vector3.Zero, 33, 4.7f);
+        model.At(-13.2f, 4.2f, -6, 90).Card(FreighterName, Vector3.Zero, 33, 4.7f);
     }
 
     public static void Liner(Modeller model)

@@ -45,8 +45,8 @@ internal sealed class NeonQuarter : CityArea
             NeonSights.Cover(site, cover);
         }
 
-        RaceDressing.Build(site, keepClear: [.. site.StretchesOf("hoops"), .. site.StretchesOf("lanterns")]);
         KeepSightLines(site);
+        RaceDressing.Build(site, keepClear: [.. site.StretchesOf("hoops"), .. site.StretchesOf("lanterns")]);
     }
 
     protected override void BackdropBlock(Modeller plot, Vector2 size, float height) => NeonBlocks.Tower(plot, size, height + 8);

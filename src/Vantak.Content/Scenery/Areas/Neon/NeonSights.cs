@@ -19,6 +19,15 @@ internal static class NeonSights
         }
     });
 
+    private static readonly Picture Diodes = new(64, 64, easel =>
+    {
+        easel.Fill(Color.Grey(0.5f));
+        for (int diode = 0; diode < 16; diode++)
+        {
+            easel.Disc(8 + diode % 4 * 16, 8 + diode / 4 * 16, 6.5f, Color.White);
+        }
+    });
+
     /// <summary>A ceremonial gate over the road.</summary>
     public static void Gate(Modeller model)
     {
@@ -78,23 +87,26 @@ internal static class NeonSights
         model.Streak(Vector3.Up * height / 2, 30, height, Cyan.WithAlpha(0.5f));
     }
 
-    /// <summary>A hall in the shape of a ball, wrapped in rings of light.</summary>
+    /// <summary>A hall in the shape of a ball, that is one great screen.</summary>
     public static void Globe(Modeller model)
     {
         const float radius = 25;
-        const int rings = 11;
+        const int rings = 12;
+        const int gores = 24;
         model.Claim(2.4f * radius, 2.4f * radius);
-        (float Radius, float Height)[] outline =
-            [.. Enumerable.Range(2, rings).Select(i => (radius * MathF.Sin(MathF.PI * i / (rings + 1)), radius * (0.8f - MathF.Cos(MathF.PI * i / (rings + 1)))))];
-        model.Lathe(Vector3.Zero, Color.Hex(0x483090), 18, outline);
-        for (int ring = 0; ring < rings - 1; ring++)
+        for (int i = 0; i < rings * gores; i++)
         {
-            Towers.Crown(model, Modeller.Polygon(Vector3.Up * outline[ring].Height, outline[ring].Radius + 0.5f, 18), Maths.Lerp(Pink, Gold, (float)ring / rings));
+            (int ring, int gore) = Math.DivRem(i, gores);
+            Color color = Maths.Lerp(Maths.Lerp(Pink, Gold, (float)ring / rings), Cyan, (ring + gore) % 6 == 0 ? 1 : 0);
+            model.Panel(Diodes, [Point(ring, gore), Point(ring + 1, gore), Point(ring + 1, gore + 1), Point(ring, gore + 1)], color, shine: 0.95f);
         }
 
         model.Halo(Vector3.Up * radius, 2.2f * radius, Pink.WithAlpha(0.6f));
         model.Pool(Vector3.Zero, 2.6f * radius, Pink);
         model.Streak(Vector3.Up * radius, 30, radius, Pink.WithAlpha(0.6f));
+
+        static Vector3 Point(int ring, int gore) =>
+            Vector3.Up * radius * 0.8f + Quaternion.Euler(60 - 150f * ring / rings, 360f * gore / gores, 0) * Vector3.Forward * radius;
     }
 
     /// <summary>A wall of screens across the road.</summary>
@@ -130,12 +142,12 @@ internal static class NeonSights
         float middle = -site.Layout.HalfWidth;
         foreach (Stretch side in Covers.Sides(cover))
         {
-            Skin glazing = Patterns.Tiles.In(0x7888D0);
-            site.Sweep(side, glazing, SceneryLayer.Structure, (1.4f, 8), (-2.6f, 13.4f), (middle, 13.4f));
-            site.Sweep(side, glazing, SceneryLayer.Structure, (middle, 13.6f), (-2.5f, 13.6f), (1.6f, 8));
+            Skin vault = Patterns.Tiles.In(0x7888D0);
+            site.Sweep(side, vault, SceneryLayer.Structure, (1.3f, 10), (-3.2f, 15.4f), (middle, 15.4f));
+            site.Sweep(side, vault, SceneryLayer.Structure, (middle, 15.6f), (-3.1f, 15.6f), (1.5f, 10));
         }
 
-        Hoops(site, whole, 11, setback: 1.1f, height: 13);
+        Hoops(site, whole, 11, setback: 0.9f, height: 15);
     }
 
     private static void Hoops(Site site, Stretch stretch, float spacing, float setback, float height)
