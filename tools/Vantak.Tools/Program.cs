@@ -13,6 +13,7 @@ internal static class Program
         root.Add(TablesVerb.Create());
         root.Add(RaceVerb.Create());
         root.Add(PlayVerb.Create());
+        root.Add(MonkeyVerb.Create());
         root.Add(BenchVerb.Create());
         root.Add(ViewsVerb.Create());
         root.Add(RoomsVerb.Create());

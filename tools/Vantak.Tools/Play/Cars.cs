@@ -3,6 +3,10 @@ namespace Vantak.Tools;
 /// <summary>Where the cars of a race are.</summary>
 internal static class Cars
 {
+    /// <summary>Whether a race runs, as opposed to its countdown, a pause or its replay.</summary>
+    public static bool AreRacing =>
+        RaceManager.instance.IsAlive() && RaceManager.instance.Status == RaceStatus.Racing && !GeneralManagement.Instance.IsRaceReplay;
+
     /// <summary>
     /// A line for each car, the leader first: its metres from the start, and how far it stands from the road's middle there.
     /// </summary>

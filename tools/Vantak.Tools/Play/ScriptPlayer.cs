@@ -14,8 +14,10 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         new("drag", "X Y X Y", 4, 4, static (player, line) => player.Drag(line.Point(0), line.Point(2))),
         new("wheel", "NOTCHES", 1, 1, static (player, line) => player.Send(() => Input.TurnWheel(line.Number(0)))),
         new("key", "NAME [down|up]", 1, 2, static (player, line) => player.PressKey(line)),
+        new("keys", "NAME NAME...", 2, Any, static (player, line) => player.Tap([.. line.From(0).Split(' ').Select(KeyNamed)])),
         new("type", "TEXT", 1, Any, static (player, line) => player.Send(() => Input.Type(line.From(0)))),
         new("focus", "on|off", 1, 1, static (player, line) => player.Send(() => GameLoop.SetPaused(!line.Choice(0, "on", "off")))),
+        new("resize", "WIDTH HEIGHT", 2, 2, static (player, line) => player.Send(() => Screen.Resize(line.Integer(0), line.Integer(1)))),
         new("wait", "SECONDS", 1, 1, static (player, line) => player.Game.Wait(line.Number(0))),
         new("until", "NAME [SECONDS]", 1, 2, static (player, line) => player.Until(line)),
         new("expect", "NAME TEXT", 2, Any, static (_, line) => Expect(line[0], line.From(1))),
@@ -24,10 +26,13 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         new("get", "KEY", 1, 1, static (player, line) => player.Get(line[0])),
         new("set", "KEY VALUE", 2, Any, static (_, line) => Set(line)),
         new("clock", "DATETIME", 1, 2, static (_, line) => SetClock(line.From(0))),
+        new("progress", "LEVEL", 1, 1, static (_, line) => Shortcuts.WinCareerUpTo(line.Integer(0))),
+        new("home", "", 0, 0, static (player, _) => WayHome.Walk(player)),
         new("race", "LEVEL", 1, 1, static (player, line) => Shortcuts.StartRace(player.Game, line.Integer(0))),
         new("open", "SCREEN [DATA]", 1, 2, static (player, line) => player.Open(line)),
         new("autopilot", "on|off", 1, 1, static (_, line) => Autopilot.Engaged = line.Choice(0, "on", "off")),
         new("drive", "METRES [SECONDS]", 1, 2, static (player, line) => player.Drive(line)),
+        new("finish", "SECONDS", 1, 1, static (player, line) => player.Game.RunUntil(static () => !Cars.AreRacing, line.Number(0))),
         new("cars", "", 0, 0, static (player, _) => player.Output.WriteLine(string.Join('\n', Cars.Describe()))),
         new("seed", "N", 1, 1, static (_, line) => Dice.Seed(line.Integer(0))),
         new("shot", "FILE.png", 1, 1, static (player, line) => PngFile.Write(player.Game.Screenshot(), line[0])),
@@ -46,8 +51,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         {
             try
             {
-                Execute(new ScriptLine(text));
-                game.ThrowIfErrorLogged();
+                Execute(text);
             }
             catch (ScriptException failure)
             {
@@ -55,6 +59,17 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
             }
         }
     }
+
+    public void Execute(string line)
+    {
+        Execute(new ScriptLine(line));
+        game.ThrowIfErrorLogged();
+    }
+
+    private static Key KeyNamed(string name) =>
+        name.Equals("Esc", StringComparison.OrdinalIgnoreCase) ? Key.Escape
+        : Enum.TryParse(name, ignoreCase: true, out Key key) && !name.All(char.IsDigit) ? key
+        : throw new ScriptException($"there is no such key; there are {string.Join(", ", Enum.GetNames<Key>())}");
 
     private static void Expect(string name, string text)
     {
@@ -150,12 +165,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
 
     private void PressKey(ScriptLine line)
     {
-        string name = line[0].Equals("Esc", StringComparison.OrdinalIgnoreCase) ? nameof(Key.Escape) : line[0];
-        if (!Enum.TryParse(name, ignoreCase: true, out Key key) || name.All(char.IsDigit))
-        {
-            throw new ScriptException($"there is no such key; there are {string.Join(", ", Enum.GetNames<Key>())}");
-        }
-
+        Key key = KeyNamed(line[0]);
         if (line.ArgumentCount == 1)
         {
             Tap(key);
@@ -167,10 +177,10 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         }
     }
 
-    private void Tap(Key key)
+    private void Tap(params Key[] keys)
     {
-        Send(() => Input.Press(key));
-        Send(() => Input.Release(key));
+        Send(() => Array.ForEach(keys, Input.Press));
+        Send(() => Array.ForEach(keys, Input.Release));
     }
 
     private void MovePointer(Vector2 point) => Send(() => Input.MovePointer(point));

@@ -7,6 +7,29 @@ internal static class Shortcuts
 {
     private const float Patience = 60;
     private const int Loaded = 100;
+    private const int CardsPerLevel = 3;
+
+    public static IEnumerable<int> CardTypes => Enumerable.Range(TypeInfoData.T_CARD_D, TypeInfoData.T_CARD_SSS - TypeInfoData.T_CARD_D + 1);
+
+    /// <summary>Makes the profile that of a player who has won the levels before this one, has their cars and has saved all prizes.</summary>
+    public static void WinCareerUpTo(int level)
+    {
+        foreach (LevelInfo won in Enumerable.Range(0, Math.Min(level, LevelInfoData._ID_MAX)).Select(LevelInfoData.GetData))
+        {
+            RaceEntry.Equip(won.Id);
+            CarInfo car = CarInfoManager.GetCurrentCarInfo();
+            if (car.IsLocked)
+            {
+                car.UnLockCarImmediately(null);
+            }
+
+            won.UnlockStars = 1;
+            LevelInfoManager.UnlockLevel(won.Id);
+            ArchiveInfoManager.AddSkillPoint(won.FirstPassRewardSkilPoint);
+            BuyInfoModel.GetGift(won.FirstPassRewardsType, won.FirstPassRewardsNum);
+            GameSettings.AddCountCard(CardTypes.ElementAt(won.Id % CardTypes.Count()), CardsPerLevel);
+        }
+    }
 
     /// <summary>Returns once the level's track is loaded, before the countdown.</summary>
     public static void StartRace(GameDriver game, int level)

@@ -29,13 +29,24 @@ internal static class Widgets
                     : $"{candidates[0].Path} takes no clicks");
     }
 
+    /// <summary>The classes of the visible screens.</summary>
+    public static IEnumerable<string> Screens() =>
+        Scene.FindAll<AbstractView>().Where(view => IsVisible(view.SceneObject)).Select(view => view.GetType().Name);
+
+    /// <summary>The controls that a click would reach, and where.</summary>
+    public static IEnumerable<(Control Control, Vector2 Point)> Reachable() =>
+        from control in Scene.FindAll<Control>()
+        let point = ReachablePoint(control.SceneObject)
+        where point is not null
+        select (control, point.Value);
+
     /// <summary>The scene, the open screens, the visible texts, and the controls that a click would reach.</summary>
     public static string Describe()
     {
         var lines = new StringBuilder($"scene {Scene.Name}");
-        foreach (AbstractView view in Scene.FindAll<AbstractView>().Where(view => IsVisible(view.SceneObject)))
+        foreach (string screen in Screens())
         {
-            lines.Append($"\nscreen {view.GetType().Name}");
+            lines.Append($"\nscreen {screen}");
         }
 
         foreach (Text text in Scene.FindAll<Text>().Where(IsReadable))
@@ -43,7 +54,7 @@ internal static class Widgets
             lines.Append($"\ntext {text.Name} \"{text.PlainText.ReplaceLineEndings(" ")}\"");
         }
 
-        foreach (Control control in Scene.FindAll<Control>().Where(control => ReachablePoint(control.SceneObject) is not null))
+        foreach ((Control control, _) in Reachable())
         {
             string label = VisibleTexts(control.SceneObject).FirstOrDefault() is { } text ? $" \"{text.PlainText}\"" : "";
             lines.Append($"\nbutton {control.Name}{label}{(control.IsUsable ? "" : " (disabled)")}");
