@@ -18,6 +18,8 @@ internal sealed class Plots
 
     public void Claim(Matrix4x4 frame, float width, float depth) => taken.UnionWith(Cells(frame, width, depth));
 
+    public bool IsFree(Vector3 place) => !taken.Contains(((int)MathF.Floor(place.X / Cell), (int)MathF.Floor(place.Z / Cell)));
+
     /// <summary>Neighbours may touch, so a plot's rim is not asked about.</summary>
     public bool TryClaim(Matrix4x4 frame, float width, float depth)
     {

@@ -72,7 +72,8 @@ internal sealed class Terrain
         TrackPoint point = layout.Sample(distance);
         float setback = Vector2.Distance(place, point.Position.XZ) - layout.HalfWidth;
         float height = float.Lerp(point.Position.Y, blended / weights, Maths.SmoothStep(area.TerrainCell, 3 * area.TerrainCell, setback));
-        GroundPoint surveyed = new GroundPoint(place, layout.Wrap(distance), Vector2.Dot(place - point.Position.XZ, point.Right.XZ) < 0 ? -1 : 1, setback, height);
+        GroundPoint surveyed = new GroundPoint(
+            place, layout.Wrap(distance), Vector2.Dot(place - point.Position.XZ, point.Right.XZ) < 0 ? -1 : 1, setback, height);
         return surveyed with { Inland = FromCoastline(place) * (IsOffShore(surveyed) ? -1 : 1) };
     }
 
@@ -89,13 +90,15 @@ internal sealed class Terrain
 
     /// <summary>Metres of rise for each metre along the steepest way.</summary>
     public float SlopeAt(Vector2 place) => new Vector2(
-        HeightAt(place + Vector2.UnitX) - HeightAt(place - Vector2.UnitX), HeightAt(place + Vector2.UnitY) - HeightAt(place - Vector2.UnitY)).Length() / 2;
+        HeightAt(place + Vector2.UnitX)
+            - HeightAt(place - Vector2.UnitX), HeightAt(place + Vector2.UnitY) - HeightAt(place - Vector2.UnitY)).Length() / 2;
 
     /// <summary>Adds the land where it shows above the water, and the water where it shows above the land.</summary>
     public void AddTo(Chunks chunks, Palette palette)
     {
         var land = new Vertex[columns.Length, rows.Length];
-        Parallel.For(0, land.Length, i => land[i % columns.Length, i / columns.Length] = LandAt(i % columns.Length, i / columns.Length, palette));
+        Parallel.For(
+            0, land.Length, i => land[i % columns.Length, i / columns.Length] = LandAt(i % columns.Length, i / columns.Length, palette));
         for (int i = 0; i < (columns.Length - 1) * (rows.Length - 1); i++)
         {
             (int row, int column) = Math.DivRem(i, columns.Length - 1);
@@ -169,7 +172,9 @@ internal sealed class Terrain
         return new Vector3(columns[column], heights[column, row], rows[row]);
     }
 
-    /// <summary>A corner within one cell's diagonal of the road belongs to a triangle that may reach under it, so it may not be higher.</summary>
+    /// <summary>
+    /// A corner within one cell's diagonal of the road belongs to a triangle that may reach under it, so it may not be higher.
+    /// </summary>
     private float Shape(GroundPoint point)
     {
         float level = point.RoadHeight - Sink;

@@ -28,7 +28,8 @@ internal sealed partial record Modeller
         mesh.Triangle(Add(-1, 0), Add(0, 1), Add(1, 0));
 
         int Add(int x, int y) => mesh.Add(Carrying(
-            new Vector3(x * width / 2, y * height, 0), new Vector3(x, 0.8f, 0), area.Min + area.Size * new Vector2(0.5f + x / 2f, y), tint, 0));
+            new Vector3(
+                x * width / 2, y * height, 0), new Vector3(x, 0.8f, 0), area.Min + area.Size * new Vector2(0.5f + x / 2f, y), tint, 0));
     }
 
     /// <summary>Its pattern is fixed to the world, so that courses and strata run on from one facet to the next.</summary>
@@ -47,7 +48,8 @@ internal sealed partial record Modeller
             : (Vector3.Cross(facing, Vector3.Up).Normalized, Vector3.Up);
 
         // The sky lights all upright faces alike, so in the shade only this tells them apart.
-        Color color = skin.Color * (1 + variety * Maths.Clamp(1.4f * facing.Y + 0.8f * facing.X - 0.3f + Chance.Range(-0.3f, 0.3f), -1.5f, 1));
+        Color color =
+            skin.Color * (1 + variety * Maths.Clamp(1.4f * facing.Y + 0.8f * facing.X - 0.3f + Chance.Range(-0.3f, 0.3f), -1.5f, 1));
         MeshBuilder mesh = Chunk(Shading.Solid);
         mesh.Triangle(Add(a), Add(b), Add(c));
 

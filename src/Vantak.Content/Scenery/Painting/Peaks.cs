@@ -12,6 +12,9 @@ internal sealed class Peaks(Skyline skyline, Color rock, float haze)
     /// <summary>Degrees above which snow lies.</summary>
     public float SnowLine { get; init; } = Skyline.Top;
 
+    /// <summary>How much hazier their feet are than their summits, from 0 to 1.</summary>
+    public float Mist { get; init; } = 0.5f;
+
     private Easel Easel => skyline.Easel;
 
     private Chance Chance => Easel.Chance;
@@ -69,7 +72,7 @@ internal sealed class Peaks(Skyline skyline, Color rock, float haze)
         foreach ((List<Vector2> outline, float light) in faces)
         {
             Color lit = color * (palette.Shade * 1.1f + palette.Sun * (0.8f * light));
-            Color foot = Maths.Lerp(lit, palette.Fog, (1 + haze) / 2);
+            Color foot = Maths.Lerp(lit, palette.Fog, float.Lerp(haze, 1, Mist));
             Color top = Maths.Lerp(foot, Maths.Lerp(lit, palette.Fog, haze), outline[0].Y / 6);
             foreach (float turn in (float[])[0, outline[0].X < 180 ? 360 : -360])
             {

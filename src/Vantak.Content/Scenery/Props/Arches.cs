@@ -12,7 +12,12 @@ internal static class Arches
         Skin ring = Patterns.Plain.In(skin.Color * 1.18f);
         foreach (Modeller face in (Modeller[])[model, model.Turned(180)])
         {
-            face.Facets(skin, skin, Segments, 1, (column, row) => row == 0 ? Curve(column, 0, -depth / 2) : Curve(column, 0, -depth / 2).WithY(top));
+            face.Facets(
+                skin,
+                skin,
+                Segments,
+                1,
+                (column, row) => row == 0 ? Curve(column, 0, -depth / 2) : Curve(column, 0, -depth / 2).WithY(top));
             face.Sheet(ring, Segments, 1, (column, row) => Curve(column, row * RingWidth, -depth / 2 - 0.2f));
         }
 

@@ -37,7 +37,8 @@ internal static class Conifers
         foreach (float turn in (ReadOnlySpan<float>)[0, 90])
         {
             (Vector3 right, Vector3 up) = (Vector3.Right * height * 0.13f, Vector3.Up * height);
-            model.At(0, -0.3f, 0, turn).Panel(Column, [-right, up - right, up + right, right], model.Palette.Foliage * 0.62f, roundAbout: Vector3.Down);
+            model.At(0, -0.3f, 0, turn)
+                .Panel(Column, [-right, up - right, up + right, right], model.Palette.Foliage * 0.62f, roundAbout: Vector3.Down);
         }
     }
 
@@ -52,7 +53,8 @@ internal static class Conifers
             float y = 8 + (Height - 92) * MathF.Pow((tier - 0.9f) / (tiers - 0.9f), 1.12f);
             float drop = 26 + y * 0.075f;
             float reach = (y + drop) / Height * Width / 2 * 0.93f;
-            easel.Polygon(under * 0.62f, Width / 2, y - 8, Width / 2 + reach * 0.6f, y + drop * 1.1f, Width / 2 - reach * 0.6f, y + drop * 1.1f);
+            easel.Polygon(
+                under * 0.62f, Width / 2, y - 8, Width / 2 + reach * 0.6f, y + drop * 1.1f, Width / 2 - reach * 0.6f, y + drop * 1.1f);
             foreach (float side in (ReadOnlySpan<float>)[-1, 1, -0.62f, 0.62f, -0.22f, 0.22f])
             {
                 var tip = new Vector2(side * reach * chance.Range(0.8f, 1), drop * chance.Range(0.65f, 1.15f));
@@ -73,7 +75,12 @@ internal static class Conifers
             easel.Polygon(under * chance.Range(0.85f, 1.35f), at.X - 6, at.Y - 3, at.X + 6, at.Y - 3, at.X + tip.X * 0.04f, at.Y + hang);
             if (share > 1 - cover)
             {
-                easel.Oval(at.X, at.Y - 3, 3 + MathF.Abs(tip.X) * 0.045f, chance.Range(3, 7) * cover, Maths.Lerp(under, over, 0.45f + share * cover));
+                easel.Oval(
+                    at.X,
+                    at.Y - 3,
+                    3 + MathF.Abs(tip.X) * 0.045f,
+                    chance.Range(3, 7) * cover,
+                    Maths.Lerp(under, over, 0.45f + share * cover));
             }
         }
     }

@@ -41,7 +41,12 @@ internal static class Crags
 
     /// <summary>A tower of rock with turf on its top.</summary>
     public static void Stack(Modeller model, float radius, float height) => Pile(
-        model, 7, radius, height, Turf(model.Palette), (1.3f, -0.15f), (0.95f, 0.16f), (1, 0.42f), (0.74f, 0.5f), (0.72f, 0.8f), (0.45f, 0.96f), (0, 1));
+        model, 7, radius, height, Turf(
+            model.Palette), (1.3f, -0.15f), (0.95f, 0.16f), (1, 0.42f), (0.74f, 0.5f), (0.72f, 0.8f), (0.45f, 0.96f), (0, 1));
+
+    /// <summary>A broad knoll of rock with a level top of half its radius, to build on.</summary>
+    public static void Knoll(Modeller model, float radius, float height) => Pile(
+        model, 11, radius, height, Turf(model.Palette), (1.3f, -0.2f), (0.98f, 0.3f), (0.8f, 0.62f), (0.62f, 0.95f), (0.45f, 1), (0, 1));
 
     /// <summary>A stack among lesser ones, with scrub on its top.</summary>
     public static void Outcrop(Modeller model, float radius, float height)
@@ -79,7 +84,8 @@ internal static class Crags
             (float top, float bulge) = (HeightAt(distance), BulgeAt(distance));
             return
             [
-                (3 + bulge * 0.7f, -2.5f), (3.5f + bulge, top * 0.33f - 1), (6 + bulge, top * 0.4f - 1), (5 + bulge * 1.2f, top * 0.72f - 1),
+                (3 + bulge * 0.7f, -2.5f), (3.5f + bulge, top * 0.33f - 1), (6 + bulge, top * 0.4f - 1),
+                (5 + bulge * 1.2f, top * 0.72f - 1),
                 (7.5f + bulge, top - 1), (22, top * 1.1f - 1), (CliffDepth + 6, -3),
             ];
         });
@@ -108,7 +114,10 @@ internal static class Crags
         foreach (Stretch part in stretch.Parts(ColumnWidth))
         {
             (float left, float right) = stretch.Side < 0 ? (part.From, part.To) : (part.To, part.From);
-            Bridge(site, Section(site, left, stretch.Side, roughness, outlineAt(left)), Section(site, right, stretch.Side, roughness, outlineAt(right)));
+            Bridge(
+                site,
+                Section(site, left, stretch.Side, roughness, outlineAt(left)),
+                Section(site, right, stretch.Side, roughness, outlineAt(right)));
         }
     }
 
@@ -118,7 +127,13 @@ internal static class Crags
 
     /// <summary>Rock between two sections, named as seen from its front.</summary>
     public static void Bridge(Site site, Vector3[] left, Vector3[] right) => site.At(left[0], 0, SceneryLayer.Structure)
-        .Facets(Stone(site.Palette), Turf(site.Palette), 1, left.Length - 1, (column, row) => (column == 0 ? left : right)[row] - left[0], Variety);
+        .Facets(
+            Stone(site.Palette),
+            Turf(site.Palette),
+            1,
+            left.Length - 1,
+            (column, row) => (column == 0 ? left : right)[row] - left[0],
+            Variety);
 
     private static Vector3 Roughened(Vector3 point, float roughness)
     {
@@ -135,7 +150,8 @@ internal static class Crags
             (float sin, float cos) = MathF.SinCos(MathF.Tau * (column + row * 0.3f) / sides);
             float stray = strays[row * sides + column % sides];
             float reach = radius * outline[row].Radius * stray;
-            return new Vector3(cos * reach, height * outline[row].Height * (reach > 0 ? 0.8f + 0.2f * stray : 1), sin * reach);
+            return new Vector3(
+                cos * reach, height * outline[row].Height * (reach > 0 ? 0.7f + 0.3f * strays[column % sides] : 1), sin * reach);
         }, Variety);
     }
 }

@@ -34,6 +34,17 @@ internal static class Festoons
         model.Pool((from + to) / 2, 15, color * 0.4f);
     }
 
+    /// <summary>Pointed flags of many colours, which face along z.</summary>
+    public static void Bunting(Modeller model, Vector3 from, Vector3 to)
+    {
+        Vector3 half = Vector3.Right * 0.55f;
+        foreach (Vector3 point in Hang(model, from, to, 1.6f))
+        {
+            Vector3 tip = point + Vector3.Down * 1.15f;
+            model.Panel(Picture.Blank, [tip, point - half, point + half, tip], model.Chance.Tint(0xE83830, 0xFFC830, 0xF8F4E8, 0x2878D8), shine: 0.7f);
+        }
+    }
+
     private static Vector3[] Hang(Modeller model, Vector3 from, Vector3 to, float spacing)
     {
         float span = Vector3.Distance(from, to);

@@ -8,11 +8,22 @@ internal static class Shrubs
         for (int blade = 0; blade < 90; blade++)
         {
             float x = easel.Chance.Range(26, 102);
-            easel.Polygon(Color.White, Color.Grey(0.55f), x - 2.5f, 64, x + (x - 64) * easel.Chance.Range(0, 0.6f), easel.Chance.Range(2, 40), x + 2.5f, 64);
+            easel.Polygon(
+                Color.White,
+                Color.Grey(0.55f),
+                x - 2.5f,
+                64,
+                x + (x - 64) * easel.Chance.Range(0, 0.6f),
+                easel.Chance.Range(2, 40),
+                x + 2.5f,
+                64);
         }
     });
 
-    public static void Bush(Modeller model, float radius, Color color) => Cross(model, Trees.Leaves, radius * 0.4f, new Vector2(radius * 1.2f, radius), color, 2);
+    public static void Bush(
+        Modeller model,
+        float radius,
+        Color color) => Cross(model, Trees.Leaves, radius * 0.4f, new Vector2(radius * 1.2f, radius), color, 2);
 
     /// <summary>A broad-leaved tree at a third of the cost of <see cref="Trees.Broadleaf"/>.</summary>
     public static void DistantTree(Modeller model, float height, Color color) =>
@@ -25,7 +36,13 @@ internal static class Shrubs
         {
             float height = site.Chance.Range(0.4f, 0.8f);
             Modeller tuft = site.Beside(distance + site.Chance.Range(-2, 2), stretch.Side, site.Chance.Range(1.7f, 4));
-            Cross(tuft.Turned(site.Chance.Range(60, 120)), Blades, height, new Vector2(2 * height, height), color * site.Chance.Range(0.85f, 1.15f), 1);
+            Cross(
+                tuft.Turned(site.Chance.Range(60, 120)),
+                Blades,
+                height,
+                new Vector2(2 * height, height),
+                color * site.Chance.Range(0.85f, 1.15f),
+                1);
         }
     }
 
@@ -35,7 +52,8 @@ internal static class Shrubs
         (Vector3 right, Vector3 up) = (Vector3.Right * halfSize.X, Vector3.Up * halfSize.Y);
         for (int i = 0; i < planes; i++)
         {
-            model.At(0, centre, 0, turn: 180f * i / planes).Panel(picture, [-right - up, up - right, up + right, right - up], color, roundAbout: -1.6f * up);
+            model.At(0, centre, 0, turn: 180f * i / planes)
+                .Panel(picture, [-right - up, up - right, up + right, right - up], color, roundAbout: -1.6f * up);
         }
     }
 }

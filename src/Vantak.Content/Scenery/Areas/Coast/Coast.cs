@@ -56,7 +56,8 @@ internal sealed class Coast : Area
     public override Color GroundColor(Palette palette, GroundPoint point, float height)
     {
         Color grass = Maths.Lerp(palette.Ground, DryGrass, Maths.SmoothStep(0.45f, 0.7f, Noise.Layered(point.Place / 55, 3)) * 0.8f);
-        grass = Maths.Lerp(grass, palette.Foliage * 0.6f, Maths.SmoothStep(60, 200, point.Setback) * Noise.Layered(point.Place / 130, 2, seed: 4) * 1.5f);
+        grass = Maths.Lerp(
+            grass, palette.Foliage * 0.6f, Maths.SmoothStep(60, 200, point.Setback) * Noise.Layered(point.Place / 130, 2, seed: 4) * 1.5f);
         return Maths.Lerp(Sand, grass, Maths.SmoothStep(-6, 14, point.Inland));
     }
 
@@ -123,7 +124,8 @@ internal sealed class Coast : Area
         foreach (GroundPoint point in site.Scatter(spacing: 34, reach: 520).Where(point => point is { Inland: > 25, Setback: > 150 }))
         {
             Vector3 place = new(point.Place.X, site.Terrain.HeightAt(point.Place), point.Place.Y);
-            Shrubs.Bush(site.At(place, site.Chance.Range(0, 90), SceneryLayer.Rock), site.Chance.Range(6, 11), site.Palette.Foliage * 0.75f);
+            Shrubs.Bush(
+                site.At(place, site.Chance.Range(0, 90), SceneryLayer.Rock), site.Chance.Range(6, 11), site.Palette.Foliage * 0.75f);
         }
     }
 
@@ -181,7 +183,8 @@ internal sealed class Coast : Area
     {
         for (float setback = 30; setback < 110; setback += 24)
         {
-            site.Line(stretch, setback, 9 + setback / 9, () => new Vector2(site.Chance.Range(10, 17), site.Chance.Range(9, 12)), Villas.House);
+            site.Line(
+                stretch, setback, 9 + setback / 9, () => new Vector2(site.Chance.Range(10, 17), site.Chance.Range(9, 12)), Villas.House);
         }
     }
 

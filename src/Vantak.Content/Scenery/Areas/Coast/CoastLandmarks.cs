@@ -4,7 +4,8 @@ internal static class CoastLandmarks
 {
     private static readonly Color Chalk = Color.Hex(0xF6F2EA);
 
-    private static readonly Picture HotelSign = new(512, 80, easel => easel.Text("GRAND AZURE", 256, 40, 72, 500, Color.White, slanted: false));
+    private static readonly Picture HotelSign =
+        new(512, 80, easel => easel.Text("GRAND AZURE", 256, 40, 72, 500, Color.White, slanted: false));
 
     /// <summary>A white palace with a dome and two turrets.</summary>
     public static void Hotel(Modeller model)
@@ -40,8 +41,8 @@ internal static class CoastLandmarks
     /// <summary>A boardwalk on piles that runs along z to a domed pavilion at the origin.</summary>
     public static void Pier(Modeller model)
     {
-        const float length = 110;
-        const float deck = 3.4f;
+        const float length = 118;
+        const float deck = 2.2f;
         model.Claim(34, 2 * length);
         model.Box(new Vector3(0, deck, -length / 2), new Vector3(7, 1.1f, length), Chalk);
         for (float z = -length; z <= 10; z += 8)
@@ -91,14 +92,14 @@ internal static class CoastLandmarks
     /// <summary>A banded tower on a rock, with its keeper's house.</summary>
     public static void Lighthouse(Modeller model)
     {
-        const float band = 4.8f;
+        const float band = 5.4f;
         const int bands = 5;
         Color red = Color.Hex(0xE03830);
         Color light = Color.Hex(0xFFF0C0);
         model.Claim(44, 44);
-        Crags.Stack(model, 34, 20);
-        Villas.Block(model.At(9, 18, 2), new Vector2(12, 8), 2, Villas.Arcade.In(Chalk));
-        Modeller tower = model.At(-2, 18, 0);
+        Crags.Knoll(model, 30, 22);
+        Villas.Block(model.At(8, 20, 2), new Vector2(12, 8), 2, Villas.Arcade.In(Chalk));
+        Modeller tower = model.At(-3, 20, 0);
         for (int i = 0; i < bands; i++)
         {
             tower.Lathe(Vector3.Up * i * band, i % 2 == 0 ? Chalk : red, 14, (5 - i * 0.4f, 0), (4.6f - i * 0.4f, band));

@@ -21,13 +21,17 @@ internal static class Palms
         }
     });
 
-    /// <summary>Palms along the verge. Those of an avenue all lean a little over the road.</summary>
+    /// <summary>Palms that lean over the road from the verge, except before what already stands behind it.</summary>
     public static void Line(Site site, Stretch stretch, float spacing)
     {
-        foreach (float distance in stretch.Every(spacing))
+        foreach (float distance in stretch.Every(spacing).Where(IsClear))
         {
-            Build(site.Beside(distance, stretch.Side, site.Chance.Range(3, 4), SceneryLayer.Tree).Turned(site.Chance.Range(-50, 50)), site.Chance.Range(8.5f, 12.5f));
+            Build(
+                site.Beside(distance, stretch.Side, site.Chance.Range(3, 4), SceneryLayer.Tree).Turned(site.Chance.Range(-50, 50)),
+                site.Chance.Range(8.5f, 12.5f));
         }
+
+        bool IsClear(float distance) => site.Plots.IsFree(site.Beside(distance, stretch.Side, site.Area.Verge + 3).Origin);
     }
 
     /// <summary>A palm that leans towards -z.</summary>
@@ -40,7 +44,8 @@ internal static class Palms
         {
             (float sin, float cos) = MathF.SinCos(MathF.Tau * column / sides);
             float share = (float)row / joints;
-            return new Vector3(cos, 0, sin) * (0.38f - 0.18f * MathF.Sqrt(share)) + new Vector3(0, (height + 1) * share - 1, -lean * share * (2 - share));
+            return new Vector3(cos, 0, sin) * (0.38f - 0.18f * MathF.Sqrt(share))
+                + new Vector3(0, (height + 1) * share - 1, -lean * share * (2 - share));
         });
         float radius = model.Chance.Range(4.2f, 5.2f);
         Modeller top = model.At(0, height, -lean, model.Chance.Range(0, 180), tip: model.Chance.Range(-10, 10));
@@ -62,7 +67,8 @@ internal static class Palms
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])
             {
                 Vector2 outwards = new Vector2(-along.Y, along.X) * side;
-                Vector2 tip = at + (outwards * 0.7f + along * 0.6f + Vector2.UnitY * 0.45f) * 27 * MathF.Sin(0.15f + share * 2.6f) * easel.Chance.Range(0.8f, 1.15f);
+                Vector2 tip = at + (outwards * 0.7f + along * 0.6f + Vector2.UnitY * 0.45f) * 27 * MathF.Sin(0.15f + share * 2.6f)
+                    * easel.Chance.Range(0.8f, 1.15f);
                 easel.Polygon(color * (0.82f - 0.16f * outwards.Y + 0.15f * share), at.X, at.Y, tip.X, tip.Y, next.X, next.Y);
             }
 

@@ -36,7 +36,8 @@ internal static class RockTunnel
         Portal(site.Over(cover.To).Turned(180));
     }
 
-    private static (float X, float Y)[] Inside(Site site) => [(1.6f, -0.5f), (2.2f, 3.5f), (1.2f, 7.4f), (-3, 9.8f), (-site.Layout.HalfWidth, 10.6f)];
+    private static (float X, float Y)[] Inside(Site site) =>
+        [(1.6f, -0.5f), (2.2f, 3.5f), (1.2f, 7.4f), (-3, 9.8f), (-site.Layout.HalfWidth, 10.6f)];
 
     private static (float X, float Y)[] Outside(Site site) => [(12, -14), (6, 8), (7, 15), (2, 24), (-site.Layout.HalfWidth, 28)];
 
@@ -58,6 +59,7 @@ internal static class RockTunnel
     private static void Light(Site site, Stretch side)
     {
         Color color = site.Palette.Lamp;
+        site.LightStrip(side, 0.3f, Barriers.WallHeight, 0.14f, Color.Hex(0x40E0F0));
         foreach (float distance in side.Every(RibSpacing / 2))
         {
             Modeller model = site.Beside(distance, side.Side, -1.2f);

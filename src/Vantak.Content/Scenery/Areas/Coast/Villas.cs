@@ -44,7 +44,8 @@ internal static class Villas
 
     /// <summary>A plain house for the hillside.</summary>
     public static void House(Modeller model, Vector2 size) =>
-        Block(model, size, model.Chance.Whole(2, 3), Stucco(model.Chance, model.Chance.OneIn(2) ? Bright(model.Chance) : Pale(model.Chance)));
+        Block(
+            model, size, model.Chance.Whole(2, 3), Stucco(model.Chance, model.Chance.OneIn(2) ? Bright(model.Chance) : Pale(model.Chance)));
 
     /// <summary>Walls on a plinth, under a hipped roof.</summary>
     public static void Block(Modeller model, Vector2 size, int storeys, Skin walls)
@@ -52,7 +53,8 @@ internal static class Villas
         float height = storeys * Storey;
         model.Box(Vector3.Zero, new Vector3(size.X, height, size.Y), walls);
         Vector2 ridge = Vector2.Max(new Vector2(size.X - size.Y, size.Y - size.X), new Vector2(0.1f));
-        model.Taper(Vector3.Up * height, new Vector3(size.X + 1.5f, MathF.Min(size.X, size.Y) * 0.27f, size.Y + 1.5f), ridge, Tiles(model.Chance));
+        model.Taper(
+            Vector3.Up * height, new Vector3(size.X + 1.5f, MathF.Min(size.X, size.Y) * 0.27f, size.Y + 1.5f), ridge, Tiles(model.Chance));
     }
 
     private static Color Bright(Chance chance) => chance.Tint(0xF0B848, 0xE8805C, 0xF0A090, 0xF4D890, 0xD85C48, 0x90C8C8, 0xF4E8D0);
@@ -97,7 +99,8 @@ internal static class Villas
         Conifers.Cypress(garden.At(-hand * (size.X / 2 - 0.5f), 0, -1), chance.Range(9, 12));
         for (float x = 1 - size.X / 2; x < size.X / 2; x += 5)
         {
-            Shrubs.Bush(garden.At(x, 0, -size.Y / 2), chance.Range(1.4f, 2.2f), chance.OneIn(3) ? Color.Hex(0xF05CA0) : model.Palette.Foliage);
+            Shrubs.Bush(
+                garden.At(x, 0, -size.Y / 2), chance.Range(1.4f, 2.2f), chance.OneIn(3) ? Color.Hex(0xF05CA0) : model.Palette.Foliage);
         }
     }
 

@@ -23,7 +23,11 @@ internal static class AvalancheGallery
         }
 
         site.Sweep(mountain, Stone, SceneryLayer.Structure, (1.2f, 0), (1.2f, Ceiling));
-        Crags.Cliff(site, mountain with { From = cover.From - 30, To = cover.To + 12 }, 30, plot => Conifers.Spruce(plot, 12, site.Palette.Foliage));
+        Crags.Cliff(
+            site,
+            mountain with { From = cover.From - 30, To = cover.To + 12 },
+            30,
+            plot => Conifers.Spruce(plot, 12, site.Palette.Foliage));
         foreach (float distance in valley.Every(FrameSpacing))
         {
             Frame(site.Over(distance, SceneryLayer.Detail));
@@ -45,7 +49,7 @@ internal static class AvalancheGallery
             model.Beam(new Vector3(side * edge, 5, 0), new Vector3(side * (edge - 3), Ceiling - 0.4f, 0), 0.5f, Timber);
             model.Tube(lamp - Vector3.Right * 0.5f, lamp + Vector3.Right * 0.5f, 0.4f, light, shine: 1.6f);
             model.Halo(lamp, 2, light.WithAlpha(0.6f));
-            model.Pool(lamp, 15, Maths.Lerp(light, Color.White, 0.35f) * 0.85f);
+            model.Pool(lamp, 15, Maths.Lerp(light, Color.White, 0.15f) * 0.85f);
         }
     }
 

@@ -40,10 +40,10 @@ internal static class Chalets
         for (int y = 0; y < 100; y += 50)
         {
             easel.Rect(5, y + 8, 40, 36, Timber, 7);
-            easel.Glass(8, y + 13, 34, 27, Color.Hex(0x302820), Color.Hex(0x887050));
+            easel.Glass(8, y + 13, 34, 27, Color.Hex(0x685030), Color.Hex(0xE8B870));
             easel.Rect(24.2f, y + 12, 1.6f, 29, Timber);
             easel.Rect(61, y + 8, 28, 42, Timber, 10);
-            easel.Glass(66, y + 15, 18, 18, Color.Hex(0x302820), Color.Hex(0x887050));
+            easel.Glass(66, y + 15, 18, 18, Color.Hex(0x685030), Color.Hex(0xE8B870));
         }
     }, Fitted: true);
 
@@ -77,7 +77,12 @@ internal static class Chalets
     {
         for (float setback = site.Area.Verge + 3; setback < 60; setback += 32)
         {
-            site.Line(stretch, setback, 14 + setback / 2, () => new Vector2(site.Chance.Range(15, 19), 15), (plot, size) => Chalet(plot, size - new Vector2(3)));
+            site.Line(
+                stretch,
+                setback,
+                14 + setback / 2,
+                () => new Vector2(site.Chance.Range(15, 19), 15),
+                (plot, size) => Chalet(plot, size - new Vector2(3)));
         }
     }
 
@@ -115,9 +120,21 @@ internal static class Chalets
         Color plaster = chance.Tint(0xF0E4C8, 0xE8C078, 0xE0A080, 0xF0ECE0, 0xB8C8B0);
         Skin walls = chance.Pick<Skin>([Framed.In(plaster), Framed.In(plaster), Plastered.In(plaster), StoneWalls.In(0xC0B098)]);
         Modeller house = model.At(0, 0, chance.Range(0.5f, 2.5f));
-        house.Box(Vector3.Zero, new Vector3(size.X - 0.6f, ShopHeight, size.Y - 0.6f), Shopfronts.In(chance.Tint(0xB0A898, 0x9C948C, 0xC0A888)));
+        house.Box(
+            Vector3.Zero, new Vector3(size.X - 0.6f, ShopHeight, size.Y - 0.6f), Shopfronts.In(chance.Tint(0xB0A898, 0x9C948C, 0xC0A888)));
         house.Box(Vector3.Up * ShopHeight, new Vector3(size.X, storeys * Storey, size.Y), walls);
-        Gabled(house.At(0, ShopHeight + storeys * Storey, 0), size, chance.Range(38, 47), overhang: 0.9f, Boards.In(chance.Tint(0x8C502C, 0x6C4028)));
+        Gabled(
+            house.At(0, ShopHeight + storeys * Storey, 0),
+            size,
+            chance.Range(38, 47),
+            overhang: 0.9f,
+            Boards.In(chance.Tint(0x8C502C, 0x6C4028)));
+        if (chance.OneIn(2))
+        {
+            Modeller canopy = house.On(SceneryLayer.Detail).At(-1.4f, ShopHeight - 0.6f, -size.Y / 2 - 0.7f, tip: -25);
+            canopy.Box(Vector3.Up * 0.01f, new Vector3(size.X - 4.5f, 0.3f, 2.2f), Villas.Awning(chance));
+        }
+
         if (chance.OneIn(2))
         {
             Modeller oriel = house.At(size.X / 2 - 1.6f, ShopHeight, -size.Y / 2 - 0.4f);
@@ -134,17 +151,19 @@ internal static class Chalets
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(pitch));
         (float rise, float slope) = (size.X / 2 * sin / cos, size.X / 2 / cos + overhang);
         Skin roof = Shingles.In(model.Chance.Tint(0x9C4830, 0x585C68, 0x7C4430, 0xB05838));
-        Color lights = model.Chance.Tint(0xFFB050, 0xFFB050, 0xFFD8A0, 0x80D0FF);
+        Color lights = model.Chance.Tint(0xFFA048, 0xFFA048, 0xFFC898, 0x80D0FF);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            model.Turned(90 + 90 * side).Face(gable, new(-size.X / 2, 0, -size.Y / 2), new(0, rise, -size.Y / 2), new(size.X / 2, 0, -size.Y / 2));
+            model.Turned(90 + 90 * side)
+                .Face(gable, new(-size.X / 2, 0, -size.Y / 2), new(0, rise, -size.Y / 2), new(size.X / 2, 0, -size.Y / 2));
             Modeller half = model.At(0, rise, 0, turn: 90 * side, tip: pitch);
-            var slab = new Vector3(size.Y + 2 * overhang + side * 0.06f, IsWinter(model) ? 0.8f : 0.4f, slope + 0.3f);
-            Slab(half, slab, roof);
+            var slab = new Vector3(size.Y + 2 * overhang, IsWinter(model) ? 0.8f : 0.4f, slope);
+            Slab(half, slab, sin / cos, roof);
             if (model.Palette.Night > 0)
             {
                 float front = -size.Y / 2 - overhang - 0.1f;
-                model.Tube(new Vector3(0, rise - 0.1f, front), new Vector3(side * slope * cos, rise - slope * sin - 0.1f, front), 0.22f, lights);
+                var ridge = new Vector3(0, rise - 0.1f, front);
+                model.On(SceneryLayer.Tree).Tube(ridge, ridge + new Vector3(side * cos, -sin, 0) * slope, 0.22f, lights);
             }
         }
 
@@ -152,10 +171,10 @@ internal static class Chalets
     }
 
     /// <summary>Half a roof, from its ridge at the origin down along z. The edge at the ridge is never seen.</summary>
-    private static void Slab(Modeller model, Vector3 size, Skin roof)
+    private static void Slab(Modeller model, Vector3 size, float gradient, Skin roof)
     {
-        Vector3[] under = Modeller.Rectangle(Vector3.Forward * (size.Z / 2 - 0.3f), size.XZ);
-        Vector3[] over = Array.ConvertAll(under, corner => corner.WithY(size.Y));
+        Vector3[] under = Modeller.Rectangle(Vector3.Forward * size.Z / 2, size.XZ);
+        Vector3[] over = Array.ConvertAll(under, corner => new Vector3(corner.X, size.Y, corner.Z > 1 ? corner.Z : -size.Y * gradient));
         model.Face(Boards.In(Timber * 1.6f), under);
         model.Face(roof, over[3], over[2], over[1], over[0]);
         for (int i = 1; i < 4; i++)
@@ -186,7 +205,8 @@ internal static class Chalets
             {
                 float width = x > 78 ? 100 - x : easel.Chance.Range(9, 20);
                 float tone = easel.Chance.Range(0.56f, 0.8f);
-                easel.Rect(x + 0.5f, row * 10 + 0.5f, width - 1, 9, new Color(tone * easel.Chance.Range(0.98f, 1.08f), tone, tone * 0.97f), 2.5f);
+                easel.Rect(
+                    x + 0.5f, row * 10 + 0.5f, width - 1, 9, new Color(tone * easel.Chance.Range(0.98f, 1.08f), tone, tone * 0.97f), 2.5f);
                 x += width;
             }
         }

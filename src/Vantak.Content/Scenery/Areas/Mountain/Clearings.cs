@@ -50,7 +50,7 @@ internal static class Clearings
                     plot.Lathe(Vector3.Down * 0.3f, Patterns.Grass.In(0xE8C058), 7, (1.9f, 0), (2, 1.6f), (1.2f, 3.2f), (0.05f, 4.2f));
                     break;
                 default:
-                    plot.Turned(chance.Range(-35, 35) + 180 * chance.Whole(0, 1)).Card(Cow, Vector3.Zero, 3.6f, 2.4f, shine: 0.4f);
+                    plot.Turned(chance.Range(35, 55) + 90 * chance.Whole(0, 3)).Card(Cow, Vector3.Zero, 3.6f, 2.4f, shine: 0.4f);
                     break;
             }
         }

@@ -47,7 +47,18 @@ internal static class MountainLandmarks
         Modeller tower = model.At(0, 0, -11);
         tower.Box(Vector3.Down * 7, new Vector3(8, 21, 8), Lancets.In(Plaster));
         Clock(tower.At(0, 14, 0), 8.6f);
-        tower.Lathe(Vector3.Up * 22, Color.Hex(0x48A088), 10, (5.6f, 0), (3, 1.4f), (4.6f, 3.6f), (4.2f, 5.8f), (1.2f, 8.4f), (1.7f, 10), (0.4f, 11.6f), (0.05f, 17));
+        tower.Lathe(
+            Vector3.Up * 22,
+            Color.Hex(0x48A088),
+            10,
+            (5.6f, 0),
+            (3, 1.4f),
+            (4.6f, 3.6f),
+            (4.2f, 5.8f),
+            (1.2f, 8.4f),
+            (1.7f, 10),
+            (0.4f, 11.6f),
+            (0.05f, 17));
         Floodlight(tower, 26);
     }
 
@@ -108,7 +119,12 @@ internal static class MountainLandmarks
 
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            Crags.Outcrop(model.At(side * (reach + 12), -8, 0, turn: 90 - 90 * side), 24, 44);
+            Modeller knoll = model.At(side * (reach + 14), -6, 0);
+            Crags.Knoll(knoll, 30, 33);
+            foreach (Vector3 spot in Modeller.Polygon(Vector3.Up * 30, 10, 7))
+            {
+                Conifers.Spruce(knoll.At(spot.X, spot.Y, spot.Z), model.Chance.Range(9, 16), model.Palette.Foliage);
+            }
         }
 
         Floodlight(model, 30);
@@ -126,7 +142,8 @@ internal static class MountainLandmarks
         for (int gore = 0; gore < gores; gore++)
         {
             basket.Turned(360f * gore / gores).Sheet(colors[gore % 2], 1, outline.Length - 1, (column, row) => new Vector3(
-                MathF.Cos(MathF.Tau * column / gores) * outline[row].Radius, outline[row].Height, MathF.Sin(MathF.Tau * column / gores) * outline[row].Radius));
+                MathF.Cos(MathF.Tau * column / gores)
+                    * outline[row].Radius, outline[row].Height, MathF.Sin(MathF.Tau * column / gores) * outline[row].Radius));
         }
     }
 
@@ -142,7 +159,7 @@ internal static class MountainLandmarks
             float down = MathF.Sqrt((i + 1f) / bulbs);
             (float sin, float cos) = MathF.SinCos(i * 2.4f);
             Color color = model.Chance.Tint(0xFFC860, 0xFFC860, 0xFF4840, 0x50B0FF);
-            model.Halo(new Vector3(cos * down * 7.4f, height * (1 - 0.9f * down), sin * down * 7.4f), 1.7f, color);
+            model.Halo(new Vector3(cos * down * 7.4f, height * (1 - 0.9f * down), sin * down * 7.4f), 1.15f, color);
         }
 
         model.Halo(Vector3.Up * height, 7, Color.Hex(0xFFE8A0));
@@ -165,9 +182,9 @@ internal static class MountainLandmarks
     {
         Color steel = Color.Hex(0x9098A8);
         Vector3[] heads = [new(-48, 14, 0), new(48, 22, 0)];
+        model.Claim(110, 26);
         foreach (Vector3 head in heads)
         {
-            model.At(head.X, 0, 0).Claim(10, 14);
             model.Beam(head.WithY(-6), head + Vector3.Up, 2.2f, steel, 1);
             model.Beam(head - Vector3.Forward * 5, head + Vector3.Forward * 5, 0.9f, steel);
             model.Lamp(head + Vector3.Up * 1.6f, Color.Hex(0xFF4030), reach: 1, haloRadius: 3);
@@ -215,14 +232,16 @@ internal static class MountainLandmarks
         static Vector3 Ramp(float step) => new(0, 6 + (height - 6) * MathF.Pow(1 - step / steps, 1.9f), -length * step / steps);
     }
 
-    private static void Floodlight(Modeller model, float reach) => model.Pool(Vector3.Zero, reach, model.Palette.Lamp * model.Palette.Night);
+    private static void Floodlight(
+        Modeller model, float reach) => model.Pool(Vector3.Zero, reach, model.Palette.Lamp * model.Palette.Night);
 
     private static void Clock(Modeller model, float width)
     {
         model.Box(Vector3.Up * 0.01f, new Vector3(width, 8, width), Plaster);
         for (int face = 0; face < 4; face++)
         {
-            model.Turned(90 * face).Card(Dial, new Vector3(0, 1.6f, -width / 2 - 0.2f), 5.4f, 5.4f, shine: 0.5f + 0.6f * model.Palette.Night);
+            model.Turned(90 * face)
+                .Card(Dial, new Vector3(0, 1.6f, -width / 2 - 0.2f), 5.4f, 5.4f, shine: 0.5f + 0.6f * model.Palette.Night);
         }
     }
 

@@ -6,6 +6,9 @@ internal sealed class MountainTown : Area
     /// <summary>Trees farther than this behind the barrier are the cheap kind.</summary>
     private const float NearTrees = 26;
 
+    /// <summary>Beyond this they also stand farther apart.</summary>
+    private const float ThickForest = 130;
+
     private static readonly Color Snow = Color.Hex(0xEAF0FA);
     private static readonly Color FallenLeaves = Color.Hex(0xB47C34);
 
@@ -14,7 +17,8 @@ internal sealed class MountainTown : Area
         ["town"] = Chalets.Street,
         ["chalets"] = Chalets.Village,
         ["stands"] = Grandstands.Line,
-        ["cliffs"] = (site, stretch) => Crags.Cliff(site, stretch, 17, plot => Plant(plot, near: false)),
+        ["cliffs"] = (site, stretch) => Crags.Cliff(
+            site, stretch, 17, plot => Conifer(plot, site.Chance.Range(8, 16), larch: site.Chance.OneIn(3), planes: 2)),
         ["avenue"] = Avenue,
         ["pasture"] = Clearings.Pasture,
         ["piste"] = Clearings.Piste,
@@ -30,6 +34,7 @@ internal sealed class MountainTown : Area
         ["balloon"] = MountainLandmarks.Balloon,
         ["festiveTree"] = MountainLandmarks.FestiveTree,
         ["skiJump"] = MountainLandmarks.SkiJump,
+        ["vista"] = model => model.Claim(34, 130),
         ["lodge"] = MountainLandmarks.Lodge,
         ["cableCar"] = MountainLandmarks.CableCar,
     };
@@ -43,11 +48,13 @@ internal sealed class MountainTown : Area
         float level = point.RoadHeight - Terrain.Sink;
         if (point.Inland < 0)
         {
-            return Maths.Lerp(level, terrain.SeaBed, (MathF.Min(point.Setback, -point.Inland) - Verge) / 45);
+            float spit = MathF.Max(0, point.Setback - 30) * 0.7f * Noise.Layered(point.Place / 110, 2);
+            float farShore = Maths.SmoothStep(420, 900, point.Setback);
+            return Maths.Lerp(level, terrain.SeaBed, (MathF.Min(point.Setback, -point.Inland - spit) - Verge) / 45) + 24 * farShore;
         }
 
         float room = MathF.Max(0, MathF.Min(point.Setback - 16, point.Inland - 20));
-        return level + 52 * room / (room + 150) * (1.7f * Noise.Layered(point.Place / 190) - 0.25f);
+        return level + 85 * room / (room + 260) * (1.7f * Noise.Layered(point.Place / 190) - 0.25f);
     }
 
     public override Color GroundColor(Palette palette, GroundPoint point, float height) =>
@@ -57,7 +64,7 @@ internal sealed class MountainTown : Area
     {
         bool winter = skyline.Palette.Night > 0;
         new Peaks(skyline, Color.Hex(0x7884A0), haze: 0.2f) { SnowLine = winter ? 3.5f : 6.2f }.Paint(winter ? 10.5f : 12);
-        skyline.Ridge(-30, 390, 4, skyline.Palette.Foliage * 0.8f, haze: 0.5f, peakWidth: 12);
+        new Peaks(skyline, skyline.Palette.Foliage * 0.75f, haze: 0.2f) { Mist = 0.25f }.Paint(4.6f);
     }
 
     protected override void BuildRoadside(Site site)
@@ -94,7 +101,8 @@ internal sealed class MountainTown : Area
     protected override void BuildBackdrop(Site site)
     {
         Boats.Scatter(site, spacing: 130, reach: 260);
-        foreach (GroundPoint point in site.Scatter(spacing: 11, reach: 170))
+        IEnumerable<GroundPoint> far = site.Scatter(spacing: 17, reach: 400).Where(point => point.Setback > ThickForest);
+        foreach (GroundPoint point in site.Scatter(spacing: 11, ThickForest).Concat(far))
         {
             bool wooded = Woods(point) > 0.42f || site.Chance.OneIn(14);
             if (wooded && site.Plot(point.Place, site.Chance.Range(0, 360), new Vector2(4), SceneryLayer.Tree) is { } plot)
@@ -123,13 +131,13 @@ internal sealed class MountainTown : Area
             Barriers.Wall(site, part, Patterns.Striped.In(site.Palette.Accent));
         }
 
-        Barriers.Shoulder(site, stretch, IsWinter(site) ? Snow : Crags.Turf(site.Palette));
         if (IsWinter(site))
         {
             SnowBank(site, stretch);
         }
         else
         {
+            Barriers.Shoulder(site, stretch, Crags.Turf(site.Palette));
             Shrubs.Tufts(site, stretch, Color.Hex(0xD8B858));
         }
     }
@@ -137,16 +145,19 @@ internal sealed class MountainTown : Area
     /// <summary>What the plough has left behind the barrier.</summary>
     private static void SnowBank(Site site, Stretch stretch)
     {
-        const int columns = 6;
-        (float Setback, float Height)[] outline = [(0.4f, 0), (1.5f, 0.85f), (2.8f, 1), (6, -0.2f)];
-        foreach (Stretch part in stretch.Parts(columns * 5))
+        const int columns = 5;
+        (float Setback, float Height)[] outline = [(0, 0), (1.5f, 0.85f), (2.8f, 1), (7, -0.6f)];
+        foreach (Stretch part in stretch.Parts(columns * 6))
         {
-            Modeller model = site.At(site.Layout.Sample(part.From).Position, 0, SceneryLayer.Detail);
+            Modeller model = site.At(site.Layout.Sample(part.From).Position, 0, SceneryLayer.Ground);
             model.Sheet(Snow, columns, outline.Length - 1, (column, row) =>
             {
                 float distance = part.Middle - part.Side * part.Length * ((float)column / columns - 0.5f);
-                float heap = (0.2f + 2.2f * Noise.Layered(new Vector2(distance / 9, 0.4f), 1)) * Maths.SmoothStep(0, 6, MathF.Min(distance - stretch.From, stretch.To - distance));
-                Vector3 place = site.Layout.Sample(distance).Offset(part.Side * (site.Layout.HalfWidth + outline[row].Setback), outline[row].Height * heap);
+                float heap = (0.2f + 2.2f * Noise.Layered(new Vector2(distance / 9, 0.4f), 1))
+                    * Maths.SmoothStep(0, 6, MathF.Min(distance - stretch.From, stretch.To - distance));
+                Vector3 place = site.Layout.Sample(distance).Offset(
+                    part.Side * (site.Layout.HalfWidth + outline[row].Setback),
+                    outline[row].Height * (row < outline.Length - 1 ? heap : 1));
                 return place - model.Origin;
             });
         }
@@ -158,7 +169,7 @@ internal sealed class MountainTown : Area
         bool evergreen = IsWinter(plot.Site) || Noise.Layered(plot.Origin.XZ / 50, 1, seed: 2) + chance.Range(-0.2f, 0.2f) > 0.47f;
         if (evergreen || chance.OneIn(3))
         {
-            Conifers.Spruce(plot, chance.Range(8, near ? 14 : 18), evergreen ? plot.Palette.Foliage : Color.Hex(0xF0B030), near ? 3 : 2);
+            Conifer(plot, chance.Range(8, near ? 14 : 18), larch: !evergreen, planes: near ? 3 : 2);
         }
         else if (near)
         {
@@ -170,16 +181,22 @@ internal sealed class MountainTown : Area
         }
     }
 
+    private static void Conifer(Modeller plot, float height, bool larch, int planes) =>
+        Conifers.Spruce(plot, height, larch ? Color.Hex(0xF0B030) : plot.Palette.Foliage, planes);
+
     /// <summary>Large trees close behind the barrier.</summary>
     private static void Avenue(Site site, Stretch stretch)
     {
         foreach (float distance in stretch.Every(15))
         {
-            Trees.Broadleaf(site.Beside(distance, stretch.Side, site.Chance.Range(3, 4), SceneryLayer.Tree), site.Chance.Range(10, 13), Autumn(site.Chance));
+            Trees.Broadleaf(
+                site.Beside(distance, stretch.Side, site.Chance.Range(3, 4), SceneryLayer.Tree),
+                site.Chance.Range(10, 13),
+                Autumn(site.Chance));
         }
     }
 
-    /// <summary>Strings of lanterns across the road.</summary>
+    /// <summary>Strings across the road: of lanterns after dark, of flags by day.</summary>
     private static void Festoon(Site site, Stretch stretch)
     {
         const float height = 9.4f;
@@ -189,7 +206,14 @@ internal sealed class MountainTown : Area
             Vector3 foot = Vector3.Right * (site.Layout.HalfWidth + 1.6f);
             model.Beam(foot, foot.WithY(height), 0.25f, Color.Grey(0.15f));
             model.Beam(-foot, (-foot).WithY(height), 0.25f, Color.Grey(0.15f));
-            Festoons.Lanterns(model, foot.WithY(height), (-foot).WithY(height), site.Chance.Tint(0xFFA040, 0xFF5838, 0xFFC078));
+            if (site.Palette.Night > 0)
+            {
+                Festoons.Lanterns(model, foot.WithY(height), (-foot).WithY(height), site.Chance.Tint(0xFF8838, 0xFF4838, 0xFFA070));
+            }
+            else
+            {
+                Festoons.Bunting(model, foot.WithY(height), (-foot).WithY(height));
+            }
         }
     }
 }
