@@ -76,7 +76,9 @@ public sealed partial class RoomClient
             case (Op.Join, [int code, string message]):
                 Tell(listener => listener.OnJoinRoomFailed((RoomError)code, message));
                 break;
-            case (Op.Join, [string name, int actor, string token, int master, int size, string scene, PropertyTable table, object[] players, object[] objects]):
+            case (Op.Join, [
+                string name, int actor, string token, int master, int size, string scene, PropertyTable table,
+                object[] players, object[] objects]):
                 lastSeat = (name, token);
                 Enter(new Room(name, table, size) { MasterActor = master }, actor, players, scene, objects);
                 break;
@@ -163,7 +165,8 @@ public sealed partial class RoomClient
     /// <summary>A player who comes back is the same object as before the drop.</summary>
     private static RoomPlayer? Seat(Room room, object description, int localActor)
     {
-        if (description is not (object[] and [int actor, int number, string userId, string nickName, bool inactive, bool rejoined, int writes, PropertyTable table]))
+        if (description is not (object[] and [
+            int actor, int number, string userId, string nickName, bool inactive, bool rejoined, int writes, PropertyTable table]))
         {
             return null;
         }

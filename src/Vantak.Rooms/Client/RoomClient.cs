@@ -83,7 +83,8 @@ public sealed partial class RoomClient(TimeProvider time) : IDisposable
 
     /// <summary>An empty name lets the service choose one.</summary>
     public bool CreateRoom(string name, string lobby, RoomOptions options) => Send(
-        Op.Create, name, lobby, options.MaxPlayers, options.IsOpen, options.IsVisible, options.PlayerTtl, options.Properties, options.LobbyKeys.ToArray<object>());
+        Op.Create, name, lobby, options.MaxPlayers, options.IsOpen, options.IsVisible, options.PlayerTtl,
+        options.Properties, options.LobbyKeys.ToArray<object>());
 
     public bool JoinRoom(string name) => Send(Op.Join, name, "");
 

@@ -49,8 +49,8 @@ internal sealed class Lobby : IDisposable
         LayerGaragePresenter.Instance.DoGotoNext();
     }
 
-    /// <summary>The game makes a room; the peer joins with these properties and is ready at once. Returns in the countdown.</summary>
-    public void MeetPeer(PropertyTable properties, int tier = 0)
+    /// <summary>The game makes a room; the peer joins with these properties and is ready so much later. Returns in the countdown.</summary>
+    public void MeetPeer(PropertyTable properties, int tier = 0, float secondsLate = 0)
     {
         Search(tier);
         Until(() => Network.RaceLoaded);
@@ -63,6 +63,9 @@ internal sealed class Lobby : IDisposable
         Until(() => Network.GameSataus == RoomStatus.FULL);
         Peer.SetPlayerProperties(new() { ["LOADED"] = 1 });
         Until(() => Network.GameSataus == RoomStatus.LOADED);
+        float readyAt = Clock.RealTime + secondsLate;
+        Until(() => Clock.RealTime >= readyAt);
+        Assert.Equal(RaceStatus.ROOM, Race.Status);
         Peer.SetPlayerProperties(new() { ["RAEDY"] = 1 });
         Until(() => Race.Status == RaceStatus.Ready);
     }

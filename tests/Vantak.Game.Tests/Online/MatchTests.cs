@@ -96,10 +96,10 @@ public sealed class MatchTests
     });
 
     [Fact]
-    public void ADropInTheCountdownGoesStraightToTheMenusAndCostsNothing() => Sandbox.Run(() =>
+    public void TheCountdownWaitsForASlowPeerAndADropInItGoesStraightToTheMenusAndCostsNothing() => Sandbox.Run(() =>
     {
         using var lobby = new Lobby();
-        lobby.MeetPeer([]);
+        lobby.MeetPeer([], secondsLate: 8);
         lobby.Line.Loss = 1;
 
         // Without frames, so that the countdown cannot end first.

@@ -74,7 +74,13 @@ public partial class RaceOnlineManager : RaceManager
 
     public void Begin2Preview() => StartRoutine(BeginGameWaitLoaded());
 
-    public void Begin2CountDown() => SwitchStatus(RaceStatus.Idle);
+    /// <summary>The entrance, whose end starts the countdown, begins anew: however long one player waited, both start together.</summary>
+    public void Begin2CountDown()
+    {
+        SwitchStatus(RaceStatus.Idle);
+        LayerRaceEntrancePresenter.Instance.HidePanel();
+        LayerRaceEntrancePresenter.Instance.ShowPanel();
+    }
 
     /// <summary>Charges the entry, once a race: the rented car's ticket, and a free bet or the tier's coins.</summary>
     public void PayForTheMatch()

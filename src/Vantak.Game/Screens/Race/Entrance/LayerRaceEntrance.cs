@@ -44,7 +44,8 @@ public class LayerRaceEntrance : ViewBase<LayerRaceEntrancePresenter, LayerRaceE
     public void OnRaceInfoEnd()
     {
         Log.Debug("OnRaceInfoEnd ============= ");
-        if (!tutorialShow && !TutorialManager.instance.IsTeachNow)
+        bool waitsForRoom = RaceManager.instance?.Status == RaceStatus.ROOM;
+        if (!tutorialShow && !TutorialManager.instance.IsTeachNow && !waitsForRoom)
         {
             OnTutorialToReady();
         }
