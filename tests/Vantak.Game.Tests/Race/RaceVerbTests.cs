@@ -20,7 +20,7 @@ public class RaceVerbTests
     [Theory]
     [InlineData("--level 175", "a level is 0 to 174")]
     [InlineData("--level 1 --upgrades 6", "the upgrades are 0 to 5")]
-    [InlineData("--car 3", "give --level or --all")]
+    [InlineData("--car 3", "give --level, --all or --career")]
     public void ABadRequestIsNamed(string arguments, string complaint)
     {
         Outcome outcome = Race(arguments.Split(' '));

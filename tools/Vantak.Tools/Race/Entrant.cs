@@ -9,9 +9,10 @@ namespace Vantak.Tools;
 /// <param name="Seed">Of the game's random numbers.</param>
 public sealed record Entrant(
     DrivingStyle Driver = DrivingStyle.Expert, int? Car = null, int? Upgrades = null, int Rating = Entrant.FullRating,
-    int Bottles = Balance.BottlesPerRace, int Seed = 0)
+    int Bottles = Entrant.UsualBottles, int Seed = 0)
 {
     public const int FullRating = 100;
+    public const int UsualBottles = Balance.BottlesPerRace;
 
     /// <summary>
     /// From the full rating up, the suggested car with the fewest upgrades that reach it. Below, the strongest car that stays within
@@ -35,6 +36,6 @@ public sealed record Entrant(
         $"--driver {Driver} --rating {Rating} --bottles {Bottles} --seed {Seed}"
         + (Car is null ? "" : $" --car {Car}") + (Upgrades is null ? "" : $" --upgrades {Upgrades}");
 
-    private static int RatingOf(UpgradeInfo row) =>
+    internal static int RatingOf(UpgradeInfo row) =>
         CarInfo.Rating(CarInfoData.GetData(row.CarId).GetPRofClassType(), row.MaxSpeed, row.Accele, row.mDriftScore, row.mN2OBurning);
 }

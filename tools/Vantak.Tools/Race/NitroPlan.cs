@@ -1,8 +1,8 @@
 namespace Vantak.Tools;
 
 /// <summary>
-/// When the autopilot fires its stock. Singles go furthest, so most are spread over the race. The last three are burnt together on the
-/// run to the line, where a lead is no longer caught up.
+/// When the autopilot fires its stock, of which it burns no more than a race expects. Singles go furthest and are spread over the
+/// race, but the last three are burnt together on the run to the line, where a lead is no longer caught up.
 /// </summary>
 internal static class NitroPlan
 {
@@ -11,8 +11,9 @@ internal static class NitroPlan
 
     public static bool IsDue(RaceManager race, KZCar hero)
     {
-        int stock = Math.Min(GameSettings.CountN2O, hero.stockNitro.count);
-        if (stock == 0 || !hero.stockNitro.CouldFire())
+        int fired = hero.register.TotalN2OFireCount;
+        int stock = Math.Min(GameSettings.CountN2O, Balance.BottlesPerRace - fired);
+        if (stock <= 0 || !hero.stockNitro.CouldFire())
         {
             return false;
         }
@@ -25,8 +26,7 @@ internal static class NitroPlan
             return true;
         }
 
-        int fired = hero.register.TotalN2OFireCount;
-        int singles = Math.Min(fired + stock, Balance.BottlesPerRace) - RaceConst.NO2_OVERLAPPED_MAX;
+        int singles = fired + stock - RaceConst.NO2_OVERLAPPED_MAX;
         return fired < singles && hero.stockNitro.currentProgress <= 0 && hero.PassDistance > (fired + 0.5f) * sprintFrom / (singles + 1);
     }
 }

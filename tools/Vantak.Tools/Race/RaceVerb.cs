@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Text.Json;
+using Vantak.Desktop;
 
 namespace Vantak.Tools;
 
@@ -10,6 +12,8 @@ internal static class RaceVerb
     {
         Option<int[]> levels = new("--level") { Description = "One or more.", HelpName = "N", AllowMultipleArgumentsPerToken = true };
         Option<bool> all = new("--all") { Description = "Every level." };
+        Option<bool> career = new("--career") { Description = "A career from an empty profile, which buys its own cars and nitro." };
+        Option<bool> direct = new("--direct") { Description = "With --career: leaves out the drift chapters and the cups." };
         Option<DrivingStyle> driver = new("--driver") { Description = "How well the autopilot drives; expert by default." };
         Option<int?> car = new("--car") { Description = "The car; the level's suggested one by default.", HelpName = "N" };
         Option<int?> upgrades = new("--upgrades") { Description = "By default as many as the rating asks for.", HelpName = "0..5" };
@@ -19,10 +23,15 @@ internal static class RaceVerb
         Option<int> workers = Number("--workers", "Processes that share the levels.", DefaultWorkers);
         var command = new Command("race", "Races levels without a window, driven by the autopilot, and prints a JSON line for each.")
         {
-            levels, all, driver, car, upgrades, rating, bottles, seed, workers,
+            levels, all, career, direct, driver, car, upgrades, rating, bottles, seed, workers,
         };
         command.SetAction(given =>
         {
+            if (given.GetValue(career))
+            {
+                return PlayCareer(given.GetValue(driver), given.GetValue(direct), given.GetValue(seed));
+            }
+
             var entrant = new Entrant(
                 given.GetValue(driver), given.GetValue(car), given.GetValue(upgrades), given.GetValue(rating), given.GetValue(bottles),
                 given.GetValue(seed));
@@ -33,6 +42,21 @@ internal static class RaceVerb
         return command;
     }
 
+    private static int PlayCareer(DrivingStyle driver, bool direct, int seed)
+    {
+        using var runner = new RaceRunner(seed);
+        CareerReport report = new SimulatedCareer(Race, direct).Play();
+        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+        return report.Finished ? ExitCodes.Success : ExitCodes.Failure;
+
+        bool Race(LevelInfo level)
+        {
+            RaceReport race = runner.Race(level.Id, driver);
+            Console.WriteLine(race.ToJson());
+            return race.Won;
+        }
+    }
+
     private static Option<int> Number(string name, string description, int usual) =>
         new(name) { Description = description, HelpName = "N", DefaultValueFactory = _ => usual };
 
@@ -40,7 +64,7 @@ internal static class RaceVerb
     {
         string? fault = (levels, entrant) switch
         {
-            ([], _) => "give --level or --all",
+            ([], _) => "give --level, --all or --career",
             _ when levels.Any(level => level is < 0 or >= LevelInfoData._ID_MAX) => $"a level is 0 to {LevelInfoData._ID_MAX - 1}",
             (_, { Car: < 0 or >= CarInfoData._ID_MAX }) => $"a car is 0 to {CarInfoData._ID_MAX - 1}",
             (_, { Upgrades: < 0 or > CarInfo.MaxLevel }) => $"the upgrades are 0 to {CarInfo.MaxLevel}",

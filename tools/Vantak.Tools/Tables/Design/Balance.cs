@@ -28,20 +28,29 @@ internal static class Balance
     /// <summary>The opponents' pace in the teaching race, which gates the career and must be very hard to lose.</summary>
     public const float GuidePace = 0.79f;
 
-    /// <summary>A factor on the opponents' pace.</summary>
-    public static readonly (float Start, float End) FieldPace = (0.97f, 0.99f);
+    /// <summary>A factor on the pace of the cars that only fill the road in a time attack or a boss race.</summary>
+    public const float TrafficPace = 0.98f;
 
-    /// <summary>A factor on the opponents' pace where only first place will do.</summary>
-    public static readonly (float Start, float End) MustWinPace = (0.95f, 0.96f);
+    /// <summary>The same in a drift level: low, so that the expected car soon has the zones to itself.</summary>
+    public const float DriftTrafficPace = 0.89f;
 
-    /// <summary>The time limit, as a multiple of a clean run with the suggested car.</summary>
-    public static readonly (float Start, float End) TimeSlack = (1.08f, 1.03f);
+    /// <summary>A factor on the opponents' pace in ranked and elimination races.</summary>
+    public static readonly (float Start, float End) FieldPace = (0.975f, 1.025f);
 
-    /// <summary>The drift target, as a share of what good drifting scores with the suggested car.</summary>
-    public static readonly (float Start, float End) DriftShare = (0.5f, 0.75f);
+    /// <summary>A factor on the opponents' pace in an exam, where only first place will do.</summary>
+    public static readonly (float Start, float End) ExamPace = (0.97f, 0.99f);
+
+    /// <summary>The drift target, as a share of what a held drift scores with the suggested car. It rises fastest at first.</summary>
+    public static readonly (float Start, float End) DriftShare = (0.6f, 0.92f);
 
     /// <summary>Coins for a win at the start and at the end of the first area.</summary>
     public static readonly (float Start, float End) WinCoins = (500, 900);
+
+    /// <summary>
+    /// Who shares a boss's group, from the back of the grid. A group waits only when its last car is well ahead of the player, so the boss
+    /// drives on unless the player is far behind.
+    /// </summary>
+    public const int BossEscortSlot = 0;
 
     /// <summary>The grid from the back, just ahead of the player, to pole.</summary>
     public static readonly GridSlot[] Grid =

@@ -8,7 +8,7 @@ namespace Vantak.Tools;
 /// <param name="Weather">Exactly "Night" switches the head lights on.</param>
 /// <param name="WeatherIcon">The end of the weather sprite's name.</param>
 /// <param name="Pace">The average speed of a clean lap with some nitro, as a share of top speed.</param>
-/// <param name="DriftYield">What good drifting scores, as a share of the most that the zones can give.</param>
+/// <param name="DriftYield">What a drift held near the centre line scores, as a share of the most that the zones can give.</param>
 internal sealed record Circuit(int Number, Phrase Name, Phrase Weather, string WeatherIcon, float Pace, float DriftYield)
 {
     // A zone pays its length times the drift rating over 20, and per grade 100 twice for no crash and about once for speed.

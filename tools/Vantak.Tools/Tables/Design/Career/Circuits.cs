@@ -2,7 +2,7 @@ using Vantak.Content;
 
 namespace Vantak.Tools;
 
-/// <summary>The ten tracks. Pace and drift yield are what the autopilot manages; pick-ups and checkpoints follow the shapes.</summary>
+/// <summary>The ten tracks. Pace and drift yield are about what the casual driver manages; pick-ups and checkpoints follow the shapes.</summary>
 internal static class Circuits
 {
     /// <summary>Two checkpoints and the start line.</summary>
@@ -10,16 +10,16 @@ internal static class Circuits
 
     public static readonly Circuit[] All =
     [
-        new(101, ("Cargo Run", "货运大道"), ("Morning", "清晨"), "Sunny", Pace: 1.00f, DriftYield: 0.76f),
-        new(102, ("Sunset Quay", "落日码头"), ("Sunset", "日落"), "Sunset", Pace: 1.00f, DriftYield: 0.82f),
+        new(101, ("Cargo Run", "货运大道"), ("Morning", "清晨"), "Sunny", Pace: 1.01f, DriftYield: 0.76f),
+        new(102, ("Sunset Quay", "落日码头"), ("Sunset", "日落"), "Sunset", Pace: 1.01f, DriftYield: 0.82f),
         new(201, ("Glass Canyon", "玻璃峡谷"), ("Noon", "正午"), "Sunny", Pace: 0.98f, DriftYield: 0.78f),
-        new(202, ("Midnight Loop", "午夜环线"), ("Night", "夜晚"), "Night", Pace: 0.99f, DriftYield: 0.84f),
+        new(202, ("Midnight Loop", "午夜环线"), ("Night", "夜晚"), "Night", Pace: 1.00f, DriftYield: 0.84f),
         new(301, ("Palm Drive", "棕榈大道"), ("Afternoon", "午后"), "Sunny", Pace: 1.00f, DriftYield: 0.83f),
-        new(302, ("Lighthouse Point", "灯塔岬"), ("Dusk", "黄昏"), "Sunset", Pace: 0.99f, DriftYield: 0.82f),
-        new(401, ("Pine Hairpins", "松林发夹弯"), ("Autumn", "秋日"), "Cloudy", Pace: 0.96f, DriftYield: 0.83f),
-        new(402, ("Lantern Pass", "灯笼山口"), ("Night", "夜晚"), "Snow", Pace: 0.95f, DriftYield: 0.84f),
-        new(501, ("Arcade Mile", "游艺长街"), ("Twilight", "暮色"), "Night", Pace: 0.95f, DriftYield: 0.82f),
-        new(502, ("Neon Rain", "霓虹雨夜"), ("Night", "夜晚"), "Rain", Pace: 0.96f, DriftYield: 0.88f),
+        new(302, ("Lighthouse Point", "灯塔岬"), ("Dusk", "黄昏"), "Sunset", Pace: 1.01f, DriftYield: 0.82f),
+        new(401, ("Pine Hairpins", "松林发夹弯"), ("Autumn", "秋日"), "Cloudy", Pace: 0.98f, DriftYield: 0.83f),
+        new(402, ("Lantern Pass", "灯笼山口"), ("Night", "夜晚"), "Snow", Pace: 0.99f, DriftYield: 0.84f),
+        new(501, ("Arcade Mile", "游艺长街"), ("Twilight", "暮色"), "Night", Pace: 0.99f, DriftYield: 0.82f),
+        new(502, ("Neon Rain", "霓虹雨夜"), ("Night", "夜晚"), "Rain", Pace: 0.98f, DriftYield: 0.88f),
     ];
 
     private const float ClearOfGrid = 120;

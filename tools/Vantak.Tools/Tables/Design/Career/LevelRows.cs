@@ -49,14 +49,13 @@ internal static class LevelRows
     }
 
     // The limit is handed out in equal parts at the gates, which the display shows in whole seconds.
-    private static int TimeLimit(RacePlan race)
-    {
-        int parts = (race.Laps * Circuits.GatesPerLap) + 1;
-        return parts * (int)MathF.Ceiling(race.CleanSeconds * Balance.TimeSlack.At(race.Progress) / parts);
-    }
+    private static int TimeLimit(RacePlan race) => ((race.Laps * Circuits.GatesPerLap) + 1) * (int)race.Demand;
 
-    private static int DriftTarget(RacePlan race) =>
-        Balance.RoundTo(race.Laps * race.Circuit.LapDriftScore(race.Expected) * Balance.DriftShare.At(race.Progress), 100);
+    private static int DriftTarget(RacePlan race)
+    {
+        float share = Balance.DriftShare.At(MathF.Sqrt(race.Progress));
+        return Balance.RoundTo(race.Laps * race.Circuit.LapDriftScore(race.Expected) * share, 100);
+    }
 
     // One of the three drops is drawn at every win. An exam pays coins only, whatever its row says.
     private static (float CoinFactor, Amount FirstPass, Amount[] Drops) Rewards(RacePlan race)
@@ -65,10 +64,10 @@ internal static class LevelRows
         Amount purse = Coins(200 * Balance.CoinScale(area));
         return race.ChapterType switch
         {
-            CPT_TYPE_NORMAL => (1, Cards(area, 2), [purse, Nitro(2), Cards(area, 1)]),
-            CPT_TYPE_DRIFT => (0.9f, Cards(area, 2), [Nitro(2), Nitro(3), Gems(2 + area)]),
-            CPT_TYPE_BOSS => (1.3f, Cards(Math.Min(area + 1, Garage.Tiers - 1), 3), [Gems(3 + area), Nitro(3), purse]),
-            CPT_TYPE_CLASS => (1, Cards(area, 3), [Cards(area, 1), Nitro(2), Gems(1 + area)]),
+            CPT_TYPE_NORMAL => (1, Cards(area, 2), [purse, Nitro(6), Cards(area, 1)]),
+            CPT_TYPE_DRIFT => (0.9f, Cards(area, 2), [Nitro(6), Nitro(9), Gems(2 + area)]),
+            CPT_TYPE_BOSS => (1.3f, Cards(Math.Min(area + 1, Garage.Tiers - 1), 3), [Gems(3 + area), Nitro(9), purse]),
+            CPT_TYPE_CLASS => (1, Cards(area, 3), [Cards(area, 1), Nitro(6), Gems(1 + area)]),
             CPT_TYPE_SPECIAL => (1.5f, Cards(area, 2), [Gems(5 + (2 * area)), Gems(8 + (3 * area)), Gems(12 + (4 * area))]),
             CPT_TYPE_EXAM => (1.2f, Cards(area, 1), [Nothing, Nothing, Nothing]),
             _ => (1, Cards(area, 2), [Nothing, Nothing, Nothing]),

@@ -5,6 +5,7 @@ internal static class OpponentRows
 {
     private const int Pole = AIInfoManager.OpponentsPerLevel - 1;
     private const int FollowsPlayer = -1;
+    private const float Percent = 100;
 
     private static readonly Balance.GridSlot GuideSlot = new(Balance.GuidePace, Group: 0, Cornering: 4, Nitro: 0, Rhythm: "Stale");
 
@@ -48,11 +49,24 @@ internal static class OpponentRows
             return GuideSlot;
         }
 
-        bool mustWin = race.ChapterType is ChapterInfo.CPT_TYPE_BOSS or ChapterInfo.CPT_TYPE_EXAM;
-        Balance.GridSlot style = Balance.Grid[slot];
-        float factor = (mustWin ? Balance.MustWinPace : Balance.FieldPace).At(race.Progress);
-        return style with { Pace = style.Pace * factor * race.Circuit.Pace };
+        Balance.GridSlot style = Balance.Grid[slot] with { Pace = Balance.Grid[slot].Pace * PaceFactor(race) * race.Circuit.Pace };
+        return (race.Mode, slot) switch
+        {
+            (ModeInfoData.RACE_BOSS, Pole) => style with { Pace = race.Demand / Percent },
+            (ModeInfoData.RACE_BOSS, Balance.BossEscortSlot) => style with { Group = Balance.Grid[Pole].Group },
+            (ModeInfoData.RACE_BOSS, _) => style with { Group = Balance.Grid[0].Group },
+            (ModeInfoData.RACE_DRIFT, _) => Balance.Grid[0] with { Pace = style.Pace },
+            _ => style,
+        };
     }
+
+    private static float PaceFactor(RacePlan race) => race switch
+    {
+        { ChapterType: ChapterInfo.CPT_TYPE_EXAM } => Balance.ExamPace.At(race.Progress),
+        { Mode: ModeInfoData.RACE_DRIFT } => Balance.DriftTrafficPace,
+        { Mode: ModeInfoData.RACE_TIME or ModeInfoData.RACE_BOSS } => Balance.TrafficPace,
+        _ => Balance.FieldPace.At(race.Progress),
+    };
 
     // An area's boss shows off the car that beating the crew earns.
     private static int CarId(RacePlan race, int slot, bool isAreaBoss)

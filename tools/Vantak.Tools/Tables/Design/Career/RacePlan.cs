@@ -26,6 +26,9 @@ internal sealed record RacePlan(int Id, int ChapterId, int ChapterType, int Posi
 
     public bool IsAsLaidOut => Code[4] == '>';
 
+    /// <summary>What a time attack or a boss race asks for: see <see cref="ChapterDesign.Races"/>.</summary>
+    public float Demand => Code.Split(':') is [_, string number] ? float.Parse(number) : throw new FormatException($"The race {Code} lacks its number.");
+
     /// <summary>From 0 at the career's start to 1 at its end.</summary>
     public float Progress => (Area + AreaProgress) / Garage.Tiers;
 
@@ -44,13 +47,10 @@ internal sealed record RacePlan(int Id, int ChapterId, int ChapterType, int Posi
             }
 
             int laps = Enumerable.Range(1, MaxLaps).FirstOrDefault(count => SecondsFor(count) >= Balance.ShortestRaceSeconds, MaxLaps);
-            bool hasExtraLap = Code.EndsWith('+') && laps < MaxLaps && SecondsFor(laps + 1) <= Balance.LongestRaceSeconds;
+            bool hasExtraLap = Code.Contains('+') && laps < MaxLaps && SecondsFor(laps + 1) <= Balance.LongestRaceSeconds;
             return ChapterType == ChapterInfo.CPT_TYPE_GUIDE ? 1 : hasExtraLap ? laps + 1 : laps;
         }
     }
-
-    /// <summary>A clean run with the expected car.</summary>
-    public float CleanSeconds => SecondsFor(Laps);
 
     // Through an area the player is expected to take turns: an upgrade level, the next car, another level, and so on.
     private int Stage => (int)MathF.Round(AreaProgress * 2 * (Garage.CarIdsOf(Area).Length - 1));

@@ -19,5 +19,5 @@ internal readonly record struct Performance(int Speed, int Accele, int Drift, do
         (int)MathF.Round((((RoadSpeed * pace) - RaceConst.GLOBAL_SPEED_BASE) / RaceConst.GLOBAL_SPEED_RATIO) + RaceConst.GLOBAL_SPEED_BASE);
 
     public Performance Upgraded(int levels) =>
-        new(Speed + (5 * levels), Accele + levels, Drift + (4 * levels), Math.Round(Nitro + (0.3 * levels), 1));
+        new(Speed + (5 * levels), Accele + levels, Drift + (7 * levels), Math.Round(Nitro + (0.3 * levels), 1));
 }

@@ -36,22 +36,22 @@ internal static class Store
 
     private static readonly Offer[] NitroPacks =
     [
-        new(("Nitro pack", "小包氮气"), Bought, Coins(1_000), Nitro(5), "ico_n2os1"),
-        new(("Nitro rack", "一架氮气"), Bought, Coins(2_700), Nitro(15), "ico_n2os2", 0.9),
-        new(("Nitro crate", "整箱氮气"), Bought, Coins(6_400), Nitro(40), "ico_n2os3", 0.8),
+        new(("Nitro pack", "小包氮气"), Bought, Coins(600), Nitro(12), "ico_n2os1"),
+        new(("Nitro rack", "一架氮气"), Bought, Coins(1_800), Nitro(40), "ico_n2os2", 0.9),
+        new(("Nitro crate", "整箱氮气"), Bought, Coins(4_000), Nitro(100), "ico_n2os3", 0.8),
     ];
 
     private static readonly Offer[] Gifts =
     [
-        Gift(1, CarInfoData.CAR_17, gems: 45, coins: 3_000, nitro: 10),
-        Gift(2, CarInfoData.CAR_18, gems: 110, coins: 6_000, nitro: 15),
-        Gift(3, CarInfoData.CAR_19, gems: 210, coins: 12_000, nitro: 20),
-        Gift(4, CarInfoData.CAR_20, gems: 400, coins: 24_000, nitro: 30),
+        Gift(1, CarInfoData.CAR_17, gems: 45, coins: 3_000, nitro: 30),
+        Gift(2, CarInfoData.CAR_18, gems: 110, coins: 6_000, nitro: 50),
+        Gift(3, CarInfoData.CAR_19, gems: 210, coins: 12_000, nitro: 70),
+        Gift(4, CarInfoData.CAR_20, gems: 400, coins: 24_000, nitro: 100),
     ];
 
     private static readonly (Amount Reward, string Picture)[] SignInRewards =
     [
-        (Coins(1_000), "ico_coins1"), (Nitro(5), "ico_n2os1"), (Gems(10), "ico_gems1"), (Coins(4_000), "ico_coins2"),
+        (Coins(1_000), "ico_coins1"), (Nitro(20), "ico_n2os1"), (Gems(10), "ico_gems1"), (Coins(4_000), "ico_coins2"),
         (Cards(1, 5), "Ico_CardC"), (Gems(25), "ico_gems2"), (Car(CarInfoData.CAR_6), "ico_dailyCar"), (Coins(15_000), "ico_coins3"),
     ];
 
