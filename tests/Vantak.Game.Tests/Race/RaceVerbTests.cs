@@ -7,13 +7,13 @@ public class RaceVerbTests
     [Fact]
     public void EachLevelGetsItsLineInTheOrderGivenAndItsOwnCar()
     {
-        // Level 2 upgrades the car that level 0 wants as it is sold.
-        List<JsonObject> lines = Lines(Race("--level", "2", "0", "--bottles", "2"));
+        // Level 3 upgrades the car that level 0 wants as it is sold.
+        List<JsonObject> lines = Lines(Race("--level", "3", "0", "--bottles", "2"));
 
         Assert.Equal(
             ["level", "mode", "won", "place", "time", "score", "wallHits", "car", "rating", "nitro", "gap", "simSeconds", "wallSeconds"],
             lines[0].Select(member => member.Key));
-        Assert.Equal([(2, 0, 2), (0, 0, 2)], lines.Select(line => ((int)line["level"]!, (int)line["car"]!, (int)line["nitro"]!)));
+        Assert.Equal([(3, 0, 2), (0, 0, 2)], lines.Select(line => ((int)line["level"]!, (int)line["car"]!, (int)line["nitro"]!)));
         Assert.True((int)lines[0]["rating"]! > (int)lines[1]["rating"]!);
     }
 

@@ -72,7 +72,8 @@ public sealed class Autopilot : Component
 
     protected override void OnFrame()
     {
-        if (style != DrivingStyle.Idle && RaceManager.instance is { Status: RaceStatus.Racing, racer: KZCar_Hero { RaceFinished: false } hero } race
+        if (style != DrivingStyle.Idle
+            && RaceManager.instance is { Status: RaceStatus.Racing, racer: KZCar_Hero { RaceFinished: false } hero } race
             && hero.IsAlive())
         {
             Drive(race, hero);
@@ -122,7 +123,9 @@ public sealed class Autopilot : Component
         return MathF.Abs(error) > tolerance ? Math.Sign(error) : 0;
     }
 
-    /// <summary>The key for a drift that only has to be quick: held, since any other angle costs speed, until the bend is nearly over.</summary>
+    /// <summary>
+    /// The key for a drift that only has to be quick: held, since any other angle costs speed, until the bend is nearly over.
+    /// </summary>
     private static int HeldDriftKey(KZCar car, float releaseLead)
     {
         var way = car.WayAwareness;

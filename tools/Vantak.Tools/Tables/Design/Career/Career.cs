@@ -16,8 +16,8 @@ internal static class Career
         new(CPT_TYPE_NORMAL, ("Harbour", "海港"), "R102> R101< R201> R102< R101>+ R301> T101>+:15 E101< R201< R102<+"),
         new(CPT_TYPE_NORMAL, ("Downtown", "市中心"), "R201> R202> T101>+:14 E102> T202<:16 R302> R201<+ R202>+ R102< R202<+"),
         new(CPT_TYPE_NORMAL, ("Coast", "海岸"), "R301> T202<:15 E301< T401<:17 R302< R401> R301>+ E302> T202>:14 R302<+"),
-        new(CPT_TYPE_NORMAL, ("Highlands", "高地"), "R401> R402> T401<:16 E402< R501> R401<+ R302> T201>:13 E401> R402<+"),
-        new(CPT_TYPE_NORMAL, ("Neon Quarter", "霓虹区"), "R501> R502> T501>:13 E502< R202> R501<+ R402> E501> T502<:14 R502>+"),
+        new(CPT_TYPE_NORMAL, ("Highlands", "高地"), "R401> R402> T401<:16 E402< R501> R401<+ R302> T401<+:16 E401> R402<+"),
+        new(CPT_TYPE_NORMAL, ("Neon Quarter", "霓虹区"), "R501> R502> T501>:13 E502< R202> R501<+ R402> E501> T501>+:13 R502>+"),
 
         new(CPT_TYPE_DRIFT, ("Dock Slide", "码头漂移"), "D101> D102> D101< D201> D102<"),
         new(CPT_TYPE_DRIFT, ("City Slide", "都市漂移"), "D201> D202> D201< D102> D202<"),
@@ -25,13 +25,13 @@ internal static class Career
         new(CPT_TYPE_DRIFT, ("Ridge Slide", "山脊漂移"), "D401> D402> D401< D501> D402<"),
         new(CPT_TYPE_DRIFT, ("Neon Slide", "霓虹漂移"), "D501> D502> D501< D401> D502<"),
 
-        new(CPT_TYPE_BOSS, ("Dock Crew", "码头车队"), "B101>:93.7 B301>:95.5 B101<:95.0 B202<:95.7 B101>+:92.5"),
-        new(CPT_TYPE_BOSS, ("Night Shift", "夜班车队"), "B201>:96.2 B202<:95.0 B101>:94.2 B201>+:93.9 B202>+:95.2"),
-        new(CPT_TYPE_BOSS, ("Riptide", "激流车队"), "B302>:97.2 B202<:94.5 B201>:95.0 B401>:93.7 B302>+:97.4"),
-        new(CPT_TYPE_BOSS, ("Avalanche", "雪崩车队"), "B401>:92.2 B402<:95.6 B401<:91.2 B302>:96.7 B402>+:94.5"),
-        new(CPT_TYPE_BOSS, ("Afterglow", "余辉车队"), "B501>:92.1 B502<:92.3 B501<:94.1 B402>:92.2 B502>+:92.9"),
+        new(CPT_TYPE_BOSS, ("Dock Crew", "码头车队"), "B101>:93.7 B301>:96.0 B101<:95.0 B202<:96.7 B101>+:92.7"),
+        new(CPT_TYPE_BOSS, ("Night Shift", "夜班车队"), "B201>:96.5 B202<:95.0 B101>:94.8 B201>+:94.3 B202>+:95.2"),
+        new(CPT_TYPE_BOSS, ("Riptide", "激流车队"), "B302>:97.2 B202<:95.0 B201>:95.0 B401>:93.7 B302>+:97.4"),
+        new(CPT_TYPE_BOSS, ("Avalanche", "雪崩车队"), "B401>:92.7 B402<:95.6 B401<:91.2 B302>:96.7 B402>+:94.5"),
+        new(CPT_TYPE_BOSS, ("Afterglow", "余辉车队"), "B501>:92.1 B502<:92.3 B501<:94.1 B402>:92.2 B502>+:93.1"),
 
-        new(CPT_TYPE_CLASS, ("D Cup", "D 级杯赛"), "R102< T101<+:15 R202> T301<:18 R301> E101> R302> T102<:18 R201< R201>+"),
+        new(CPT_TYPE_CLASS, ("D Cup", "D 级杯赛"), "R102< T101<+:15 R202> T301>:18 R301< E102> R302> T101>:14 R201< R201>+"),
         new(CPT_TYPE_CLASS, ("C Cup", "C 级杯赛"), "R202< T101>:13 R301> E201> R302< T202>+:16 R102> E101< T401<:18 R201>+"),
         new(CPT_TYPE_CLASS, ("B Cup", "B 级杯赛"), "R302> T201>:14 E102> R301> T401>:17 R501< E202< R101> T402>:15 R301<+"),
         new(CPT_TYPE_CLASS, ("A Cup", "A 级杯赛"), "R402< T202>:13 E302< R502> T201>:13 R301> E501< T401>+:16 R101< R402>+"),
@@ -41,7 +41,7 @@ internal static class Career
         new(CPT_TYPE_SPECIAL, ("Day Trip", "一日游"), "T301<+:17 D401< R502>"),
         new(CPT_TYPE_SPECIAL, ("Long Weekend", "长周末"), "T202<+:15 D501> E102<"),
         new(CPT_TYPE_SPECIAL, ("Cold Snap", "寒潮"), "T202>:13 D202> E301>"),
-        new(CPT_TYPE_SPECIAL, ("Last Call", "终场之夜"), "T402<:13 D102< E202>"),
+        new(CPT_TYPE_SPECIAL, ("Last Call", "终场之夜"), "T401>+:15 D102< E202>"),
 
         new(CPT_TYPE_EXAM, ("Exam", "考试"), "R101< R102> R201> E202< R301< R302>+ R401> E402< R502<+"),
     ];

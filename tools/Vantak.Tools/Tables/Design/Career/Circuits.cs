@@ -2,7 +2,9 @@ using Vantak.Content;
 
 namespace Vantak.Tools;
 
-/// <summary>The ten tracks. Pace and drift yield are about what the casual driver manages; pick-ups and checkpoints follow the shapes.</summary>
+/// <summary>
+/// The ten tracks. Pace and drift yield are about what the casual driver manages; pick-ups and checkpoints follow the shapes.
+/// </summary>
 internal static class Circuits
 {
     /// <summary>Two checkpoints and the start line.</summary>

@@ -27,7 +27,8 @@ internal sealed record RacePlan(int Id, int ChapterId, int ChapterType, int Posi
     public bool IsAsLaidOut => Code[4] == '>';
 
     /// <summary>What a time attack or a boss race asks for: see <see cref="ChapterDesign.Races"/>.</summary>
-    public float Demand => Code.Split(':') is [_, string number] ? float.Parse(number) : throw new FormatException($"The race {Code} lacks its number.");
+    public float Demand =>
+        Code.Split(':') is [_, string number] ? float.Parse(number) : throw new FormatException($"The race {Code} lacks its number.");
 
     /// <summary>From 0 at the career's start to 1 at its end.</summary>
     public float Progress => (Area + AreaProgress) / Garage.Tiers;
