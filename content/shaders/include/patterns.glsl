@@ -11,7 +11,8 @@ vec2 patternCorner(float slot)
 }
 
 #ifdef FRAGMENT
-// A tile's colour under a tint, and in alpha how much of it is glass. Two reads along the way it is squeezed keep a wall sharp from the side.
+// A tile's colour under a tint, and in alpha how much of it is glass.
+// Two reads along the way it is squeezed keep a wall sharp from the side.
 vec4 pattern(vec2 corner, vec2 uv, vec3 tint)
 {
     vec2 dx = dFdx(uv);

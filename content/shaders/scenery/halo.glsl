@@ -38,7 +38,8 @@ void main()
 #ifdef MIRRORED
     vec4 ripple = textureLod(_Noise, vWorld.xz * 0.07, 1.0);
     vec2 fade = max(1.0 - abs(vCorner + vec2(ripple.g - 0.5, 0.0) * 0.9), 0.0);
-    float strength = fade.x * fade.x * (3.0 - 2.0 * fade.x) * fade.y * (0.1 + ripple.r * 1.1 + ripple.b * 0.6) * min(4.0 - 4.0 * abs(vCorner.x), 1.0);
+    float across = smoothstep(0.0, 1.0, fade.x) * min(4.0 - 4.0 * abs(vCorner.x), 1.0);
+    float strength = across * fade.y * (0.1 + ripple.r * 1.1 + ripple.b * 0.6);
 #else
     float fade = max(1.0 - length(vCorner), 0.0);
     fade *= fade;

@@ -1,5 +1,6 @@
 // Asphalt and all that is painted on it. The texture coordinates are metres right of the centre line and from the start line.
-// The vertex colour holds the racing line's place (r), the strength of the kerbs (g) and of the tyre marks (b), and how open the sky is (a).
+// The vertex colour holds the racing line's place (r), the strength of the kerbs (g) and of the tyre marks (b),
+// and how open the sky is (a).
 #include "air.glsl"
 #include "bakedlight.glsl"
 

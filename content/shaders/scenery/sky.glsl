@@ -18,7 +18,8 @@ uniform vec3 _Aurora;
 vec3 curtain(vec2 bearing, float phase, float rays)
 {
     float angle = bearing.x * 6.2831853;
-    float hem = 0.135 + 0.045 * sin(angle * 3.0 + phase) + 0.025 * sin(angle * 8.0 + phase * 2.0 + uTime * 0.11) + 0.008 * sin(angle * 23.0 - uTime * 0.3);
+    float hem = 0.135 + 0.045 * sin(angle * 3.0 + phase) + 0.025 * sin(angle * 8.0 + phase * 2.0 + uTime * 0.11)
+        + 0.008 * sin(angle * 23.0 - uTime * 0.3);
     float up = (bearing.y - hem) / (0.05 + 0.16 * rays * rays);
     float strength = smoothstep(-0.14, 0.1, up) / (1.0 + up * up * 5.0) * (0.55 + 0.45 * sin(angle * 5.0 + phase * 3.0));
     return mix(_Aurora, vec3(0.55, 0.2, 0.9), clamp(up * 0.9, 0.0, 1.0)) * strength * (0.25 + rays * 0.8);

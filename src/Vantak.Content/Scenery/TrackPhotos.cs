@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vantak.Content;
 
-/// <summary>The tracks' pictures in the menus: stills that <c>vantak-tools views --photos</c> takes. Each is read when first shown.</summary>
+/// <summary>
+/// The tracks' pictures in the menus: stills that <c>vantak-tools views --photos</c> takes. Each is read when first shown.
+/// </summary>
 public static class TrackPhotos
 {
     private const string Folder = "art/tracks";

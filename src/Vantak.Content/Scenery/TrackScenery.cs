@@ -18,7 +18,8 @@ public sealed class TrackScenery
     {
         var materials = new SceneryMaterials(site);
         (palette, sky) = (site.Palette, materials.Sky);
-        parts.AddRange(site.Chunks.All.Select(chunk => (chunk.Mesh.ToMesh($"{chunk.Layer}{chunk.Shading}"), materials[chunk.Shading], chunk.Layer)));
+        parts.AddRange(
+            site.Chunks.All.Select(chunk => (chunk.Mesh.ToMesh($"{chunk.Layer}{chunk.Shading}"), materials[chunk.Shading], chunk.Layer)));
         if (site.Design.Weather != Weather.Dry)
         {
             (Mesh drops, Material material) = Precipitation.Build(site);
@@ -55,7 +56,8 @@ public sealed class TrackScenery
 
         Atmosphere air = Atmosphere.Current;
         (air.Sky, air.Bloom) = (sky, palette.Bloom);
-        (air.SunDirection, air.SunColor, air.SkyLight, air.GroundLight) = (palette.SunDirection, palette.Sun, palette.Shade, palette.Bounce);
+        (air.SunDirection, air.SunColor, air.SkyLight, air.GroundLight) =
+            (palette.SunDirection, palette.Sun, palette.Shade, palette.Bounce);
         (air.Fog, air.FogColor, air.FogStart, air.FogEnd) = (true, palette.Fog, FogStart, palette.Visibility);
         return Surroundings.Of(palette);
     }

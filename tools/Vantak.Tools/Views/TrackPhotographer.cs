@@ -31,7 +31,9 @@ internal sealed class TrackPhotographer
         game.Wait(0.1f);
     }
 
-    /// <summary>The upper two rows look in the authored direction. Each view is labelled with its place in sections and what it drew.</summary>
+    /// <summary>
+    /// The upper two rows look in the authored direction. Each view is labelled with its place in sections and what it drew.
+    /// </summary>
     public void WriteSheet(float shift)
     {
         using var sheet = new SKBitmap(Tile.Width * Columns, Tile.Height * 2 * Points / Columns);
@@ -48,7 +50,10 @@ internal sealed class TrackPhotographer
             (long drawsAfter, long trianglesAfter) = game.Window.Renderer.Drawn;
             var corner = new SKPoint(i % Columns * Tile.Width, i / Columns * Tile.Height);
             canvas.DrawBitmap(view, corner, SKSamplingOptions.Default);
-            Label(canvas, $"{at:0.00}: {drawsAfter - draws} draws, {trianglesAfter - triangles} triangles", corner + new SKPoint(8, Tile.Height - 8));
+            Label(
+                canvas,
+                $"{at:0.00}: {drawsAfter - draws} draws, {trianglesAfter - triangles} triangles",
+                corner + new SKPoint(8, Tile.Height - 8));
         }
 
         Save(sheet, $"{layout.Name}.png", SKEncodedImageFormat.Png);

@@ -12,7 +12,8 @@ internal static class ViewsVerb
         var folder = new Option<string>("--out") { Description = "Where to write.", HelpName = "FOLDER", DefaultValueFactory = _ => "." };
         var shift = new Option<float>("--shift") { Description = "Moves the sheet's six points on by this share of their spacing." };
         var plan = new Option<bool>("--plan") { Description = "Also writes a view from above, with the sections numbered." };
-        var photos = new Option<bool>("--photos") { Description = "Writes the menus' pictures instead; they belong in content/art/tracks." };
+        var photos =
+            new Option<bool>("--photos") { Description = "Writes the menus' pictures instead; they belong in content/art/tracks." };
         var command = new Command("views", "Writes a contact sheet of each track: six points of the lap in each direction.")
         {
             tracks, folder, shift, plan, photos,

@@ -1,6 +1,8 @@
 namespace Vantak.Content;
 
-/// <summary>A part of the world that tracks lie in: the lie of its land, its horizon, and the things that a track's file may place in it.</summary>
+/// <summary>
+/// A part of the world that tracks lie in: the lie of its land, its horizon, and the things that a track's file may place in it.
+/// </summary>
 internal abstract class Area
 {
     /// <summary>What a file's "districts" may name. Each is built once for each side that it lines.</summary>
@@ -24,8 +26,11 @@ internal abstract class Area
     /// <summary>Whether shallow water is paler and foams.</summary>
     public virtual bool HasSurf => false;
 
-    /// <summary>The land's height: by default level with the road, and dropping to the sea bed under the road's middle along a shore.</summary>
-    public virtual float Height(Terrain terrain, GroundPoint point) => terrain.IsOffShore(point) ? terrain.SeaBed : point.RoadHeight - Terrain.Sink;
+    /// <summary>
+    /// The land's height: by default level with the road, and dropping to the sea bed under the road's middle along a shore.
+    /// </summary>
+    public virtual float Height(
+        Terrain terrain, GroundPoint point) => terrain.IsOffShore(point) ? terrain.SeaBed : point.RoadHeight - Terrain.Sink;
 
     public virtual Color GroundColor(Palette palette, GroundPoint point, float height) => palette.Ground;
 

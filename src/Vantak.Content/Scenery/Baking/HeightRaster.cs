@@ -35,7 +35,8 @@ internal sealed class HeightRaster(Vector2 corner, float texel, int width, int h
         (int x, int y, int level) = ((int)at.X, (int)at.Y, (int)((world.Y - lowest) * StepsPerMetre));
         return x < 1 || y < 1 || x >= width - 1 || y >= height - 1
             ? 1
-            : (WeightBelow((y - 1) * width + x, level) + 2 * WeightBelow(y * width + x, level) + WeightBelow((y + 1) * width + x, level)) / 16f;
+            : (WeightBelow((y - 1) * width + x, level) + 2 * WeightBelow(y * width + x, level) + WeightBelow((y + 1) * width + x, level))
+                / 16f;
     }
 
     /// <summary>Draws a mesh, raised by <paramref name="lift"/>. With a <paramref name="cutout"/>, only where that is opaque.</summary>
@@ -59,7 +60,8 @@ internal sealed class HeightRaster(Vector2 corner, float texel, int width, int h
     }
 
     private static bool IsOpaque(Texture picture, float u, float v) =>
-        picture.Pixels[Math.Clamp((int)(v * picture.Height) * picture.Width + (int)(u * picture.Width), 0, picture.Pixels.Length - 1)].A > 127;
+        picture.Pixels[Math.Clamp((int)(v * picture.Height) * picture.Width + (int)(u * picture.Width), 0, picture.Pixels.Length - 1)].A
+            > 127;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int WeightBelow(int middle, int level) =>
@@ -69,7 +71,8 @@ internal sealed class HeightRaster(Vector2 corner, float texel, int width, int h
     private void Draw(in Vertex first, in Vertex second, in Vertex third, float lift, Texture? cutout)
     {
         Vector3 raise = Vector3.Up * lift;
-        (Vector2 a, Vector2 b, Vector2 c) = (Project(first.Position + raise), Project(second.Position + raise), Project(third.Position + raise));
+        (Vector2 a, Vector2 b, Vector2 c) =
+            (Project(first.Position + raise), Project(second.Position + raise), Project(third.Position + raise));
         float area = (b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y);
         if (MathF.Abs(area) < 1e-3f)
         {

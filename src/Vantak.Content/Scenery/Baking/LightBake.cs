@@ -58,10 +58,13 @@ internal sealed class LightBake
 
     public Vector4 SunShear => new(sun.Shear, sun.Datum, lowest);
 
-    /// <summary>Writes the height of the ground below each vertex into its alpha, and answers what 0 stands for and how much more 1 does.</summary>
+    /// <summary>
+    /// Writes the height of the ground below each vertex into its alpha, and answers what 0 stands for and how much more 1 does.
+    /// </summary>
     public Vector2 MarkGroundHeights()
     {
-        (float min, float max) = (lowest + floor.Steps.Min() / HeightRaster.StepsPerMetre, lowest + floor.Steps.Max() / HeightRaster.StepsPerMetre);
+        (float min, float max) =
+            (lowest + floor.Steps.Min() / HeightRaster.StepsPerMetre, lowest + floor.Steps.Max() / HeightRaster.StepsPerMetre);
         foreach ((_, _, MeshBuilder mesh) in site.Chunks.All.Where(chunk => chunk.Shading is Shading.Solid or Shading.Picture))
         {
             foreach (ref Vertex vertex in mesh.Vertices)
@@ -201,7 +204,8 @@ internal sealed class LightBake
 
                 for (int i = 0; i < length; i++)
                 {
-                    values[line * lineStep + i * step] = (sums[Math.Min(length, i + radius + 1)] - sums[Math.Max(0, i - radius)]) / (2 * radius + 1);
+                    values[line * lineStep + i * step] =
+                        (sums[Math.Min(length, i + radius + 1)] - sums[Math.Max(0, i - radius)]) / (2 * radius + 1);
                 }
             }
         }

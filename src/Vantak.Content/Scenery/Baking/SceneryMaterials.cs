@@ -21,7 +21,8 @@ internal sealed class SceneryMaterials
             palette.Night > 0 ? "+LAMPS" : "",
             palette.Stars > 0 ? "+STARS" : "",
             palette.Sun.G > FaintSun ? "+SHADOWS" : "");
-        var tiles = new Vector4(site.Patterns.SlotOf(area.Level), 1 / area.Level.Width, site.Patterns.SlotOf(area.Steep), 1 / area.Steep.Width);
+        var tiles =
+            new Vector4(site.Patterns.SlotOf(area.Level), 1 / area.Level.Width, site.Patterns.SlotOf(area.Steep), 1 / area.Steep.Width);
         Task<Texture> skyline = Task.Run(() => Skyline.Paint(palette, site.Design.Seed, area.PaintSkyline));
         Task<Texture> patterns = Task.Run(site.Patterns.Paint);
         Task<Texture> noise = Task.Run(() => Noise.Texture);
@@ -59,7 +60,8 @@ internal sealed class SceneryMaterials
         TrackPoint line = layout.Sample(layout.StartDistance);
         (Vector3 pole, Vector3 third) = (layout.GridSlot(0, false).Position, layout.GridSlot(2, false).Position);
         Vector3 toLine = line.Position - pole;
-        return new Vector4(Vector3.Dot(toLine, line.Right), Vector3.Dot(toLine, line.Forward), Vector3.Distance(pole, third), layout.HalfWidth);
+        return new Vector4(
+            Vector3.Dot(toLine, line.Right), Vector3.Dot(toLine, line.Forward), Vector3.Distance(pole, third), layout.HalfWidth);
     }
 
     private Material Create(string shader, BlendMode blend = BlendMode.Opaque, bool twoSided = false, int order = 0)

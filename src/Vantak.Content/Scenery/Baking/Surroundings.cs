@@ -18,7 +18,9 @@ internal static class Surroundings
         if (direction.Y < roofs)
         {
             float lights = Maths.SmoothStep(0.6f, 0.7f, Noise.Layered(new Vector2(bearing * 7, direction.Y * 16), 1)) * palette.Night;
-            return direction.Y < 0 ? ground : Maths.Lerp(ground, palette.Fog, 0.2f) + (bearing > 0 ? palette.Lamp : palette.Accent) * lights;
+            return direction.Y < 0
+                ? ground
+                : Maths.Lerp(ground, palette.Fog, 0.2f) + (bearing > 0 ? palette.Lamp : palette.Accent) * lights;
         }
 
         float towardsSun = MathF.Pow(Vector3.Dot(direction, palette.SunDirection) / 2 + 0.5f, 6);

@@ -38,7 +38,8 @@ public static class SceneryReader
             Require(known.Contains(name), $"there is no {what} \"{name}\", only {string.Join(", ", known)}");
 
         void RequireOnRing(string what, float place) =>
-            Require(place >= 0 && place <= layout.Sections.Count, $"\"{what}\" lies at {place}, outside sections 0 to {layout.Sections.Count}");
+            Require(
+                place >= 0 && place <= layout.Sections.Count, $"\"{what}\" lies at {place}, outside sections 0 to {layout.Sections.Count}");
 
         void Require(bool holds, string reason)
         {

@@ -12,7 +12,8 @@ internal sealed class Plots
         for (float distance = 0; distance < layout.Length; distance += Cell / 2)
         {
             TrackPoint point = layout.Sample(distance);
-            Claim(Matrix4x4.Compose(point.Position, Quaternion.Euler(0, point.Heading, 0), Vector3.One), layout.Width + 2 * verge - Cell, 0);
+            Claim(
+                Matrix4x4.Compose(point.Position, Quaternion.Euler(0, point.Heading, 0), Vector3.One), layout.Width + 2 * verge - Cell, 0);
         }
     }
 
@@ -38,7 +39,8 @@ internal sealed class Plots
         for (int i = 0; i < (columns + 1) * (rows + 1); i++)
         {
             (int row, int column) = Math.DivRem(i, columns + 1);
-            Vector3 world = Vector3.Transform(new Vector3(((float)column / columns - 0.5f) * width, 0, ((float)row / rows - 0.5f) * depth), frame);
+            Vector3 world =
+                Vector3.Transform(new Vector3(((float)column / columns - 0.5f) * width, 0, ((float)row / rows - 0.5f) * depth), frame);
             yield return ((int)MathF.Floor(world.X / Cell), (int)MathF.Floor(world.Z / Cell));
         }
     }

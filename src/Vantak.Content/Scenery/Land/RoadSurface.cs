@@ -28,8 +28,10 @@ internal static class RoadSurface
             {
                 float bend = Bend(layout, distance);
                 float right = side * (layout.HalfWidth + 0.1f);
-                var marks = new Color(0.5f + bend * InsideShare / 2, kerbs ? 1 : 0, MathF.Abs(bend), layout.CoverAt(distance) is null ? 1 : 0);
-                return mesh.Add(layout.Sample(distance).Offset(right), Vector3.Up, new Vector2(right, distance - layout.StartDistance), marks);
+                var marks =
+                    new Color(0.5f + bend * InsideShare / 2, kerbs ? 1 : 0, MathF.Abs(bend), layout.CoverAt(distance) is null ? 1 : 0);
+                return mesh.Add(
+                    layout.Sample(distance).Offset(right), Vector3.Up, new Vector2(right, distance - layout.StartDistance), marks);
             }
         }
     }

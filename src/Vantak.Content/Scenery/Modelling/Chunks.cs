@@ -1,6 +1,8 @@
 namespace Vantak.Content;
 
-/// <summary>All triangles of a track's scenery, merged by material, layer and square of the map: few enough to draw, small enough to cull.</summary>
+/// <summary>
+/// All triangles of a track's scenery, merged by material, layer and square of the map: few enough to draw, small enough to cull.
+/// </summary>
 internal sealed class Chunks
 {
     private const float Side = 128;
@@ -15,7 +17,8 @@ internal sealed class Chunks
 
     public MeshBuilder At(Vector3 place, Shading shading, SceneryLayer layer)
     {
-        Vector2 square = Vector2.Clamp(place.XZ, new Vector2(-Outskirts), new Vector2(Outskirts)) / (shading < Shading.Water ? Side : 2 * Side);
+        Vector2 square =
+            Vector2.Clamp(place.XZ, new Vector2(-Outskirts), new Vector2(Outskirts)) / (shading < Shading.Water ? Side : 2 * Side);
         var key = (shading, layer, (int)MathF.Floor(square.X), (int)MathF.Floor(square.Y));
         return meshes.TryGetValue(key, out MeshBuilder? mesh) ? mesh : meshes[key] = new MeshBuilder();
     }

@@ -55,7 +55,9 @@ internal sealed partial record Modeller
         }
     }
 
-    /// <summary>A smooth body of revolution about the upright through <paramref name="foot"/>, from radii and heights going upwards.</summary>
+    /// <summary>
+    /// A smooth body of revolution about the upright through <paramref name="foot"/>, from radii and heights going upwards.
+    /// </summary>
     public void Lathe(Vector3 foot, Skin skin, int sides, params (float Radius, float Height)[] outline) =>
         Sheet(skin, sides, outline.Length - 1, (column, row) =>
         {
@@ -82,13 +84,16 @@ internal sealed partial record Modeller
     /// <summary>A wire, rope or stay: a tube that does not shine.</summary>
     public void Wire(Vector3 from, Vector3 to, float thickness, Color color) => Tube(from, to, thickness, color, shine: 0);
 
-    /// <summary>A level rectangle for <see cref="Loft"/>, with its corners cut off by <paramref name="chamfer"/> if that is given.</summary>
+    /// <summary>
+    /// A level rectangle for <see cref="Loft"/>, with its corners cut off by <paramref name="chamfer"/> if that is given.
+    /// </summary>
     public static Vector3[] Rectangle(Vector3 centre, Vector2 size, float chamfer = 0)
     {
         (float x, float z) = (size.X / 2, size.Y / 2);
         (float innerX, float innerZ) = (x - chamfer, z - chamfer);
         Vector2[] corners = chamfer > 0
-            ? [new(-innerX, -z), new(innerX, -z), new(x, -innerZ), new(x, innerZ), new(innerX, z), new(-innerX, z), new(-x, innerZ), new(-x, -innerZ)]
+            ? [new(-innerX, -z), new(innerX, -z), new(x, -innerZ), new(x, innerZ), new(innerX, z), new(-innerX, z), new(-x, innerZ),
+                new(-x, -innerZ)]
             : [new(-x, -z), new(x, -z), new(x, z), new(-x, z)];
         return Array.ConvertAll(corners, corner => centre + new Vector3(corner.X, 0, corner.Y));
     }
@@ -96,7 +101,8 @@ internal sealed partial record Modeller
     /// <summary>A level regular polygon for <see cref="Loft"/>.</summary>
     public static Vector3[] Polygon(Vector3 centre, float radius, int sides) =>
     [
-        .. Enumerable.Range(0, sides).Select(i => centre + radius * new Vector3(MathF.Cos(MathF.Tau * i / sides), 0, MathF.Sin(MathF.Tau * i / sides))),
+        .. Enumerable.Range(0, sides)
+            .Select(i => centre + radius * new Vector3(MathF.Cos(MathF.Tau * i / sides), 0, MathF.Sin(MathF.Tau * i / sides))),
     ];
 
     private static Vector3[] Around(Vector3 centre, Vector3 axis, float thickness)

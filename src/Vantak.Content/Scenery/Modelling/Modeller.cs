@@ -61,7 +61,8 @@ internal sealed partial record Modeller(Site Site, Matrix4x4 Frame, SceneryLayer
     {
         MeshBuilder mesh = Chunk(Shading.Solid);
         int first = mesh.VertexCount;
-        bool closed = Vector3.Distance(pointAt(0, 0), pointAt(columns, 0)) + Vector3.Distance(pointAt(0, rows), pointAt(columns, rows)) < 0.01f;
+        bool closed =
+            Vector3.Distance(pointAt(0, 0), pointAt(columns, 0)) + Vector3.Distance(pointAt(0, rows), pointAt(columns, rows)) < 0.01f;
         float[] across = Distances(columns, column => pointAt(column, rows / 2));
         float[] upwards = Distances(rows, row => pointAt(0, row));
         var perMetre = new Vector2(
@@ -83,7 +84,9 @@ internal sealed partial record Modeller(Site Site, Matrix4x4 Frame, SceneryLayer
         int Beside(int column) => closed ? (column + columns) % columns : Math.Clamp(column, 0, columns);
     }
 
-    /// <summary>A picture on any four corners, seen from both sides. At a <paramref name="shine"/> of 1 it needs no light, above that it glares.</summary>
+    /// <summary>
+    /// A picture on any four corners, seen from both sides. At a <paramref name="shine"/> of 1 it needs no light, above that it glares.
+    /// </summary>
     public void Panel(Picture picture, ReadOnlySpan<Vector3> corners, Color? tint = null, float shine = 0, Vector3? roundAbout = null)
     {
         MeshBuilder mesh = Chunk(Shading.Picture);

@@ -44,7 +44,8 @@ internal sealed partial class Site
     public IEnumerable<Stretch> Bends =>
         Layout.Sections.Where(section => section.DriftAngle != 0).Select(section => new Stretch(section.From, section.To, -section.Side));
 
-    public IEnumerable<Stretch> StretchesOf(string kind) => Design.Districts.Where(district => district.Kind == kind).SelectMany(StretchesOf);
+    public IEnumerable<Stretch> StretchesOf(string kind) =>
+        Design.Districts.Where(district => district.Kind == kind).SelectMany(StretchesOf);
 
     public IEnumerable<Stretch> StretchesOf(District district) => BothSides
         .Where(side => district.Side != (side.Side < 0 ? RoadSides.Right : RoadSides.Left))
@@ -86,7 +87,9 @@ internal sealed partial class Site
         return lowest > Terrain.WaterLevel + 0.5f && Plots.TryClaim(level.Frame, size.X, size.Y) ? level.At(0, lowest, 0) : null;
     }
 
-    /// <summary>Lines a stretch with plots of the sizes that <paramref name="nextSize"/> gives, shoulder to shoulder where they fit.</summary>
+    /// <summary>
+    /// Lines a stretch with plots of the sizes that <paramref name="nextSize"/> gives, shoulder to shoulder where they fit.
+    /// </summary>
     public void Line(Stretch stretch, float setback, float gap, Func<Vector2> nextSize, Action<Modeller, Vector2> build)
     {
         const float retryStep = 2;
@@ -104,7 +107,9 @@ internal sealed partial class Site
         }
     }
 
-    /// <summary>Places all over the map, one to each square of a grid, that are at most <paramref name="reach"/> behind a barrier.</summary>
+    /// <summary>
+    /// Places all over the map, one to each square of a grid, that are at most <paramref name="reach"/> behind a barrier.
+    /// </summary>
     public IEnumerable<GroundPoint> Scatter(float spacing, float reach, float jitter = 0.5f)
     {
         Bounds extent = Layout.Extent().Grown(reach);

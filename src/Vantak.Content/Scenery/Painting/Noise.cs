@@ -12,7 +12,9 @@ internal static class Noise
     /// <summary>What shaders/include/air.glsl calls <c>_Noise</c>.</summary>
     public static Texture Texture => Tiling.Value;
 
-    /// <summary>Layers of noise, each half as large and as strong as the one before. It repeats after <paramref name="period"/> units.</summary>
+    /// <summary>
+    /// Layers of noise, each half as large and as strong as the one before. It repeats after <paramref name="period"/> units.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Layered(Vector2 at, int layers = 4, int period = 4096, int seed = 0)
     {
@@ -35,12 +37,14 @@ internal static class Noise
         (x, y) = ((x % period + period) % period, (y % period + period) % period);
         (int right, int above) = (x + 1 == period ? 0 : x + 1, y + 1 == period ? 0 : y + 1);
         float lower = float.Lerp(Slope(Hash(x, y, seed), within), Slope(Hash(right, y, seed), within - Vector2.UnitX), eased.X);
-        float upper = float.Lerp(Slope(Hash(x, above, seed), within - Vector2.UnitY), Slope(Hash(right, above, seed), within - Vector2.One), eased.X);
+        float upper =
+            float.Lerp(Slope(Hash(x, above, seed), within - Vector2.UnitY), Slope(Hash(right, above, seed), within - Vector2.One), eased.X);
         return float.Lerp(lower, upper, eased.Y);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static float Slope(uint hash, Vector2 fromCorner) => Vector2.Dot(new Vector2(hash & 255, hash >> 8 & 255) / 127.5f - Vector2.One, fromCorner);
+    private static float Slope(
+        uint hash, Vector2 fromCorner) => Vector2.Dot(new Vector2(hash & 255, hash >> 8 & 255) / 127.5f - Vector2.One, fromCorner);
 
     private static uint Hash(int x, int y, int seed)
     {

@@ -48,7 +48,9 @@ internal sealed class PictureAtlas
         if (index < 0)
         {
             int top = shelves.Sum(shelf => shelf.Height);
-            index = top + height <= Size ? shelves.Count : throw new InvalidOperationException("The track's pictures overfill their atlas.");
+            index = top + height <= Size
+                ? shelves.Count
+                : throw new InvalidOperationException("The track's pictures overfill their atlas.");
             shelves.Add((top, height, 0));
         }
 

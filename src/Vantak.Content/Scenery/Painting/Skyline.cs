@@ -25,9 +25,12 @@ internal sealed class Skyline(Easel easel, Palette palette)
     }
 
     /// <summary>How a colour looks from afar in this track's light.</summary>
-    public Color Distant(Color color, float haze) => Maths.Lerp(color * (palette.Shade + palette.Sun * 0.5f), palette.Fog, haze).WithAlpha(1);
+    public Color Distant(
+        Color color, float haze) => Maths.Lerp(color * (palette.Shade + palette.Sun * 0.5f), palette.Fog, haze).WithAlpha(1);
 
-    /// <summary>A range of hills between two bearings, which may lie outside 0 to 360. With a <paramref name="cap"/> it has snowy peaks.</summary>
+    /// <summary>
+    /// A range of hills between two bearings, which may lie outside 0 to 360. With a <paramref name="cap"/> it has snowy peaks.
+    /// </summary>
     public void Ridge(float from, float to, float height, Color color, float haze, float peakWidth = 14, Color? cap = null)
     {
         int seed = easel.Chance.Whole(0, 999);
@@ -86,7 +89,8 @@ internal sealed class Skyline(Easel easel, Palette palette)
             {
                 if (chance.Range(0, 1) < palette.Night * 0.3f)
                 {
-                    easel.Rect(x + across, y, 0.12f, 0.08f, chance.Tint(0xFFD9A0, 0xFFE9C8, 0xB0DCFF).WithAlpha(chance.Range(0.3f, 1.2f - haze)));
+                    easel.Rect(
+                        x + across, y, 0.12f, 0.08f, chance.Tint(0xFFD9A0, 0xFFE9C8, 0xB0DCFF).WithAlpha(chance.Range(0.3f, 1.2f - haze)));
                 }
             }
         }

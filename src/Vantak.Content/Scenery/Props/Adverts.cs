@@ -14,10 +14,12 @@ internal static class Adverts
     ];
 
     /// <summary>Four times as wide as high.</summary>
-    public static IReadOnlyList<Picture> Banners { get; } = Array.ConvertAll(Brands, brand => new Picture(384, 96, easel => Banner(easel, brand)));
+    public static IReadOnlyList<Picture> Banners { get; } =
+        Array.ConvertAll(Brands, brand => new Picture(384, 96, easel => Banner(easel, brand)));
 
     /// <summary>Twice as wide as high.</summary>
-    public static IReadOnlyList<Picture> Posters { get; } = Array.ConvertAll(Brands, brand => new Picture(320, 160, easel => Poster(easel, brand)));
+    public static IReadOnlyList<Picture> Posters { get; } =
+        Array.ConvertAll(Brands, brand => new Picture(320, 160, easel => Poster(easel, brand)));
 
     /// <summary>An upright flag, to be tinted.</summary>
     public static Picture Pennant { get; } = new(48, 144, easel =>
@@ -40,7 +42,8 @@ internal static class Adverts
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             model.Beam(new Vector3(side * width * 0.28f, -1, 0), new Vector3(side * width * 0.28f, clearance, 0), 0.5f, frame);
-            model.Turned(90 + 90 * side).Card(model.Chance.Pick(Posters), new Vector3(0, clearance, -0.36f), width, height, shine: 0.6f + 0.3f * model.Palette.Night);
+            model.Turned(90 + 90 * side).Card(
+                model.Chance.Pick(Posters), new Vector3(0, clearance, -0.36f), width, height, shine: 0.6f + 0.3f * model.Palette.Night);
         }
     }
 

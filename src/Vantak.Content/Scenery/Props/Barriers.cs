@@ -62,7 +62,8 @@ internal static class Barriers
         site.Sweep(stretch, skin, SceneryLayer.Structure, (0, 0), (0.16f, height), (WallThickness, height), (WallThickness, -0.3f));
 
     /// <summary>Posts and wires on top of a wall.</summary>
-    public static void CatchFence(Site site, Stretch stretch) => site.Fence(stretch, 0.45f, WallHeight, new Vector2(6, 2.4f), () => Wires, Steel);
+    public static void CatchFence(
+        Site site, Stretch stretch) => site.Fence(stretch, 0.45f, WallHeight, new Vector2(6, 2.4f), () => Wires, Steel);
 
     /// <summary>A steel rail on posts, through which the view stays open.</summary>
     public static void GuardRail(Site site, Stretch stretch) => site.Fence(stretch, 0.05f, 0, new Vector2(4, 0.95f), () => Rail, Steel);
@@ -70,7 +71,9 @@ internal static class Barriers
     public static void Railing(Site site, Stretch stretch, float setback, float bottom, Color color) =>
         site.Fence(stretch, setback, bottom, new Vector2(5, 1.1f), () => Bars, color);
 
-    /// <summary>The strip between the barrier and the land, as wide as the area's verge, with a skirt that reaches down to the land.</summary>
+    /// <summary>
+    /// The strip between the barrier and the land, as wide as the area's verge, with a skirt that reaches down to the land.
+    /// </summary>
     public static void Shoulder(Site site, Stretch stretch, Skin skin) =>
         site.Sweep(stretch, skin, SceneryLayer.Ground, (0, 0), (site.Area.Verge, 0), (site.Area.Verge + 4, -2));
 }

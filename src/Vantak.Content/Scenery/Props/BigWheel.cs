@@ -27,7 +27,11 @@ internal static class BigWheel
             if (i % 2 == 0)
             {
                 model.Tube(hub, Rim(i, 1), 0.32f, white, shine: 0.7f);
-                model.Taper(Rim(i, 1) + Vector3.Down * 3.2f, new Vector3(2.8f, 2.6f, 2.8f), new Vector2(2), model.Chance.Tint(0xF04848, 0x38A8F0, 0xF8C830));
+                model.Taper(
+                    Rim(i, 1) + Vector3.Down * 3.2f,
+                    new Vector3(2.8f, 2.6f, 2.8f),
+                    new Vector2(2),
+                    model.Chance.Tint(0xF04848, 0x38A8F0, 0xF8C830));
                 model.Halo(Rim(i, 1), 3.5f, light.WithAlpha(model.Palette.Night));
             }
         }

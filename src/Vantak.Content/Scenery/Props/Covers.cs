@@ -36,7 +36,8 @@ internal static class Covers
         {
             site.Sweep(side, Patterns.Striped.In(site.Palette.Accent), SceneryLayer.Structure, (0, 0), (0.1f, 0.9f), (0.6f, 0.9f));
             site.Sweep(side, lining, SceneryLayer.Structure, (0.6f, 0.9f), (0.6f, 4.4f), (-0.2f, 6));
-            site.Sweep(side, Patterns.Concrete.In(lining.Color * 0.6f), SceneryLayer.Structure, (-0.2f, 6), (-2.6f, Ceiling), (middle, Ceiling));
+            site.Sweep(
+                side, Patterns.Concrete.In(lining.Color * 0.6f), SceneryLayer.Structure, (-0.2f, 6), (-2.6f, Ceiling), (middle, Ceiling));
             site.Sweep(side, outside, SceneryLayer.Structure, (middle, Top), (Thickness, Top), (Thickness, -2));
             Lights(site, side, light);
         }
@@ -56,7 +57,8 @@ internal static class Covers
             Lights(site, side, site.Palette.Lamp);
             foreach (float distance in side.Every(PillarSpacing))
             {
-                site.Beside(distance, side.Side, 1.1f, SceneryLayer.Structure).Box(Vector3.Down * 3, new Vector3(0.9f, Ceiling + 3, 1), skin);
+                site.Beside(distance, side.Side, 1.1f, SceneryLayer.Structure)
+                    .Box(Vector3.Down * 3, new Vector3(0.9f, Ceiling + 3, 1), skin);
             }
         }
 

@@ -21,7 +21,8 @@ internal static class Grandstands
         }
     });
 
-    public static void Line(Site site, Stretch stretch) => site.Line(stretch, site.Area.Verge, 1, () => new Vector2(Width, Depth), (plot, _) => Build(plot));
+    public static void Line(
+        Site site, Stretch stretch) => site.Line(stretch, site.Area.Verge, 1, () => new Vector2(Width, Depth), (plot, _) => Build(plot));
 
     private static void Build(Modeller model)
     {

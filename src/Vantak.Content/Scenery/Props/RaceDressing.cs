@@ -71,7 +71,8 @@ internal static class RaceDressing
         for (int bay = 0; bay < bays; bay++)
         {
             (Vector3 start, Vector3 end) = (from + (to - from) * bay / bays, from + (to - from) * (bay + 1) / bays);
-            foreach ((Vector3 face, Vector3 edge) in (ReadOnlySpan<(Vector3, Vector3)>)[(across, up), (-across, -up), (up, -across), (-up, across)])
+            foreach ((Vector3 face, Vector3 edge) in (ReadOnlySpan<(Vector3, Vector3)>)[(across, up), (-across, -up), (up, -across),
+                (-up, across)])
             {
                 model.Panel(Lattice, [start + face - edge, start + face + edge, end + face + edge, end + face - edge], color);
             }
@@ -109,7 +110,8 @@ internal static class RaceDressing
         }
 
         Banners(site, outside with { From = outside.Middle - 27, To = outside.Middle + 27, Side = bend.Side });
-        foreach ((float distance, int facing) in (ReadOnlySpan<(float, int)>)[(bend.From + bend.Radius * 0.55f, -1), (bend.To - bend.Radius * 0.55f, 1)])
+        foreach ((float distance, int facing) in (ReadOnlySpan<(float, int)>)[(bend.From + bend.Radius * 0.55f, -1),
+            (bend.To - bend.Radius * 0.55f, 1)])
         {
             if (site.Plot(distance, outside.Side, site.Area.Verge + 0.5f, new Vector2(16, 11), SceneryLayer.Detail) is { } plot
                 && plot.Origin.Y > bend.Start.Position.Y - DeepestBillboardFoot)
@@ -127,7 +129,11 @@ internal static class RaceDressing
         Girder(model, new Vector3(-reach, Headroom + height + 0.9f, 0), new Vector3(reach, Headroom + height + 0.9f, 0), 1, Steel);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            model.Taper(new Vector3(side * reach, -0.5f, 0), new Vector3(1.9f, Headroom + height + 2.6f, 2.4f), new Vector2(1.2f, 1.6f), model.Palette.Accent);
+            model.Taper(
+                new Vector3(side * reach, -0.5f, 0),
+                new Vector3(1.9f, Headroom + height + 2.6f, 2.4f),
+                new Vector2(1.2f, 1.6f),
+                model.Palette.Accent);
             Modeller face = model.Turned(90 + 90 * side);
             face.Card(StartBanner, new Vector3(0, Headroom + 0.2f, -0.7f), 2 * reach - 1.6f, height, shine: 0.95f);
             face.Tube(new Vector3(1 - reach, Headroom, -0.7f), new Vector3(reach - 1, Headroom, -0.7f), 0.14f, Color.Hex(0x19D3FF));

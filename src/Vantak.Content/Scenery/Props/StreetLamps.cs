@@ -13,7 +13,7 @@ internal static class StreetLamps
         float first = MathF.Ceiling(stretch.From / spacing) * spacing + (stretch.Side < 0 ? spacing / 2 : 0);
         for (float distance = first; distance < stretch.To; distance += spacing)
         {
-            Build(site.Beside(distance, stretch.Side, 1.1f), flags);
+            Build(site.Beside(distance, stretch.Side, 1.1f), flags && !site.Layout.SectionAt(distance).IsTurn);
         }
     }
 

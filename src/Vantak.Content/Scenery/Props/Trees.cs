@@ -17,7 +17,12 @@ internal static class Trees
             {
                 Vector2 offset = Direction(chance) * chance.Range(2, 19);
                 float light = 0.74f - (centre.Y - 96) / 420 - offset.Y / 80 + chance.Range(-0.07f, 0.07f);
-                easel.Oval(centre.X + offset.X, centre.Y + offset.Y, chance.Range(2.5f, 4.6f), chance.Range(2, 3.4f), new Color(light * 1.04f, light, light * 0.9f));
+                easel.Oval(
+                    centre.X + offset.X,
+                    centre.Y + offset.Y,
+                    chance.Range(2.5f, 4.6f),
+                    chance.Range(2, 3.4f),
+                    new Color(light * 1.04f, light, light * 0.9f));
             }
         }
     });
@@ -34,7 +39,8 @@ internal static class Trees
         Chance chance = model.Chance;
         for (int i = 0; i < Clumps; i++)
         {
-            Quaternion turn = Quaternion.Euler(i == 0 ? 80 : chance.Range(-25, 25), i * 360f / (Clumps - 1) + chance.Range(-15, 15), chance.Range(-25, 25));
+            Quaternion turn = Quaternion.Euler(
+                i == 0 ? 80 : chance.Range(-25, 25), i * 360f / (Clumps - 1) + chance.Range(-15, 15), chance.Range(-25, 25));
             Vector3 middle = centre + turn * new Vector3(chance.Range(-0.25f, 0.25f), chance.Range(-0.2f, 0.25f), -0.3f) * radius;
             (Vector3 right, Vector3 up) = (turn * Vector3.Right * radius * 0.9f, turn * Vector3.Up * radius * 0.85f);
             Vector3[] corners = [middle - right - up, middle - right + up, middle + right + up, middle + right - up];

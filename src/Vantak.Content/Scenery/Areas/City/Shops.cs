@@ -28,11 +28,12 @@ internal static class Shops
         Modeller street = plot.On(SceneryLayer.Detail).At(0, Terrain.Sink, -size.Y / 2 - 0.15f);
         int count = Math.Max(1, (int)MathF.Round(size.X / Width));
         float width = size.X / count;
+        int first = plot.Chance.Whole(0, Trades.Length - 1);
         for (int i = 0; i < count; i++)
         {
-            int trade = plot.Chance.Whole(0, Trades.Length - 1);
+            int trade = (first + 3 * i) % Trades.Length;
             Modeller shop = street.At((i + 0.5f) * width - size.X / 2, 0, 0);
-            shop.Card(Fronts[trade], Vector3.Zero, width, Height, shine: 0.45f + 0.4f * plot.Palette.Night);
+            shop.Card(Fronts[trade], Vector3.Zero, width, Height, shine: Shine(plot.Palette));
             shop.Pool(new Vector3(0, 0, -1), 9, plot.Palette.Lamp * (0.4f * plot.Palette.Night));
             if (trade % 2 == 0)
             {
@@ -44,6 +45,20 @@ internal static class Shops
             }
         }
     }
+
+    /// <summary>The same, and one more shop round each corner, for where the building's flank shows.</summary>
+    public static void RoundCorners(Modeller plot, Vector2 size)
+    {
+        Row(plot, size);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            Modeller flank =
+                plot.On(SceneryLayer.Detail).At(side * (size.X / 2 + 0.1f), Terrain.Sink, (Width - size.Y) / 2 + 0.5f, -90 * side);
+            flank.Card(plot.Chance.Pick(Fronts), Vector3.Zero, Width, Height, shine: Shine(plot.Palette));
+        }
+    }
+
+    private static float Shine(Palette palette) => 0.45f + 0.4f * palette.Night;
 
     private static void Paint(Easel easel, Trade trade)
     {

@@ -3,6 +3,8 @@ namespace Vantak.Content;
 /// <summary>What stands on and over the pavements of a town.</summary>
 internal static class Streets
 {
+    private const float TreeSetback = 3.4f;
+
     private static readonly Color Steel = Color.Hex(0x69727E);
 
     private static readonly Picture[] Directions = [Direction("CENTRE", "HARBOUR 4"), Direction("AIRPORT", "COAST ROAD 12")];
@@ -20,7 +22,20 @@ internal static class Streets
     {
         foreach (float distance in stretch.Every(15))
         {
-            Trees.Broadleaf(site.Beside(distance, stretch.Side, site.Area.Verge - 1.6f, SceneryLayer.Tree), site.Chance.Range(7, 9), site.Palette.Foliage);
+            Trees.Broadleaf(
+                site.Beside(distance, stretch.Side, TreeSetback, SceneryLayer.Tree), site.Chance.Range(7, 9), site.Palette.Foliage);
+        }
+    }
+
+    /// <summary>Trees hung with light, which keep buildings back.</summary>
+    public static void Grove(Site site, Stretch stretch)
+    {
+        foreach (float distance in stretch.Every(12))
+        {
+            Modeller tree = site.Beside(distance, stretch.Side, site.Chance.Range(5, 7), SceneryLayer.Tree);
+            Trees.Broadleaf(tree, site.Chance.Range(9, 12), site.Palette.Foliage);
+            tree.Lamp(new Vector3(0, 3, -2), site.Palette.Foliage, reach: 11, haloRadius: 1.3f);
+            tree.Claim(12, 8);
         }
     }
 
@@ -28,8 +43,15 @@ internal static class Streets
     public static void Park(Site site, Stretch stretch)
     {
         float verge = site.Area.Verge;
-        site.Sweep(stretch, Patterns.Grass.In(site.Palette.Foliage), SceneryLayer.Ground, (verge, 0), (verge + 4, 1.6f), (verge + 22, 1.8f), (verge + 26, -1));
-        foreach (float distance in stretch.Every(9))
+        site.Sweep(
+            stretch,
+            Patterns.Grass.In(site.Palette.Foliage),
+            SceneryLayer.Ground,
+            (verge, 0),
+            (verge + 4, 1.6f),
+            (verge + 22, 1.8f),
+            (verge + 26, -1));
+        foreach (float distance in stretch.Every(11))
         {
             if (site.Plot(distance, stretch.Side, verge + site.Chance.Range(2, 20), new Vector2(5), SceneryLayer.Tree) is { } plot)
             {
@@ -37,7 +59,10 @@ internal static class Streets
                 Trees.Broadleaf(plot, site.Chance.Range(10, 15), leaves);
                 plot.Lamp(new Vector3(2, 3.5f, -2), site.Palette.Lamp, reach: 12, haloRadius: 1.2f);
             }
+        }
 
+        foreach (float distance in stretch.Every(9))
+        {
             site.Beside(distance, stretch.Side, verge + 13).Claim(14, 26);
         }
     }
@@ -49,7 +74,8 @@ internal static class Streets
         model.Claim(2 * edge + 60, 11);
         for (float x = 2.2f - edge; x < edge - 2.4f; x += 1.5f)
         {
-            model.On(SceneryLayer.Ground).Face(Color.Grey(0.8f), Mark(x, -2.5f), Mark(x, 2.5f), Mark(x + 0.75f, 2.5f), Mark(x + 0.75f, -2.5f));
+            model.On(SceneryLayer.Ground)
+                .Face(Color.Grey(0.8f), Mark(x, -2.5f), Mark(x, 2.5f), Mark(x + 0.75f, 2.5f), Mark(x + 0.75f, -2.5f));
         }
 
         foreach (float turn in (ReadOnlySpan<float>)[0, 180])

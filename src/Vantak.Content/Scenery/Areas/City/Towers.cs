@@ -33,8 +33,9 @@ internal static class Towers
         Color trim = plot.Chance.Tint(0xF4F4F0, 0xE8D4B0, 0xD89070);
         plot.Box(Vector3.Zero, new Vector3(size.X, podium, size.Y), Facades.Curtains[3].In(trim));
         plot.Box(Vector3.Up * podium, new Vector3(size.X + 1.6f, 1.3f, size.Y + 1.6f), trim);
-        Shops.Row(plot, size with { X = size.X - 2 });
-        plot.On(SceneryLayer.Detail).Card(plot.Chance.Pick(Adverts.Banners), new Vector3(0, podium - 1.4f, -size.Y / 2 - 0.95f), 12, 3, shine: 0.7f);
+        Shops.RoundCorners(plot, size);
+        plot.On(SceneryLayer.Detail)
+            .Card(plot.Chance.Pick(Adverts.Banners), new Vector3(0, podium - 1.4f, -size.Y / 2 - 0.95f), 12, 3, shine: 0.7f);
         plot.Pool(new Vector3(0, 0, -size.Y / 2), 17, Color.Hex(0x80B8FF) * (0.45f * plot.Palette.Night));
         Any(plot.At(0, podium + 1.3f, 1), size - new Vector2(4, 5), plot.Chance.Range(28, 85));
     }
@@ -49,7 +50,7 @@ internal static class Towers
         plot.Box(Vector3.Up * (Shops.Height + 0.2f), new Vector3(size.X + 0.3f, 0.4f, size.Y + 1), trim);
         plot.Box(Vector3.Up * (Shops.Height + 0.6f), new Vector3(size.X, top - Shops.Height - 0.6f, size.Y), skin, Roofing);
         plot.Box(Vector3.Up * top, new Vector3(size.X + 0.9f, 0.8f, size.Y + 1.5f), trim);
-        Shops.Row(plot, size);
+        Shops.RoundCorners(plot, size);
         Modeller roof = plot.At(0, top + 0.8f, 0);
         switch (plot.Chance.Whole(0, 3))
         {
@@ -57,7 +58,11 @@ internal static class Towers
                 Adverts.Billboard(roof.Turned(plot.Chance.OneIn(2) ? 55 : -55), width: 13, clearance: 1.5f);
                 break;
             case 1:
-                roof.Taper(Vector3.Zero, new Vector3(size.X, 4, size.Y), size - new Vector2(4), Patterns.Ribbed.In(plot.Chance.Tint(0x4C9888, 0x50586C)));
+                roof.Taper(
+                    Vector3.Zero,
+                    new Vector3(size.X, 4, size.Y),
+                    size - new Vector2(4),
+                    Patterns.Ribbed.In(plot.Chance.Tint(0x4C9888, 0x50586C)));
                 break;
             default:
                 Plant(roof, size);
@@ -121,13 +126,22 @@ internal static class Towers
     {
         float radius = MathF.Min(size.X, size.Y) / 2;
         model.Lathe(Vector3.Zero, skin, 14, (radius, 0), (radius, height));
-        model.Lathe(Vector3.Up * height, Color.Hex(0xE0E4E8), 14, (radius + 0.3f, 0), (radius + 0.3f, 2.5f), (radius * 0.4f, 5), (0.4f, 6), (0, 20));
+        model.Lathe(
+            Vector3.Up * height,
+            Color.Hex(0xE0E4E8),
+            14,
+            (radius + 0.3f, 0),
+            (radius + 0.3f, 2.5f),
+            (radius * 0.4f, 5),
+            (0.4f, 6),
+            (0, 20));
         Crown(model, Modeller.Polygon(Vector3.Up * height, radius + 0.8f, 10), CrownColor(model.Chance));
     }
 
     private static void Wedge(Modeller model, Vector2 size, float height, Skin skin)
     {
-        Vector3[] top = Array.ConvertAll(Modeller.Rectangle(Vector3.Up * height, size), corner => corner + Vector3.Up * (corner.X > 0 ? 4 * Facades.Storey : 0));
+        Vector3[] top = Array.ConvertAll(
+            Modeller.Rectangle(Vector3.Up * height, size), corner => corner + Vector3.Up * (corner.X > 0 ? 4 * Facades.Storey : 0));
         model.Loft(Modeller.Rectangle(Vector3.Zero, size), top, skin);
         Crown(model, top, CrownColor(model.Chance));
     }

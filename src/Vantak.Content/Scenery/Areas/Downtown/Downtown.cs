@@ -5,8 +5,10 @@ internal sealed class Downtown : CityArea
 {
     public override IReadOnlyDictionary<string, Action<Site, Stretch>> Districts { get; } = new Dictionary<string, Action<Site, Stretch>>
     {
-        ["towers"] = (site, stretch) => site.Line(stretch, 10, 13, () => new(site.Chance.Range(24, 34), site.Chance.Range(24, 30)), Towers.OnPodium),
-        ["shops"] = (site, stretch) => site.Line(stretch, 6.5f, 0.6f, () => new(8 * site.Chance.Whole(2, 3), site.Chance.Range(14, 18)), Towers.StreetBlock),
+        ["towers"] =
+            (site, stretch) => site.Line(stretch, 10, 13, () => new(site.Chance.Range(24, 34), site.Chance.Range(24, 30)), Towers.OnPodium),
+        ["shops"] = (site, stretch) => site.Line(
+            stretch, 6.5f, 0.6f, () => new(8 * site.Chance.Whole(2, 3), site.Chance.Range(14, 18)), Towers.StreetBlock),
         ["park"] = Streets.Park,
         ["trees"] = Streets.Avenue,
         ["grandstand"] = Grandstands.Line,

@@ -12,7 +12,16 @@ internal static class Monuments
     {
         Color white = Color.Hex(0xF2F2F0);
         model.Claim(70, 70);
-        model.Lathe(Vector3.Down, Patterns.Concrete.In(white), 12, (12, 0), (6.5f, 16), (4, 45), (3.2f, 74));
+        model.Lathe(Vector3.Down, Patterns.Concrete.In(white * 0.8f), 12, (10, 0), (5.5f, 16), (4, 45), (3.2f, 74));
+        for (int rib = 0; rib < 6; rib++)
+        {
+            Vector3[] bends = [new(0, -1, 19), new(0, 20, 8), new(0, 48, 5), new(0, 77, 11)];
+            for (int i = 1; i < bends.Length; i++)
+            {
+                model.Turned(60 * rib).Tube(bends[i - 1], bends[i], 1.3f, model.Palette.Accent, shine: 0.4f + 0.7f * model.Palette.Night);
+            }
+        }
+
         model.Lathe(Vector3.Up * 72, white, 16, (3.2f, 0), (9, 3), (15, 7));
         model.Lathe(Vector3.Up * 79, Facades.Curtains[0].In(white), 16, (15, 0), (16, 2 * Facades.Storey));
         model.Lathe(Vector3.Up * 86.2f, model.Palette.Accent, 16, (17, 0), (16, 1.6f), (6, 5), (2.4f, 8));
@@ -51,7 +60,7 @@ internal static class Monuments
     {
         const float eaves = 4 * Facades.Storey;
         model.Claim(72, 40);
-        model.Box(Vector3.Down, new Vector3(68, eaves + 1, 24), Facades.Punched.In(Marble));
+        model.Box(Vector3.Down, new Vector3(68, eaves + 1, 24), Facades.Punched.In(0xD8A070));
         model.Box(Vector3.Up * eaves, new Vector3(70, 1.4f, 26), Marble);
         model.Turned(90).Roof(new Vector3(11, eaves + 1.4f, 0), new Vector3(14, 5, 28), Copper, Marble);
         model.Box(new Vector3(0, eaves - 0.4f, -15), new Vector3(28, 1.8f, 6), Marble);
@@ -101,7 +110,8 @@ internal static class Monuments
             }
         }
 
-        Vector3 Vault(int step, float z) => new(-span * MathF.Cos(MathF.PI * step / steps), spring + 9.5f * MathF.Sin(MathF.PI * step / steps), z);
+        Vector3 Vault(
+            int step, float z) => new(-span * MathF.Cos(MathF.PI * step / steps), spring + 9.5f * MathF.Sin(MathF.PI * step / steps), z);
     }
 
     /// <summary>A sculpture of three leaning steel arches over the road.</summary>

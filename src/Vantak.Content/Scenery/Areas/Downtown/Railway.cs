@@ -50,7 +50,8 @@ internal static class Railway
                 model.Beam(new Vector3(x + half, Deck, z), new Vector3(x, Deck + truss, z), 0.4f, Iron);
             }
 
-            model.Beam(new Vector3(-edge * 0.77f, Deck + truss, side * 3.3f), new Vector3(edge * 0.77f, Deck + truss, side * 3.3f), 0.55f, Iron);
+            model.Beam(
+                new Vector3(-edge * 0.77f, Deck + truss, side * 3.3f), new Vector3(edge * 0.77f, Deck + truss, side * 3.3f), 0.55f, Iron);
         }
 
         Train(model.At(-CarLength * 1.2f, Deck, 0), 3);
@@ -62,10 +63,19 @@ internal static class Railway
         float edge = site.Layout.HalfWidth;
         foreach (Stretch side in Covers.Sides(cover))
         {
-            site.Sweep(side, PlateGirder.In(Iron), SceneryLayer.Structure, (-2.5f, Underside), (-6.5f, Underside), (-6.5f, Deck), (-2.5f, Deck), (-2.5f, Underside));
+            site.Sweep(
+                side,
+                PlateGirder.In(Iron),
+                SceneryLayer.Structure,
+                (-2.5f, Underside),
+                (-6.5f, Underside),
+                (-6.5f, Deck),
+                (-2.5f, Deck),
+                (-2.5f, Underside));
             foreach (Stretch bay in side.Parts(12))
             {
                 Modeller post = site.Beside(bay.Middle, side.Side, 1.1f, SceneryLayer.Structure);
+                post.Pool(new Vector3(0, 0, -5), 11, Color.Grey(0.16f));
                 post.Beam(Vector3.Down, Vector3.Up * Deck, 0.8f, Iron);
                 post.Beam(Vector3.Up * 5.4f, new Vector3(0, Underside, -2.6f), 0.4f, Iron);
                 post.Box(new Vector3(0, Underside - 0.5f, -(edge + 1.1f) / 2), new Vector3(0.7f, 1.3f, edge + 1.1f), PlateGirder.In(Iron));
@@ -83,8 +93,14 @@ internal static class Railway
     {
         float width = model.Site.Layout.Width + 6;
         Color brick = Color.Hex(0xC88058);
-        model.Box(Vector3.Up * (Underside - 0.6f), new Vector3(width, 2 * Facades.Storey, 6), Facades.Arched.In(brick));
-        model.Turned(90).Roof(Vector3.Up * (Underside - 0.6f + 2 * Facades.Storey), new Vector3(6, 5, width), Patterns.Ribbed.In(Iron), Facades.Curtains[1].In(Iron), 0.8f);
+        model.Box(
+            Vector3.Up * (Underside - 0.6f), new Vector3(width, 2 * Facades.Storey, 6), Facades.Arched.In(brick), PlateGirder.In(Iron));
+        model.Turned(90).Roof(
+            Vector3.Up * (Underside - 0.6f + 2 * Facades.Storey),
+            new Vector3(6, 5, width),
+            Patterns.Ribbed.In(Iron),
+            Facades.Curtains[1].In(Iron),
+            0.8f);
         model.Box(new Vector3(1.2f - width / 2, -1, 0), new Vector3(2.8f, Underside + 0.4f, 6.4f), Patterns.Masonry.In(0xD8C8AC));
         model.Box(new Vector3(width / 2 - 1.2f, -1, 0), new Vector3(2.8f, Underside + 0.4f, 6.4f), Patterns.Masonry.In(0xD8C8AC));
     }
@@ -96,7 +112,8 @@ internal static class Railway
         {
             Modeller coach = model.At(i * (CarLength + 0.6f), 0.3f, 0);
             coach.Box(Vector3.Zero, new Vector3(CarLength, Coach.Height, 3), Coach.In(0xE84828));
-            coach.Taper(Vector3.Up * Coach.Height, new Vector3(CarLength, 0.5f, 3), new Vector2(CarLength - 1.5f, 1.8f), Color.Hex(0xB8BEC8));
+            coach.Taper(
+                Vector3.Up * Coach.Height, new Vector3(CarLength, 0.5f, 3), new Vector2(CarLength - 1.5f, 1.8f), Color.Hex(0xB8BEC8));
         }
     }
 }

@@ -54,7 +54,10 @@ internal static class Containers
     {
         foreach (int half in (ReadOnlySpan<int>)[-1, 1])
         {
-            plot.Box(new Vector3(half * size.X / 4, 0, 0), new Vector3(size.X / 2 - 0.4f, 3 * Height * plot.Chance.Whole(1, 2), size.Y), Stacked);
+            plot.Box(
+                new Vector3(half * size.X / 4, 0, 0),
+                new Vector3(size.X / 2 - 0.4f, 3 * Height * plot.Chance.Whole(1, 2), size.Y),
+                Stacked);
         }
     }
 
@@ -78,7 +81,11 @@ internal static class Containers
     {
         float edge = model.Site.Layout.HalfWidth + 1;
         model.Claim(2 * edge + 12, Length);
-        model.Box(new Vector3(0, 3 * Height, 0), new Vector3(2 * edge + 4 * Width, 0.4f, Length - 1), Color.Hex(0x30343C), Patterns.Ribbed.In(0x60646C));
+        model.Box(
+            new Vector3(0, 3 * Height, 0),
+            new Vector3(2 * edge + 4 * Width, 0.4f, Length - 1),
+            Color.Hex(0x30343C),
+            Patterns.Ribbed.In(0x60646C));
         for (int i = 0; i < 12; i++)
         {
             Single(model.At((i % 2 * 2 - 1) * (edge + (i / 2 % 2 + 0.5f) * Width), i / 4 * Height - 0.05f, 0, turn: 90));

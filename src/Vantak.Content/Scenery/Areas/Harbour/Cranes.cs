@@ -8,7 +8,8 @@ internal static class Cranes
     private static readonly Color White = Color.Hex(0xF0F0EA);
     private static readonly Color Cable = Color.Hex(0x3A3E46);
 
-    private static readonly Picture Name = new(448, 48, easel => easel.Text("PORT OF VANTAK", 224, 24, 50, 440, Color.White, slanted: false));
+    private static readonly Picture Name =
+        new(448, 48, easel => easel.Text("PORT OF VANTAK", 224, 24, 50, 440, Color.White, slanted: false));
 
     /// <summary>Container cranes that straddle the road and reach out over the stretch's side.</summary>
     public static void Row(Site site, Stretch stretch)

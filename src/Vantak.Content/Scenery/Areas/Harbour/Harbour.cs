@@ -59,7 +59,10 @@ internal sealed class Harbour : Area
                 Barriers.CatchFence(site, land);
             }
 
-            StreetLamps.Line(site, side, flags: true);
+            foreach (Stretch lit in side.Without(site.StretchesOf("bridge")))
+            {
+                StreetLamps.Line(site, lit, flags: true);
+            }
         }
 
         foreach (Stretch shore in site.Terrain.Shores)
@@ -105,7 +108,8 @@ internal sealed class Harbour : Area
         site.Sweep(quay, Patterns.Masonry.In(site.Palette.Rock), SceneryLayer.Ground, (Verge, 0), (Verge, -12));
         foreach (float distance in quay.Every(16))
         {
-            site.Beside(distance, quay.Side, Verge - 0.7f).Taper(Vector3.Zero, new Vector3(0.4f, 0.7f, 0.4f), new Vector2(0.7f), Color.Hex(0xE8B820));
+            site.Beside(distance, quay.Side, Verge - 0.7f)
+                .Taper(Vector3.Zero, new Vector3(0.4f, 0.7f, 0.4f), new Vector2(0.7f), Color.Hex(0xE8B820));
         }
     }
 }

@@ -9,10 +9,18 @@ internal static class Refinery
 
     public static void TankFarm(Site site, Stretch stretch)
     {
-        foreach ((float setback, float height, uint paint) in (ReadOnlySpan<(float, float, uint)>)[(3.6f, 2.2f, 0xE8B820), (3.8f, 3.1f, 0xB8C0C8)])
+        foreach ((float setback, float height, uint paint) in (ReadOnlySpan<(float, float, uint)>)[(3.6f, 2.2f, 0xE8B820),
+            (3.8f, 3.1f, 0xB8C0C8)])
         {
             (float near, float far) = (setback - 0.35f, setback + 0.35f);
-            site.Sweep(stretch, Color.Hex(paint), SceneryLayer.Detail, (setback, height - 0.35f), (near, height), (setback, height + 0.35f), (far, height));
+            site.Sweep(
+                stretch,
+                Color.Hex(paint),
+                SceneryLayer.Detail,
+                (setback, height - 0.35f),
+                (near, height),
+                (setback, height + 0.35f),
+                (far, height));
         }
 
         foreach (float distance in stretch.Every(12))
@@ -29,7 +37,8 @@ internal static class Refinery
         float radius = size.X / 2;
         float height = plot.Chance.Range(10, 16);
         plot.Lathe(Vector3.Zero, Patterns.Concrete.In(White), 16, (radius, 0), (radius, height));
-        plot.Lathe(Vector3.Up * height * 0.66f, plot.Chance.Tint(0x1F6FC4, 0xD8452E, 0x1E9A78), 16, (radius + 0.12f, 0), (radius + 0.12f, 1.8f));
+        plot.Lathe(
+            Vector3.Up * height * 0.66f, plot.Chance.Tint(0x1F6FC4, 0xD8452E, 0x1E9A78), 16, (radius + 0.12f, 0), (radius + 0.12f, 1.8f));
         plot.Lathe(Vector3.Up * height, White * 0.9f, 16, (radius, 0), (radius * 0.6f, radius * 0.16f), (0, radius * 0.22f));
         RaceDressing.Girder(plot, new Vector3(0, 0, -radius - 0.5f), new Vector3(0, height + 1.2f, -radius - 0.5f), 1.4f, Steel);
     }
@@ -64,7 +73,8 @@ internal static class Refinery
     {
         float reach = model.Site.Layout.HalfWidth + 3;
         RaceDressing.Girder(model, new Vector3(-reach, 9, 0), new Vector3(reach, 9, 0), 2.4f, Color.Hex(0x2A6CB0));
-        foreach ((float z, float y, uint paint) in (ReadOnlySpan<(float, float, uint)>)[(-1, 10.9f, 0xE8B820), (1, 10.9f, 0xD8452E), (0, 12.1f, 0xD0D6DC)])
+        foreach ((float z, float y, uint paint) in (ReadOnlySpan<(float, float, uint)>)[(-1, 10.9f, 0xE8B820), (1, 10.9f, 0xD8452E),
+            (0, 12.1f, 0xD0D6DC)])
         {
             float leg = reach + y - 9;
             model.At(-leg, y, z, turn: 90, tip: 90).Lathe(Vector3.Zero, Color.Hex(paint), 8, (0.6f, -0.6f), (0.6f, 2 * leg + 0.6f));
@@ -79,7 +89,15 @@ internal static class Refinery
     private static void Column(Modeller plot, Vector2 size)
     {
         float height = plot.Chance.Range(26, 40);
-        plot.Lathe(Vector3.Zero, Patterns.Concrete.In(0xD0D6DC), 8, (2.4f, 0), (2.4f, height * 0.6f), (1.6f, height * 0.66f), (1.6f, height), (0, height + 1));
+        plot.Lathe(
+            Vector3.Zero,
+            Patterns.Concrete.In(0xD0D6DC),
+            8,
+            (2.4f, 0),
+            (2.4f, height * 0.6f),
+            (1.6f, height * 0.66f),
+            (1.6f, height),
+            (0, height + 1));
         RaceDressing.Girder(plot, new Vector3(4.4f, 0, 0), new Vector3(4.4f, height * 0.8f, 0), 4, Steel);
         if (plot.Chance.OneIn(3))
         {

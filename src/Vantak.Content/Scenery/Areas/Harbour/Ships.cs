@@ -7,7 +7,8 @@ internal static class Ships
     private static readonly Color Boot = Color.Hex(0xB03428);
 
     /// <summary>Along one side of a hull from stern to bow: the share of half its length, and of half its beam.</summary>
-    private static readonly Vector2[] Waterline = [new(-1, 0.62f), new(-0.88f, 0.95f), new(-0.7f, 1), new(0.5f, 1), new(0.72f, 0.8f), new(0.88f, 0.44f), new(1, 0.02f)];
+    private static readonly Vector2[] Waterline =
+        [new(-1, 0.62f), new(-0.88f, 0.95f), new(-0.7f, 1), new(0.5f, 1), new(0.72f, 0.8f), new(0.88f, 0.44f), new(1, 0.02f)];
 
     private static readonly Pattern Portholes = new(6, 5.6f, Fitted: true, Paint: easel =>
     {
@@ -33,7 +34,10 @@ internal static class Ships
         Hull(model, 170, 26, deck, model.Chance.Tint(0x2460B8, 0x1C8498));
         for (float z = -38; z < 56; z += Containers.Length + 1)
         {
-            model.Box(new Vector3(0, deck, z), new Vector3(z > 40 ? 17 : 23, 7.8f * model.Chance.Whole(2, 3) / 2, Containers.Length), Containers.Stacked);
+            model.Box(
+                new Vector3(0, deck, z),
+                new Vector3(z > 40 ? 17 : 23, 7.8f * model.Chance.Whole(2, 3) / 2, Containers.Length),
+                Containers.Stacked);
         }
 
         model.Box(new Vector3(0, deck, -54), new Vector3(21, 17, 12), Portholes.In(White), White);
@@ -54,7 +58,8 @@ internal static class Ships
             var size = new Vector2(26 - 2 * tier, 150 - 17 * tier);
             Vector3 floor = new(0, deck + 5.6f * tier, -12);
             float height = tier < 3 ? 5.6f : 2.8f;
-            model.Loft(Modeller.Rectangle(floor, size, 7), Modeller.Rectangle(floor + Vector3.Up * height, size, 7), Portholes.In(White), White);
+            model.Loft(
+                Modeller.Rectangle(floor, size, 7), Modeller.Rectangle(floor + Vector3.Up * height, size, 7), Portholes.In(White), White);
         }
 
         for (int i = 0; i < 16; i++)
@@ -82,7 +87,7 @@ internal static class Ships
     /// <summary>Yachts off a shore, the farther ones under sail.</summary>
     public static void Marina(Site site, Stretch stretch)
     {
-        foreach (float distance in stretch.Every(15))
+        foreach (float distance in stretch.Every(22))
         {
             float setback = site.Chance.OneIn(2) ? site.Chance.Range(16, 24) : site.Chance.Range(40, 170);
             Vector3 place = site.Beside(distance, stretch.Side, setback).Origin.WithY(site.Terrain.WaterLevel);
@@ -91,7 +96,8 @@ internal static class Ships
             {
                 yacht.Loft(Outline(10, 2.4f, -0.2f), Outline(12, 3.4f, 1.3f), White, Color.Hex(0xC8A070));
                 yacht.Taper(Vector3.Up * 1.3f, new Vector3(2.2f, 0.9f, 5), new Vector2(1.8f, 3.4f), Color.Hex(0x30486C), White);
-                yacht.Turned(-90).Card(Sail, Vector3.Up * 1.3f, 9, 15, site.Chance.Tint(0xFFFFFF, 0xFFFFFF, 0xFFD8A0, 0xFF8A70), shine: 0.4f);
+                yacht.Turned(-90)
+                    .Card(Sail, Vector3.Up * 1.3f, 9, 15, site.Chance.Tint(0xFFFFFF, 0xFFFFFF, 0xFFD8A0, 0xFF8A70), shine: 0.4f);
             }
         }
     }

@@ -12,7 +12,14 @@ internal static class SuspensionBridge
 
     public static void Side(Site site, Stretch stretch)
     {
-        site.Sweep(stretch, Patterns.Ribbed.In(Paint), SceneryLayer.Structure, (0.4f, 0), (Setback + 1, 0), (Setback + 1, -1.6f), (-site.Layout.HalfWidth, -1.6f));
+        site.Sweep(
+            stretch,
+            Patterns.Ribbed.In(Paint),
+            SceneryLayer.Structure,
+            (0.4f, 0),
+            (Setback + 1, 0),
+            (Setback + 1, -1.6f),
+            (-site.Layout.HalfWidth, -1.6f));
         foreach (float share in (ReadOnlySpan<float>)[TowerShare, 1 - TowerShare])
         {
             Tower(site.Beside(stretch.From + stretch.Length * share, stretch.Side, Setback + 0.4f, SceneryLayer.Structure));

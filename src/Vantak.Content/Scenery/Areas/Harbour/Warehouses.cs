@@ -33,9 +33,10 @@ internal static class Warehouses
     public static void Shed(Modeller plot, Vector2 size)
     {
         const float eaves = 8;
-        Color paint = plot.Chance.Tint(0x3C7CB8, 0xC8CCD0, 0x2E8C84, 0xB8503C, 0xD8C498, 0x5A6C88);
+        Color paint = plot.Chance.Tint(0x3C88D0, 0xD89838, 0x2E9C90, 0xC8583C, 0xA89068, 0x6880A8);
         plot.Box(Vector3.Zero, new Vector3(size.X, eaves, size.Y), LoadingBay.In(paint));
-        plot.Turned(90).Roof(Vector3.Up * eaves, new Vector3(size.Y, size.X * 0.19f, size.X), Patterns.Ribbed.In(0xA8B0B8), Patterns.Ribbed.In(paint), 0.9f);
+        plot.Turned(90).Roof(
+            Vector3.Up * eaves, new Vector3(size.Y, size.X * 0.19f, size.X), Patterns.Ribbed.In(0xA8B0B8), Patterns.Ribbed.In(paint), 0.9f);
         plot.Box(new Vector3(0, 5.2f, -size.Y / 2 - 1), new Vector3(size.X - 2, 0.3f, 2), Color.Hex(0xE8E4D8));
         plot.Box(Vector3.Up * (eaves + size.X * 0.17f), new Vector3(2.4f, 1.4f, size.Y * 0.7f), Patterns.Ribbed.In(0x788088));
         plot.Card(plot.Chance.Pick(Numbers), new Vector3(0, eaves + 0.2f, -size.Y / 2 - 0.12f), 7.2f, 1.8f);
@@ -64,7 +65,8 @@ internal static class Warehouses
         Color brick = plot.Chance.Tint(0xB05C40, 0x9A4838, 0xC08858, 0xA87058, 0xD0B088);
         plot.Box(Vector3.Zero, new Vector3(size.X, eaves, size.Y), Facades.Arched.In(brick));
         plot.Box(Vector3.Up * (eaves - 0.2f), new Vector3(size.X + 0.5f, 0.5f, size.Y + 0.5f), Color.Hex(0xE0D4BC));
-        plot.Turned(90).Roof(Vector3.Up * eaves, new Vector3(size.Y, size.X * 0.42f, size.X), Patterns.Tiles.In(0x4C5260), Patterns.Brick.In(brick));
+        plot.Turned(90)
+            .Roof(Vector3.Up * eaves, new Vector3(size.Y, size.X * 0.42f, size.X), Patterns.Tiles.In(0x4C5260), Patterns.Brick.In(brick));
         plot.Beam(new Vector3(0, eaves + 2.6f, 0), new Vector3(0, eaves + 2.6f, -size.Y / 2 - 2.2f), 0.5f, Color.Hex(0x30343C));
         plot.Box(new Vector3(size.X / 4, eaves, 2), new Vector3(1.2f, size.X * 0.45f, 1.8f), Patterns.Brick.In(brick));
         if (plot.Chance.OneIn(2))

@@ -11,13 +11,14 @@ internal static class NeonBlocks
         Chance chance = plot.Chance;
         const float shop = Shops.Height + 0.3f;
         plot.Box(Vector3.Down, new Vector3(size.X, shop + 1, size.Y), Patterns.Brick.In(0xA07868));
-        Shops.Row(plot, size);
+        Shops.RoundCorners(plot, size);
         float floor = shop;
         for (int storeys = chance.Whole(1, 2); storeys > 0; storeys--)
         {
             size -= Vector2.One;
             NeonSights.PaperStorey(plot.At(0, floor, 0), size, 3.2f);
-            NeonSights.SweptRoof(plot.At(0, floor + 3.1f, 0), size + new Vector2(3), storeys == 1 ? 3.4f : 1.2f, NeonSigns.Bazaar.AnyGas(chance));
+            NeonSights.SweptRoof(
+                plot.At(0, floor + 3.1f, 0), size + new Vector2(3), storeys == 1 ? 3.4f : 1.2f, NeonSigns.Bazaar.AnyGas(chance));
             floor += 4.1f;
         }
 
@@ -37,7 +38,8 @@ internal static class NeonBlocks
         float height = Shell(plot, size, chance.Whole(2, 6), (chance.OneIn(3) ? Facades.Punched : Facades.Flats).In(Plaster(chance)));
         Modeller front = plot.On(SceneryLayer.Detail).At(0, 0, -size.Y / 2);
         float blade = MathF.Min(chance.Range(1.8f, 2.8f), (height - 4) / 4);
-        chance.Pick(Signs.Blades).Hang(front.At(size.X * 0.35f, 0, -blade / 2 - 0.2f, turn: 90), Vector3.Up * chance.Range(4.2f, 5.6f), blade);
+        chance.Pick(Signs.Blades)
+            .Hang(front.At(size.X * 0.35f, 0, -blade / 2 - 0.2f, turn: 90), Vector3.Up * chance.Range(4.2f, 5.6f), blade);
         if (chance.OneIn(3))
         {
             float board = chance.Range(5, 7);
@@ -81,7 +83,11 @@ internal static class NeonBlocks
 
         height = Towers.InStoreys(height);
         Color gas = Signs.AnyGas(chance);
-        plot.Box(Vector3.Zero, new Vector3(size.X, height, size.Y), (chance.OneIn(2) ? Facades.Ribbon : Facades.Flats).In(Plaster(chance)), Color.Grey(0.4f));
+        plot.Box(
+            Vector3.Zero,
+            new Vector3(size.X, height, size.Y),
+            (chance.OneIn(2) ? Facades.Ribbon : Facades.Flats).In(Plaster(chance)),
+            Color.Grey(0.4f));
         Towers.Plant(plot.At(0, height, 0), size);
         Towers.Crown(plot, Modeller.Rectangle(Vector3.Up * height, size + Vector2.One), gas);
         for (int face = 0; face < 4; face++)
@@ -104,8 +110,12 @@ internal static class NeonBlocks
         const float canopy = Shops.Height + 0.4f;
         plot.Box(Vector3.Down, new Vector3(size.X, canopy + 1, size.Y), Patterns.Concrete.In(skin.Color));
         plot.Box(Vector3.Up * canopy, new Vector3(size.X, storeys * Facades.Storey, size.Y), skin, Color.Grey(0.4f));
-        plot.Tube(new Vector3(-size.X / 2, canopy, -size.Y / 2 - 0.3f), new Vector3(size.X / 2, canopy, -size.Y / 2 - 0.3f), 0.2f, Signs.AnyGas(plot.Chance));
-        Shops.Row(plot, size);
+        plot.Tube(
+            new Vector3(-size.X / 2, canopy, -size.Y / 2 - 0.3f),
+            new Vector3(size.X / 2, canopy, -size.Y / 2 - 0.3f),
+            0.2f,
+            Signs.AnyGas(plot.Chance));
+        Shops.RoundCorners(plot, size);
         return canopy + storeys * Facades.Storey;
     }
 }

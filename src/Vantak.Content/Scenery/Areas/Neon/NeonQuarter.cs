@@ -5,12 +5,15 @@ internal sealed class NeonQuarter : CityArea
 {
     public override IReadOnlyDictionary<string, Action<Site, Stretch>> Districts { get; } = new Dictionary<string, Action<Site, Stretch>>
     {
-        ["signs"] = (site, stretch) => site.Line(stretch, 3.6f, 0.4f, () => new(site.Chance.Range(11, 19), site.Chance.Range(11, 15)), NeonBlocks.Tenement),
-        ["bazaar"] = (site, stretch) => site.Line(stretch, 4, 1, () => new(site.Chance.Range(12, 18), site.Chance.Range(10, 13)), NeonBlocks.TeaHouse),
-        ["screens"] = (site, stretch) => site.Line(stretch, 4.5f, 2, () => new(site.Chance.Range(17, 24), site.Chance.Range(16, 20)), NeonBlocks.MediaHouse),
+        ["signs"] = (site, stretch) => site.Line(
+            stretch, 3.6f, 0.4f, () => new(site.Chance.Range(11, 19), site.Chance.Range(11, 15)), NeonBlocks.Tenement),
+        ["bazaar"] = (site, stretch) => site.Line(
+            stretch, 4, 1, () => new(site.Chance.Range(12, 18), site.Chance.Range(10, 13)), NeonBlocks.TeaHouse),
+        ["screens"] = (site, stretch) => site.Line(
+            stretch, 4.5f, 2, () => new(site.Chance.Range(17, 24), site.Chance.Range(16, 20)), NeonBlocks.MediaHouse),
         ["lanterns"] = Lanterns,
         ["hoops"] = NeonSights.Hoops,
-        ["trees"] = Streets.Avenue,
+        ["blossom"] = Streets.Grove,
     };
 
     public override IReadOnlyDictionary<string, Action<Modeller>> Landmarks { get; } = new Dictionary<string, Action<Modeller>>

@@ -78,7 +78,8 @@ internal static class NeonSights
         for (int band = 0; band < bands; band++)
         {
             float share = (float)band / bands;
-            Towers.Crown(model, Modeller.Rectangle(Vector3.Up * height * share, new Vector2(width * (1 - share))), Maths.Lerp(Pink, Cyan, share));
+            Towers.Crown(
+                model, Modeller.Rectangle(Vector3.Up * height * share, new Vector2(width * (1 - share))), Maths.Lerp(Pink, Cyan, share));
         }
 
         Array.ForEach(Modeller.Rectangle(Vector3.Zero, new Vector2(width)), corner => model.Tube(corner, Vector3.Up * height, 1.3f, Cyan));
@@ -98,7 +99,8 @@ internal static class NeonSights
         {
             (int ring, int gore) = Math.DivRem(i, gores);
             Color color = Maths.Lerp(Maths.Lerp(Pink, Gold, (float)ring / rings), Cyan, (ring + gore) % 6 == 0 ? 1 : 0);
-            model.Panel(Diodes, [Point(ring, gore), Point(ring + 1, gore), Point(ring + 1, gore + 1), Point(ring, gore + 1)], color, shine: 0.95f);
+            model.Panel(
+                Diodes, [Point(ring, gore), Point(ring + 1, gore), Point(ring + 1, gore + 1), Point(ring, gore + 1)], color, shine: 0.95f);
         }
 
         model.Halo(Vector3.Up * radius, 2.2f * radius, Pink.WithAlpha(0.6f));
