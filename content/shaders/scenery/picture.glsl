@@ -3,26 +3,27 @@
 #include "bakedlight.glsl"
 #include "standing.glsl"
 
+uniform sampler2D _Pictures;
+
+const float AtlasWidth = 2048.0;
+
 flat varying vec2 vShine; // its share, and its strength
 
 #ifdef VERTEX
 void main()
 {
     stand(normalize(aNormal));
+    vPlaces.xy *= AtlasWidth;
     float shine = length(aNormal) - 1.0;
     vShine = vec2(min(shine, 1.0), max(shine, 1.0));
     vHaze.a *= 1.0 - 0.5 * vShine.x;
 }
 #else
-uniform sampler2D _Pictures;
-
-const float AtlasSize = 2048.0;
-
 void main()
 {
     vec2 dx = dFdx(vPlaces.xy);
     vec2 dy = dFdy(vPlaces.xy);
-    vec4 texel = textureLod(_Pictures, vPlaces.xy, wholeLevel(sqrt(max(dot(dx, dx), dot(dy, dy))) * AtlasSize * 0.85));
+    vec4 texel = textureLod(_Pictures, vPlaces.xy / vec2(textureSize(_Pictures, 0)), wholeLevel(sqrt(max(dot(dx, dx), dot(dy, dy))) * 0.85));
     if (texel.a < 0.42)
     {
         discard;

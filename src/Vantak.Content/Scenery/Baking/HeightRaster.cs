@@ -60,7 +60,7 @@ internal sealed class HeightRaster(Vector2 corner, float texel, int width, int h
     }
 
     private static bool IsOpaque(Texture picture, float u, float v) =>
-        picture.Pixels[Math.Clamp((int)(v * picture.Height) * picture.Width + (int)(u * picture.Width), 0, picture.Pixels.Length - 1)].A
+        picture.Pixels[Math.Clamp((int)(v * picture.Width) * picture.Width + (int)(u * picture.Width), 0, picture.Pixels.Length - 1)].A
             > 127;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -5,13 +5,18 @@ internal sealed class PictureAtlas
 {
     private const int Size = 2048;
 
+    /// <summary>The texture's height is a multiple of this, so that its mipmaps halve evenly.</summary>
+    private const int RowStep = 128;
+
     /// <summary>A picture's edge goes on for so many pixels, for the sake of its mipmaps.</summary>
     private const int Margin = 4;
 
     private readonly Dictionary<Picture, (int X, int Y)> places = new(ReferenceEqualityComparer.Instance);
     private readonly List<(int Y, int Height, int Used)> shelves = [];
 
-    /// <summary>The picture's texture coordinates.</summary>
+    private int ShelvedHeight => shelves.Sum(shelf => shelf.Height);
+
+    /// <summary>The picture's place in widths of the texture, also upwards: the texture is only as high as it has to be.</summary>
     public Rect AreaOf(Picture picture)
     {
         if (!places.TryGetValue(picture, out (int X, int Y) place))
@@ -24,7 +29,7 @@ internal sealed class PictureAtlas
 
     public Texture Paint()
     {
-        var atlas = new Texture(Size, Size) { Name = "Pictures" };
+        var atlas = new Texture(Size, (ShelvedHeight / RowStep + 1) * RowStep) { Name = "Pictures" };
         Color32[] pixels = atlas.Pixels;
         Parallel.ForEach(places, entry =>
         {
@@ -47,7 +52,7 @@ internal sealed class PictureAtlas
         int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= Size);
         if (index < 0)
         {
-            int top = shelves.Sum(shelf => shelf.Height);
+            int top = ShelvedHeight;
             index = top + height <= Size
                 ? shelves.Count
                 : throw new InvalidOperationException("The track's pictures overfill their atlas.");
