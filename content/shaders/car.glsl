@@ -64,6 +64,11 @@ void main()
     vec3 gloss = sun * pow(highlight, _SpecularScale * 2.0) * _SpecularIntensity * 2.0 + sheen(normal, toEye);
     vec3 color = mix(albedo * light, seen, coat) + gloss * lacquer;
 
+#ifdef BLEND_ALPHA
+    // A ghost glows at its outline, or it would be lost against a dark road.
+    color += vec3(0.25, 0.8, 1.2) * (0.1 + pow(1.0 - facing, 2.0)) * (1.0 - _GhostAlpha);
+#endif
+
     float glow = smoothstep(0.74, 0.9, max(laid.r, laid.b));
     fragColor = finished(mix(color * open, toLinear(laid.rgb) * 2.2, max(glow, 0.3 * laid.a * step(laid.g * 2.0, laid.r))), _GhostAlpha);
 }

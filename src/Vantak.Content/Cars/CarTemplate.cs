@@ -64,7 +64,7 @@ internal static class CarTemplate
                 body.AddChild("LightF" + suffix, shape.OnNose(head.X * side, head.Y) - new Vector3(0, 0, 0.1f)),
                 Color.Hex(0xCFE4FF),
                 0.55f);
-            AddGlow(body.AddChild("LightR" + suffix, shape.OnTail(tail.X * side, tail.Y) + BrakeLightOffset), Color.Hex(0xFF2A1A), 0.6f);
+            AddGlow(body.AddChild("LightR" + suffix, shape.OnTail(tail.X * side, tail.Y) + BrakeLightOffset), Color.Hex(0xFF2A1A), 0.9f);
         }
     }
 

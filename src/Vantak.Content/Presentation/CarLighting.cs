@@ -3,8 +3,8 @@ namespace Vantak.Content;
 /// <summary>A car's tail-light trails, its shadow and the pool of its headlights.</summary>
 internal static class CarLighting
 {
-    /// <summary>Cars and their parts cast; only what is not a car receives.</summary>
-    private static readonly LayerMask CarLayers = LayerMask.Of(14, 15, 16, 22, 23, 24);
+    /// <summary>Only the road receives: a card that met the top of a barrier would be lifted off it.</summary>
+    private static readonly LayerMask AllButRoad = LayerMask.All.Without(RaceConst.LAYER_ROAD);
 
     private static readonly Texture Beams = Texture.Generate(64, 128, uv => Color.White.WithAlpha(Beam(uv, -1) + Beam(uv, 1)));
 
@@ -27,18 +27,20 @@ internal static class CarLighting
             mProjectorSize = 3.1f,
             mRenderTexSize = 128,
             mLayerCaster = LayerMask.All,
-            mLayerIgnoreReceiver = CarLayers,
+            mLayerIgnoreReceiver = AllButRoad,
         });
     }
 
     /// <summary>The car places it between its headlights, facing forwards.</summary>
     public static void BuildHeadlightPool(SceneObject root)
     {
-        const float HalfLength = 13;
+        // The car hides the first twelve metres from the chase camera, so the pool reaches well beyond them and past its flanks.
+        const float HalfLength = 19;
         var beam = root.AddChild("Beam", new Vector3(0, 2, HalfLength - 1.2f));
         beam.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        beam.Add(new Projector { SharedMaterial = Projected(Beams, Color.Hex(0xFFF0D2, 0.42f), light: true), Aspect = 0.75f, Far = 6 });
-        root.Add(new SpotLightShodow { mProjectorSize = HalfLength, mRenderTexSize = 16, mLayerIgnoreReceiver = CarLayers });
+        var pool = Projected(Beams, Color.Hex(0xFFE9B8, 0.4f), light: true);
+        beam.Add(new Projector { SharedMaterial = pool, Aspect = 0.55f, Far = 6, Strips = 8 });
+        root.Add(new SpotLightShodow { mProjectorSize = HalfLength, mRenderTexSize = 16, mLayerIgnoreReceiver = AllButRoad });
     }
 
     private static Material Projected(Texture picture, Color color, bool light) =>
@@ -52,7 +54,7 @@ internal static class CarLighting
     /// <summary>One lamp's fan of light on the road, with v running away from the car.</summary>
     private static float Beam(Vector2 uv, int side)
     {
-        float offAxis = MathF.Abs(uv.X - 0.5f - side * (0.035f + 0.085f * uv.Y)) / (0.05f + 0.33f * uv.Y);
-        return 0.62f * Maths.SmoothStep(1, 0.2f, offAxis) * Maths.SmoothStep(0, 0.1f, uv.Y) * Maths.SmoothStep(1, 0.2f, uv.Y);
+        float offAxis = MathF.Abs(uv.X - 0.5f - side * (0.035f + 0.065f * uv.Y)) / (0.05f + 0.36f * MathF.Sqrt(uv.Y));
+        return 0.62f * Maths.SmoothStep(1, 0.2f, offAxis) * Maths.SmoothStep(0, 0.07f, uv.Y) * Maths.SmoothStep(1, 0.3f, uv.Y);
     }
 }

@@ -12,7 +12,7 @@ internal static class RoadEffects
 
         // The particle shader knows no light, and white smoke would glow at night.
         var light = Atmosphere.Current.SkyLight + Atmosphere.Current.SunColor * 0.5f;
-        var smoke = Color.From(Vector4.Min((light + Color.Grey(0.15f)).AsVector(), new Vector4(0.92f))).WithAlpha(0.55f);
+        var smoke = Color.From(Vector4.Min((light + Color.Grey(0.26f)).AsVector(), new Vector4(0.92f))).WithAlpha(0.55f);
         root.AddChild("Smoke").Add(new ParticleSystem
         {
             SharedMaterial = EffectMaterials.Smoke,

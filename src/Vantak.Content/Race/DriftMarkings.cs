@@ -13,7 +13,9 @@ internal sealed class DriftMarkings(MeshRenderer lane) : IDriftZoneAnimation
     private const float FadeLength = 12;
     private const float SignHeight = 4.4f;
 
-    private static readonly Material Arrows = new("baked") { Blend = BlendMode.Alpha, Decal = true, TwoSided = true };
+    /// <summary>Paint on the road: it is drawn before the shadows, headlights, tyre marks and smoke that lie over it.</summary>
+    private static readonly Material Arrows = new("baked") { Blend = BlendMode.Alpha, Decal = true, TwoSided = true, Order = -3 };
+
     private static readonly Lazy<Mesh> Sign = new(() =>
         new BlockLetters(1.3f, Color.Hex(0xFFE873), TrackSignColors.Ember) { Depth = 0 }.ToMesh("DRIFT", Vector3.Up * SignHeight));
 

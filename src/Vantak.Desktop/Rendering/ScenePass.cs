@@ -85,9 +85,28 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
             Lighting.ApplyLamps(gl, item);
             gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gpu.Resources.Bind(item.Mesh);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)item.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
-            Drawn = (Drawn.Draws + 1, Drawn.Triangles + (item.Mesh.Indices.Length / 3));
+            if (current.NearestOnly)
+            {
+                DrawDepthOnly(item);
+            }
+
+            DrawTriangles(item.Mesh);
         }
+    }
+
+    private void DrawDepthOnly(DrawItem item)
+    {
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(true);
+        DrawTriangles(item.Mesh);
+        gl.ColorMask(true, true, true, true);
+        gpu.SetBlend(item.Material.Blend);
+    }
+
+    private void DrawTriangles(Mesh mesh)
+    {
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        Drawn = (Drawn.Draws + 1, Drawn.Triangles + (mesh.Indices.Length / 3));
     }
 
     private void Use(Material material, ShaderProgram program)

@@ -21,6 +21,9 @@ public sealed class Material(string shader)
     /// <summary>Pulls the surface towards the camera, for a marking that lies on another.</summary>
     public bool Decal { get; set; }
 
+    /// <summary>For a see-through solid: only its nearest surface is blended in, and it hides what is drawn behind it later.</summary>
+    public bool NearestOnly { get; set; }
+
     /// <summary>Among the opaque materials, and among the blended ones, a lower order is drawn first whatever the distance.</summary>
     public int Order { get; set; }
 

@@ -211,8 +211,12 @@ public class DrivingTests
         KZCar hero = ground.racer;
         AbstractDriver? player = hero.CarDriver;
         ground.Place(hero, 1700, kmh: 150);
+        hero.StartDrift();
+        hero.BodyRotationAngle = 40;
         hero.OnRaceStoped();
         hero.OnRaceStoped();
+        Sandbox.Seconds(1);
+        Assert.False(hero.IsDrift);
         Sandbox.Until(() => hero.wayKnow.current.Name == "2");
         Assert.Equal(0, hero.register.TotalCrashRoadCount);
 

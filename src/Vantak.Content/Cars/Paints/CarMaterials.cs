@@ -11,7 +11,7 @@ internal static class CarMaterials
     public static readonly Vector4 ClearCoat = new(0.08f, 0.65f, 3, 0);
 
     public static Material? Body(CarModel car, string variant) => variant is View or Race or Ghost
-        ? new Material("car") { Blend = variant == Ghost ? BlendMode.Alpha : BlendMode.Opaque }
+        ? new Material("car") { Blend = variant == Ghost ? BlendMode.Alpha : BlendMode.Opaque, NearestOnly = variant == Ghost }
             .Set("_Trim", variant == View ? car.FineTrim : car.Trim)
             .Set("_Cube", StudioLight.Cube)
             .Set("_ReflectionParams", ClearCoat)
@@ -19,15 +19,13 @@ internal static class CarMaterials
         : null;
 
     /// <summary>The race glass is blended, because a ghost's fades with it.</summary>
-    public static Material Glass(string variant) => new Material("carglass")
-    {
-        Blend = variant == View
-        ? BlendMode.Opaque
-        : BlendMode.Alpha
-    }
-        .Set("_GlassColor", Color.Hex(0x0C121C))
-        .Set("_Cube", StudioLight.Cube);
+    public static Material Glass(string variant) =>
+        new Material("carglass") { Blend = variant == View ? BlendMode.Opaque : BlendMode.Alpha }
+            .Set("_GlassColor", Color.Hex(0x0C121C))
+            .Set("_Cube", StudioLight.Cube);
 
-    public static Material Wheel(string variant) => new Material("wheel") { Blend = variant == Ghost ? BlendMode.Alpha : BlendMode.Opaque }
-        .Set("_GhostAlpha", variant == Ghost ? 0.3f : 1);
+    /// <summary>A ghost's wheels come after its body, which hides the far ones.</summary>
+    public static Material Wheel(string variant) => variant == Ghost
+        ? new Material("wheel") { Blend = BlendMode.Alpha, NearestOnly = true, Order = 1 }.Set("_GhostAlpha", 0.3f)
+        : new Material("wheel").Set("_GhostAlpha", 1);
 }

@@ -2,19 +2,19 @@ namespace Vantak;
 
 public partial class CarCamera
 {
-    private const float FieldOfViewMin = 34;
-    private const float FieldOfViewMax = 37;
+    private const float fieldOfViewMin = 34;
+    private const float fieldOfViewMax = 37;
     private const float FieldOfViewPerCharge = 15;
-    private const float NitroAniTime = 0.5f;
+    private const float nitroAniTime = 0.5f;
     private const float NitroOutTime = 1;
-    private const float NitroScaleFactor = 2;
+    private const float nitroScaleFactor = 2;
 
     public RadialBlur? radialBlur;
 
     private bool m_nitroFired;
 
     /// <summary>The widest view reached in this nitro run.</summary>
-    private float savefieldOfViewMax = FieldOfViewMax;
+    private float savefieldOfViewMax = fieldOfViewMax;
 
     private bool lastNitroState;
     private int lastNitroOverlapps;
@@ -31,8 +31,8 @@ public partial class CarCamera
 
         if (fired)
         {
-            radialBlur.SampleDist = radialBlur.Enabled ? 0.68f + 0.5f * ExtraCharges(TargetCar!) : 0.6f;
-            radialBlur.SampleStrength = NitroScaleFactor;
+            radialBlur.SampleDist = radialBlur.Enabled ? 0.68f + 0.5f * ExtraCharges(targetCar!) : 0.6f;
+            radialBlur.SampleStrength = nitroScaleFactor;
         }
 
         radialBlur.Enabled = m_nitroFired = fired;
@@ -59,11 +59,11 @@ public partial class CarCamera
 
     private void ResetNitro()
     {
-        mainCamera.FieldOfView = FieldOfViewMin;
+        mainCamera.FieldOfView = fieldOfViewMin;
         lastNitroState = m_nitroFired = false;
         lastNitroOverlapps = 0;
         viewTime = 0;
-        savefieldOfViewMax = FieldOfViewMax;
+        savefieldOfViewMax = fieldOfViewMax;
         radialBlur?.Enabled = false;
     }
 
@@ -73,7 +73,7 @@ public partial class CarCamera
         {
             lastNitroState = car.carNitro;
             lastNitroOverlapps = car.stockNitro.currentOverlappeds;
-            viewTime = car.carNitro ? NitroAniTime : NitroOutTime;
+            viewTime = car.carNitro ? nitroAniTime : NitroOutTime;
         }
 
         if (viewTime > 0)
@@ -86,26 +86,26 @@ public partial class CarCamera
 
     private float EaseOnNitro(float current, int extraCharges)
     {
-        float target = FieldOfViewMax + FieldOfViewPerCharge * extraCharges;
-        float eased = Ease.CubicOut.Evaluate(1 - viewTime / NitroAniTime);
+        float target = fieldOfViewMax + FieldOfViewPerCharge * extraCharges;
+        float eased = Ease.CubicOut.Evaluate(1 - viewTime / nitroAniTime);
         if (savefieldOfViewMax > target)
         {
-            return MathF.Min(current, float.Lerp(savefieldOfViewMax, FieldOfViewMax, eased));
+            return MathF.Min(current, float.Lerp(savefieldOfViewMax, fieldOfViewMax, eased));
         }
 
         savefieldOfViewMax = target;
-        return MathF.Max(current, float.Lerp(FieldOfViewMin, target, eased));
+        return MathF.Max(current, float.Lerp(fieldOfViewMin, target, eased));
     }
 
     private float EaseOffNitro(float current)
     {
-        float next = float.Lerp(current, FieldOfViewMin, Ease.CubicOut.Evaluate(1 - viewTime / NitroOutTime));
+        float next = float.Lerp(current, fieldOfViewMin, Ease.CubicOut.Evaluate(1 - viewTime / NitroOutTime));
         if (next < current)
         {
             return next;
         }
 
-        savefieldOfViewMax = FieldOfViewMax;
+        savefieldOfViewMax = fieldOfViewMax;
         return current;
     }
 }

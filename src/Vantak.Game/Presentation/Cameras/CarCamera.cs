@@ -21,7 +21,7 @@ public partial class CarCamera : Component
     private const float OrbitAfter = 0.1f;
 
     /// <summary>Cull distance by layer, 0 for the far plane. An entry keeps its value from race to race.</summary>
-    private static readonly float[] Distances = new float[32];
+    private static readonly float[] distances = new float[32];
 
     public Camera mainCamera = null!;
     public ViewPoint thirdViewPoint = new();
@@ -45,19 +45,19 @@ public partial class CarCamera : Component
     public bool IsThirdView => currentViewPoint == thirdViewPoint;
 
     /// <summary>The watched car, until it is destroyed.</summary>
-    protected KZCar? TargetCar
+    protected KZCar? targetCar
     {
         get => field.IsAlive() ? field : null;
         set;
     }
 
     /// <summary>The watched car's body.</summary>
-    protected Transform? Target => TargetCar?.bodyTransform;
+    protected Transform? Target => targetCar?.bodyTransform;
 
     public virtual void Setup(RaceResource res, KZCar watchCar)
     {
         ApplyQuality(res);
-        TargetCar = watchCar;
+        targetCar = watchCar;
         currentViewPoint = thirdViewPoint;
         radialBlur = GetInChildren<RadialBlur>(includeInactive: true);
         var shake = GetInChildren<CamShake>(includeInactive: true);
@@ -127,7 +127,7 @@ public partial class CarCamera : Component
     /// <summary>One frame's step.</summary>
     public virtual void Update()
     {
-        if (TargetCar is not { } car || RaceManager.instance?.status is null or RaceStatus.Idle or RaceStatus.Invalid)
+        if (targetCar is not { } car || RaceManager.instance?.status is null or RaceStatus.Idle or RaceStatus.Invalid)
         {
             return;
         }
@@ -142,7 +142,7 @@ public partial class CarCamera : Component
 
     protected override void OnPhysicsStep()
     {
-        if (TargetCar is not { } car || currentViewPoint is null)
+        if (targetCar is not { } car || currentViewPoint is null)
         {
             return;
         }
@@ -163,19 +163,19 @@ public partial class CarCamera : Component
 
         bool weak = QualityManager.IsFastest || Optimization.Current.Needed;
         mainCamera.Far = res.cameraFarClippings[weak ? 0 : 1];
-        Distances[LAYER_NITRO] = Distances[LAYER_COIN] = PropDistance;
-        Distances[LAYER_CAR] = CarDistance;
+        distances[LAYER_NITRO] = distances[LAYER_COIN] = PropDistance;
+        distances[LAYER_CAR] = CarDistance;
         if (weak)
         {
-            Distances[LAYER_TREE] = SceneryDistance;
+            distances[LAYER_TREE] = SceneryDistance;
         }
 
         if (weak && res.farClippingFastest)
         {
-            Distances[LAYER_BILLBOARD] = Distances[LAYER_ROCK] = Distances[LAYER_BUILDING] = SceneryDistance;
+            distances[LAYER_BILLBOARD] = distances[LAYER_ROCK] = distances[LAYER_BUILDING] = SceneryDistance;
         }
 
-        mainCamera.LayerCullDistances = Distances;
+        mainCamera.LayerCullDistances = distances;
     }
 
     /// <summary>Rolls against the steering and dips under braking.</summary>

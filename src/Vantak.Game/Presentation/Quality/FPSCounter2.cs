@@ -3,7 +3,7 @@ namespace Vantak;
 /// <summary>Takes one frame-rate sample a second. The statistics outlive the scene; each new counter starts them afresh.</summary>
 public sealed class FPSCounter2 : Component
 {
-    private const float UpdateInterval = 1;
+    private const float updateInterval = 1;
     private const float NoMinimum = 200;
     private const float NoMaximum = 1;
 
@@ -14,7 +14,7 @@ public sealed class FPSCounter2 : Component
 
     private float accum;
     private int frames;
-    private float timeleft = UpdateInterval;
+    private float timeleft = updateInterval;
     private float fps = 15;
     private int gotIntervals;
 
@@ -49,6 +49,6 @@ public sealed class FPSCounter2 : Component
         averageFPS += (fps - averageFPS) / totalSamples;
         minimumFPS = MathF.Min(minimumFPS, fps);
         maximumFPS = MathF.Max(maximumFPS, fps);
-        (accum, frames, timeleft) = (0, 0, UpdateInterval);
+        (accum, frames, timeleft) = (0, 0, updateInterval);
     }
 }

@@ -6,7 +6,7 @@ public sealed class CarObserverCountDown : CarObserverPath
     private const float OpeningHeight = 5;
     private const float SlowMotion = 0.1f;
     private const float FreezeAfter = 1;
-    private static readonly string[] FontsPath = ["Templates/Font/THREE", "Templates/Font/TWO", "Templates/Font/ONE"];
+    private static readonly string[] fontsPath = ["Templates/Font/THREE", "Templates/Font/TWO", "Templates/Font/ONE"];
 
     /// <summary>The digit's place relative to the point looked at.</summary>
     public Vector3 numPosition;
@@ -38,8 +38,8 @@ public sealed class CarObserverCountDown : CarObserverPath
 
     public override void Leave()
     {
-        LookatTransform?.SceneObject.DestroyNow();
-        LookatTransform = null;
+        lookatTransform?.SceneObject.DestroyNow();
+        lookatTransform = null;
     }
 
     public override void Forward(float currentTime)
@@ -54,7 +54,7 @@ public sealed class CarObserverCountDown : CarObserverPath
     public override void OnScreenBlack()
     {
         base.OnScreenBlack();
-        if (viewStep == FontsPath.Length)
+        if (viewStep == fontsPath.Length)
         {
             Race.CurrentStatus.MoveStatusNext();
         }
@@ -67,16 +67,16 @@ public sealed class CarObserverCountDown : CarObserverPath
         positionFrom = start.Position + Vector3.UnitY * OpeningHeight;
         positionTo = positionFrom - Vector3.UnitY;
         Clock.TimeScale = SlowMotion;
-        LookatTransform = null;
+        lookatTransform = null;
     }
 
     private void ShowDigit(Transform car)
     {
-        LookatTransform = new SceneObject("step" + viewStep).Transform;
-        LookatTransform.Position = car.TransformPoint(lookAtPosition);
-        LookatTransform.Rotation = car.Rotation;
+        lookatTransform = new SceneObject("step" + viewStep).Transform;
+        lookatTransform.Position = car.TransformPoint(lookAtPosition);
+        lookatTransform.Rotation = car.Rotation;
 
-        var digit = Assets.Load<Template>(FontsPath[viewStep - 1])?.Instantiate(LookatTransform).Transform;
+        var digit = Assets.Load<Template>(fontsPath[viewStep - 1])?.Instantiate(lookatTransform).Transform;
         digit?.LocalEulerAngles = numEulerAngles;
         digit?.LocalPosition = numPosition;
     }

@@ -29,7 +29,7 @@ public class CarObserverPath
 
     protected static RaceManager Race => RaceManager.instance!;
 
-    protected Transform? LookatTransform
+    protected Transform? lookatTransform
     {
         get => field.IsAlive() ? field : null;
         set;
@@ -49,7 +49,7 @@ public class CarObserverPath
     public virtual void Forward(float currentTime)
     {
         var point = Maths.Lerp(positionFrom, positionTo, currentTime / duration);
-        var subject = LookatTransform;
+        var subject = lookatTransform;
         if (worldSpace)
         {
             target?.Position = point;

@@ -52,11 +52,11 @@ public sealed class RenderCarTexture : Component
     public void StartInit() => RenderStartCar();
 
     /// <param name="def">The car as it leaves the factory, not as the player has dressed it.</param>
-    public Sprite GetLevelCarTexture(CarInfo carInfo, bool def) => GetLevelCarTexture(
-        carInfo,
-        def ? 0 : carInfo.GetCurrentSelectedPaintIndex(),
-        def ? 0 : carInfo.GetCurrentSelectedStickerIndex(),
-        def ? 0 : carInfo.GetCurrentSelectedWheelIndex());
+    public Sprite GetLevelCarTexture(CarInfo carInfo, bool def)
+    {
+        var (paint, sticker, wheel) = TrimOf(carInfo, def);
+        return GetLevelCarTexture(carInfo, paint, sticker, wheel);
+    }
 
     /// <summary>By indexes into the car's own lists of paints, stickers and wheels.</summary>
     public Sprite GetLevelCarTexture(CarInfo carInfo, int pindex, int sindex, int windex) =>
@@ -69,6 +69,12 @@ public sealed class RenderCarTexture : Component
         mID = id;
         return mCarAITextures.GetValueOrDefault(Key(carInfo, pid, sid, wid))
             ?? RenderCarTextureToDicById(carInfo, mCarLevelPoint, pid, sid, wid);
+    }
+
+    public Sprite RenderCarTextureToDic(CarInfo carInfo, Transform parent, bool def)
+    {
+        var (paint, sticker, wheel) = TrimOf(carInfo, def);
+        return RenderCarTextureToDic(carInfo, parent, paint, sticker, wheel);
     }
 
     public Sprite RenderCarTextureToDic(CarInfo carInfo, Transform parent, int pindex, int sindex, int windex)
@@ -103,6 +109,9 @@ public sealed class RenderCarTexture : Component
     protected override void OnCreate() => InitRenderData();
 
     private static string Key(CarInfo car, int paint, int sticker, int wheel) => $"{car.CarName}{paint}_{sticker}_{wheel}";
+
+    private static (int Paint, int Sticker, int Wheel) TrimOf(CarInfo car, bool def) =>
+        def ? (0, 0, 0) : (car.GetCurrentSelectedPaintIndex(), car.GetCurrentSelectedStickerIndex(), car.GetCurrentSelectedWheelIndex());
 
     private static SceneObject? Dress(CarInfo info, PaintInfo paint, StickerInfo sticker, WheelInfo wheel)
     {

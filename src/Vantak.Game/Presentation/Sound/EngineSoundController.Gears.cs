@@ -3,10 +3,10 @@ namespace Vantak;
 // The car has no gearbox, so one is simulated for the ear. Its engine speed only chooses the gear, never the pitch.
 public sealed partial class EngineSoundController
 {
-    private const float Idle = 600;
-    private const float MaxRPMLimit = 7000;
-    private const float AccelerationSpeed = 280;
-    private const float DecelerationSpeed = 500;
+    private const float idle = 600;
+    private const float maxRPMLimit = 7000;
+    private const float accelerationSpeed = 280;
+    private const float decelerationSpeed = 500;
 
     /// <summary>By gear: the engine speed at or below which braking drops out of it.</summary>
     private static readonly float[] DownshiftRPM = [float.NegativeInfinity, 900, 2200, 6000, 6600];
@@ -84,7 +84,7 @@ public sealed partial class EngineSoundController
             gearTime = 0;
         }
 
-        engineCurrentRPM = Math.Clamp(engineCurrentRPM, Idle, MaxRPMLimit);
+        engineCurrentRPM = Math.Clamp(engineCurrentRPM, idle, maxRPMLimit);
     }
 
     private void Rev(float ratio, float liveliness)
@@ -98,16 +98,16 @@ public sealed partial class EngineSoundController
 
         if (ratioBak is null)
         {
-            engineCurrentRPM = Idle;
+            engineCurrentRPM = idle;
         }
         else if (ratio >= 1 || ratio > ratioBak)
         {
-            engineCurrentRPM += AccelerationSpeed * (ratio >= 0.75f ? 1 : liveliness) * unrevvedTime;
+            engineCurrentRPM += accelerationSpeed * (ratio >= 0.75f ? 1 : liveliness) * unrevvedTime;
             gearTime += unrevvedTime;
         }
         else if (ratio <= 0 || ratio < ratioBak)
         {
-            engineCurrentRPM -= DecelerationSpeed * (ratio >= 0.75f ? 1 : ratio >= 0.5f ? liveliness : 2 * liveliness) * unrevvedTime;
+            engineCurrentRPM -= decelerationSpeed * (ratio >= 0.75f ? 1 : ratio >= 0.5f ? liveliness : 2 * liveliness) * unrevvedTime;
         }
 
         ratioBak = ratio;

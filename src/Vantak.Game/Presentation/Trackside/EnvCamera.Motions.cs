@@ -6,7 +6,7 @@ public sealed partial class EnvCamera
     private const float EdgeClearance = 3.5f;
 
     private const int FirstSettledSway = 3;
-    private static readonly Vector3 ViewPosition = new(0, 1.6f, 2.5f);
+    private static readonly Vector3 viewPosition = new(0, 1.6f, 2.5f);
 
     /// <summary>The legs of the sideways sway: once wide to each side and back, then gently to and fro for good.</summary>
     private static readonly (float Speed, float Limit, int Next)[] HoverSway =
@@ -36,7 +36,7 @@ public sealed partial class EnvCamera
             Transform.Position = body.TransformPoint(Maths.Lerp(lastOffset ?? latest, latest, Clock.StepFraction));
         }
 
-        Transform.LookAt(currentType == EnvCameraType.ENVC_OWNER_VIEW ? body.TransformPoint(ViewPosition) : body.Position);
+        Transform.LookAt(currentType == EnvCameraType.ENVC_OWNER_VIEW ? body.TransformPoint(viewPosition) : body.Position);
     }
 
     private void Move(KZCar car)

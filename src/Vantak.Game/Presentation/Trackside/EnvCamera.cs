@@ -3,9 +3,6 @@ namespace Vantak;
 /// <summary>A replay camera beside the track. The engine never steps it; <see cref="EnvCameraManager"/> does.</summary>
 public sealed partial class EnvCamera : CarCamera
 {
-    private const int ShadowLayer = 22;
-    private const int AutoShadowLayer = 24;
-
     /// <summary>The level distance from its place within which it can show the car, in metres.</summary>
     public float distance = 50;
 
@@ -66,11 +63,11 @@ public sealed partial class EnvCamera : CarCamera
     public override void Setup(RaceResource res, KZCar watchCar)
     {
         mainCamera = Get<Camera>()!;
-        mainCamera.Layers = mainCamera.Layers.Without(ShadowLayer, AutoShadowLayer);
+        mainCamera.Layers = mainCamera.Layers.Without(RaceConst.LAYER_SHADOW, RaceConst.LAYER_AUTO_SHADOW);
         mainCamera.Far = far;
         mainCamera.FieldOfView = fieldOfView;
         enable = mainCamera.Enabled = Enabled = false;
-        TargetCar = watchCar;
+        targetCar = watchCar;
         mSource = Get<BlurSource>() ?? SceneObject.Add<BlurSource>();
         mSource.Enabled = false;
     }
@@ -86,7 +83,7 @@ public sealed partial class EnvCamera : CarCamera
     /// <summary>Tests the range and, while the picture is on, moves.</summary>
     public override void Update()
     {
-        if (!IsReplayRunning || TargetCar is not { } car)
+        if (!IsReplayRunning || targetCar is not { } car)
         {
             return;
         }

@@ -3,6 +3,8 @@ namespace Vantak;
 /// <summary>Lights a showroom car's lamps when the camera looks at that end of it, and carries its upgrade effect.</summary>
 public class CarLightRotation : Component
 {
+    public const string COLOR_NAME = CarShader.TintColor;
+
     /// <summary>The camera's angle to a lamp's direction from which the lamp begins to glow.</summary>
     public const float angleForward = 145;
 
@@ -34,7 +36,7 @@ public class CarLightRotation : Component
 
     public void UpdateAlpha(Material material, float alpha)
     {
-        material.Set(CarShader.TintColor, material.GetColor(CarShader.TintColor).WithAlpha(isShowView ? alpha : 1));
+        material.Set(COLOR_NAME, material.GetColor(COLOR_NAME).WithAlpha(isShowView ? alpha : 1));
     }
 
     /// <param name="angleF">Between the lamp's direction and the camera's: 180 when the camera looks straight into it.</param>

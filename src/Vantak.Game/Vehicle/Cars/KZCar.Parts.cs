@@ -102,7 +102,7 @@ public partial class KZCar
             spotLightShodow.SetIntensity(0);
         }
 
-        spotLightFade = StartRoutine(FadeSpotLight(spotLightShodow, on));
+        spotLightFade = StartRoutine(FadeSpotLight(spotLightObj, spotLightShodow, on));
     }
 
     protected override void OnSetupComponent(Transform comp)
@@ -188,7 +188,7 @@ public partial class KZCar
         TurnOnSpotLight(false, force: true);
     }
 
-    private static IEnumerator<Wait> FadeSpotLight(SpotLightShodow spot, bool on)
+    private static IEnumerator<Wait> FadeSpotLight(SceneObject lamp, SpotLightShodow spot, bool on)
     {
         float start = spot.GetIntensity();
         float target = on ? 1 : 0;
@@ -199,7 +199,7 @@ public partial class KZCar
         }
 
         spot.SetIntensity(target);
-        spot.GetInParents<KZCar>()!.spotLightObj!.SetActive(on);
+        lamp.SetActive(on);
     }
 
     private void SetupHeadLight(Transform light)
@@ -209,7 +209,7 @@ public partial class KZCar
             carSpotLight[light.Name == NAME_LightFL ? 0 : 1] = light;
         }
 
-        light.Get<MeshRenderer>()?.Enabled = false;
+        light.Get<Renderer>()?.Enabled = false;
     }
 
     private void SetupRearLight(Transform light)

@@ -84,6 +84,11 @@ public class KZCar_Hero : KZCar
         savedDriver ??= carDriver;
         autoDrive = true;
         SetDriver(RaceConst.DriverMode.AutoMode, null);
+        if (driftState)
+        {
+            // Lane following would leave the car sliding sideways until the next drift turn.
+            carDriver!.Switch2State(AbstractDriver.DriverState.DD);
+        }
     }
 
     /// <summary>The slipstream of the car ahead makes this one faster.</summary>

@@ -123,14 +123,14 @@ public abstract class KZCar_Puppet : KZCar
 
     private void OnOpponentLap(bool finished)
     {
-        if (RaceManager.IsNormal is not (RaceManager.GameType.SOLO or RaceManager.GameType.SL_REPLAY))
-        {
-            base.OnNewLap(finished);
-        }
-        else if (finished)
+        if (finished && RaceManager.IsNormal is RaceManager.GameType.SOLO or RaceManager.GameType.SL_REPLAY)
         {
             isRaceFinished = true;
             Vanish();
+        }
+        else
+        {
+            base.OnNewLap(finished);
         }
     }
 }
