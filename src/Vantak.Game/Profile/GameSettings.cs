@@ -8,6 +8,8 @@ public static partial class GameSettings
     /// <summary>The stored time that stands for never.</summary>
     public const string ZERO_TIME = "01/01/2000 00:00:00";
 
+    private const int LastLevelPage = (LevelInfoData._ID_MAX - 1) / LevelInfoManager.PAGE_LEVEL_CAPACITY;
+
     public static bool isLoaded;
 
     private static bool isLoading;
@@ -152,7 +154,7 @@ public static partial class GameSettings
         countMedal = KeyValueStore.GetInt(Constant.KEY_COUNT_MEDAL, 0);
         anyRaceLevelPassed = KeyValueStore.GetInt(Constant.KEY_ANY_RACE_LEVEL_PASSED, -1);
         maxRaceLevelPassed = KeyValueStore.GetInt(Constant.KEY_MAX_RACE_LEVEL_PASSED, LevelInfoData.GetData(0).GID);
-        indexNormalLevelPage = Stored.Index(Constant.KEY_INDEX_LEVEL_PAGE, ChapterInfoData._ID_MAX);
+        indexNormalLevelPage = Stored.Between(Constant.KEY_INDEX_LEVEL_PAGE, 0, LastLevelPage, 0);
         indexLevelItem = Stored.Index(Constant.KEY_INDEX_LEVEL_ITEM, LevelInfoData._ID_MAX);
 
         // Every grade but the first has an exam.

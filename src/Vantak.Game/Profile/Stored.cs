@@ -4,10 +4,13 @@ namespace Vantak;
 public static class Stored
 {
     /// <summary>An index into a table of <paramref name="count"/> rows.</summary>
-    public static int Index(string key, int count, int fallback = 0)
+    public static int Index(string key, int count, int fallback = 0) => Between(key, 0, count - 1, fallback);
+
+    /// <summary>An integer from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
+    public static int Between(string key, int min, int max, int fallback)
     {
         int value = KeyValueStore.GetInt(key, fallback);
-        return value >= 0 && value < count ? value : Reject(key, value, fallback);
+        return value >= min && value <= max ? value : Reject(key, value, fallback);
     }
 
     /// <summary>An integer that is kept as decimal text.</summary>

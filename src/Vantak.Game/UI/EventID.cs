@@ -124,7 +124,7 @@ public enum EventID
     /// <summary>Object: the hero event.</summary>
     GAME_HERO_EVENT,
 
-    /// <summary>Object: the standing and two racers' names, joined by "#".</summary>
+    /// <summary>Object: the <see cref="KickOutNotice"/>.</summary>
     GAME_KICK_OUT,
 
     GAME_GUIDE,

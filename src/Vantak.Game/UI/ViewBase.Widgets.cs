@@ -120,6 +120,12 @@ public abstract partial class ViewBase<TMediator, TAction>
 
     public void SetInputFieldEndEdit(string key, Action<string> action) => mInputDict[key]?.EditEnded += action;
 
+    protected virtual void InitText() => mTextDict.Collect(ViewObject);
+
+    protected virtual void InitImg() => mImgDict.Collect(ViewObject);
+
+    protected virtual void InitInputField() => mInputDict.Collect(ViewObject);
+
     private static void SetSelected(Component? widget, bool on) =>
         widget?.Transform.Find(UIConstant.BTN_SELECTED_NAME)?.SceneObject.SetActive(on);
 
@@ -137,33 +143,37 @@ public abstract partial class ViewBase<TMediator, TAction>
 
     private Image? FilledImage(string key) => mImgDict[key] is { IsFilled: true } image ? image : null;
 
-    private void FindWidgets()
+    // A button with a press motion acts once the motion has sprung back, not at the click.
+    private void InitUiSimpleMotion()
+    {
+        foreach (UiSimpleMotion motion in ViewObject.GetAllInChildren<UiSimpleMotion>(includeInactive: true))
+        {
+            if (motion.Name.Contains(ButtonPrefix, StringComparison.Ordinal))
+            {
+                motion.onRewindEnd += OnPlayEnd;
+            }
+        }
+    }
+
+    private void InitButton()
     {
         mButtonDict.Collect(ViewObject);
-        foreach (Button button in mButtonDict.All)
+        foreach (Button button in mButtonDict.All.Where(button => button.Get<UiSimpleMotion>() is null))
         {
-            WireButton(button);
+            button.Clicked += () => HandButton(button.SceneObject);
         }
+    }
 
-        mTextDict.Collect(ViewObject);
-        mImgDict.Collect(ViewObject);
-        mInputDict.Collect(ViewObject);
+    private void FindWidgets()
+    {
+        InitUiSimpleMotion();
+        InitButton();
+        InitText();
+        InitImg();
+        InitInputField();
         mModuleDict.Collect(ViewObject);
         mPanelDict.Collect(ViewObject);
         mPartDict.Collect(ViewObject);
         mTouchDict.Collect(ViewObject);
-    }
-
-    // A button with a press motion acts once the motion has sprung back, not at the click.
-    private void WireButton(Button button)
-    {
-        if (button.Get<UiSimpleMotion>() is { } motion)
-        {
-            motion.onRewindEnd += OnPlayEnd;
-        }
-        else
-        {
-            button.Clicked += () => HandButton(button.SceneObject);
-        }
     }
 }

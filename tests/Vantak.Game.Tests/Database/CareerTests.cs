@@ -56,7 +56,7 @@ public class CareerTests
         Assert.Equal((0, 0), (KeyValueStore.GetInt("CHAPTER_RESET_LEVELS_21", -1), KeyValueStore.GetInt("UnlockChapterLevel21", -1)));
         Assert.All(
             chapter.LevelInfos.Concat(chapter.LevelInfos.Select(level => TableFiles.LevelAfterRestart(level.Id))),
-            level => Assert.Equal((false, -1f, 0), (level.IsPassed, level.RecordTime, level.FailTimes)));
+            level => Assert.Equal((false, -1f, -1, 0), (level.IsPassed, level.RecordTime, level.RecordCar, level.FailTimes)));
     });
 
     [Fact]

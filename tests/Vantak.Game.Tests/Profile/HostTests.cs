@@ -65,6 +65,29 @@ public class HostTests
     });
 
     [Fact]
+    public void WhatNeverLeavesTheMachineLeavesOneLineInTheLog() => Sandbox.Run(() =>
+    {
+        GeneralManagement game = GeneralManagement.Instance;
+        List<string> log = LogLines.Collect(LogLevel.Debug);
+
+        Hubkit.showBanner(4, 0);
+        Hubkit.ShowAdAfterRace(success: false);
+        AnalyticsConstant.StartLevel(0, 3);
+        AnalyticsConstant.StartLevel(0, 3);
+        PlatformUtil.AttributionEvent("abc123");
+        game.SetSkillPoint(game.GetArchiveInfo(2).SkillPoint);
+        game.GetSkillLevel();
+        game.GetSkillLevel();
+
+        Assert.Equal(
+            [
+                "Host: showBanner(4, 0)", "Host: showInterstitial(failed, 0)", "Host: Analytics_StartLevel(Level-0, 3)",
+                "Host: trackEvent(abc123)", "Host: Push_SetArchiveIndex(2)",
+            ],
+            log);
+    });
+
+    [Fact]
     public void CountedAttributionEventsAreSentOnce() => Sandbox.Run(() =>
     {
         List<string> log = LogLines.Collect(LogLevel.Debug);

@@ -25,6 +25,28 @@ public class ProfileTests
     });
 
     [Fact]
+    public void ProgressOutsideItsTableReadsAsTheDefault() => Sandbox.Run(() =>
+    {
+        string[] keys =
+        [
+            "Car_Current_Accele_Level0", "Current_Selected_Wheel0", "PART_STATE_0_0", "PART_INFO_STATE_12",
+            "UnlockChapterLevel1", "LevelRecordCar1", "LevelRecordCarPaint2",
+        ];
+        Array.ForEach(keys, key => KeyValueStore.SetInt(key, 99));
+        KeyValueStore.SetInt("Car_Current_Drift_Level0", 5);
+        KeyValueStore.SetInt("LevelRecordCar2", 20);
+        List<string> log = LogLines.Collect(LogLevel.Warning);
+
+        CarInfo car = GeneralManagement.Instance.GetCurrentCarInfo();
+
+        Assert.Equal((0, 5, 0), (car.CurrentAcceleLevel, car.CurrentDriftLevel, car.GetCurrentSelectedWheelIndex()));
+        Assert.Equal((-2, -2), (car.GetPartState(0), PartInfoData.GetData(12).State));
+        Assert.Equal((1, -1), (ChapterInfoData.GetData(1).CurrentLevel.Id, LevelInfoData.GetData(1).RecordCar));
+        Assert.Equal((20, 0), (LevelInfoData.GetData(2).RecordCar, LevelInfoData.GetData(2).RecordCarPaint));
+        Assert.All(keys, key => Assert.Contains(log, line => line.Contains(key)));
+    });
+
+    [Fact]
     public void CurrenciesAreWrittenThroughAndNeverOverdrawn() => Sandbox.Run(() =>
     {
         GameSettings.LoadData();

@@ -44,7 +44,7 @@ public class MotionTests
             root.SceneObject.Add(new TestPage());
             SceneObject owner = RectTransform.Create("btnGo", root).SceneObject;
             UiSimpleMotion press = owner.Add(new UiSimpleMotion { simpleProp = { isScale = true, isAlpha = true } });
-            press.onPlayEnd += _ => press.RewindMotion();
+            press.onPlayEnd += press.RewindMotion;
             owner.Add(new Button()).Clicked += press.PlayMotion;
         });
         TestPage page = Assets.Require<Template>("Springy").Instantiate(Stage.Stack.page).Get<TestPage>()!;

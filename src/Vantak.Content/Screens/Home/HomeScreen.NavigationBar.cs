@@ -47,7 +47,9 @@ internal static partial class HomeScreen
         return Group("pickers", cars, chapters).Having(new Watch(() =>
         {
             cars.SetActive(PageHome.TopLayer is UIViewComponent.GARAGE or UIViewComponent.FASTCAR);
-            chapters.SetActive(PageHome.TopLayer is UIViewComponent.LEVEL or UIViewComponent.FASTLEVEL);
+
+            // The map shares its id with the level list, but has no page for the picker to name or to turn.
+            chapters.SetActive(ViewStack.Instance?.TopLayer((int)UIViewComponent.ROOT) is LayerLevelList or LayerFastLevel);
         }));
     }
 

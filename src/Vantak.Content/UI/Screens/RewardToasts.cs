@@ -60,7 +60,7 @@ internal static class RewardToasts
         bump.simpleProp.isScale = true;
         bump.simpleProp.transform.scale = new Vector3(1.2f);
         bump.simpleProp.scaleEasing = new UiEasingParameter(UiEasing.EaseType.CubicOut, 0.05f);
-        bump.onPlayEnd += _ => bump.RewindMotion();
+        bump.onPlayEnd += bump.RewindMotion;
         return bump;
     }
 }

@@ -29,7 +29,7 @@ public sealed class ChapterInfo
     private readonly int mShopInfoId;
     private readonly int mLevelId;
     private readonly int mDisableLevelId;
-    private int mUnlockLevel;
+    private int? mUnlockLevel;
 
     public ChapterInfo(ParamType param)
     {
@@ -42,7 +42,6 @@ public sealed class ChapterInfo
         mShopInfoId = param.shopInfoId;
         mLevelId = param.levelId;
         mDisableLevelId = param.disableLevelId;
-        mUnlockLevel = KeyValueStore.GetInt(UnlockLevelKey + Id, 0);
         if (ChapterType == CPT_TYPE_SPECIAL)
         {
             mUnlockTime = ReadUnlockTime();
@@ -58,10 +57,10 @@ public sealed class ChapterInfo
     public List<LevelInfo> LevelInfos => LevelInfoManager.GetLevelInfosByChapterId(Id);
 
     /// <summary>The position in the chapter of the furthest opened level.</summary>
-    public int CurrentUnlockLevel => mUnlockLevel;
+    public int CurrentUnlockLevel => mUnlockLevel ??= Stored.Index(UnlockLevelKey + Id, LevelInfos.Count);
 
-    public LevelInfo CurrentLevel => LevelInfos[mUnlockLevel];
-    public int PassLevels => CurrentLevel.IsPassed ? mUnlockLevel + 1 : mUnlockLevel;
+    public LevelInfo CurrentLevel => LevelInfos[CurrentUnlockLevel];
+    public int PassLevels => CurrentLevel.IsPassed ? CurrentUnlockLevel + 1 : CurrentUnlockLevel;
     public bool IsPassed => LevelInfos[^1].IsPassed;
 
     /// <summary>Whether the map shows the chapter. It can be shown and still be locked.</summary>
@@ -106,7 +105,7 @@ public sealed class ChapterInfo
 
     public int StarTotal => StarsPerLevel * LevelInfoManager.PAGE_LEVEL_CAPACITY;
 
-    private bool HasLevelsToOpen => mUnlockLevel < LevelInfos.Count - 1;
+    private bool HasLevelsToOpen => CurrentUnlockLevel < LevelInfos.Count - 1;
 
     public bool IsLocked() => !LevelInfoData.GetData(mLevelId).IsPassed || IsTimeLimited();
 
@@ -115,9 +114,9 @@ public sealed class ChapterInfo
     /// <summary>Called after a win on <paramref name="current"/>. A win on an earlier level opens nothing.</summary>
     public void UnlockNextLevel(LevelInfo current)
     {
-        if (current.ChapterIndex >= mUnlockLevel && HasLevelsToOpen)
+        if (current.ChapterIndex >= CurrentUnlockLevel && HasLevelsToOpen)
         {
-            SetUnlockLevel(mUnlockLevel + 1);
+            SetUnlockLevel(CurrentUnlockLevel + 1);
         }
 
         if (ChapterType == CPT_TYPE_SPECIAL)
@@ -129,7 +128,7 @@ public sealed class ChapterInfo
     /// <summary>Closes the chapter for some hours; until midnight, to start over, when it is finished or the hours run past that.</summary>
     public void UpdateUnlockTime(int hours)
     {
-        Log.Debug($"UpdateUnlockTime === {mUnlockLevel} === {CurrentLevel.IsPassed}");
+        Log.Debug($"UpdateUnlockTime === {CurrentUnlockLevel} === {CurrentLevel.IsPassed}");
         DateTime now = Clock.Now;
         DateTime reopening = now.AddHours(hours);
         bool isFinished = !HasLevelsToOpen && CurrentLevel.IsPassed;

@@ -84,12 +84,13 @@ public partial class LevelInfo
 
     public void Fail() => mFailTime = Write(FailsKey, mFailTime + 1);
 
-    /// <summary>Forgets the stars, the record time and the lost races, also in the store: a restart must not bring a pass back.</summary>
+    /// <summary>Forgets the stars, the record and the lost races, also in the store: a restart must not bring a pass back.</summary>
     public void Reset()
     {
         mUnlockStars = Write(StarsKey, 0);
         mFailTime = Write(FailsKey, 0);
         WriteRecordTime(NoRecord);
+        RecordCar = NoRecord;
     }
 
     /// <summary>Buys the unlock. Ignored while a purchase of this level is pending.</summary>
@@ -134,10 +135,10 @@ public partial class LevelInfo
         bIsSkillPointObtained = Read(SkillPointKey, 0) == 1;
         bIsSkillPointObtainedByPlay = Read(SkillPointByPlayKey, 0) == 1;
         mFailTime = Read(FailsKey, 0);
-        mRecordCar = Read(RecordCarKey, NoRecord);
-        mRecordCarPaint = Read(RecordPaintKey, NoRecord);
-        mRecordCarSticker = Read(RecordStickerKey, NoRecord);
-        mRecordCarWheel = Read(RecordWheelKey, NoRecord);
+        mRecordCar = Stored.Between(RecordCarKey + Id, NoRecord, CarInfoData._ID_MAX - 1, NoRecord);
+        mRecordCarPaint = ReadRecordLook(RecordPaintKey);
+        mRecordCarSticker = ReadRecordLook(RecordStickerKey);
+        mRecordCarWheel = ReadRecordLook(RecordWheelKey);
         mIsLocked = Read(UnlockedKey, Locked) == Locked;
     }
 
@@ -164,7 +165,7 @@ public partial class LevelInfo
         GameSettings.IndexLevelPage = Id / LevelInfoManager.PAGE_LEVEL_CAPACITY;
     }
 
-    private void ReportUnlock() => AnalyticsConstant.setUserProperty("level", GID.ToString());
+    private void ReportUnlock() => AnalyticsConstant.setUserProperty(AnalyticsConstant.PROPERTY_LEVEL, GID.ToString());
 
     private void Raise(ref bool flag, string prefix, bool value)
     {
@@ -174,6 +175,9 @@ public partial class LevelInfo
             Write(prefix, 1);
         }
     }
+
+    // A record car must be drawn in some look.
+    private int ReadRecordLook(string prefix) => mRecordCar == NoRecord ? NoRecord : Stored.Index(prefix + Id, CosmeticInfo.PerCar);
 
     private int Read(string prefix, int missing) => KeyValueStore.GetInt(prefix + Id, missing);
 

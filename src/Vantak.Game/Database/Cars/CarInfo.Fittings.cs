@@ -32,7 +32,7 @@ public sealed partial class CarInfo
     public WheelInfo ChangeWheel(int wheelIndex) => Select(WheelArray, wheelIndex, CURRENT_SELECTED_WHEEL, out mCurrentSelectedWheel);
 
     /// <summary>A part id, <see cref="PartInfo.STATE_EMPTY"/>, or <see cref="PartInfo.STATE_UNLOCK"/> until it is opened.</summary>
-    public int GetPartState(int index) => KeyValueStore.GetInt(SlotKey(index), PartInfo.STATE_UNLOCK);
+    public int GetPartState(int index) => PartInfo.ReadState(SlotKey(index), PartInfoData._ID_MAX);
 
     public void SetPartState(int index, int state) => KeyValueStore.SetInt(SlotKey(index), state);
 

@@ -133,5 +133,6 @@ public sealed partial class CarInfo
         }
     }
 
-    private void ReportUpgrade() => AnalyticsConstant.OnEvent("UpgradeCar", GID.ToString(), CurrentAcceleLevel.ToString());
+    private void ReportUpgrade() =>
+        AnalyticsConstant.OnEvent(AnalyticsConstant.EVENT_ID_UPGRADE, GID.ToString(), CurrentAcceleLevel.ToString());
 }

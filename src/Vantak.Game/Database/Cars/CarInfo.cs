@@ -52,13 +52,13 @@ public sealed partial class CarInfo
         mPRRatio = (float)param.carRatio;
 
         IsLocked = Read(CAR_LOCKED) == 0;
-        CurrentMaxSpeedLevel = Read(CAR_CURRENT_MAXSPEED_LEVEL);
-        CurrentAcceleLevel = Read(CAR_CURRENT_ACCELE_LEVEL);
-        CurrentDriftLevel = Read(CAR_CURRENT_DRIFT_LEVEL);
-        CurrentN2OLevel = Read(CAR_CURRENT_N2O_LEVEL);
-        mCurrentSelectedPaint = Read(CURRENT_SELECTED_PAINT);
-        mCurrentSelectedSticker = Read(CURRENT_SELECTED_STICKER);
-        mCurrentSelectedWheel = Read(CURRENT_SELECTED_WHEEL);
+        CurrentMaxSpeedLevel = Stored.Index(CAR_CURRENT_MAXSPEED_LEVEL + Id, MaxLevel + 1);
+        CurrentAcceleLevel = Stored.Index(CAR_CURRENT_ACCELE_LEVEL + Id, MaxLevel + 1);
+        CurrentDriftLevel = Stored.Index(CAR_CURRENT_DRIFT_LEVEL + Id, MaxLevel + 1);
+        CurrentN2OLevel = Stored.Index(CAR_CURRENT_N2O_LEVEL + Id, MaxLevel + 1);
+        mCurrentSelectedPaint = Stored.Index(CURRENT_SELECTED_PAINT + Id, CosmeticInfo.PerCar);
+        mCurrentSelectedSticker = Stored.Index(CURRENT_SELECTED_STICKER + Id, CosmeticInfo.PerCar);
+        mCurrentSelectedWheel = Stored.Index(CURRENT_SELECTED_WHEEL + Id, CosmeticInfo.PerCar);
     }
 
     public int Id { get; }
@@ -127,7 +127,7 @@ public sealed partial class CarInfo
         if (Id != CarInfoData.CAR_1 && IsLocked)
         {
             newCarRunCount = Constant.NEWCAR_RUNCOUNT;
-            AnalyticsConstant.setUserProperty("car", GID.ToString());
+            AnalyticsConstant.setUserProperty(AnalyticsConstant.PROPERTY_CAR, GID.ToString());
         }
 
         IsLocked = false;

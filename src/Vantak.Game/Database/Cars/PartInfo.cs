@@ -31,11 +31,14 @@ public class PartInfo(PartInfo.ParamType param)
     /// <summary>The id of the car that holds the part, <see cref="STATE_EMPTY"/> or <see cref="STATE_UNLOCK"/>.</summary>
     public int State
     {
-        get => KeyValueStore.GetInt(StateKey + ID, STATE_UNLOCK);
+        get => ReadState(StateKey + ID, CarInfoData._ID_MAX);
         set => KeyValueStore.SetInt(StateKey + ID, value);
     }
 
     public bool IsUnavailable => State == 0;
+
+    /// <summary>The stored state of a part or a slot: one of the two constants, or an id below <paramref name="idCount"/>.</summary>
+    internal static int ReadState(string key, int idCount) => Stored.Between(key, STATE_UNLOCK, idCount - 1, STATE_UNLOCK);
 
     /// <summary>One JSON object of the table.</summary>
     public sealed class ParamType

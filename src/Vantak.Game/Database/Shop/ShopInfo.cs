@@ -5,8 +5,6 @@ namespace Vantak;
 /// <summary>Something that can be bought or unlocked: its shelf, its price and up to three goods.</summary>
 public sealed class ShopInfo
 {
-    private const string GotKey = "is_gift_got";
-
     private readonly int mPharseType;
     private readonly int mGoodType;
     private readonly int mGoodType2;
@@ -90,7 +88,7 @@ public sealed class ShopInfo
         set => KeyValueStore.SetInt(GetKeyName(), value ? 1 : -1);
     }
 
-    public string GetKeyName() => GotKey + GID;
+    public string GetKeyName() => Constant.KEY_IS_GIFT_GOT + GID;
 
     /// <summary>Builds the purchase record, with the row's texts as they stand.</summary>
     [MemberNotNull(nameof(BuyInfo))]

@@ -21,7 +21,6 @@ public static class AttributionConst
     public const string maincar_video_ad_click = "j54bcb";
     public const string garagecar_video_ad_imp = "rxjtux";
     public const string garagecar_video_ad_click = "szmeyg";
-    public const string garagecar_card_imp = "gc7dqm";
     public const string luckydraw_video_ad_imp = "cq8gxx";
     public const string luckydraw_video_ad_click = "rjfnq2";
     public const string wheel_video_ad_imp = "vmxug7";

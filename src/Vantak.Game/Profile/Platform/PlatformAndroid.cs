@@ -1,7 +1,7 @@
 namespace Vantak;
 
 /// <summary>The platform that the game runs on: every operation goes to the <see cref="Host"/>.</summary>
-public class PlatformAndroid : PlatformInterface
+public partial class PlatformAndroid : PlatformInterface
 {
     /// <summary>Set by the shell before the game starts. The default needs no window and opens nothing.</summary>
     public static IHost Host { get; set; } = new InGameHost(new IsolatedServices());

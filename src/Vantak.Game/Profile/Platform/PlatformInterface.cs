@@ -66,33 +66,33 @@ public interface PlatformInterface
     void Pay_OnGamePause() { }
 
     // Analytics and attribution.
-    void Channel_OnEvent(string eventId, string label) { }
+    void Channel_OnEvent(string eventId, string label);
 
-    void Analytics_OnEvent(string eventId, string label, string value) { }
+    void Analytics_OnEvent(string eventId, string label, string value);
 
-    void Analytics_OnEvent(string eventId, string label) { }
+    void Analytics_OnEvent(string eventId, string label);
 
-    void Analytics_ShowFeedBack() { }
+    void Analytics_ShowFeedBack();
 
-    void Analytics_StartLevel(string level, int carId) { }
+    void Analytics_StartLevel(string level, int carId);
 
-    void Analytics_FailLevel(string level, int crash, int n2o, int time) { }
+    void Analytics_FailLevel(string level, int crash, int n2o, int time);
 
-    void Analytics_FinishLevel(string level, int stars, int crash, int n2o, int time) { }
+    void Analytics_FinishLevel(string level, int stars, int crash, int n2o, int time);
 
-    void Analytics_Buy(string item, int number, double price) { }
+    void Analytics_Buy(string item, int number, double price);
 
-    void Analytics_Use(string item, int number, double price) { }
+    void Analytics_Use(string item, int number, double price);
 
-    void Analytics_Bonus(string item, int num, double price, int trigger) { }
+    void Analytics_Bonus(string item, int num, double price, int trigger);
 
-    void Analytics_FlushData() { }
+    void Analytics_FlushData();
 
     string? Analytics_GetConfigParams(string key) => null;
 
-    void Analytics_SetPlayerLevel(int level) { }
+    void Analytics_SetPlayerLevel(int level);
 
-    void Analytics_SetUserProperty(string key, string value) { }
+    void Analytics_SetUserProperty(string key, string value);
 
     void AttributionEvent(string eventId);
 

@@ -43,6 +43,18 @@ public class ArchiveInfo
         IsObtainedByExam = true;
         KeyValueStore.SetInt(KeyObtainedByExam + Id, 1);
         ArchiveInfoManager.SkillPoint = SkillPoint;
+        TellChapters();
+    }
+
+    /// <summary>Tells the chapters up to this grade's id that it has been reached.</summary>
+    internal void TellChapters()
+    {
+        for (int id = 0; id <= Id; id++)
+        {
+            ChapterInfo chapter = ChapterInfoData.GetData(id);
+            Log.Debug("Unlock chapter : " + chapter.NameString);
+            chapter.UnLockChapterImmidietly(null);
+        }
     }
 
     public class ParamType

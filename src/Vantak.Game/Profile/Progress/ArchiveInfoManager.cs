@@ -34,7 +34,10 @@ public static class ArchiveInfoManager
     {
         Log.Debug("Add skill point : " + count);
         SkillPoint += count;
-        GetCurrentArchivement();
+        if (GetCurrentArchivement() is { Id: < ArchiveInfoData.RANK_10 } grade)
+        {
+            grade.TellChapters();
+        }
     }
 
     /// <summary>The player's grade, which is also reported to the platform.</summary>

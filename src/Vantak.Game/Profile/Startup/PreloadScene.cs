@@ -61,10 +61,10 @@ public class PreloadScene : Component
             AudioUtil.PlaySoundEffect(soundLoading);
         }
 
-        StartRoutine(LoadMenus());
+        StartRoutine(loadScene());
     }
 
-    private IEnumerator<Wait> LoadMenus()
+    private IEnumerator<Wait> loadScene()
     {
         SceneLoad menus = Scene.LoadInBackground(UIConstant.SCENE_ROOT);
         menus.AllowActivation = false;

@@ -8,20 +8,20 @@ public partial class GeneralManagement
     /// <summary>The attribution events of the levels whose first win is reported.</summary>
     private static readonly Dictionary<int, string> PassLevelTokens = new()
     {
-        [1] = "lv01wn",
-        [2] = "lv02wn",
-        [3] = "lv03wn",
-        [4] = "lv04wn",
-        [5] = "lv05wn",
-        [6] = "lv06wn",
-        [7] = "lv07wn",
-        [8] = "lv08wn",
-        [9] = "lv09wn",
-        [10] = "lv10wn",
-        [20] = "lv20wn",
-        [30] = "lv30wn",
-        [40] = "lv40wn",
-        [50] = "lv50wn",
+        [1] = AttributionConst.lv1_pass_user,
+        [2] = AttributionConst.lv2_pass_user,
+        [3] = AttributionConst.lv3_pass_user,
+        [4] = AttributionConst.lv4_pass_user,
+        [5] = AttributionConst.lv5_pass_user,
+        [6] = AttributionConst.lv6_pass_user,
+        [7] = AttributionConst.lv7_pass_user,
+        [8] = AttributionConst.lv8_pass_user,
+        [9] = AttributionConst.lv9_pass_user,
+        [10] = AttributionConst.lv10_pass_user,
+        [20] = AttributionConst.lv20_pass_user,
+        [30] = AttributionConst.lv30_pass_user,
+        [40] = AttributionConst.lv40_pass_user,
+        [50] = AttributionConst.lv50_pass_user,
     };
 
     private static int RaceLaps => RaceManager.levelConfig.circles;

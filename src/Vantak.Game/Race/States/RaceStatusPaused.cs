@@ -9,6 +9,7 @@ public class RaceStatusPaused(RaceManager mgr, RaceStatus next) : RaceStatusItem
         mgr.sound.StopResumeSound();
         mgr.StopTheTime();
         SleepModeManager.instance.RestoreSleepMode();
+        PlatformUtil.Instance.Pay_OnGamePause();
         PauseMusic();
     }
 

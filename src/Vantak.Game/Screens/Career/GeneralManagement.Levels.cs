@@ -123,7 +123,7 @@ public partial class GeneralManagement
 
     private static bool IsExamLevel(LevelInfo level) => level.ChapterId == ChapterInfoData.CPT_EXAM;
 
-    private static bool HasRecordCar(LevelInfo level) => level.RecordCar != -1;
+    private static bool HasRecordCar(LevelInfo level) => level.RecordCar != LevelInfo.NoRecord;
 
     private static ModeInfo ShownMode(LevelInfo level) =>
         IsExamLevel(level) ? ModeInfoData.GetData(ModeInfoData.RACE_EXAM) : level.RaceType;

@@ -3,11 +3,9 @@ namespace Vantak;
 // An index is a position in the current car's list of paints, stickers or wheels; an id is a row of the whole table.
 public partial class GeneralManagement
 {
-    private const int CosmeticsPerCar = 7;
+    public int GetPaintNumEachCar() => CosmeticInfo.PerCar;
 
-    public int GetPaintNumEachCar() => CosmeticsPerCar;
-
-    public int GetWheelNumEachCar() => CosmeticsPerCar;
+    public int GetWheelNumEachCar() => CosmeticInfo.PerCar;
 
     public PaintInfo GetCurrentPaint(CarInfo info) => info.GetCurrentSelectedPaint();
 

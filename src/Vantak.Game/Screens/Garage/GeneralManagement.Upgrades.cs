@@ -2,7 +2,7 @@ namespace Vantak;
 
 public partial class GeneralManagement
 {
-    public int CarUpgradeMax => 5;
+    public int CarUpgradeMax => CarInfo.MaxLevel;
 
     // Stat bars are measured against the last and best car.
     private CarInfo ReferenceCar => CarInfoData.GetData(CarCount - 1);

@@ -56,6 +56,17 @@ public abstract class UiBaseMotion : Component
 
     public void DisableUIElement() => Group.BlocksPointer = false;
 
+    // The overloads with a name act only on the motion of that name, which picks one of several on the same object.
+    public void StopMotion(string name) => IfNamed(name, StopMotion);
+
+    public void showUIElement(string name) => IfNamed(name, showUIElement);
+
+    public void HideUIElement(string name) => IfNamed(name, HideUIElement);
+
+    public void EnableUIElement(string name) => IfNamed(name, EnableUIElement);
+
+    public void DisableUIElement(string name) => IfNamed(name, DisableUIElement);
+
     /// <summary>Where the canvas origin lies as seen from an anchor.</summary>
     public Vector2 GetOriginOffset(Vector2 anchor) => -CanvasSize * anchor;
 
@@ -180,6 +191,14 @@ public abstract class UiBaseMotion : Component
             motionState = state;
             started?.Invoke(motionName);
             UiMotionManager.PlaySound(sounding?.sound, sounding?.volume ?? 0f);
+        }
+    }
+
+    protected void IfNamed(string name, Action action)
+    {
+        if (name == motionName)
+        {
+            action();
         }
     }
 

@@ -59,6 +59,24 @@ public class UiOpenCloseMotion : UiBaseMotion
 
     public void SetStateToClose() => motionState = MotionState.Closed;
 
+    // With a name, an operation goes to every such motion of the object, and only the one of that name acts.
+    public void Open(string name) => SceneObject.GetAll<UiOpenCloseMotion>().ForEach(motion => motion.OpenByName(name));
+
+    public void Close(string name) => SceneObject.GetAll<UiOpenCloseMotion>().ForEach(motion => motion.CloseByName(name));
+
+    public void SetStateToOpen(string name) => SceneObject.GetAll<UiOpenCloseMotion>().ForEach(motion => motion.SetStatToOpenByName(name));
+
+    public void SetStateToClose(string name) =>
+        SceneObject.GetAll<UiOpenCloseMotion>().ForEach(motion => motion.SetStateToCloseByName(name));
+
+    public void OpenByName(string name) => IfNamed(name, () => Open(force: false));
+
+    public void CloseByName(string name) => IfNamed(name, () => Close(force: false));
+
+    public void SetStatToOpenByName(string name) => IfNamed(name, SetStateToOpen);
+
+    public void SetStateToCloseByName(string name) => IfNamed(name, SetStateToClose);
+
     protected override string KeyIn(UIViewComponent view) => KeyOf(view, Name);
 
     protected override void OnStart()

@@ -27,6 +27,19 @@ public class UiSimpleMotion : UiBaseMotion
 
     public void Reset() => motionState = MotionState.Closed;
 
+    // With a name, an operation goes to every such motion of the object, and only the one of that name acts.
+    public void PlayMotion(string name) => SceneObject.GetAll<UiSimpleMotion>().ForEach(motion => motion.PlayMotionByName(name));
+
+    public void RewindMotion(string name) => SceneObject.GetAll<UiSimpleMotion>().ForEach(motion => motion.RewindMotionByName(name));
+
+    public void Reset(string name) => SceneObject.GetAll<UiSimpleMotion>().ForEach(motion => motion.ResetByName(name));
+
+    public void PlayMotionByName(string name) => IfNamed(name, PlayMotion);
+
+    public void RewindMotionByName(string name) => IfNamed(name, RewindMotion);
+
+    public void ResetByName(string name) => IfNamed(name, Reset);
+
     protected override string KeyIn(UIViewComponent view) => $"{view}_{Name}";
 
     protected override void On_StartMotion()

@@ -51,12 +51,15 @@ public class PagedListTests
     });
 
     [Fact]
-    public void ThePickerMovesTheHiddenListAndALevelPastTheLastPageCountsToIt() => Sandbox.Run(() =>
+    public void ThePickerIsOfferedOnlyOverTheListAndALevelPastTheLastPageCountsToIt() => Sandbox.Run(() =>
     {
         KeyValueStore.SetInt("index_level_item", 174);
         OpenMap();
-        Assert.Equal(Game.GetChapterName(25), TextOf("txtChapterName"));
+        AssertShown("!btnLevelList");
         Assert.Equal([25, 24], Slots);
+
+        Click("btnHome", "btnGarage", "btnStart");
+        Assert.Equal(Game.GetChapterName(25), TextOf("txtChapterName"));
 
         LevelInfoData.GetData(6).UnlockStars = 3;
         Click("btnLevelList");

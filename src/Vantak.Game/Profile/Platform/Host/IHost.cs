@@ -25,6 +25,6 @@ public interface IHost
 
     void CopyText(string text);
 
-    /// <summary>Asks for something whose outcome the game does not depend on: a banner, an attribution event, a phone call.</summary>
+    /// <summary>Asks for something whose outcome the game does not depend on: a banner, a push notice, an analytics event.</summary>
     void Request(string name, params object[] arguments);
 }

@@ -64,7 +64,7 @@ public partial class LayerGarage
         bool byVideo = currency == TypeInfoData.T_ADV;
         if (price > 0)
         {
-            PlatformUtil.AttributionEvent(byVideo ? AttributionConst.garagecar_video_ad_imp : AttributionConst.garagecar_card_imp);
+            PlatformUtil.AttributionEvent(AttributionConst.garagecar_video_ad_imp);
         }
 
         SetButtonActive(BtnAdvCarUnlock, byVideo && price > 0);
