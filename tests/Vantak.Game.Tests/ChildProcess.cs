@@ -53,6 +53,14 @@ public sealed class ChildProcess : IDisposable
         string? Find() => printed.FirstOrDefault(line => line.StartsWith(start, StringComparison.Ordinal));
     }
 
+    /// <summary>Sends a line and answers the line that is printed in reply. What was printed before is forgotten.</summary>
+    public string Ask(string line)
+    {
+        printed.Clear();
+        Send(line + "\n");
+        return AwaitLine("");
+    }
+
     /// <summary>Gives the process its standard input and waits for its end.</summary>
     public Outcome Finish(string input = "")
     {

@@ -24,9 +24,13 @@ public sealed class Journey : IDisposable
 
     public Outcome Try(string script, params string[] options)
     {
-        using ChildProcess player = ChildProcess.Ours("vantak-tools", ["play", "-", "--data", DataFolder, .. options]);
+        using ChildProcess player = Start(options);
         return player.Finish(script);
     }
+
+    /// <summary>Starts the game, which then waits for its script.</summary>
+    public ChildProcess Start(params string[] options) =>
+        ChildProcess.Ours("vantak-tools", ["play", "-", "--data", DataFolder, .. options]);
 
     public void Dispose() => folder.Delete(recursive: true);
 }

@@ -36,7 +36,8 @@ public static class AppSettings
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException
             || DataFolder.IsFileFault(exception))
         {
-            PlayerNotices.Post($"The settings file {path} is damaged and was ignored.");
+            Log.Warning($"Could not read {path}: {exception.Message}");
+            PlayerNotices.Post($"The file {FileName} is damaged and was ignored.");
             return [];
         }
     }

@@ -17,6 +17,9 @@ public static class KeyValueStore
     /// <summary>Every stored value: an int, a float or a string.</summary>
     public static IReadOnlyDictionary<string, object> All => values;
 
+    /// <summary>Whether changes are waiting for a disk that refused them.</summary>
+    public static bool IsBehind => retryAt is not null;
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -67,9 +70,9 @@ public static class KeyValueStore
             return;
         }
 
-        if (retryAt is null)
+        if (!IsBehind)
         {
-            PlayerNotices.Post("Your progress could not be saved. Is the disk full? The game will keep trying.");
+            PlayerNotices.Post("Your progress could not be saved. Is the disk full or read-only? The game will keep trying.");
         }
 
         retryAt = Clock.RealTime + RetrySeconds;
@@ -77,7 +80,11 @@ public static class KeyValueStore
 
     internal static void Close()
     {
-        database?.TryWrite(Unsaved, values);
+        if (database?.TryWrite(Unsaved, values) == true)
+        {
+            database.BackUp();
+        }
+
         database?.Dispose();
         database = null;
     }

@@ -5,7 +5,11 @@ namespace Vantak.Engine;
 /// <summary>The file behind the <see cref="KeyValueStore"/>, with its backup.</summary>
 internal sealed class ProfileDatabase : IDisposable
 {
+    private const int ReadOnlyCode = 8;
+    private const int DiskFaultCode = 10;
     private const int CorruptCode = 11;
+    private const int DiskFullCode = 13;
+    private const int CannotOpenCode = 14;
     private const int NotADatabaseCode = 26;
 
     private readonly SqliteConnection connection = Connect(FilePath);
@@ -34,7 +38,7 @@ internal sealed class ProfileDatabase : IDisposable
                 File.Copy(BackupPath, FilePath);
                 if (TryRead(mustExist: true) is { } restored)
                 {
-                    PlayerNotices.Post("Your saved game was damaged. The backup from the last start was restored.");
+                    PlayerNotices.Post("Your saved game was damaged. Its latest backup was restored.");
                     return restored;
                 }
 
@@ -46,7 +50,7 @@ internal sealed class ProfileDatabase : IDisposable
         }
         catch (Exception exception) when (exception is SqliteException || DataFolder.IsFileFault(exception))
         {
-            throw new PlayerFacingException($"The saved game in \"{DataFolder.Root}\" cannot be opened: {exception.Message}", exception);
+            throw new PlayerFacingException($"The saved game in \"{DataFolder.Root}\" cannot be opened: {Explain(exception)}", exception);
         }
     }
 
@@ -79,7 +83,32 @@ internal sealed class ProfileDatabase : IDisposable
         }
     }
 
+    public void BackUp()
+    {
+        string draft = BackupPath + ".new";
+        try
+        {
+            File.Delete(draft);
+            using SqliteCommand command = connection.CreateCommand();
+            command.CommandText = "VACUUM INTO $path";
+            command.Parameters.AddWithValue("$path", draft);
+            command.ExecuteNonQuery();
+            File.Move(draft, BackupPath, overwrite: true);
+        }
+        catch (Exception exception) when (exception is SqliteException || DataFolder.IsFileFault(exception))
+        {
+            Log.Warning($"Could not back up the profile: {exception.Message}");
+        }
+    }
+
     public void Dispose() => connection.Dispose();
+
+    private static string Explain(Exception exception) => (exception as SqliteException)?.SqliteErrorCode switch
+    {
+        DiskFullCode or DiskFaultCode => "the disk is full or failing.",
+        ReadOnlyCode or CannotOpenCode => "the game is not allowed to write there.",
+        _ => exception.Message,
+    };
 
     private static SqliteConnection Connect(string path) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
@@ -149,23 +178,5 @@ internal sealed class ProfileDatabase : IDisposable
         }
 
         return values;
-    }
-
-    private void BackUp()
-    {
-        string draft = BackupPath + ".new";
-        try
-        {
-            File.Delete(draft);
-            using SqliteCommand command = connection.CreateCommand();
-            command.CommandText = "VACUUM INTO $path";
-            command.Parameters.AddWithValue("$path", draft);
-            command.ExecuteNonQuery();
-            File.Move(draft, BackupPath, overwrite: true);
-        }
-        catch (Exception exception) when (exception is SqliteException || DataFolder.IsFileFault(exception))
-        {
-            Log.Warning($"Could not back up the profile: {exception.Message}");
-        }
     }
 }

@@ -19,6 +19,7 @@ public partial class ViewStack : Component
     // Bottom first. Each inner list is a page's own view, then its layers.
     private readonly List<List<AbstractView>> pageList = [];
     private UIViewComponent mCurrentPop = UIViewComponent._MAX;
+    private float nextNoticeAt;
 
     /// <summary>Null in a scene without a stack.</summary>
     public static ViewStack? Instance => instance.IsAlive() ? instance : instance = Scene.Find<ViewStack>();
@@ -173,9 +174,10 @@ public partial class ViewStack : Component
             OnBack(top.ViewIndex);
         }
 
-        // The loading scene is gone before anyone could read a notice.
-        if (Scene.Name != UIConstant.SCENE_NAME_RACE_LOAD && PlayerNotices.Take() is { } notice)
+        // The loading scene is gone before anyone could read a notice, and two at once would cover each other.
+        if (Scene.Name != UIConstant.SCENE_NAME_RACE_LOAD && Clock.RealTime >= nextNoticeAt && PlayerNotices.Take() is { } notice)
         {
+            nextNoticeAt = Clock.RealTime + NoticeSeconds;
             GeneralManagement.Instance.Toast(notice, NoticeSeconds);
         }
     }

@@ -33,7 +33,6 @@ public sealed class KeyValueStoreTests : EngineFixture
     public void ADamagedProfileIsSetAsideAndComesBackFromTheBackup(string damage)
     {
         KeyValueStore.SetInt("coins", 500);
-        Restart();
 
         Restart(() => File.WriteAllBytes(Profile, damage switch
         {
@@ -56,10 +55,12 @@ public sealed class KeyValueStoreTests : EngineFixture
         Frames(300);
         Assert.NotNull(PlayerNotices.Take());
         Assert.Null(PlayerNotices.Take());
+        Assert.True(KeyValueStore.IsBehind);
         Assert.Equal(0L, Execute("SELECT count(*) FROM prefs"));
 
         Execute("DROP TRIGGER full");
         Frames(150);
+        Assert.False(KeyValueStore.IsBehind);
         Assert.Equal(2L, Execute("SELECT count(*) FROM prefs"));
     }
 

@@ -8,7 +8,10 @@ internal static class WayHome
 
     /// <summary>Buttons that lead out of a screen, the most direct first.</summary>
     private static readonly string[] Exits =
-        ["btnSkip", "btnHome", "btnQuit", "btnRewardsContinue", "btnContinue", "btnGetRewards", "btnTouchContinue", "btnStartGame"];
+    [
+        "btnSkip", "btnHome", "btnQuit", "btnRewardsContinue", "btnContinue", "btnGetRewards", "btnTouchContinue", "btnStartGame",
+        "btnClose",
+    ];
 
     /// <summary>What the lessons of the teaching race ask for.</summary>
     private static readonly string[] Lessons = ["Left", "Right", "Right Down", "Up"];
@@ -49,7 +52,7 @@ internal static class WayHome
         (Control Control, Vector2 Point)[] exits = [.. Exits.SelectMany(name => buttons.Where(button => button.Control.Name == name))];
 
         // A pop-up may ignore the back key, and then its own buttons are tried in turn.
-        bool triesAny = step % 3 == 2 && ViewStack.Instance is { HasPop: true } && buttons.Length > 0;
+        bool triesAny = step % 3 == 2 && exits.Length == 0 && buttons.Length > 0;
         Vector2? point = triesAny ? buttons[step / 3 % buttons.Length].Point : exits.Length > 0 ? exits[0].Point : null;
         return [point is { } at ? $"click {at.X} {Screen.Height - at.Y}" : "key Escape"];
     }

@@ -42,6 +42,7 @@ public sealed partial class RaceController
         if (RM.Status == RaceStatus.Paused && TutorialManager.instance.HasTutorial)
         {
             mNitroProp.count++;
+            mNitroProp.currentCoolTime = 0;
             mNitroProp.FireProp();
             ShowNitroFired();
         }

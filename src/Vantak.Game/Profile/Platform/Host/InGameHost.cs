@@ -35,7 +35,8 @@ public sealed class InGameHost(ISystemServices services) : IHost
         }
         else
         {
-            box.ShowPanel("Exit", "Leave the game? Your progress is saved.", "Exit", services.Quit, "Stay", null);
+            string progress = KeyValueStore.IsBehind ? "Your latest progress could not be saved." : "Your progress is saved.";
+            box.ShowPanel("Exit", $"Leave the game? {progress}", "Exit", services.Quit, "Stay", null);
         }
 
         return box.IsVisible;

@@ -102,7 +102,9 @@ public class N2OScript : Component
         float secondsLeft = MathF.Max(0, nitro.currentCoolTime);
         spriteCool.FillAmount = secondsLeft;
         NitroValue = 1 - secondsLeft;
-        buttonNitro.Interactable = secondsLeft == 0;
+
+        // A lesson that asks for nitro stops the clock, so the cool-down would never end.
+        buttonNitro.Interactable = secondsLeft == 0 || TutorialManager.instance.HasTutorialForce;
     }
 
     private void ShowReplayed(PlayBackCtrl frame)
