@@ -11,6 +11,9 @@ public class RaceSoundTests
     {
         Launch();
         Until(RaceStatus.Ready);
+
+        // Gears rise only while the car gains speed: one this sluggish has all four before the first bend.
+        Hero.SetTopSpeed(200, accel: 12);
         Assert.Equal(0.8f, SecondsUntil(SoundPaths.Engine("Start")), tolerance: 0.05f);
         Assert.Equal(3.8f, SecondsUntil(SoundPaths.Engine("Idle")), tolerance: 0.05f);
 
