@@ -50,6 +50,17 @@ public class RaceResultTests
     });
 
     [Fact]
+    public void TheHerosRowShowsTheTimeThatBecomesTheRecord() => Sandbox.Run(() =>
+    {
+        Start(Define(ModeInfoData.RACE_RANK, laps: 2));
+        RaceRegister hero = Hero.register;
+        (hero.standing, hero.laps[0].time, hero.laps[1].time, hero.totalTime) = (0, 49, 49.055f, 98.062f);
+
+        GeneralManagement.ResultData result = Game.AnalyzeResult();
+        Assert.Equal(Utils.ConvertTime2String(result.mLevelInfo.RecordTime), result.mTimeData[Array.IndexOf(result.mRegisters, hero)]);
+    });
+
+    [Fact]
     public void AnUnfinishedOpponentOfARankedRaceIsGivenTheTimeOfItsPace() => Sandbox.Run(() =>
     {
         Start(Define(ModeInfoData.RACE_RANK, laps: 3));

@@ -34,12 +34,13 @@ internal static class CarCards
     {
         var barSize = new Vector2(DriftCard.BarWidth, DriftCard.BarHeight);
         Text score = Label("score", "", Theme.NumberHuge.Shadowed).At(Align.Bottom, 0, barSize.Y);
+        Image backing = Band(Smoke).At(Align.Bottom, 0, barSize.Y, 1.6f * barSize.X, 124);
         Image progress = Plate("progress", Shape.Plain).Tinted(Theme.Action).At(Align.Left, 0, 0, 0, barSize.Y);
         Image full = Plate("full", Shape.Plain, Label("Target reached", Theme.Subheading.In(Theme.Ink), Align.Center).Stretched())
             .Tinted(Theme.Success).Hidden();
         Text crash = Label("crash", "Crash -50", Theme.Title.In(Theme.Danger).Shadowed).At(Align.Top, 0, barSize.Y + Theme.Gap)
             .PopIn(fromScale: 1.8f).Hidden();
-        Image track = Plate("track", new Shape { Fill = Smoke, Glow = Smoke, GlowWidth = 10 }, progress, full, score, crash)
+        Image track = Plate("track", new Shape { Fill = Smoke, Glow = Smoke, GlowWidth = 10 }, backing, progress, full, score, crash)
             .Sized(barSize.X, barSize.Y);
         Face(root, DriftMetresPerUnit, track);
         root.Add(new DriftCard

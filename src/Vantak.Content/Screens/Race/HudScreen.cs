@@ -9,6 +9,7 @@ internal static partial class HudScreen
 {
     private const float ToolHeight = 56;
     private const float NoticeSeconds = 3f;
+    private const float BackingOverhang = 300;
 
     public static Component?[] Declare(PageRace page)
     {
@@ -28,10 +29,10 @@ internal static partial class HudScreen
 
     /// <summary>The place, or in other modes the seconds left or the drift score.</summary>
     private static Component Position() => Group("position",
-        Plate(HudPlate with { FillEnd = Smoke.WithAlpha(0.1f), Horizontal = true, BorderWidth = 0 }),
+        Plate(HudPlate),
         Plate(Theme.Chip).Tinted(Theme.Action).Along(Align.Left, 34),
         Icon(ImgRaceMode, null, 80).At(Align.Left, 44),
-        Label(TxtRankNum, "", Theme.NumberHuge.Shadowed).Stretched(140, 0, 16, 0))
+        Label(TxtRankNum, "", Theme.NumberHuge.Shadowed).Stretched(140, 0, 28, 0))
         .At(Align.TopLeft, Theme.Margin + 14, Theme.Margin - Theme.Gap, 440, 112).SlideIn(Align.Left);
 
     private static Component LapAndTime() => Group("lapAndTime",
@@ -94,7 +95,16 @@ internal static partial class HudScreen
     {
         Text label = Label(TxtLast10sCountDown, "", Theme.NumberHuge.In(Theme.Action).Shadowed, Align.Center).Sized(900, 140);
         label.Having(new TenCountDownScript { cacheTransform = label.Transform, labelSec = label, targetTransform = clock }).Hidden();
-        return Group("lastSeconds", label).At(Align.Center, 0, 220, 0, 0);
+
+        // The scenery behind the label is as bright and as busy as the label itself.
+        Image backing = Band(Smoke).At(Align.Center, 0, 50, 900, 140).Hidden();
+        return Group("lastSeconds", backing, label).At(Align.Center, 0, 220, 0, 0).Having(new Watch(() =>
+        {
+            backing.SceneObject.SetActive(label.IsRunning);
+            backing.Transform.LocalPosition = label.Transform.LocalPosition;
+            backing.Transform.LocalScale = label.Transform.LocalScale;
+            backing.RectTransform.Width = label.PreferredWidth + BackingOverhang;
+        }));
     }
 
     private static Component ResumeDigits()

@@ -33,13 +33,22 @@ internal static partial class ResultScreen
         Verdict(ModulePass, "Passed", Theme.Success, laurel: true),
         Verdict(ModuleLose, "Defeat", Theme.Danger, laurel: false),
         Label(TxtLevelName, "", Theme.Subheading.In(Theme.Muted), Align.Center).Along(Align.Top, 40, ListTop),
-        Label(TxtMyResult, "", Theme.Display.Shadowed, Align.Center).At(Align.Top, 0, 340, 256, 140).PopIn(0.25f, 2.4f),
+        MyResult(),
         LevelStars(layer).At(Align.Top, 0, 590),
         Column(Align.Top, Theme.Gap,
             Label(TxtTarget, "", Theme.Body, Align.Center).Sized(OutcomeWidth, 40),
             Label(TxtNewRecord, "", Theme.Subheading.In(Theme.Success)).Pulsing(),
             Label(TxtSpeedRecord, "", Theme.Caption)).Along(Align.Top, 130, 684))
         .Along(Align.Left, OutcomeWidth).SlideIn(Align.Left);
+
+    /// <summary>The place, time or score inside the emblem. A time attack that ran out has none, and shows its stopwatch.</summary>
+    private static Component MyResult()
+    {
+        Text result = Label(TxtMyResult, "", Theme.Display.Shadowed, Align.Center).Stretched();
+        Image stopwatch = Icon("outOfTime", "ico_modeTime", 180).At(Align.Center).Hidden();
+        return Group("myResult", result, stopwatch).At(Align.Top, 0, 340, 256, 140).PopIn(0.25f, 2.4f)
+            .Having(new Cue(0, () => stopwatch.SceneObject.SetActive(result.Value.Length == 0)));
+    }
 
     public static UIModule Verdict(string name, string word, Color color, bool laurel) => Module(name,
         Group("emblem",

@@ -3,14 +3,16 @@ namespace Vantak;
 // The steering and brake areas of the HUD.
 public sealed partial class RaceController
 {
-    private const int Left = -1;
-    private const int Right = 1;
+    public const int PRESSKEY_NONE = 0;
+    public const int PRESSKEY_LEFT = 1;
+    public const int PRESSKEY_RIGHT = 2;
+
     private const float BrakeLightDelay = 0.3f;
 
     /// <summary>The buttons of each <see cref="TouchBtn"/> kind by name, in the order of registration.</summary>
     private readonly OrderedDictionary<string, TouchScripts>[] mTouchBtnList = [[], [], [], []];
 
-    /// <summary>The direction of the turn button pressed last; 0 once that is released.</summary>
+    /// <summary>The turn button pressed last, as a PRESSKEY value; none once that is released.</summary>
     private int mLastPressKey;
 
     /// <summary>A name that is already registered for that kind keeps its first button.</summary>
@@ -39,7 +41,9 @@ public sealed partial class RaceController
         ForEachButton(static button => button.Reset());
     }
 
-    private static int DirectionOf(TouchBtn turn) => turn == TouchBtn.TURN_LEFT ? Left : Right;
+    private static int DirectionOf(TouchBtn turn) => turn == TouchBtn.TURN_LEFT ? -1 : 1;
+
+    private static int PressKeyOf(TouchBtn turn) => turn == TouchBtn.TURN_LEFT ? PRESSKEY_LEFT : PRESSKEY_RIGHT;
 
     private void PollButtons() => ForEachButton(static button => button.TestTouch());
 
@@ -64,7 +68,7 @@ public sealed partial class RaceController
 
     private void OnTurnHeld(TouchBtn turn, TouchScripts button)
     {
-        if (mLastPressKey != -DirectionOf(turn))
+        if (mLastPressKey == PRESSKEY_NONE || mLastPressKey == PressKeyOf(turn))
         {
             carSteer = DirectionOf(turn) * RaceConst.BUTTON_PRESS_DAMPING * button.presstime;
             RecordKey(turn, true);
@@ -76,13 +80,13 @@ public sealed partial class RaceController
         RecordKey(turn, pressed);
         if (pressed)
         {
-            carSteerPressed = mLastPressKey = DirectionOf(turn);
+            (carSteerPressed, mLastPressKey) = (DirectionOf(turn), PressKeyOf(turn));
             return;
         }
 
-        if (mLastPressKey == DirectionOf(turn))
+        if (mLastPressKey == PressKeyOf(turn))
         {
-            carSteerPressed = mLastPressKey = 0;
+            (carSteerPressed, mLastPressKey) = (0, PRESSKEY_NONE);
         }
 
         foreach (var (_, button) in mTouchBtnList[(int)turn])

@@ -79,14 +79,27 @@ public sealed partial class RaceController : PE_IUserInput
     public void SwitchInputImp()
     {
         AnalyticsConstant.CheckFirstSwitchControl();
-        if (!Enum.IsDefined((GameSettings.ControlWayEnum)GameSettings.ControlWay))
+        switch (ModeOf(GameSettings.ControlWay))
         {
-            GameSettings.ControlWay = (int)GameSettings.ControlWayEnum.KEY;
+            case InputMode.SensorMode:
+                SwitchInputSensor();
+                break;
+            case InputMode.ScreenMode02:
+                SwitchInputScreen02();
+                break;
+            default:
+                SwitchInputScreen01();
+                break;
         }
 
-        SwitchInputMode(ModeOf(GameSettings.ControlWay), false);
         RecordedKeys?.CtrlMode = GameSettings.ControlWay;
     }
+
+    public void SwitchInputSensor() => UseControlWay(GameSettings.ControlWayEnum.GRAVITY);
+
+    public void SwitchInputScreen01() => UseControlWay(GameSettings.ControlWayEnum.KEY);
+
+    public void SwitchInputScreen02() => UseControlWay(GameSettings.ControlWayEnum.KEY2);
 
     public void SwitchInputMode(InputMode mode, bool force)
     {
@@ -121,6 +134,16 @@ public sealed partial class RaceController : PE_IUserInput
     };
 
     private static int TiltDirection(float steer) => MathF.Abs(steer) > TiltPressThreshold ? MathF.Sign(steer) : 0;
+
+    private void UseControlWay(GameSettings.ControlWayEnum way)
+    {
+        if (GameSettings.ControlWay != (int)way)
+        {
+            GameSettings.ControlWay = (int)way;
+        }
+
+        SwitchInputMode(ModeOf((int)way), false);
+    }
 
     private void ApplyAutoDrift()
     {

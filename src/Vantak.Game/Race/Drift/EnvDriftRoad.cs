@@ -57,6 +57,9 @@ public sealed partial class EnvDriftRoad : Component
 
     public int PerfectValue { get; private set; }
 
+    /// <summary>The mean of the shown speed over the frames in the zone, in km/h.</summary>
+    public float AverageSpeed => Frames > 0 ? TotalSpeed / Frames : 0;
+
     public float SpeedRate { get; private set; }
 
     /// <summary>The score of this passage before its bonuses.</summary>
@@ -169,8 +172,7 @@ public sealed partial class EnvDriftRoad : Component
 
     public float Speedrate()
     {
-        var averageSpeed = Frames > 0 ? TotalSpeed / Frames : 0;
-        return averageSpeed < SpeedBonusFrom ? 0 : (RoadParams.E * MathF.Truncate((averageSpeed - RoadParams.BS) / SpeedBonusStep)) + 1;
+        return AverageSpeed < SpeedBonusFrom ? 0 : (RoadParams.E * MathF.Truncate((AverageSpeed - RoadParams.BS) / SpeedBonusStep)) + 1;
     }
 
     public float RunningScroes(float len) => RunningValue(len) * DriftExponent;

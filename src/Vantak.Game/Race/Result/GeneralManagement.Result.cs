@@ -233,7 +233,10 @@ public partial class GeneralManagement
     private (bool Shown, string Text) TimeColumn(ResultData result, int row)
     {
         var register = result.mRegisters[row];
-        var time = (true, Utils.ConvertTime2String(register.totalTime));
+
+        // The record is the sum of the laps, which rounding can leave a hundredth off the car's clock. The two are shown side by side.
+        var seconds = register == result.mHeroRegister && result.mTime > 0 && !IsOnlineGame() ? result.mTime : register.totalTime;
+        var time = (true, Utils.ConvertTime2String(seconds));
         return GetRaceMode() switch
         {
             ModeInfoData.RACE_LAP => row < 2 ? time : (false, ResultTexts.Out),

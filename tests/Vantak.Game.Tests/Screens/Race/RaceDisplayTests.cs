@@ -139,6 +139,42 @@ public class RaceDisplayTests
     });
 
     [Fact]
+    public void AnEliminationNoticeOutlastsNeitherAPauseNorItsRace() => Sandbox.Run(() =>
+    {
+        StartPlainRace(ModeInfoData.RACE_LAP, laps: 3);
+        AnnounceAndPause();
+        Click("btnReStart");
+        Until(RaceStatus.Racing);
+        Assert.False(IsShown("modulePlayerOut"));
+
+        AnnounceAndPause();
+        Click("btnBack");
+        Until(RaceStatus.Racing);
+        Sandbox.Until(() => !IsShown("modulePlayerOut"), 5);
+
+        static void AnnounceAndPause()
+        {
+            Race.Controller.OnKickout(1, 6, "Ana", "Ivo");
+            Sandbox.Seconds(1);
+            Assert.Equal(1, Hud.Rect("modulePlayerOut").Get<OpacityGroup>()!.Alpha);
+            Tap(Key.Escape);
+        }
+    });
+
+    [Fact]
+    public void ARetryIsComparedWithTheRecordJustSetAtEachSplit() => Sandbox.Run(() =>
+    {
+        Start(Define(ModeInfoData.RACE_RANK, 1), car: 20);
+        Assert.True(DriveToResult().mIsNewRecord);
+        Retry();
+        HoldHero(() => Hero.totalTime > 3);
+        Sandbox.Until(() => IsShown("txtRecode"), 15);
+        Assert.Matches(@"^\+\d\.\d\d$", TextOf("txtRecodeDown"));
+        Assert.False(IsShown("moduleRecodeTimeUp"));
+        Sandbox.Until(() => !IsShown("txtRecode"), 1.2f);
+    });
+
+    [Fact]
     public void ATimeAttackCountsItsLastSecondsUntilABonusInterrupts() => Sandbox.Run(() =>
     {
         StartPlainRace(ModeInfoData.RACE_TIME, laps: 2);

@@ -47,6 +47,7 @@ public class RaceResultScreenTests
         }
 
         LoseOnTime();
+        Assert.True(IsShown("outOfTime"));
         Assert.Equal((true, false, false), (IsShown("moduleLose"), IsShown("btnGetRewards"), PopAdvRewardsPresenter.Instance.IsVisible));
         Click("btnUpgrade");
         Assert.Equal(Back2Root.LEVEL_GARAGE, GeneralManagement.BackRoot);
@@ -63,6 +64,15 @@ public class RaceResultScreenTests
         string score = $"{DriveToResult().mHeroRegister.TotalDriftScore}";
         Assert.Equal(("DRIFT SCORE", score, score), (TextOf("txtTitleResult"), TextOf("txtMyResult"), TextOf("txtDrift1")));
         Assert.Equal((false, false), (IsShown("modulePlayerTime1"), IsShown("modulePosInfoItem2")));
+    });
+
+    [Fact]
+    public void AnExamAsksForFirstPlaceAtItsEntranceAndOnItsResult() => Sandbox.Run(() =>
+    {
+        Start(Define(ModeInfoData.RACE_RANK, 1, chapter: ChapterInfoData.CPT_EXAM));
+        string asked = LayerRaceEntrancePresenter.Instance.ViewComponent.GetText("txtRaceModeInfo").Value;
+        DriveToResult();
+        Assert.Equal(("Finish in first place", "Finish in first place"), (asked, TextOf("txtTarget")));
     });
 
     private static void LoseOnTime()

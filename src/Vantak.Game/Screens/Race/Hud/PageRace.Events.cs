@@ -55,7 +55,13 @@ public partial class PageRace
 
     public void OnPause() => LayerRacePausePresenter.Instance.ShowPanel();
 
-    public void OnReset() => ResetRaceGui();
+    public void OnReset()
+    {
+        ResetRaceGui();
+
+        // A notice that a layer has covered would wait there and greet the next race.
+        SetModuleActive(ModulePlayerOut, false);
+    }
 
     /// <summary>The after-race replay is never watched: leaving it leads to the result.</summary>
     public void OnReplay() => Game.RaceExit();

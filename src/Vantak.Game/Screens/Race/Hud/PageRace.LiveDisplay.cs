@@ -19,6 +19,9 @@ public partial class PageRace
 
     /// <summary>Seconds that the last split-time delta still stays on screen.</summary>
     private float mRecTime;
+
+    /// <summary>The level has a record run to compare with. That changes only between races.</summary>
+    private bool hasSplits;
     private NumberLabel speed = null!;
     private NumberLabel bossLead = null!;
     private StandingsRow[] rows = [];
@@ -79,7 +82,7 @@ public partial class PageRace
 
     private void UpdateSplit()
     {
-        if (!Game.IsRaceNeedRecord() || !Game.HasRaceTime())
+        if (!Game.IsRaceNeedRecord() || !hasSplits)
         {
             mRecTime = 0;
             ShowSplit(ahead: false, behind: false);

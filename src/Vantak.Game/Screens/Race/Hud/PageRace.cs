@@ -84,6 +84,7 @@ public partial class PageRace : ViewBase<PageRacePresenter, PageRacePresenter.Ac
         SetImage(ImgRaceMode, Game.GetModeSprite());
         mFlipMap ??= GetInChildren<FlipMapScript>(includeInactive: true);
         mRecTime = 0;
+        hasSplits = Game.HasRaceTime();
     }
 
     public void OnTutorialShowCtrl() => LayerRaceControlSettingPresenter.Instance.ShowPanel();

@@ -172,7 +172,7 @@ public partial class LayerRaceResult : ViewBase<LayerRaceResultPresenter, LayerR
     private void ShowScoreAndTarget(GeneralManagement.ResultData data)
     {
         LevelInfo level = data.mLevelInfo;
-        string goal = level.RaceType.Desc;
+        string goal = Game.GetModeDesc(level);
         (string? score, string target) = level.RaceType.Id switch
         {
             ModeInfoData.RACE_RANK or ModeInfoData.RACE_LAP or ModeInfoData.RACE_BOSS => (data.mPosTxt, goal),
