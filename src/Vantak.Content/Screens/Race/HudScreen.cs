@@ -10,6 +10,10 @@ internal static partial class HudScreen
     private const float ToolHeight = 56;
     private const float NoticeSeconds = 3f;
     private const float BackingOverhang = 300;
+    private const float BackingPerLetter = 64;
+
+    /// <summary>How far from the top left corner the boss marker's tip must be for its tag to clear the read-outs there.</summary>
+    private static readonly Vector2 ReadoutsClearance = new(720, 396);
 
     public static Component?[] Declare(PageRace page)
     {
@@ -103,7 +107,7 @@ internal static partial class HudScreen
             backing.SceneObject.SetActive(label.IsRunning);
             backing.Transform.LocalPosition = label.Transform.LocalPosition;
             backing.Transform.LocalScale = label.Transform.LocalScale;
-            backing.RectTransform.Width = label.PreferredWidth + BackingOverhang;
+            backing.RectTransform.Width = BackingOverhang + (label.Value.Length * BackingPerLetter);
         }));
     }
 
@@ -114,12 +118,28 @@ internal static partial class HudScreen
         return Holder("resumeDigits", new ReadyGoScript { sprite = digit, countDowns = digits }).With(digit);
     }
 
-    /// <summary>The marker's tip is its pivot, and its parent is as large as the screen.</summary>
-    private static Component BossMarker() => Group("bossArea", Module(ModuleBossIcon,
-        Icon("pointer", 28).Tinted(Theme.Danger).At(Align.Bottom),
-        Plate(HudPlate with { Border = Theme.Danger, BorderWidth = 2 },
-            Avatar(ImgBossIcon, 72).At(Align.Left),
-            Label(TxtBossName, "", Theme.SmallHeading).At(Align.TopLeft, 96, 6, 150, 28),
-            Label(TxtDistance, "", Theme.NumberSmall.In(Theme.Action)).At(Align.BottomLeft, 92, 4, 140, 34)).Along(Align.Top, 72))
-        .Sized(256, 96).Set(marker => marker.RectTransform.Pivot = new Vector2(0.5f, -0.3f)).Hidden());
+    /// <summary>
+    /// The marker's tip is its pivot, and its parent is as large as the screen. It is narrow enough to stay whole at either edge.
+    /// </summary>
+    private static Component BossMarker()
+    {
+        RectTransform tag = Group("tag",
+            Icon("pointer", 28).Tinted(Theme.Danger).At(Align.Bottom),
+            Plate(HudPlate with { Border = Theme.Danger, BorderWidth = 2 },
+                Avatar(ImgBossIcon, 72).At(Align.Left),
+                Label(TxtBossName, "", Theme.SmallHeading).At(Align.TopLeft, 84, 6, 108, 28),
+                Label(TxtDistance, "", Theme.NumberSmall.In(Theme.Action)).At(Align.BottomLeft, 80, 4, 106, 34)).Along(Align.Top, 72));
+        UIModule marker = Module(ModuleBossIcon, tag).Sized(200, 96).Hidden();
+        marker.RectTransform.Pivot = new Vector2(0.5f, -0.3f);
+        return Group("bossArea", marker.Having(new Watch(() => DuckUnderReadouts(marker.RectTransform, tag))));
+    }
+
+    /// <summary>Lowers the tag by as much as the marker reaches into the corner of the lap, the time and the split.</summary>
+    private static void DuckUnderReadouts(RectTransform marker, RectTransform tag)
+    {
+        Vector2 half = ((RectTransform)marker.Parent!).Size / 2;
+        var fromCorner = new Vector2(half.X + marker.AnchoredX, half.Y - marker.AnchoredY);
+        Vector2 reach = Vector2.Max(Vector2.Zero, ReadoutsClearance - fromCorner);
+        tag.AnchoredY = -MathF.Min(reach.X, reach.Y);
+    }
 }
