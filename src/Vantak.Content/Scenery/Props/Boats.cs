@@ -13,7 +13,7 @@ internal static class Boats
                     new Vector3(point.Place.X, site.Terrain.WaterLevel, point.Place.Y), site.Chance.Range(0, 360), SceneryLayer.Building);
                 if (site.Plots.TryClaim(model.Frame, 14, 14))
                 {
-                    Sloop(model.At(0, 0, 0, scale: site.Chance.Range(0.9f, 1.4f)));
+                    Sloop(model.At(0, 0, 0, scale: site.Chance.Range(0.8f, 1.2f)));
                 }
             }
         }
@@ -34,7 +34,7 @@ internal static class Boats
             Vector3 tack) => model.Panel(Picture.Blank, [clew, head, head, tack], color, shine: 0.5f * (1 - model.Palette.Night));
     }
 
-    /// <summary>The outline of a hull 11 long at a height.</summary>
+    /// <summary>The level outline of a hull, with its length and its beam scaled.</summary>
     private static Vector3[] Plan(float y, float length, float beam) =>
     [
         new(-5 * length, y, -1.3f * beam), new(2 * length, y, -1.7f * beam), new(6 * length, y, 0),

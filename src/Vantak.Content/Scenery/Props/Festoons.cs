@@ -41,7 +41,11 @@ internal static class Festoons
         foreach (Vector3 point in Hang(model, from, to, 1.6f))
         {
             Vector3 tip = point + Vector3.Down * 1.15f;
-            model.Panel(Picture.Blank, [tip, point - half, point + half, tip], model.Chance.Tint(0xE83830, 0xFFC830, 0xF8F4E8, 0x2878D8), shine: 0.7f);
+            model.Panel(
+                Picture.Blank,
+                [tip, point - half, point + half, tip],
+                model.Chance.Tint(0xE83830, 0xFFC830, 0xF8F4E8, 0x2878D8),
+                shine: 0.7f);
         }
     }
 

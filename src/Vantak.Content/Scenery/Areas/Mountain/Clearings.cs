@@ -80,6 +80,9 @@ internal static class Clearings
         Clear(site, stretch);
     }
 
+    /// <summary>A strip along z on which nothing is built, so that a landmark shows from the road.</summary>
+    public static void Vista(Modeller model) => model.Claim(34, 130);
+
     private static IEnumerable<Modeller> Spots(Site site, Stretch stretch, float spacing) => stretch.Every(spacing)
         .Select(distance => site.Plot(distance, stretch.Side, site.Chance.Range(7, 50), new Vector2(3), SceneryLayer.Detail))
         .OfType<Modeller>();

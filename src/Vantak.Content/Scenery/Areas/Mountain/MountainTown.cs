@@ -34,7 +34,7 @@ internal sealed class MountainTown : Area
         ["balloon"] = MountainLandmarks.Balloon,
         ["festiveTree"] = MountainLandmarks.FestiveTree,
         ["skiJump"] = MountainLandmarks.SkiJump,
-        ["vista"] = model => model.Claim(34, 130),
+        ["vista"] = Clearings.Vista,
         ["lodge"] = MountainLandmarks.Lodge,
         ["cableCar"] = MountainLandmarks.CableCar,
     };
