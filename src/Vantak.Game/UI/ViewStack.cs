@@ -28,6 +28,9 @@ public partial class ViewStack : Component
 
     public bool HasPop => mCurrentPop != UIViewComponent._MAX;
 
+    /// <summary>Whether a pop-up other than the guides is on screen. Unlike <see cref="HasPop"/>, toasts make no difference.</summary>
+    public bool ShowsPopUp => pop.Children.Any(static child => child.SceneObject.ActiveSelf && child.Name != nameof(PopGuideGroup));
+
     public List<AbstractView>? TopPageList => HasPage ? pageList[^1] : null;
 
     public AbstractView? TopPage => TopPageList?[0];

@@ -21,14 +21,25 @@ internal static partial class GarageScreen
         ("D", "Nitro", "nitro"),
     ];
 
-    private static UIPanel Modules(Button tuning, Button paint, Button wheels, Button parts) => Panel(PanelGarageBottom,
+    private static UIPanel Modules(Button tuning, Button paint, Button wheels, Button parts, Button rent) => Panel(PanelGarageBottom,
         Tabbed<GarageModuleTuning>(ModuleTuning, tuning, Spread([.. Stats.Select(UpgradeCard)])),
         Tabbed<GarageModulePaint>(ModulePaint, paint, Cells(PaintCell)),
         Tabbed<GarageModuleWheel>(ModuleWheel, wheels, Cells(WheelCell)),
         Tabbed<GarageModuleSticker>(ModuleSticker, parts, Spread(Each(1, SlotCount, PartSlot))),
-        TextButton(BtnDone, Theme.Dismiss, "Done", "check")
-            .At(Align.BottomRight, StartWidth - Theme.Gap, -DockHeight - (2 * Theme.Gap), 280, DockHeight))
+        DoneButton(rent))
         .Along(Align.Bottom, ModuleHeight, Theme.Margin + DockHeight + (2 * Theme.Gap), Theme.Margin).Hidden();
+
+    /// <summary>Stands in the dock, or above the module while the rent takes that place.</summary>
+    private static Button DoneButton(Button rent)
+    {
+        const float InDock = -DockHeight - (2 * Theme.Gap);
+        const float AboveModule = ModuleHeight + (2 * Theme.Gap);
+        Button done = TextButton(BtnDone, Theme.Dismiss, "Done", "check")
+            .At(Align.BottomRight, StartWidth - Theme.Gap, InDock, 280, DockHeight);
+        float home = done.RectTransform.AnchoredY;
+        return done.Having(new Watch(() =>
+            done.RectTransform.AnchoredY = home + (rent.SceneObject.ActiveInHierarchy ? AboveModule - InDock : 0)));
+    }
 
     private static UIModule Tabbed<T>(string name, Button tab, Component cards) where T : GarageModule, new() =>
         Module(name, Group("cardsOf" + name, cards).SlideIn(Align.Bottom)).Having(new T { mModuleTabButton = tab.SceneObject }).Hidden();

@@ -9,16 +9,19 @@ internal static partial class GarageScreen
     private const float OfferWidth = 384;
     private const float CartLineHeight = 80;
 
-    /// <summary>The rent is the way on to an online race, so it stands beside the start button.</summary>
-    private static UIModule UnlockOffers() => Module(ModuleCarButtons,
+    private static UIModule UnlockOffers(Button rent) => Module(ModuleCarButtons,
         Row(Align.Left, -Theme.Gap,
             Offer(BtnBuyCarUnlock, Theme.Accent, "Buy",
                 Module(ModuleCoinBuy, Price(Icon(ImgCurrencyIcon, null, 44), Figure(TxtCoinPrice, Theme.Ink)).At(Align.Right))),
             Offer(BtnAdvCarUnlock, Theme.Positive, "Watch", Price(Icon("video", 44).Tinted(Theme.Ink), Figure(TxtWatchTimes, Theme.Ink))),
             Offer(BtnCollectCarUnlock, Theme.Secondary, "Unlock", Price(Icon(ImgCardIcon, null, 60), Figure(TxtCardPrice, Theme.Action))),
             TextButton(BtnGetMoreCards, Theme.Secondary, "Cards", "plus").Sized(240, DockHeight)),
+        rent).Hidden();
+
+    /// <summary>The rent is the way on to an online race, so it stands beside the start button.</summary>
+    private static Button RentButton() =>
         Offer(BtnRentCar, Theme.Positive, "Rent", Price(Icon("ico_coinColor", 44), Figure(TxtCoinRentPrice, Theme.Ink)))
-            .At(Align.Right, StartWidth - Theme.Gap)).Hidden();
+            .At(Align.Right, StartWidth - Theme.Gap);
 
     private static Button Offer(string name, ButtonStyle style, string verb, Component price) => Pressable(name, style,
         Caption("caption", verb, style).At(Align.Left, 40),

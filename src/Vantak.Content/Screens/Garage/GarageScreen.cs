@@ -21,6 +21,7 @@ internal static partial class GarageScreen
         Button paint = ModuleTab(BtnPaint, "Paint", "paint");
         Button wheels = ModuleTab(BtnWheel, "Wheels", "wheel");
         Button parts = ModuleTab(BtnParts, "Parts", "wrench", ModulePartsTip);
+        Button rent = RentButton();
         return
         [
             Shade(Align.Top, 0, 0.8f).Along(Align.Top, 260, Theme.TopBarHeight),
@@ -29,12 +30,12 @@ internal static partial class GarageScreen
                 Module(ModuleCarView, Identity(), SideBar()),
                 Module(ModuleFlipButtons, Arrow(BtnPrevious, "left", Align.Left), Arrow(BtnNext, "right", Align.Right)),
                 Module(ModuleCartList, Cart()).Hidden()),
-            Modules(tuning, paint, wheels, parts),
+            Modules(tuning, paint, wheels, parts, rent),
             Group("dock",
                 Part(PartBottom,
                     Row(Align.Left, -Theme.Gap, tuning, paint, wheels, parts),
                     TextButton(BtnDriving, Theme.Accent, "Drive", "car").At(Align.Right, StartWidth - Theme.Gap, 0, 280, DockHeight)),
-                UnlockOffers(),
+                UnlockOffers(rent),
                 Rented(),
                 StartButton().At(Align.Right, 0, 0, StartWidth, DockHeight))
                 .Along(Align.Bottom, DockHeight, Theme.Margin, Theme.Margin).SlideIn(Align.Bottom),

@@ -40,10 +40,10 @@ internal static partial class HomeScreen
         UIPanel cars = Panel(PanelGarageTop, Picker(BtnCarList, 280,
             Icon("grid", 32), Label("Cars", Theme.Subheading), Label(TxtCarCount, "", Theme.NumberSmall.In(Theme.Nitro)))).Hidden();
         UIPanel chapters = Panel(PanelLevelTop, Picker(BtnLevelList, 480,
-            Icon(
-                "map",
-                32), Label(TxtChapterName, "", Theme.SmallHeading), Star("star", 32), Label(TxtChapterStarCount, "", Theme.NumberSmall)))
-            .Hidden();
+            Icon("map", 32),
+            Label(TxtChapterName, "", Theme.SmallHeading),
+            Star("star", 32),
+            Label(TxtChapterStarCount, "", Theme.NumberSmall))).Hidden();
         return Group("pickers", cars, chapters).Having(new Watch(() =>
         {
             cars.SetActive(PageHome.TopLayer is UIViewComponent.GARAGE or UIViewComponent.FASTCAR);

@@ -17,6 +17,10 @@ public sealed partial class PinchAndRotate
 
     private int mCurrentAnim = None;
 
+    /// <summary>Reading a guide or a pop-up, or watching a video, is not being idle.</summary>
+    private static bool IsPlayerBusy =>
+        TutorialManager.instance.HasTutorial || VideoSpot.IsPlaying || ViewStack.Instance is { ShowsPopUp: true };
+
     /// <summary>Whether flights may start.</summary>
     public void SetShow(bool show) => mIsShow = show;
 
@@ -56,7 +60,7 @@ public sealed partial class PinchAndRotate
         }
 
         CameraRotate();
-        bool mayShow = mIsShow && AutoShowToggle && CameraAutoAnimator.Length > 0 && !TutorialManager.instance.HasTutorial;
+        bool mayShow = mIsShow && AutoShowToggle && CameraAutoAnimator.Length > 0 && !IsPlayerBusy;
         mTime = mayShow ? mTime + Clock.DeltaTime : 0;
     }
 

@@ -3,6 +3,8 @@ namespace Vantak;
 /// <summary>The garage's state: which page is shown and which module is open. It sits on the object of <see cref="LayerGarage"/>.</summary>
 public partial class GarageModuleManager : Component
 {
+    public const string TAG = nameof(GarageModuleManager);
+
     private const float TryOnSeconds = 1;
 
     private readonly GarageModule[] mGarageModules = new GarageModule[(int)GarageModules._MAX];

@@ -19,6 +19,23 @@ internal static class GarageQuestions
     /// <summary>With OK and a way to go on without buying.</summary>
     public static void Offer(string question, Action ok, Action goOn) => Show(question, ok, i18n.GetString(StringData.STR_30034), goOn);
 
-    private static void Show(string question, Action ok, string? cancelCaption, Action? cancel) => PopCommonPresenter.Instance.ShowPanel(
-        i18n.GetString(StringData.STR_10060), question, i18n.GetString(StringData.STR_10004), ok, cancelCaption, cancel);
+    private static void Show(string question, Action ok, string? cancelCaption, Action? cancel) =>
+        PopCommonPresenter.Instance.ShowPanel(
+            i18n.GetString(StringData.STR_10060),
+            question,
+            i18n.GetString(StringData.STR_10004),
+            WhileInGarage(ok),
+            cancelCaption,
+            WhileInGarage(cancel));
+
+    /// <summary>
+    /// The back key closes the garage under the question and brings the driving car back. An answer would then pay for the wrong car.
+    /// </summary>
+    private static Action WhileInGarage(Action? answer) => () =>
+    {
+        if (LayerGaragePresenter.Instance.IsVisible)
+        {
+            answer?.Invoke();
+        }
+    };
 }

@@ -21,7 +21,9 @@ public class CareerMapTests
         Drag(MapView.Instance!.Rect("btnChapter3").ScreenCenter, new Vector2(-300, 0));
         Assert.Equal((new Vector2(1920, 0), false), (MapPosition, IsShown("btnGo")));
 
+        // The map keeps up with the pointer, however small the window.
         Drag(new Vector2(300, 500), new Vector2(900, -480));
+        Assert.InRange(Vector2.Distance(new Vector2(1020, 480), MapPosition), 0, 1);
         Assert.Equal(["moduleArea2"], FocusedAreas);
         Click("btnDrift2");
         Assert.Equal((ChapterInfoData.GetData(7).NameString, 1), (TextOf("txtChapterTitle"), KeyValueStore.GetInt("TAG_MAP_SELECT", 0)));

@@ -15,7 +15,7 @@ internal static class CareerRig
         GarageRig.Click("btnGameModeCareer");
     }
 
-    /// <summary>Drags from a point of the screen by so many pixels, rests, lets go and waits for things to settle.</summary>
+    /// <summary>Drags from a point of the screen by so many units of the canvas, rests, lets go and waits for things to settle.</summary>
     public static void Drag(Vector2 from, Vector2 by)
     {
         const int Steps = 10;
@@ -25,7 +25,7 @@ internal static class CareerRig
         Sandbox.Frames(2);
         for (int step = 1; step <= Steps; step++)
         {
-            Input.MovePointer(from + (by * step / Steps));
+            Input.MovePointer(from + (by * Canvas.ScaleFactor * step / Steps));
             Sandbox.Frames(1);
         }
 

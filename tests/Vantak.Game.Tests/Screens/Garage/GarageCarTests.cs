@@ -80,6 +80,20 @@ public class GarageCarTests
     });
 
     [Fact]
+    public void AQuestionHoldsOffTheIdleShowAndBuysNothingOnceTheGarageHasClosedUnderIt() => Sandbox.Run(() =>
+    {
+        Open(coins: 1_000_000);
+        Game.UnLockCar(20);
+        Click("btnPrevious", "btnDriving", "btnGarage", "btnPrevious", "btnStart");
+        Sandbox.Seconds(20);
+        Assert.False(Game.IsAutoShow());
+
+        Stage.PressEscape();
+        Click("btnOk");
+        Assert.Equal((1_000_000, true), (GameSettings.CountCoin, Game.IsCarLocked(19)));
+    });
+
+    [Fact]
     public void EachCardOfThePickerSelectsTheCarThatItShows() => Sandbox.Run(() =>
     {
         Open();

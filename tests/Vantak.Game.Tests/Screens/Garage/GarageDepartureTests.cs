@@ -69,6 +69,10 @@ public class GarageDepartureTests
         AssertSays("Rent Car costs 1700 coins. You need 1 more.");
 
         Stage.PressEscape();
+        Garage.DoChangeGarageModule(GarageModules.TUNING);
+        Click("btnDone");
+        AssertShown("!panelGarageBottom", "btnRentCar");
+
         GameSettings.CountCoin = 1700 + 999;
         Click("btnRentCar");
         AssertShown("moduleCarRented", "!btnRentCar", "!btnBuyCarUnlock");

@@ -57,6 +57,13 @@ public class GarageTuningTests
         ClickRow(7);
         Click("btnEquip", "btnCancel");
         Assert.Equal((-1, 3, 7), Fittings());
+        Click("btnEquip");
+        Stage.PressEscape();
+        Click("btnOk");
+        Assert.Equal((-1, 3, 7), Fittings());
+
+        Click("btnPartsSlot1");
+        ClickRow(7);
         Click("btnEquip", "btnOk");
         Assert.Equal((7, 0, -1), Fittings());
         Assert.Equal(PartInfoData.GetData(7).Name, TextOf("txtPartsSlotTitle1"));
@@ -78,8 +85,9 @@ public class GarageTuningTests
         [.. new[] { "Accele", "MaxSpeed", "Drift", "N2O" }.Select(stat => KeyValueStore.GetInt($"Car_Current_{stat}_Level0", 0))];
 
     private static (int Slot, int Wearer, int OtherSlot) Fittings() =>
-        (KeyValueStore.GetInt(
-            "PART_STATE_0_0", -2), KeyValueStore.GetInt("PART_INFO_STATE_7", -2), KeyValueStore.GetInt("PART_STATE_3_0", -2));
+        (KeyValueStore.GetInt("PART_STATE_0_0", -2),
+            KeyValueStore.GetInt("PART_INFO_STATE_7", -2),
+            KeyValueStore.GetInt("PART_STATE_3_0", -2));
 
     private static void ClickRow(int partId)
     {

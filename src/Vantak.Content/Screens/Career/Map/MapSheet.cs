@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Vantak.Content;
 
-/// <summary>Shows the painting in tiles. A tile is rasterised when the camera first sees it, and goes with the scene.</summary>
+/// <summary>
+/// Shows the painting in tiles. A tile is rasterised when the camera first sees it. Those in view outlive the scene, because a race
+/// returns to the same place; the others go with it.
+/// </summary>
 internal sealed class MapSheet(Camera camera) : Component
 {
     private const int TileSide = 640;
@@ -12,9 +15,13 @@ internal sealed class MapSheet(Camera camera) : Component
 
     private const int LargestRaster = 1024;
 
+    private static readonly Vector2 TileSize = new(TileSide + (2 * Overlap));
     private static readonly Lazy<SKPicture> Painting = new(MapPainting.Record);
 
-    private readonly List<Transform> tiles = [];
+    private static Dictionary<Vector2, Sprite> lastInView = [];
+
+    private readonly List<Tile> tiles = [];
+    private readonly List<Tile> inView = [];
 
     protected override void OnCreate()
     {
@@ -30,21 +37,36 @@ internal sealed class MapSheet(Camera camera) : Component
     protected override void OnLateFrame()
     {
         camera.OrthographicSize = Canvas.ScreenSize.Y / 2;
-        Vector2 reach = (Canvas.ScreenSize + new Vector2(TileSide + (2 * Overlap))) / 2;
-        foreach (Transform tile in tiles)
+        Vector2 reach = (Canvas.ScreenSize + TileSize) / 2;
+        inView.Clear();
+        foreach (Tile tile in tiles)
         {
-            Vector2 distance = Vector2.Abs(tile.Position.XY - camera.Transform.Position.XY);
-            tile.SceneObject.SetActive(distance.X < reach.X && distance.Y < reach.Y);
+            Vector2 distance = Vector2.Abs(tile.Place.Position.XY - camera.Transform.Position.XY);
+            tile.Place.SceneObject.SetActive(distance.X < reach.X && distance.Y < reach.Y);
+            if (tile.Place.SceneObject.ActiveSelf)
+            {
+                inView.Add(tile);
+            }
         }
     }
 
-    private RectTransform AddTile(Vector2 corner)
+    protected override void OnDestroy() => lastInView = inView.ToDictionary(tile => tile.Corner, tile => tile.Picture);
+
+    private static Sprite Cut(Vector2 corner)
     {
-        var size = new Vector2(TileSide + (2 * Overlap));
-        var sprite = Sprite.Drawn(size, canvas => canvas.DrawPicture(Painting.Value, Overlap - corner.X, Overlap - corner.Y));
+        var sprite = Sprite.Drawn(TileSize, canvas => canvas.DrawPicture(Painting.Value, Overlap - corner.X, Overlap - corner.Y));
         sprite.LargestSide = LargestRaster;
-        Vector2 middle = corner + new Vector2(TileSide / 2) - MapGeography.HarbourMiddle;
-        return RectTransform.Create("tile", Transform).Having(new Image { Sprite = sprite })
-            .At(Align.Center, middle.X, -middle.Y, size.X, size.Y);
+        return sprite;
     }
+
+    private Tile AddTile(Vector2 corner)
+    {
+        Sprite picture = lastInView.GetValueOrDefault(corner) ?? Cut(corner);
+        Vector2 middle = corner + new Vector2(TileSide / 2) - MapGeography.HarbourMiddle;
+        RectTransform place = RectTransform.Create("tile", Transform).Having(new Image { Sprite = picture })
+            .At(Align.Center, middle.X, -middle.Y, TileSize.X, TileSize.Y);
+        return new Tile(corner, picture, place);
+    }
+
+    private sealed record Tile(Vector2 Corner, Sprite Picture, Transform Place);
 }

@@ -8,12 +8,8 @@ public class LayerMapCareer : ViewBase<LayerMapCareerPresenter, LayerMapCareerPr
 
     public CarCardItem carItem = null!;
 
-    private const int FreeCarId = 1;
     private const int StarterClassD = 2;
     private const int StarterClassC = 4;
-
-    /// <summary>The car that watched videos unlock.</summary>
-    public static CarInfo FreeCar => CarInfoData.GetData(FreeCarId);
 
     public override void InitPanel()
     {
@@ -47,11 +43,11 @@ public class LayerMapCareer : ViewBase<LayerMapCareerPresenter, LayerMapCareerPr
 
     public void UpdateFreeCar()
     {
-        SetButtonActive(LayerMapCareerUIData.BtnFreeCar, FreeCar.IsLocked);
-        if (FreeCar.IsLocked)
+        SetButtonActive(LayerMapCareerUIData.BtnFreeCar, FreeCar.Info.IsLocked);
+        if (FreeCar.Info.IsLocked)
         {
-            UpdateText(LayerMapCareerUIData.TxtWatchTimes, $"{FreeCar.AdvCount}/{FreeCar.UnlockShopInfo.PharseCurrency}");
-            SetImage(LayerMapCareerUIData.ImgFreeCar, GeneralManagement.Instance.GetCarTexture(FreeCar, def: false));
+            UpdateText(LayerMapCareerUIData.TxtWatchTimes, FreeCar.Progress);
+            SetImage(LayerMapCareerUIData.ImgFreeCar, FreeCar.Picture);
         }
     }
 

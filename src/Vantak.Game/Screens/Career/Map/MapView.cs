@@ -154,7 +154,8 @@ public class MapView : ViewBase<MapViewPresenter, MapViewPresenter.ActionType>
 
     private void FollowPointer()
     {
-        var pointer = new Vector3(Input.Pointer, 0);
+        // In the map's own units, so that it stays under the pointer in a window of any size.
+        var pointer = new Vector3(Input.Pointer / Canvas.ScaleFactor, 0);
         if (Input.WasPressed(Key.MouseLeft))
         {
             pressPosition = pointer;

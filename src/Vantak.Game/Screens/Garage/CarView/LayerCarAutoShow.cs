@@ -3,6 +3,8 @@ namespace Vantak;
 /// <summary>Covers the garage while the idle camera flies round the car.</summary>
 public class LayerCarAutoShow : ViewBase<LayerCarAutoShowPresenter, LayerCarAutoShowPresenter.ActionType>
 {
+    public const string TAG = nameof(LayerCarAutoShow);
+
     public override void InitPanel()
     {
         base.InitPanel();

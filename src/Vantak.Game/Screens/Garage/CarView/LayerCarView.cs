@@ -3,6 +3,8 @@ namespace Vantak;
 /// <summary>Covers the garage with nothing, so that the player can turn and zoom the car undisturbed.</summary>
 public class LayerCarView : ViewBase<LayerCarViewPresenter, LayerCarViewPresenter.ActionType>
 {
+    public const string TAG = nameof(LayerCarView);
+
     private static GeneralManagement Game => GeneralManagement.Instance;
 
     public override void InitPanel()

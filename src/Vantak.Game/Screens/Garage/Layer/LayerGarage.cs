@@ -8,6 +8,8 @@ namespace Vantak;
 /// </summary>
 public partial class LayerGarage : ViewBase<LayerGaragePresenter, LayerGaragePresenter.ActionType>
 {
+    public const string TAG = nameof(LayerGarage);
+
     public GarageModuleManager GMM { get; private set; } = null!;
 
     private static GeneralManagement Game => GeneralManagement.Instance;

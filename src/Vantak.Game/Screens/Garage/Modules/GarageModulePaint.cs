@@ -2,6 +2,8 @@ namespace Vantak;
 
 public class GarageModulePaint() : GarageCosmeticModule(GarageModules.PAINT, EventID.Vantak_UPDATE_GARAGE_PAINT)
 {
+    public const string TAG = nameof(GarageModulePaint);
+
     protected override int ItemCount => Game.GetPaintNumEachCar();
 
     protected override int StoredChoice => CurrentCarInfo.GetCurrentSelectedPaintIndex();

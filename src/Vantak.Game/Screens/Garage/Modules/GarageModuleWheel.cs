@@ -2,6 +2,8 @@ namespace Vantak;
 
 public class GarageModuleWheel() : GarageCosmeticModule(GarageModules.WHEEL, EventID.Vantak_UPDATE_GARAGE_WHEEL)
 {
+    public const string TAG = nameof(GarageModuleWheel);
+
     protected override int ItemCount => Game.GetWheelNumEachCar();
 
     protected override int StoredChoice => CurrentCarInfo.GetCurrentSelectedWheelIndex();

@@ -45,7 +45,14 @@ public class LayerPartsListPresenter : ViewPresenterBase<LayerPartsListPresenter
         }
     }
 
-    public void OnChanged() => FillSlot(ViewComponent.currentSelectPartId);
+    /// <summary>The back key may have closed the list under its question, and the slot may be another car's by now.</summary>
+    public void OnChanged()
+    {
+        if (IsVisible)
+        {
+            FillSlot(ViewComponent.currentSelectPartId);
+        }
+    }
 
     public void DoRemove() => FillSlot(PartInfo.STATE_EMPTY);
 

@@ -54,12 +54,11 @@ public partial class PageHome
 
     public void UpdateFreeCar()
     {
-        CarInfo car = FreeCar;
-        SetButtonActive(BtnFreeCar, car.IsLocked);
-        if (car.IsLocked)
+        SetButtonActive(BtnFreeCar, FreeCar.Info.IsLocked);
+        if (FreeCar.Info.IsLocked)
         {
-            UpdateText(TxtWatchTimes, $"{car.AdvCount}/{car.UnlockShopInfo.PharseCurrency}");
-            UpdateImg(ImgFreeCar, Game.GetCarTexture(car, def: false));
+            UpdateText(TxtWatchTimes, FreeCar.Progress);
+            UpdateImg(ImgFreeCar, FreeCar.Picture);
         }
     }
 

@@ -7,10 +7,6 @@ public partial class PageHome : ViewBase<PageHomePresenter, PageHomePresenter.Ac
 {
     public const string TAG = "PageHome";
 
-    /// <summary>The car that videos unlock.</summary>
-    public const int FreeCarId = 1;
-
-    private const int HomeCameraPreset = 0;
     private const float BadgeRefreshSeconds = 1f;
 
     private static readonly string[] PartsBelowTop = [PartLeft, PartRight, PartBottom, PartCenter];
@@ -18,8 +14,6 @@ public partial class PageHome : ViewBase<PageHomePresenter, PageHomePresenter.Ac
     private UIBlocker mUserEditerBlocker = null!;
 
     private static GeneralManagement Game => GeneralManagement.Instance;
-
-    private static CarInfo FreeCar => CarInfoData.GetData(FreeCarId);
 
     public override void InitPanel()
     {
@@ -39,7 +33,7 @@ public partial class PageHome : ViewBase<PageHomePresenter, PageHomePresenter.Ac
         base.ShowPanel();
         PlatformUtil.AttributionEvent(AttributionConst.mainnitrogen_video_ad_imp);
         PlatformUtil.AttributionEvent(AttributionConst.wheel_video_ad_imp);
-        if (FreeCar.IsLocked)
+        if (FreeCar.Info.IsLocked)
         {
             PlatformUtil.AttributionEvent(AttributionConst.maincar_video_ad_imp);
         }
@@ -134,7 +128,7 @@ public partial class PageHome : ViewBase<PageHomePresenter, PageHomePresenter.Ac
     private static void ResetCamera()
     {
         Game.SetCameraParam(auto: true, show: false);
-        Game.SetCamera(HomeCameraPreset);
+        Game.SetCamera(ShowroomPreset.Home);
     }
 
     private static void Greet()

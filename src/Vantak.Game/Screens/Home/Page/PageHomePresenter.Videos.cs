@@ -41,14 +41,7 @@ public partial class PageHomePresenter
         LayerFreeN2OPresenter.Instance.UpdateUI();
     }
 
-    public void UnlockFreeCar()
-    {
-        PlatformUtil.AttributionEvent(AttributionConst.maincar_video_ad_click);
-        if (Game.GetCarInfoById(PageHome.FreeCarId) is { IsLocked: true } car)
-        {
-            PlayVideoFor(() => CountVideoFor(car));
-        }
-    }
+    public void UnlockFreeCar() => FreeCar.WatchVideo(EventID.Vantak_UPDATE_HOME_LEFT);
 
     private static void ShowLuckyDraw() => PopLuckyPresenter.Instance.ShowPanel(static (_, _) => PopLuckyPresenter.Instance.Reset());
 
@@ -58,18 +51,5 @@ public partial class PageHomePresenter
         {
             Game.ShowVideo(_ => reward(), null);
         }
-    }
-
-    private static void CountVideoFor(CarInfo car)
-    {
-        ShopInfo unlock = car.UnlockShopInfo;
-        car.AdvCount++;
-        if (car.AdvCount >= unlock.PharseCurrency)
-        {
-            car.UnLockCarImmediately(null);
-            Game.Toast(unlock.BuyInfo.Desc);
-        }
-
-        MVCMsgController.Instance.SendMsg(EventID.Vantak_UPDATE_HOME_LEFT);
     }
 }

@@ -56,6 +56,12 @@ public class PopLuckN2O : ViewBase<PopLuckN2OPresenter, PopLuckN2OPresenter.Acti
     /// <summary>Opens a pack, counted from 0. The end of the motion reaches the presenter as a press of the pack's button.</summary>
     public void PlayMotion(int index) => GetButton("btnN2OPack" + (index + 1)).Get<UiSimpleMotion>()!.PlayMotion();
 
+    public void PlayMotion1() => PlayMotion(0);
+
+    public void PlayMotion2() => PlayMotion(1);
+
+    public void PlayMotion3() => PlayMotion(2);
+
     public void OnClickItem1() => Choose(0);
 
     public void OnClickItem2() => Choose(1);
@@ -79,10 +85,9 @@ public class PopLuckN2O : ViewBase<PopLuckN2OPresenter, PopLuckN2OPresenter.Acti
         Shuffle();
         mN2OCount = mN2OList[chosen];
         PlayMotion(chosen);
-        foreach (int other in Enumerable.Range(0, PackCount).Where(index => index != chosen))
-        {
-            CallAfter(OtherPacksDelay, () => PlayMotion(other));
-        }
+        List<Action> others = [PlayMotion1, PlayMotion2, PlayMotion3];
+        others.RemoveAt(chosen);
+        others.ForEach(open => CallAfter(OtherPacksDelay, open));
     }
 
     private void OnVideoClosed()

@@ -120,8 +120,8 @@ public partial class LayerStorePresenter : ViewPresenterBase<LayerStorePresenter
     protected override void OnEnable() => lastClickTime = Clock.RealTime;
 
     // The navigation bar would give the total away while a toast is still counting up to it.
-    private static void ShowBalance(
-        string bar, bool shown) => PageHomePresenter.Instance.ViewComponent.SetButtonAlpha(bar, shown ? 1f : 0f);
+    private static void ShowBalance(string bar, bool shown) =>
+        PageHomePresenter.Instance.ViewComponent.SetButtonAlpha(bar, shown ? 1f : 0f);
 
     private static void PlayVideo(string token, string item, Action<string> onReward)
     {
