@@ -49,6 +49,13 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>The time that frames have spent in the renderer since the start.</summary>
     public TimeSpan TimeSpent => drawing.Elapsed;
 
+    /// <summary>The OpenGL objects that exist, after those of collected meshes and textures have been freed.</summary>
+    public int CountGpuObjects()
+    {
+        gpu.Resources.ReleaseOrphans();
+        return gpu.CountObjects();
+    }
+
     public void DrawFrame()
     {
         if (SkipsFrames && output == 0)

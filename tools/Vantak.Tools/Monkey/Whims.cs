@@ -22,11 +22,12 @@ internal sealed class Whims(Random random)
         (3, 1, static whims => [$"type {whims.OneOf(Texts)}"]),
         (10, 2, static _ => ["key Escape"]),
         (10, 40, static whims => [$"key {whims.OneOf(Enum.GetValues<Key>())} {whims.OneOf("", "", "down", "up")}"]),
-        (4, 24, static whims => whims.HoldKeys()),
+        (4, 32, static whims => whims.HoldKeys()),
         (2, 2, static whims => ["focus off", whims.Pause(), "focus on"]),
         (2, 2, static whims => [$"resize {whims.OneOf(Sizes)}"]),
+        (1, 0, static _ => ["wait 20"]),
         (1, 1, static whims => [$"clock {Clock.Now.AddHours(whims.OneOf(-9000, -30, -1, 1, 5, 24, 24, 24, 900)):s}"]),
-        (0, 5, static whims => [$"autopilot {whims.OneOf("on", "on", "on", "off")}", $"finish {whims.OneOf(10, 200)}", "autopilot off"]),
+        (0, 16, static whims => [$"autopilot {whims.OneOf("on", "on", "on", "off")}", $"finish {whims.OneOf(10, 200)}", "autopilot off"]),
     ];
 
     private readonly Dictionary<string, int> presses = [];
@@ -35,7 +36,7 @@ internal sealed class Whims(Random random)
 
     public string[] Next()
     {
-        bool racing = Cars.AreRacing;
+        bool racing = Cars.AreRacing || TutorialManager.instance.HasTutorialForce;
         return [.. Weighted(Kinds, kind => racing ? kind.InRace : kind.InMenus).Make(this), Pause()];
     }
 
@@ -70,7 +71,7 @@ internal sealed class Whims(Random random)
             return null;
         }
 
-        (string path, Vector2 point) = Weighted(buttons, button => 1.0 / Math.Sqrt(1 + presses.GetValueOrDefault(button.Path)));
+        (string path, Vector2 point) = Weighted(buttons, button => 1.0 / (1 + presses.GetValueOrDefault(button.Path)));
         presses[path] = presses.GetValueOrDefault(path) + 1;
         return (path, $"{point.X:0} {Screen.Height - point.Y:0}");
     }

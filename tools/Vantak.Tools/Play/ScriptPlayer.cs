@@ -34,6 +34,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         new("drive", "METRES [SECONDS]", 1, 2, static (player, line) => player.Drive(line)),
         new("finish", "SECONDS", 1, 1, static (player, line) => player.Game.RunUntil(static () => !Cars.AreRacing, line.Number(0))),
         new("cars", "", 0, 0, static (player, _) => player.Output.WriteLine(string.Join('\n', Cars.Describe()))),
+        new("memory", "", 0, 0, static (player, _) => player.PrintMemory()),
         new("seed", "N", 1, 1, static (_, line) => Dice.Seed(line.Integer(0))),
         new("shot", "FILE.png", 1, 1, static (player, line) => PngFile.Write(player.Game.Screenshot(), line[0])),
     ];
@@ -120,6 +121,10 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
     }
 
     private void Get(string key) => output.WriteLine($"{key} = {KeyValueStore.All.GetValueOrDefault(key) ?? "(not set)"}");
+
+    private void PrintMemory() => output.WriteLine(
+        $"heapMb {GC.GetTotalMemory(forceFullCollection: true) >> 20} processMb {Environment.WorkingSet >> 20} "
+        + $"sceneObjects {Scene.FindAll<Transform>(includeInactive: true).Count} gpuObjects {game.Window?.Renderer.CountGpuObjects() ?? 0}");
 
     private void Where(string name)
     {

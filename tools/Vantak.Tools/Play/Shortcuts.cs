@@ -27,6 +27,7 @@ internal static class Shortcuts
             LevelInfoManager.UnlockLevel(won.Id);
             ArchiveInfoManager.AddSkillPoint(won.FirstPassRewardSkilPoint);
             BuyInfoModel.GetGift(won.FirstPassRewardsType, won.FirstPassRewardsNum);
+            GameSettings.AddCountCoin(won.RepeatPassRewardsCoin);
             GameSettings.AddCountCard(CardTypes.ElementAt(won.Id % CardTypes.Count()), CardsPerLevel);
         }
     }

@@ -16,7 +16,9 @@ internal static class WayHome
     /// <summary>What the lessons of the teaching race ask for.</summary>
     private static readonly string[] Lessons = ["Left", "Right", "Right Down", "Up"];
 
-    private static bool IsHome => Scene.Name == UIConstant.SCENE_ROOT && !GeneralManagement.Instance.HasLayer()
+    /// <summary>The page must be as new: time runs, and no layer is left over, whether shown or only on the stack.</summary>
+    private static bool IsHome => Scene.Name == UIConstant.SCENE_ROOT && Clock.TimeScale == 1 && !GeneralManagement.Instance.HasLayer()
+        && !Scene.FindAll<AbstractView>().Exists(view => view.panelLevel == PanelLevel.LAYER && view is not MapView)
         && Widgets.Reachable().Any(button => button.Control is { Name: HomeButton, IsUsable: true });
 
     /// <exception cref="ScriptException">It is a dead end.</exception>

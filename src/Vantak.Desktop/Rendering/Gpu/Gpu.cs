@@ -5,6 +5,8 @@ namespace Vantak.Desktop;
 /// <summary>The OpenGL context and what all passes share. Each pass sets all the state it relies on.</summary>
 internal sealed class Gpu
 {
+    private const int NamesProbed = 200_000;
+
     private readonly uint noVertices;
 
     public Gpu(GL gl)
@@ -30,6 +32,13 @@ internal sealed class Gpu
     public ShaderLibrary Shaders { get; }
 
     public GpuResources Resources { get; }
+
+    /// <summary>Asks OpenGL itself, name by name, so that objects which nothing remembers are counted too. It is slow.</summary>
+    public int CountObjects()
+    {
+        Func<uint, bool>[] kinds = [Gl.IsTexture, Gl.IsBuffer, Gl.IsVertexArray, Gl.IsFramebuffer, Gl.IsRenderbuffer, Gl.IsProgram];
+        return kinds.Sum(exists => Enumerable.Range(1, NamesProbed).Count(name => exists((uint)name)));
+    }
 
     public void Switch(EnableCap feature, bool on)
     {
