@@ -68,6 +68,21 @@ internal static class Barriers
     /// <summary>A steel rail on posts, through which the view stays open.</summary>
     public static void GuardRail(Site site, Stretch stretch) => site.Fence(stretch, 0.05f, 0, new Vector2(4, 0.95f), () => Rail, Steel);
 
+    /// <summary>A guard rail that gives way to a striped wall round the outside of drift turns.</summary>
+    public static void CountryRail(Site site, Stretch stretch)
+    {
+        Stretch[] straights = [.. stretch.Without(site.Bends)];
+        foreach (Stretch part in straights)
+        {
+            GuardRail(site, part);
+        }
+
+        foreach (Stretch part in stretch.Without(straights))
+        {
+            Wall(site, part, Patterns.Striped.In(site.Palette.Accent), height: 0.85f);
+        }
+    }
+
     public static void Railing(Site site, Stretch stretch, float setback, float bottom, Color color) =>
         site.Fence(stretch, setback, bottom, new Vector2(5, 1.1f), () => Bars, color);
 

@@ -94,6 +94,11 @@ internal static class Crags
         {
             site.Beside(distance, stretch.Side, CliffDepth / 2 + 3).Claim(2 * ColumnWidth, CliffDepth);
             Modeller face = site.Beside(distance, stretch.Side, BulgeAt(distance), SceneryLayer.Tree);
+            if (MathF.Abs(distance - stretch.Middle) > stretch.Length / 2 - CliffRamp)
+            {
+                continue;
+            }
+
             plant(face.At(0, HeightAt(distance) - 2.5f, chance.Range(10, 13)));
             Modeller ledge = chance.OneIn(2) ? face.At(0, HeightAt(distance) * 0.36f - 1, 5.2f) : face.At(0, 0, 3.4f);
             if (site.Design.Weather != Weather.Snow)

@@ -144,7 +144,7 @@ internal sealed class Coast : Area
 
     private static void Seafront(Site site, Stretch stretch, bool rocky)
     {
-        Barriers.GuardRail(site, stretch);
+        Barriers.CountryRail(site, stretch);
         Barriers.Shoulder(site, stretch, rocky ? Crags.Turf(site.Palette) : Patterns.Grass.In(Sand));
         if (rocky)
         {

@@ -57,8 +57,13 @@ internal sealed class MountainTown : Area
         return level + 85 * room / (room + 260) * (1.7f * Noise.Layered(point.Place / 190) - 0.25f);
     }
 
-    public override Color GroundColor(Palette palette, GroundPoint point, float height) =>
-        palette.Night > 0 ? palette.Ground : Maths.Lerp(palette.Ground, FallenLeaves, Maths.SmoothStep(0.4f, 0.65f, Woods(point)) * 0.7f);
+    public override Color GroundColor(Palette palette, GroundPoint point, float height)
+    {
+        Color near = palette.Night > 0
+            ? palette.Ground
+            : Maths.Lerp(palette.Ground, FallenLeaves, Maths.SmoothStep(0.4f, 0.65f, Woods(point)) * 0.7f);
+        return Maths.Lerp(near, palette.Foliage * 0.6f, Maths.SmoothStep(250, 450, point.Setback));
+    }
 
     public override void PaintSkyline(Skyline skyline)
     {
@@ -120,17 +125,7 @@ internal sealed class MountainTown : Area
 
     private static void Wayside(Site site, Stretch stretch)
     {
-        Stretch[] straights = [.. stretch.Without(site.Bends)];
-        foreach (Stretch part in straights)
-        {
-            Barriers.GuardRail(site, part);
-        }
-
-        foreach (Stretch part in stretch.Without(straights))
-        {
-            Barriers.Wall(site, part, Patterns.Striped.In(site.Palette.Accent));
-        }
-
+        Barriers.CountryRail(site, stretch);
         if (IsWinter(site))
         {
             SnowBank(site, stretch);
