@@ -32,13 +32,13 @@ internal static partial class GarageScreen
     /// <summary>Stands in the dock, or above the module while the rent takes that place.</summary>
     private static Button DoneButton(Button rent)
     {
-        const float InDock = -DockHeight - (2 * Theme.Gap);
-        const float AboveModule = ModuleHeight + (2 * Theme.Gap);
-        Button done = TextButton(BtnDone, Theme.Dismiss, "Done", "check")
-            .At(Align.BottomRight, StartWidth - Theme.Gap, InDock, 280, DockHeight);
-        float home = done.RectTransform.AnchoredY;
-        return done.Having(new Watch(() =>
-            done.RectTransform.AnchoredY = home + (rent.SceneObject.ActiveInHierarchy ? AboveModule - InDock : 0)));
+        Button done = TextButton(BtnDone, Theme.Dismiss, "Done", "check").At(Align.BottomRight, 0, 0, 280, DockHeight);
+        Vector2 corner = done.RectTransform.AnchoredPosition;
+        Vector2 inDock = corner - new Vector2(StartWidth - Theme.Gap, DockHeight + (2 * Theme.Gap));
+        Vector2 aboveModule = corner + new Vector2(0, ModuleHeight + (2 * Theme.Gap));
+        done.RectTransform.AnchoredPosition = inDock;
+        return done.Having(
+            new Watch(() => done.RectTransform.AnchoredPosition = rent.SceneObject.ActiveInHierarchy ? aboveModule : inDock));
     }
 
     private static UIModule Tabbed<T>(string name, Button tab, Component cards) where T : GarageModule, new() =>

@@ -22,6 +22,7 @@ public class CareerMapTests
         Assert.Equal((new Vector2(1920, 0), false), (MapPosition, IsShown("btnGo")));
 
         // The map keeps up with the pointer, however small the window.
+        Screen.Resize(1280, 720);
         Drag(new Vector2(300, 500), new Vector2(900, -480));
         Assert.InRange(Vector2.Distance(new Vector2(1020, 480), MapPosition), 0, 1);
         Assert.Equal(["moduleArea2"], FocusedAreas);
@@ -49,6 +50,22 @@ public class CareerMapTests
         Sandbox.Seconds(16);
         AssertShown("!moduleGuideChapter1", "moduleGuideSpecial1", "!moduleLockedSpecial1");
         Assert.Equal("0<color=#663300>/3</color>", TextOf("countdownSpecial1"));
+    });
+
+    [Fact]
+    public void TheTilesInViewAreNotDrawnAgainAfterARace() => Sandbox.Run(() =>
+    {
+        static Sprite?[] TilesInView() => [.. Scene.FindAll<Image>().Where(image => image.Name == "tile").Select(tile => tile.Sprite)];
+
+        OpenMap();
+        Sprite?[] before = TilesInView();
+        Click("btnChapter1");
+        RaceRig.StartBy(LayerLevelInfoPresenter.Instance.StartGame);
+        Game.ReturnToRoot(Back2Root.CONTINUE);
+        Sandbox.Until(() => IsShown("btnChapter1"));
+        Sandbox.Frames(2);
+        Assert.NotEmpty(before);
+        Assert.Equal(before, TilesInView());
     });
 
     [Fact]

@@ -50,7 +50,14 @@ internal sealed class MapSheet(Camera camera) : Component
         }
     }
 
-    protected override void OnDestroy() => lastInView = inView.ToDictionary(tile => tile.Corner, tile => tile.Picture);
+    protected override void OnDestroy()
+    {
+        // A map that was restored under the garage and never seen has nothing better to hand on.
+        if (inView.Count > 0)
+        {
+            lastInView = inView.ToDictionary(tile => tile.Corner, tile => tile.Picture);
+        }
+    }
 
     private static Sprite Cut(Vector2 corner)
     {
