@@ -42,7 +42,7 @@ internal static class RaceSounds
 
     public static Signal PickedNitro() => Burn(3, brightness: 1.25f, seed: 40).Peak(0.34f);
 
-    public static Signal StockNitro() => Burn(5, brightness: 1, seed: 44)
+    public static Signal StockNitro() => Burn(10, brightness: 1, seed: 44)
         .Add(Signal.Tone(5, Contour.Glide(700, 2300, 1.1f)).Fade(0.5f, 2.5f), gain: 0.025f)
         .Peak(0.44f);
 

@@ -33,7 +33,7 @@ public static class SoundContent
         (SoundPaths.Race("HeavyCrash"), 0.9f, RaceSounds.HeavyCrash),
         (SoundPaths.Race("ReadyGo"), 4.2f, RaceSounds.ReadyGo),
         (SoundPaths.Race("PickedNitro"), 3, RaceSounds.PickedNitro),
-        (SoundPaths.Race("StockNitro"), 5, RaceSounds.StockNitro),
+        (SoundPaths.Race("StockNitro"), 10, RaceSounds.StockNitro),
         (SoundPaths.Race("PerfectDrift"), 1.3f, RaceSounds.PerfectDrift),
         (SoundPaths.Race("Eliminated"), 1.2f, RaceSounds.Eliminated),
         (SoundPaths.Race("LastSeconds"), 1, RaceSounds.LastSeconds),

@@ -35,10 +35,10 @@ internal static class Balance
     public const float DriftTrafficPace = 0.89f;
 
     /// <summary>A factor on the opponents' pace in ranked and elimination races.</summary>
-    public static readonly (float Start, float End) FieldPace = (0.975f, 1.025f);
+    public static readonly (float Start, float End) FieldPace = (0.975f, 1.01f);
 
     /// <summary>A factor on the opponents' pace in an exam, where only first place will do.</summary>
-    public static readonly (float Start, float End) ExamPace = (0.97f, 0.99f);
+    public static readonly (float Start, float End) ExamPace = (0.97f, 0.975f);
 
     /// <summary>The drift target, as a share of what a held drift scores with the suggested car. It rises fastest at first.</summary>
     public static readonly (float Start, float End) DriftShare = (0.6f, 0.92f);

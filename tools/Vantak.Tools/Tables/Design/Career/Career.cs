@@ -14,7 +14,7 @@ internal static class Career
         new(CPT_TYPE_GUIDE, ("Tutorial", "教学"), "R101>"),
 
         new(CPT_TYPE_NORMAL, ("Harbour", "海港"), "R102> R101< R201> R102< R101>+ R301> T101>+:15 E101< R201< R102<+"),
-        new(CPT_TYPE_NORMAL, ("Downtown", "市中心"), "R201> R202> T101>+:14 E102> T202<:16 R302> R201<+ R202>+ R102< R202<+"),
+        new(CPT_TYPE_NORMAL, ("Downtown", "市中心"), "R201> R202> T101>+:14 E201< T202<:16 R302> R201<+ R202>+ R102< R202<+"),
         new(CPT_TYPE_NORMAL, ("Coast", "海岸"), "R301> T202<:15 E301< T401<:17 R302< R401> R301>+ E302> T202>:14 R302<+"),
         new(CPT_TYPE_NORMAL, ("Highlands", "高地"), "R401> R402> T401<:16 E402< R501> R401<+ R302> T401<+:16 E401> R402<+"),
         new(CPT_TYPE_NORMAL, ("Neon Quarter", "霓虹区"), "R501> R502> T501>:13 E502< R202> R501<+ R402> E501> T501>+:13 R502>+"),
@@ -31,11 +31,11 @@ internal static class Career
         new(CPT_TYPE_BOSS, ("Avalanche", "雪崩车队"), "B401>:92.7 B402<:95.6 B401<:91.2 B302>:96.7 B402>+:94.5"),
         new(CPT_TYPE_BOSS, ("Afterglow", "余辉车队"), "B501>:92.1 B502<:92.3 B501<:94.1 B402>:92.2 B502>+:93.1"),
 
-        new(CPT_TYPE_CLASS, ("D Cup", "D 级杯赛"), "R102< T101<+:15 R202> T301>:18 R301< E102> R302> T101>:14 R201< R201>+"),
+        new(CPT_TYPE_CLASS, ("D Cup", "D 级杯赛"), "R102< T101<+:15 R202> T301>:18 R301< E101< R302> T101>:14 R201< R201>+"),
         new(CPT_TYPE_CLASS, ("C Cup", "C 级杯赛"), "R202< T101>:13 R301> E201> R302< T202>+:16 R102> E101< T401<:18 R201>+"),
         new(CPT_TYPE_CLASS, ("B Cup", "B 级杯赛"), "R302> T201>:14 E102> R301> T401>:17 R501< E202< R101> T402>:15 R301<+"),
         new(CPT_TYPE_CLASS, ("A Cup", "A 级杯赛"), "R402< T202>:13 E302< R502> T201>:13 R301> E501< T401>+:16 R101< R402>+"),
-        new(CPT_TYPE_CLASS, ("S Cup", "S 级杯赛"), "R101> T401>+:15 E201> R202< T501>+:13 E302< R301< T502<:14 E402> R502<+"),
+        new(CPT_TYPE_CLASS, ("S Cup", "S 级杯赛"), "R101> T401>+:15 E101< R202< T501>+:13 E302< R301< T502<:14 E402> R502<+"),
 
         new(CPT_TYPE_SPECIAL, ("Rush Hour", "高峰时段"), "T101>+:15 D302> R501>"),
         new(CPT_TYPE_SPECIAL, ("Day Trip", "一日游"), "T301<+:17 D401< R502>"),

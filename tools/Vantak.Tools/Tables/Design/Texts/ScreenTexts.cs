@@ -129,7 +129,7 @@ internal static class ScreenTexts
 
         Win races to earn coins and car cards, and spend them in the garage.
         Beat an area's five bosses to open the next one and earn a faster car.
-        If a race is too hard, upgrade until your car's rating matches it.
+        Too hard? Upgrade past the race's rating, and save nitro for the finish.
         """;
 
     private const string HowToPlayInChinese = """
@@ -140,6 +140,6 @@ internal static class ScreenTexts
 
         赢得比赛可获得金币和赛车卡，在车库中使用。
         击败一个区域的五位首领，即可开启下一区域并获得更快的赛车。
-        如果比赛太难，请升级赛车，使评分达到比赛的要求。
+        如果比赛太难，请把赛车升级到要求的评分以上，并留一些氮气用于冲线。
         """;
 }
