@@ -79,6 +79,9 @@ public sealed class ChildProcess : IDisposable
         return new Outcome(process.ExitCode, string.Concat(printed.Select(line => line + "\n")), errors.Result.ReplaceLineEndings("\n"));
     }
 
+    /// <summary>Ends the process at once, without first looking for its children.</summary>
+    public void Kill() => process.Kill();
+
     public void Dispose()
     {
         process.Kill(entireProcessTree: true);

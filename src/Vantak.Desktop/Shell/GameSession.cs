@@ -30,6 +30,9 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>A scene switch is the one moment at which a pause goes unnoticed.</summary>
-    private static void ReturnMemory(string scene) =>
+    private static void ReturnMemory(string scene)
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
 }

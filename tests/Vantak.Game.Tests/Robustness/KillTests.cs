@@ -5,6 +5,7 @@ namespace Vantak.Tests;
 /// <summary>The environment variable VANTAK_KILL_ROUNDS makes these tests as long as one likes.</summary>
 public class KillTests(ITestOutputHelper report)
 {
+    private const double FirstAim = 20;
     private const string Funds = "set count_coin \"900000\"\nset count_gem \"500\"\nset count_n2o \"5\"\n";
 
     private static readonly Deed[] Deeds =
@@ -16,18 +17,22 @@ public class KillTests(ITestOutputHelper report)
         new("upgrade", ["count_coin", "Car_Current_Accele_Level0"],
             $"set Car_Current_Accele_Level0 0\n{GarageRig.InGarage}click btnTuning\nwait 0.4", "click btnBuyUpgradeA"),
         new("result", ["count_coin", "LevelunlockStars1", "CurrentArchivementSkillPoint"],
-            $"set LevelunlockStars1 0\n{Menus.AtHome}race 1\nautopilot on\ndrive 100\nfinish 200", "until LayerRaceResult"),
+            $"set LevelunlockStars1 0\n{Menus.AtHome}race 1\nautopilot on\ndrive -5 200", "until LayerRaceResult"),
     ];
 
     private readonly Random random = new(Rounds);
 
-    private static int Rounds => int.TryParse(Environment.GetEnvironmentVariable("VANTAK_KILL_ROUNDS"), out int rounds) ? rounds : Deeds.Length;
+    private static int Rounds =>
+        int.TryParse(Environment.GetEnvironmentVariable("VANTAK_KILL_ROUNDS"), out int rounds) ? rounds : Deeds.Length;
 
-    /// <summary>Each round kills the game around a purchase or a result, and then again while it opens the profile that this left.</summary>
+    /// <summary>
+    /// Each round kills the game around a purchase or a result, and then again while it opens the profile that this left.
+    /// </summary>
     [Fact]
     public void AKilledGameStartsAgainWithEachDeedWholeOrAbsent()
     {
         using var journey = new Journey();
+        Dictionary<Deed, double> aim = Deeds.ToDictionary(static deed => deed, static _ => FirstAim);
         ChildProcess game = journey.Start();
         for (int round = 0; round < Rounds; round++)
         {
@@ -35,7 +40,7 @@ public class KillTests(ITestOutputHelper report)
             game.Send($"{Funds}{deed.Approach}\n");
             string[] before = Read(game, deed.Keys);
             game.Send($"{deed.Act}\nwait 60\n");
-            KillWithin(game, milliseconds: 400);
+            KillWithin(game, aim[deed]);
             KillWhileStarting(journey);
 
             game = journey.Start();
@@ -43,6 +48,9 @@ public class KillTests(ITestOutputHelper report)
             int changed = before.Zip(after).Count(value => value.First != value.Second);
             report.WriteLine($"{deed.Name}: {(changed == 0 ? "absent" : "whole")}");
             Assert.True(changed == 0 || changed == deed.Keys.Length, $"{string.Join(", ", before)} became {string.Join(", ", after)}");
+
+            // The kills close in on the moment at which the deed is stored, however fast the machine is.
+            aim[deed] *= changed == 0 ? 2 : 0.5;
         }
 
         using (game)
@@ -71,7 +79,8 @@ public class KillTests(ITestOutputHelper report)
         }
     }
 
-    private static string[] Read(ChildProcess game, string[] keys) => Array.ConvertAll(keys, key => Menus.Values(game.Ask($"get {key}"))[0]);
+    private static string[] Read(
+        ChildProcess game, string[] keys) => Array.ConvertAll(keys, key => Menus.Values(game.Ask($"get {key}"))[0]);
 
     private void KillWhileStarting(Journey journey)
     {
@@ -80,19 +89,20 @@ public class KillTests(ITestOutputHelper report)
         ChildProcess game = journey.Start();
         game.Send("wait 60\n");
         SpinWait.SpinUntil(() => File.Exists(claim) || game.HasExited);
-        KillWithin(game, milliseconds: 600);
+        KillWithin(game, milliseconds: 250);
     }
 
-    /// <summary>Short delays are the likelier, since what matters happens early and its length depends on the machine.</summary>
-    private void KillWithin(ChildProcess game, int milliseconds)
+    private void KillWithin(ChildProcess game, double milliseconds)
     {
         using (game)
         {
-            Thread.Sleep(TimeSpan.FromMilliseconds(milliseconds * Math.Pow(random.NextDouble(), 4)));
+            Thread.Sleep(TimeSpan.FromMilliseconds(milliseconds * random.NextDouble()));
             if (game.HasExited)
             {
                 Assert.Fail(game.Finish().Errors);
             }
+
+            game.Kill();
         }
     }
 

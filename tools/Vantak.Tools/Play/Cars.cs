@@ -13,8 +13,9 @@ internal static class Cars
     public static IEnumerable<string> Describe() => (RaceManager.instance?.cars ?? []).Where(car => car.IsAlive())
         .Select(car => $"car \"{car.playerName}\" distance {car.PassDistance:0} offset {OffsetOf(car):0}");
 
-    /// <summary>Whether the player's car has come so many metres from the start line.</summary>
-    public static bool HasDriven(float metres) => RaceManager.instance?.racer is { } hero && hero.IsAlive() && hero.PassDistance >= metres;
+    /// <summary>Whether the player's car has come so many metres from the start line. Negative metres count back from the finish.</summary>
+    public static bool HasDriven(float metres) => RaceManager.instance is { racer: var hero } race && hero.IsAlive()
+        && hero.PassDistance >= metres + (metres < 0 ? race.raceway.RoadLength * RaceManager.levelConfig.circles : 0);
 
     private static float OffsetOf(KZCar car)
     {

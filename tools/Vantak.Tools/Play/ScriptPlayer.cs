@@ -124,7 +124,8 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
 
     private void PrintMemory() => output.WriteLine(
         $"heapMb {GC.GetTotalMemory(forceFullCollection: true) >> 20} processMb {Environment.WorkingSet >> 20} "
-        + $"sceneObjects {Scene.FindAll<Transform>(includeInactive: true).Count} gpuObjects {game.Window?.Renderer.CountGpuObjects() ?? 0}");
+        + $"sceneObjects {Scene.FindAll<Transform>(includeInactive: true).Count} "
+        + $"gpuObjects {game.Window?.Renderer.CountGpuObjects() ?? 0}");
 
     private void Where(string name)
     {

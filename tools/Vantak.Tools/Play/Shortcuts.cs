@@ -9,9 +9,12 @@ internal static class Shortcuts
     private const int Loaded = 100;
     private const int CardsPerLevel = 3;
 
-    public static IEnumerable<int> CardTypes => Enumerable.Range(TypeInfoData.T_CARD_D, TypeInfoData.T_CARD_SSS - TypeInfoData.T_CARD_D + 1);
+    public static IEnumerable<int> CardTypes =>
+        Enumerable.Range(TypeInfoData.T_CARD_D, TypeInfoData.T_CARD_SSS - TypeInfoData.T_CARD_D + 1);
 
-    /// <summary>Makes the profile that of a player who has won the levels before this one, has their cars and has saved all prizes.</summary>
+    /// <summary>
+    /// Makes the profile that of a player who has won the levels before this one, has their cars and has saved all prizes.
+    /// </summary>
     public static void WinCareerUpTo(int level)
     {
         foreach (LevelInfo won in Enumerable.Range(0, Math.Min(level, LevelInfoData._ID_MAX)).Select(LevelInfoData.GetData))
