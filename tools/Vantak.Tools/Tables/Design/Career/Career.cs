@@ -33,7 +33,7 @@ internal static class Career
 
         new(CPT_TYPE_CLASS, ("D Cup", "D 级杯赛"), "R102< T101<+:15 R202> T301>:18 R301< E101< R302> T101>:14 R201< R201>+"),
         new(CPT_TYPE_CLASS, ("C Cup", "C 级杯赛"), "R202< T101>:13 R301> E201> R302< T202>+:16 R102> E101< T401<:18 R201>+"),
-        new(CPT_TYPE_CLASS, ("B Cup", "B 级杯赛"), "R302> T201>:14 E102> R301> T401>:17 R501< E202< R101> T402>:15 R301<+"),
+        new(CPT_TYPE_CLASS, ("B Cup", "B 级杯赛"), "R302> T201>:14 E102> R301> T401>:17 R501< E202< R101> T401<+:17 R301<+"),
         new(CPT_TYPE_CLASS, ("A Cup", "A 级杯赛"), "R402< T202>:13 E302< R502> T201>:13 R301> E501< T401>+:16 R101< R402>+"),
         new(CPT_TYPE_CLASS, ("S Cup", "S 级杯赛"), "R101> T401>+:15 E101< R202< T501>+:13 E302< R301< T502<:14 E402> R502<+"),
 
