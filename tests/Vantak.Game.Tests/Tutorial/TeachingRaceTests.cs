@@ -55,7 +55,9 @@ public class TeachingRaceTests
         Assert.False(Teacher.IsTeachNow);
     });
 
-    /// <param name="distracted">Tries the camera key and the brake first, which must leave each lesson waiting.</param>
+    /// <param name="distracted">
+    /// Meets each lesson with the nitro cooling down, and tries the camera key and the brake first, which must leave it waiting.
+    /// </param>
     private static GeneralManagement.ResultData FollowTheGuides(bool distracted = false)
     {
         foreach ((string uid, Key[] keys) in Lessons)
@@ -63,6 +65,7 @@ public class TeachingRaceTests
             Sandbox.Until(() => IsShown(uid), 90);
             if (distracted)
             {
+                Race.racer.stockNitro!.currentCoolTime = 3;
                 Tap(Key.C, Key.Space);
                 Assert.Null(UiPointer.ReceiverAt(Hud.Rect("btnControllerMode").ScreenCenter)?.Get<Button>());
             }
