@@ -32,7 +32,7 @@ public class StoreScreenTests
             wait 0.6
             click btnGiftPack1
             """);
-        Assert.Equal([$"{10000 + 2000 - 5000 + 3000}", $"{100 - 10 + 10 - 45}", "1", $"{10 + 10 + 5}"], Values(outcome.Output));
+        Assert.Equal([$"{10000 + 2000 - 5000 + 3000}", $"{100 - 10 + 10 - 45}", "1", $"{10 + 30 + 12}"], Values(outcome.Output));
         Assert.Contains("imgGiftDisable1", outcome.Errors);
 
         static string DoubleClick(string tab, string pack) => $"click {tab}\nwait 0.6\nclick {pack}\nwait 0.15\nclick {pack}";
@@ -91,7 +91,7 @@ public class StoreScreenTests
             get count_coin
             get login_day_count
             """)));
-        Assert.Equal(["15", "2500"], Values(journey.Play($"""
+        Assert.Equal(["30", "2500"], Values(journey.Play($"""
             clock 2031-03-02T09:00
             {Claim}2
             key Escape
