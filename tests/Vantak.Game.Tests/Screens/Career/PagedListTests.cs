@@ -51,6 +51,19 @@ public class PagedListTests
     });
 
     [Fact]
+    public void OnAFreshProfileThePickerCountsNoChapterAndCoversThoseWithNoOpenLevel() => Sandbox.Run(() =>
+    {
+        Open();
+        Click("btnStart", "btnLevelList");
+        Assert.Equal(string.Format(i18n.GetString(StringData.STR_14023), Game.GetChapterName(0), 0, 26), TextOf("txtAllStarCount0"));
+        AssertShown("btnChapterItem26", "!imgItemBg1", "imgItemBg2", "imgItemBg26");
+        Assert.Equal(0, LayerFastLevelPresenter.Instance.ViewComponent.GetImage("imglevel61").FillAmount);
+
+        Click("btnChapterItem26");
+        Assert.Equal((25, false), (Game.CurrentLevelChapterIndex, LayerFastLevelPresenter.Instance.IsVisible));
+    });
+
+    [Fact]
     public void ThePickerIsOfferedOnlyOverTheListAndALevelPastTheLastPageCountsToIt() => Sandbox.Run(() =>
     {
         KeyValueStore.SetInt("index_level_item", 174);
