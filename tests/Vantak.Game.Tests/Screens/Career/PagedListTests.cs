@@ -33,6 +33,24 @@ public class PagedListTests
     });
 
     [Fact]
+    public void AnExamListOpenedOverTheLevelListTurnsOnlyItsOwnPages() => Sandbox.Run(() =>
+    {
+        Open();
+        Click("btnStart");
+        LayerExamlListPresenter.Instance.ShowPanel();
+        Click("btnNext");
+        Sandbox.Seconds(0.5f);
+        Assert.Equal(("Exam 2 / 9", 1), (TextOf("txtExamPageNum"), Game.CurrentExamPageIndex));
+
+        Stage.PressEscape();
+        Assert.Equal([0, 1], Slots);
+        Click("btnNext");
+        Sandbox.Seconds(0.5f);
+        Assert.Equal(("Chapter 2 / 26", 1), (TextOf("txtChapterPageNum"), Game.CurrentLevelChapterIndex));
+        Assert.Equal(1, Game.CurrentExamPageIndex);
+    });
+
+    [Fact]
     public void TheSecondPagesButtonsBuyAndStartItsOwnLevels() => Sandbox.Run(() =>
     {
         Open();
