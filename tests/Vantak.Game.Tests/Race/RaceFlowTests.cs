@@ -1,3 +1,4 @@
+using Vantak.Content;
 using Vantak.Tools;
 using static Vantak.Tests.RaceRig;
 
@@ -45,6 +46,21 @@ public class RaceFlowTests
         GameLoop.SetPaused(false);
         LayerRacePausePresenter.Instance.OnBack();
         Assert.True(DriveToResult().mTime > 0);
+    });
+
+    [Fact]
+    public void TheTeachingRaceGoesOnAtOnceAfterAPause() => Sandbox.Run(() =>
+    {
+        Scene.Load(GameContent.EntryScene);
+        Sandbox.Until(() => Race is { Status: RaceStatus.Racing }, 60);
+        Assert.True(TutorialManager.instance.IsTeachNow);
+        Game.PauseRace(false);
+        Assert.Equal(RaceStatus.Paused, Race.Status);
+        List<string> events = Listen();
+
+        Game.ResumeRace();
+        Assert.Equal(["leave 3 4", "enter 3 4", "leave 4 2", "enter 4 2"], events);
+        Assert.False(Race.Controller.ReadGo!.sprite.IsVisible);
     });
 
     [Fact]

@@ -57,6 +57,26 @@ public class RecordingTests
     });
 
     [Fact]
+    public void PickUpsPastTheEighthAreLeftOutOfTheFramesAndAloneInTheReplay() => Sandbox.Run(() =>
+    {
+        LevelInfo level = Define(ModeInfoData.RACE_RANK, laps: 1);
+        ((string[])["LCR", "LCR", "LCR"]).CopyTo(level.TrackInfo.N2OCounts, 0);
+        Start(level);
+        IReadOnlyList<SceneObject> pickups = Race.npm.Pickups;
+        Assert.Equal(10, pickups.Count);
+        Race.EatNitro(pickups[0]);
+        Race.EatNitro(pickups[9]);
+        Sandbox.Seconds(2);
+        Race.Finished(RaceConst.RACE_FINISHED_SUCCESS);
+        Assert.Equal(0x7F, ReadFile("recode.bin")[^11]);
+
+        // The replay begins with all present and then follows the frames, which know only the first eight.
+        UntilResult();
+        Sandbox.Until(() => !pickups[0].ActiveSelf, 10);
+        Assert.Equal((true, true), (pickups[8].ActiveSelf, pickups[9].ActiveSelf));
+    });
+
+    [Fact]
     public void ALongRecordingReadsBackFrameByFrameAcrossItsWindows() => Sandbox.Run(() =>
     {
         const int Count = 30_000;
