@@ -14,6 +14,9 @@ internal static partial class ResultScreen
     private const float FooterHeight = 168;
     private const int MostStars = 3;
 
+    // The clear middle of the laurel; a longer time or score shrinks to it rather than crossing the leaves.
+    private const float EmblemTextWidth = 210;
+
     /// <summary>How long a page is left to be read before a pop-up covers it.</summary>
     private const float OfferDelay = 1.4f;
 
@@ -46,7 +49,7 @@ internal static partial class ResultScreen
     {
         Text result = Label(TxtMyResult, "", Theme.Display.Shadowed, Align.Center).Stretched();
         Image stopwatch = Icon("outOfTime", "ico_modeTime", 180).At(Align.Center).Hidden();
-        return Group("myResult", result, stopwatch).At(Align.Top, 0, 340, 256, 140).PopIn(0.25f, 2.4f)
+        return Group("myResult", result, stopwatch).At(Align.Top, 0, 340, EmblemTextWidth, 140).PopIn(0.25f, 2.4f)
             .Having(new Cue(0, () => stopwatch.SceneObject.SetActive(result.Value.Length == 0)));
     }
 
