@@ -22,6 +22,10 @@ public class HomePageTests
 
         Stage.PressEscape();
         Assert.True(PopCommonPresenter.Instance.IsVisible);
+        PopCommonPresenter.Instance.HidePanel();
+
+        Stage.Press(home.GetButton("btnGameModeOnline"));
+        Assert.Equal("Coming soon ...", PopCommonPresenter.Instance.ViewComponent.GetText("txtContent").Value);
     });
 
     [Fact]
@@ -107,6 +111,18 @@ public class HomePageTests
     }
 
     [Fact]
+    public void WithNoVideoToShowALockedPortraitOnlySaysSo() => Sandbox.Run(() =>
+    {
+        PlatformAndroid.Host = new HostWithoutAdverts(PlatformAndroid.Host);
+        PageHome home = Open();
+        Stage.Press(home.GetButton("btnUserBar"));
+        Sandbox.Seconds(0.4f);
+        Stage.Press(home.GetButton("btnUserIcon3"));
+        Assert.Contains(Scene.FindAll<Text>(), text => text.Value == "Not Video, Try Later!");
+        Assert.Equal((false, -1, -1), (VideoSpot.IsPlaying, KeyValueStore.GetInt("head_icon_locked_2", -1), KeyValueStore.GetInt("avatar_index", -1)));
+    });
+
+    [Fact]
     public void VideosAddUpToTheFreeCar() => Sandbox.Run(() =>
     {
         PageHome home = Open();
@@ -136,4 +152,30 @@ public class HomePageTests
         click PopCommon/btnCancel
         click PopLucky/btnClose
         """);
+}
+
+/// <summary>A host that has run out of adverts.</summary>
+internal sealed class HostWithoutAdverts(IHost host) : IHost
+{
+    public string? GetModel() => host.GetModel();
+
+    public string? GetVersionName() => host.GetVersionName();
+
+    public string? GetPhoneDetail(PhoneDetail detail) => host.GetPhoneDetail(detail);
+
+    public bool HasAdvert(AdvertKind kind) => false;
+
+    public void ShowVideo() => host.ShowVideo();
+
+    public void StartReview() => host.StartReview();
+
+    public bool AskToExit() => host.AskToExit();
+
+    public void WriteMail(string address, string subject) => host.WriteMail(address, subject);
+
+    public void OpenStorePage(string address) => host.OpenStorePage(address);
+
+    public void CopyText(string text) => host.CopyText(text);
+
+    public void Request(string name, params object[] arguments) => host.Request(name, arguments);
 }
