@@ -113,7 +113,7 @@ public class HomePageTests
     [Fact]
     public void WithNoVideoToShowALockedPortraitOnlySaysSo() => Sandbox.Run(() =>
     {
-        PlatformAndroid.Host = new HostWithoutAdverts(PlatformAndroid.Host);
+        PlatformAndroid.Host = new WatchingHost(PlatformAndroid.Host) { HasAdverts = false };
         PageHome home = Open();
         Stage.Press(home.GetButton("btnUserBar"));
         Sandbox.Seconds(0.4f);
@@ -152,30 +152,4 @@ public class HomePageTests
         click PopCommon/btnCancel
         click PopLucky/btnClose
         """);
-}
-
-/// <summary>A host that has run out of adverts.</summary>
-internal sealed class HostWithoutAdverts(IHost host) : IHost
-{
-    public string? GetModel() => host.GetModel();
-
-    public string? GetVersionName() => host.GetVersionName();
-
-    public string? GetPhoneDetail(PhoneDetail detail) => host.GetPhoneDetail(detail);
-
-    public bool HasAdvert(AdvertKind kind) => false;
-
-    public void ShowVideo() => host.ShowVideo();
-
-    public void StartReview() => host.StartReview();
-
-    public bool AskToExit() => host.AskToExit();
-
-    public void WriteMail(string address, string subject) => host.WriteMail(address, subject);
-
-    public void OpenStorePage(string address) => host.OpenStorePage(address);
-
-    public void CopyText(string text) => host.CopyText(text);
-
-    public void Request(string name, params object[] arguments) => host.Request(name, arguments);
 }

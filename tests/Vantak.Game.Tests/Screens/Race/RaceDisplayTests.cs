@@ -58,6 +58,8 @@ public class RaceDisplayTests
     [Fact]
     public void ThePauseLayerSwitchesMusicResumesWithACountdownAndQuitsWithoutAResult() => Sandbox.Run(() =>
     {
+        var host = new WatchingHost(PlatformAndroid.Host);
+        PlatformAndroid.Host = host;
         LevelInfo level = Define(ModeInfoData.RACE_RANK, 1);
         RaceEntry.Equip(level.Id);
         RaceEntry.Launch(level.Id);
@@ -69,6 +71,7 @@ public class RaceDisplayTests
 
         Tap(Key.Escape);
         Assert.Equal((0, false), (Clock.TimeScale, IsShown("txtSpeedNum")));
+        Assert.Equal([("showInterstitial", "pause")], host.Requests.Where(request => request.Name == "showInterstitial"));
         Click("btnMusic");
         Assert.Equal((0, true, false), (KeyValueStore.GetInt("music_switch", 1), IsShown("moduleMusicOff"), IsShown("moduleMusicOn")));
 
