@@ -31,6 +31,29 @@ public class RaceResultScreenTests
         Assert.Equal((1300, false), (GameSettings.CountCoin, IsShown("btnDoubleAwards")));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstLevelOffersToDoubleOnlyInItsPopUpAndAnExamNotAtAll(bool exam) => Sandbox.Run(() =>
+    {
+        Start(exam ? Define(ModeInfoData.RACE_RANK, 1, chapter: ChapterInfoData.CPT_EXAM) : Define(ModeInfoData.RACE_RANK, 1), car: 20);
+        Assert.True(DriveToResult().mIsWinner);
+        Click("btnGetRewards");
+        if (exam)
+        {
+            Sandbox.Seconds(10);
+            Assert.False(PopAdvRewardsPresenter.Instance.IsVisible);
+        }
+        else
+        {
+            Sandbox.Until(() => PopAdvRewardsPresenter.Instance.IsVisible, 10);
+            Click("btnClose");
+        }
+
+        Sandbox.Seconds(1);
+        Assert.False(IsShown("btnDoubleAwards"));
+    });
+
     [Fact]
     public void LossesOfferNitroAndTheThirdHintsAtAnUpgrade() => Sandbox.Run(() =>
     {
