@@ -15,6 +15,7 @@ internal sealed class Lobby : IDisposable
         var known = new ServiceOptions([.. TrackCatalog.SceneNames], [CarControl.TemplateName]);
         server = new RoomServer(new IPEndPoint(IPAddress.Loopback, 0), known, options.Calendar);
         Line = new Relay(server.Port);
+        PeerLine = new Relay(server.Port);
         Peer = new RoomClient(options.Calendar);
 
         // The settings are read at the start.
@@ -24,8 +25,7 @@ internal sealed class Lobby : IDisposable
         GameContent.Install();
         Menus.Open();
         LayerOnlineListPresenter.Instance.ShowPanel();
-        Peer.Connect("127.0.0.1", server.Port, "peer", peerName);
-        Until(() => Peer.IsConnectedAndReady);
+        ConnectPeer(peerName);
     }
 
     public static NetworkCockpit Network => NetworkCockpit.Instance;
@@ -33,6 +33,9 @@ internal sealed class Lobby : IDisposable
     public static RaceManager Race => RaceManager.instance;
 
     public Relay Line { get; }
+
+    /// <summary>The peer's line.</summary>
+    public Relay PeerLine { get; }
 
     public RoomClient Peer { get; }
 
@@ -47,6 +50,12 @@ internal sealed class Lobby : IDisposable
         GeneralManagement.Instance.AddCoinCount(GeneralManagement.Instance.BetPrice(tier));
         LayerOnlineListPresenter.Instance.GotoGarage(tier);
         LayerGaragePresenter.Instance.DoGotoNext();
+    }
+
+    public void ConnectPeer(string peerName = "Bo")
+    {
+        Peer.Connect("127.0.0.1", PeerLine.Port, "peer", peerName);
+        Until(() => Peer.IsConnectedAndReady);
     }
 
     /// <summary>The game makes a room; the peer joins with these properties and is ready so much later. Returns in the countdown.</summary>
@@ -94,6 +103,7 @@ internal sealed class Lobby : IDisposable
     public void Dispose()
     {
         Peer.Dispose();
+        PeerLine.Dispose();
         Line.Dispose();
         server.Dispose();
     }

@@ -96,6 +96,36 @@ public sealed class MatchTests
     });
 
     [Fact]
+    public void APeerWhoDropsAndComesBackIsNoDropOutAndRacesOn() => Sandbox.Run(() =>
+    {
+        using var lobby = new Lobby();
+        lobby.MeetPeer([]);
+        lobby.Until(() => Race.Status == RaceStatus.Racing);
+        RoomPlayer peer = RoomCockpit.Instance.CurrentRoom!.Others.Single();
+        string room = lobby.Peer.CurrentRoom!.Name;
+        bool toldOfADropOut = false;
+
+        lobby.PeerLine.Loss = 1;
+        lobby.Until(() => Watched(peer.IsInactive && lobby.Peer.CurrentRoom is null));
+        lobby.PeerLine.Loss = 0;
+        lobby.ConnectPeer();
+        lobby.Peer.RejoinRoom(room);
+        lobby.Until(() => Watched(lobby.Peer.CurrentRoom is not null && !peer.IsInactive));
+        float until = Clock.RealTime + 10;
+        lobby.Until(() => Watched(Clock.RealTime > until));
+
+        Assert.False(toldOfADropOut);
+        Assert.Equal((RaceStatus.Racing, 2), (Race.Status, Race.cars.Count(car => car.IsAlive())));
+        Assert.Same(peer, RoomCockpit.Instance.CurrentRoom!.Others.Single());
+
+        bool Watched(bool condition)
+        {
+            toldOfADropOut |= Shows("Bo drop out of the game.");
+            return condition;
+        }
+    });
+
+    [Fact]
     public void TheCountdownWaitsForASlowPeerAndADropInItGoesStraightToTheMenusAndCostsNothing() => Sandbox.Run(() =>
     {
         using var lobby = new Lobby();

@@ -16,8 +16,30 @@ internal static class RoomsVerb
             HelpName = "ADDRESS:PORT",
             DefaultValueFactory = _ => $"{IPAddress.Loopback}:{Protocol.DefaultPort}",
         };
-        var command = new Command("rooms", "Runs the room service for online races.") { listen };
-        command.SetAction((result, stop) => Task.Run(() => Run(result.GetRequiredValue(listen), stop), CancellationToken.None));
+        var load = new Option<int?>("--load")
+        {
+            Description = "Instead, measures a service of its own on loopback with so many rooms of two players who stream a car each.",
+            HelpName = "ROOMS",
+        };
+        var seconds = new Option<int>("--seconds")
+        {
+            Description = "How long the load is measured for.",
+            DefaultValueFactory = _ => 30,
+        };
+        var command = new Command("rooms", "Runs the room service for online races.") { listen, load, seconds };
+        command.SetAction((result, stop) => Task.Run(
+            () =>
+            {
+                if (result.GetValue(load) is int rooms)
+                {
+                    RoomsLoad.Run(rooms, result.GetValue(seconds));
+                }
+                else
+                {
+                    Run(result.GetRequiredValue(listen), stop);
+                }
+            },
+            CancellationToken.None));
         return command;
     }
 
