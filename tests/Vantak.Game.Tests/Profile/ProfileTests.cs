@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantak.Tests;
 
 public class ProfileTests
@@ -135,5 +137,36 @@ public class ProfileTests
             Screen.Resize(width, height);
             Assert.Equal(ratios, new[] { Constant.ratioWidth, Constant.ratioHeight, Constant.ratioChanged, Constant.ratioFull });
         }
+    });
+
+    [Fact]
+    public void StoredMomentsMeanTheSameInEveryRegion() => Sandbox.Run(() =>
+    {
+        var region = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (region.DateTimeFormat.DateSeparator, region.DateTimeFormat.TimeSeparator) = (".", ".");
+        (region.DateTimeFormat.ShortDatePattern, region.DateTimeFormat.LongTimePattern) = ("dd.MM.yyyy", "HH.mm");
+        region.NumberFormat.NumberDecimalSeparator = ",";
+#pragma warning disable RS0030 // A player whose system writes dates and decimals otherwise.
+        CultureInfo.CurrentCulture = region;
+        try
+        {
+            GeneralManagement game = GeneralManagement.Instance;
+            Clock.Calendar = new SteppedCalendar(new DateTime(2031, 3, 13, 18, 30, 0));
+            Assert.True(game.CheckSignIn());
+            game.ObtainedSign(game.GetSignDate());
+            Assert.Equal("03/13/2031 00:00:00", KeyValueStore.GetString("signin_date_time"));
+
+            Clock.Calendar = new SteppedCalendar(new DateTime(2031, 3, 14, 9, 0, 0));
+            Assert.Equal(1, game.GetSignDate().mIntervalDay);
+            Assert.Equal(StoredTime.Never, StoredTime.Parse(GameSettings.ZERO_TIME));
+
+            GameSettings.FirstLaunchTime = (StoredTime.NowInSeconds - TimeSpan.SecondsPerDay - 0.5).ToString(CultureInfo.InvariantCulture);
+            Assert.True(GameSettings.IsNewUser);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        }
+#pragma warning restore RS0030
     });
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Text.RegularExpressions;
@@ -53,23 +54,75 @@ internal sealed partial record AddressedWidgets(Type Owner, HashSet<string> Name
     /// <summary>The texts that a method loads and the methods that it calls.</summary>
     private static IEnumerable<object> OperandsOf(MethodBase method)
     {
-        byte[] code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         Type[]? methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        foreach ((OpCode op, int token) in Instructions(method))
+        {
+            if (op.OperandType == OperandType.InlineString)
+            {
+                yield return method.Module.ResolveString(token);
+            }
+            else if (op.OperandType == OperandType.InlineMethod)
+            {
+                yield return method.Module.ResolveMethod(token, method.DeclaringType!.GetGenericArguments(), methodArguments)!;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The screen id that a view's own set-up stores, as a constant or from a field of the view; null when the set-up keeps the id
+    /// of the template. The set-up runs only once the screen is awake, which a screen built for checking never is.
+    /// </summary>
+    public static int? SetUpId(AbstractView view)
+    {
+        for (Type? type = view.GetType(); type is not null && type != typeof(AbstractView); type = type.BaseType)
+        {
+            if (type.GetMethod("InitPanel", Declared, Type.EmptyTypes) is { } setUp && StoredId(setUp, view) is { } id)
+            {
+                return id;
+            }
+        }
+
+        return null;
+    }
+
+    private static int? StoredId(MethodInfo setUp, AbstractView view)
+    {
+        Func<int>? value = null;
+        foreach ((OpCode op, int operand) in Instructions(setUp))
+        {
+            FieldInfo? field = op.OperandType == OperandType.InlineField
+                ? setUp.Module.ResolveField(operand, setUp.DeclaringType!.GetGenericArguments(), null)
+                : null;
+            if (op == OpCodes.Stfld && field?.Name == nameof(AbstractView.ViewIndex))
+            {
+                return value?.Invoke();
+            }
+
+            value = op == OpCodes.Ldfld && field is not null ? () => Convert.ToInt32(field.GetValue(view), CultureInfo.InvariantCulture)
+                : ConstantOf(op, operand) is { } constant ? () => constant
+                : value;
+        }
+
+        return null;
+    }
+
+    private static int? ConstantOf(OpCode op, int operand) => op.Value switch
+    {
+        _ when op == OpCodes.Ldc_I4 => operand,
+        _ when op == OpCodes.Ldc_I4_S => (sbyte)operand,
+        >= 0x15 and <= 0x1E => op.Value - OpCodes.Ldc_I4_0.Value,
+        _ => null,
+    };
+
+    /// <summary>Each instruction of a method, with its operand read as an integer where it has one of up to four bytes.</summary>
+    private static IEnumerable<(OpCode Op, int Operand)> Instructions(MethodBase method)
+    {
+        byte[] code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         for (int at = 0; at < code.Length;)
         {
             OpCode op = OpCodesByValue[code[at] == OpCodes.Prefix1.Value ? (short)((code[at] << 8) | code[at + 1]) : code[at]];
             at += op.Size;
-            if (op.OperandType == OperandType.InlineString)
-            {
-                yield return method.Module.ResolveString(BitConverter.ToInt32(code, at));
-            }
-            else if (op.OperandType == OperandType.InlineMethod)
-            {
-                yield return method.Module.ResolveMethod(
-                    BitConverter.ToInt32(code, at), method.DeclaringType!.GetGenericArguments(), methodArguments)!;
-            }
-
-            at += op.OperandType switch
+            int size = op.OperandType switch
             {
                 OperandType.InlineNone => 0,
                 OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
@@ -78,6 +131,15 @@ internal sealed partial record AddressedWidgets(Type Owner, HashSet<string> Name
                 OperandType.InlineSwitch => 4 * (1 + BitConverter.ToInt32(code, at)),
                 _ => 4,
             };
+            int operand = size switch
+            {
+                1 => op.OperandType == OperandType.ShortInlineI ? (sbyte)code[at] : code[at],
+                2 => BitConverter.ToInt16(code, at),
+                4 => BitConverter.ToInt32(code, at),
+                _ => 0,
+            };
+            yield return (op, operand);
+            at += size;
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantak.Tools;
 
 /// <summary>Cars, classes, upgrades, looks and tuning parts.</summary>
@@ -13,6 +15,11 @@ internal static class CarRules
     private const double ShortestNitro = 2;
 
     private static readonly string[] ClassLetters = ["SSS", "SS", "S", "A", "B", "C", "D"];
+
+    /// <summary>By car id: the number that the constants of the cars carry, CAR_17 for id 3.</summary>
+    private static readonly Dictionary<int, int> CatalogueNumbers = typeof(CarInfoData).GetFields()
+        .Where(field => field.IsLiteral && field.Name.StartsWith("CAR_", StringComparison.Ordinal))
+        .ToDictionary(field => (int)field.GetRawConstantValue()!, field => int.Parse(field.Name[4..], CultureInfo.InvariantCulture));
 
     public static void Check(TableSet tables, Faults faults)
     {
@@ -61,6 +68,11 @@ internal static class CarRules
         RowRules<CarInfo.ParamType> cars = faults.In(tables.Cars)
             .Require(row => row.shopInfoId == ShopInfoData.GOOD_CAR_1 + row.id, "the cars' shop rows must be in car-id order")
             .Require(
+                row => (row.tryId, row.unlockId) == (ShopInfoData.GOOD_TRY_CAR_1 + Catalogued(row) - 1, row.id == CarInfoData.CAR_2
+                    ? ShopInfoData.GOOD_ADV_CAR_2
+                    : ShopInfoData.GOOD_CARD_CAR_1 + Catalogued(row) - 1),
+                "the trial and unlock rows must be in catalogue order")
+            .Require(
                 row => new[] { row.shopInfoId, row.tryId, row.unlockId }.All(id => Sells(shop[id], row)),
                 "its shop rows must sell this car")
             .Require(
@@ -75,6 +87,8 @@ internal static class CarRules
         cars.Where(row => row.id is CarInfoData.CAR_3 or CarInfoData.CAR_4).Require(
             row => IsInCards(row.unlockId) && shop[row.unlockId].pharseCurrency > 0,
             "the map offers this car for cards, so it must cost some");
+
+        static int Catalogued(CarInfo.ParamType car) => CatalogueNumbers.GetValueOrDefault(car.id);
 
         bool IsInCards(int shopId) => TableRules.IsCard(shop[shopId].pharseType);
 

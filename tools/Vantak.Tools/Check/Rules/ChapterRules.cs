@@ -5,6 +5,9 @@ namespace Vantak.Tools;
 /// <summary>The chapters, the way through them, and the grades.</summary>
 internal static class ChapterRules
 {
+    /// <summary>The game gives every grade this nitro bonus, whatever the table holds; the table should say so.</summary>
+    private const int NitroAddon = 30;
+
     /// <summary>The map and the exam list count on this layout: so many chapters of a type, with so many levels each.</summary>
     private static readonly (int Type, int Chapters, int Levels)[] Layout =
     [
@@ -36,6 +39,7 @@ internal static class ChapterRules
 
         faults.In(tables.Grades)
             .RequireAfter((before, row) => row.skillPoint > before.skillPoint, "skillPoint must rise")
+            .Is(row => row.n2oAddon, NitroAddon)
             .Row(0)
             .Is(row => row.skillPoint, 0);
     }

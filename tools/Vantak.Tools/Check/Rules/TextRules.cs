@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Vantak.Content;
 
 namespace Vantak.Tools;
 
@@ -17,6 +18,7 @@ internal static class TextRules
         [
             3, 4, 59, 61, 63, 64, 65, 66, 67, 68, 70, 71, 72, 73, 88, 112, 123, 127, 128, 130, 145, 148, 149, 156, 170, 179, 180, 182,
             189, 190, 191, 291, 295, 317, 318, 376, 402, 685, 686, 687, 689, 708, .. Enumerable.Range(HelpFirst, HelpCount),
+            .. Enum.GetValues<GuideText>().Where(text => text != GuideText.None).Select(text => TutorialManager.FirstGuideText + (int)text),
         ],
         [
             16, 46, 62, 121, 122, 126, 129, 131, 158, 177, 198, 211, 212, 214,
@@ -39,12 +41,18 @@ internal static class TextRules
             Array.ForEach(ids, id => faults.Require(Fits(tables, id, values), Where(id), Demand(values)));
         }
 
-        CheckRowTexts(tables, faults);
+        HashSet<int> used = [.. FixedIds.SelectMany(ids => ids)];
+        CheckRowTexts(tables, faults, used);
+        for (int id = 0; id < StringData._ID_MAX; id++)
+        {
+            bool isBlank = tables.Strings.All(column => column[id].Length == 0);
+            faults.Require(used.Contains(id) || isBlank, Where(id), "no rule, table or screen shows this text, so it must be empty");
+        }
     }
 
     public static string English(this TableSet tables, int id) => tables.Strings[StringData.LANGUAGE_English][id];
 
-    private static void CheckRowTexts(TableSet tables, Faults faults)
+    private static void CheckRowTexts(TableSet tables, Faults faults, HashSet<int> used)
     {
         Texts(faults.In(tables.Grades), 0, row => [row.nameStringId]);
         Texts(faults.In(tables.Brands), 0, row => [row.stringId]);
@@ -65,8 +73,14 @@ internal static class TextRules
             Texts(faults.In(tables.Shop).Where(goods.Contains), goods.Key, row => [row.nameStringId, row.successHintId]);
         }
 
-        void Texts<TRow>(RowRules<TRow> rows, int values, Func<TRow, int[]> ids) =>
-            rows.Require(row => ids(row).All(id => Fits(tables, id, values)), Demand(values));
+        void Texts<TRow>(RowRules<TRow> rows, int values, Func<TRow, int[]> ids) => rows.Require(
+            row =>
+            {
+                int[] texts = ids(row);
+                used.UnionWith(texts);
+                return texts.All(id => Fits(tables, id, values));
+            },
+            Demand(values));
     }
 
     // Packs and the unlock-all offers are shown as they stand; an upgrade gets the car and the level.
@@ -87,7 +101,9 @@ internal static class TextRules
     {
         try
         {
-            return tables.Strings.All(column => column[id].Length > 0 && CompositeFormat.Parse(column[id]).MinimumArgumentCount <= values);
+            return tables.Strings.All(column => id >= 0 && id < column.Length
+                && column[id].Length > 0
+                && CompositeFormat.Parse(column[id]).MinimumArgumentCount <= values);
         }
         catch (FormatException)
         {
