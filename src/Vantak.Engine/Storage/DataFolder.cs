@@ -45,7 +45,8 @@ public static class DataFolder
         }
         catch (Exception exception) when (IsFileFault(exception) || exception is ArgumentException)
         {
-            throw new PlayerFacingException($"The data folder \"{root}\" cannot be used: {exception.Message}", exception);
+            string reason = exception is ArgumentException ? "that is not a folder name." : exception.Message;
+            throw new PlayerFacingException($"The data folder \"{root}\" cannot be used: {reason}", exception);
         }
 
         claim = file;

@@ -73,6 +73,23 @@ public sealed class DrawingTests : UiFixture
         Assert.True(UiRenderer.DrawScreen().Indices.IsEmpty);
     }
 
+    [Theory]
+    [InlineData(300, 100, new float[] { 810, 820, 1100, 1110 }, new float[] { 490, 505, 585, 590 })]
+    [InlineData(16, 10, new float[] { 952, 960, 968 }, new float[] { 535, 542.5f, 545 })]
+    public void ASlicedImageKeepsItsMarginsAndSharesThemOutWhenTooSmall(float width, float height, float[] columns, float[] rows)
+    {
+        var frame = Sprite.FromTexture(new Texture(40, 40));
+        frame.Border = new Vector4(10, 5, 10, 15);
+        Widget(new Image { Sprite = frame }, Root, width, height);
+
+        UiVertex[] drawn = [.. UiRenderer.DrawScreen().Vertices.ToArray()];
+
+        Assert.Equal(columns, drawn.Select(vertex => vertex.Position.X).Distinct().Order());
+        Assert.Equal(rows, drawn.Select(vertex => vertex.Position.Y).Distinct().Order());
+        Assert.Equal([0, 0.25f, 0.75f, 1], drawn.Select(vertex => vertex.Uv.X).Distinct().Order());
+        Assert.Equal([0, 0.125f, 0.625f, 1], drawn.Select(vertex => vertex.Uv.Y).Distinct().Order());
+    }
+
     [Fact]
     public void AFrameThatChangesNothingAllocatesNothing()
     {

@@ -41,6 +41,21 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
+    public void ASliderFollowsThePointerWithinItsEndsAndReportsEveryChange()
+    {
+        Slider slider = Widget(new Image(), Root, 400, 40).SceneObject.Add(new Slider { MaxValue = 10 });
+        List<float> reports = [];
+        slider.ValueChanged += reports.Add;
+
+        Stroke(new Vector2(860, 540), new Vector2(1000, 540), new Vector2(2000, 540));
+        slider.Value = -5;
+        slider.Interactable = false;
+        Stroke(new Vector2(860, 540));
+
+        Assert.Equal([2.5f, 6, 10, 0], reports);
+    }
+
+    [Fact]
     public void AFieldTakesTheKeyboardUntilAClickElsewhere()
     {
         Image face = Widget(new Image(), Root, 400, 80);

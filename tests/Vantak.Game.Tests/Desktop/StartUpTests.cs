@@ -28,6 +28,7 @@ public class StartUpTests
         string file = Path.Combine(journey.DataFolder, "file");
         File.WriteAllText(file, "");
         AssertRefused("cannot be used", ["--data", Path.Combine(file, "below")]);
+        AssertRefused("not a folder name", ["--data", ""]);
 
         using ChildProcess first = ChildProcess.Ours("vantak", ["--data", journey.DataFolder]);
         Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(journey.DataFolder, "logs", "vantak.log")), TimeSpan.FromMinutes(1)));
