@@ -90,6 +90,18 @@ public sealed class DrawingTests : UiFixture
         Assert.Equal([0, 0.125f, 0.625f, 1], drawn.Select(vertex => vertex.Uv.Y).Distinct().Order());
     }
 
+    [Theory]
+    [InlineData(0, 0, 860, 490, 200, 100)]
+    [InlineData(0, 90, 910, 440, 100, 200)]
+    [InlineData(60, 0, 910, 490, 100, 100)]
+    public void AWidgetTurnsAboutYAndZ(float yaw, float roll, float x, float y, float width, float height)
+    {
+        Image card = Widget(new Image { Texture = Texture.White }, Root, 200, 100);
+        card.Transform.LocalEulerAngles = new Vector3(0, yaw, roll);
+
+        Assert.Equal(new Rect(x, y, width, height), DrawnArea());
+    }
+
     [Fact]
     public void AFrameThatChangesNothingAllocatesNothing()
     {

@@ -10,6 +10,7 @@ public sealed class RealWindowTests : IDisposable
 {
     private const int Width = 960;
     private const int Height = 540;
+    private const int WiderWidth = 1280;
 
     private static readonly string Size = $"{Width}x{Height}";
     private static readonly SKRectI Middle = new(Width / 4, Height / 4, Width * 3 / 4, Height * 3 / 4);
@@ -19,7 +20,7 @@ public sealed class RealWindowTests : IDisposable
 
     /// <summary>During the tutorial a click on the drift switch is answered by a toast, which rises as it shows.</summary>
     [WindowFact("xdotool", "xwd")]
-    public void TheGameShowsARaceUnderItsDisplayTakesAClickAndAKeyAndEndsCleanly()
+    public void TheGameShowsARaceUnderItsDisplayTakesAClickAndAKeyFollowsItsWindowAndEndsCleanly()
     {
         (Sign driftSwitch, Sign toast, Sign frameRate) = Rehearse();
         using ChildProcess game = ChildProcess.Ours("vantak", ["--data", player.DataFolder, "--size", Size]);
@@ -28,7 +29,7 @@ public sealed class RealWindowTests : IDisposable
         SKColor[,] picture = null!;
         Await("the race display", () => driftSwitch.IsIn(picture = Capture(window)));
         Assert.True(Points(Middle).Select(at => picture[at.X, at.Y]).Distinct().Count() > 2000, "The scene is not shaded.");
-        Assert.True(Points(Top).Count(at => picture[at.X, at.Y].Blue > picture[at.X, at.Y].Red + 30) > 10_000, "There is no sky.");
+        Assert.True(Points(Top).Count(at => IsSky(picture[at.X, at.Y])) > 10_000, "There is no sky.");
         Assert.False(toast.IsAtAnyHeightIn(picture) || frameRate.IsIn(picture));
 
         Await("the toast", () =>
@@ -41,12 +42,24 @@ public sealed class RealWindowTests : IDisposable
         Run("xdotool", "key", "F3");
         Await("the frame rate", () => frameRate.IsIn(Capture(window)));
 
+        Run("xdotool", "windowsize", window, $"{WiderWidth}", $"{Height}");
+        SKRectI added = SKRectI.Create(Width, 0, WiderWidth - Width, Height / 3);
+        Await("the wider picture", () =>
+        {
+            SKColor[,] wider = Capture(window, WiderWidth);
+            return Points(added).Count(at => IsSky(wider[at.X, at.Y])) > 3000;
+        });
+        Run("xdotool", "key", "F11");
+        Await("full screen", () => Run("xdotool", "getwindowgeometry", window).Contains("Geometry: 1920x1080", StringComparison.Ordinal));
+
         Run("sh", "-c", $"kill -TERM {game.Id}");
         Assert.Equal(0, game.Finish().ExitCode);
         Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(player.DataFolder, "logs", "vantak.log")));
     }
 
     public void Dispose() => player.Dispose();
+
+    private static bool IsSky(SKColor pixel) => pixel.Blue > pixel.Red + 30;
 
     private static IEnumerable<SKPointI> Points(SKRectI area) =>
         from y in Enumerable.Range(area.Top, area.Height) from x in Enumerable.Range(area.Left, area.Width) select new SKPointI(x, y);
@@ -73,7 +86,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>What the display shows in the window. A dump ends with the rows of pixels, each pixel blue first.</summary>
-    private SKColor[,] Capture(string window)
+    private SKColor[,] Capture(string window, int width = Width)
     {
         const int bitsPerPixelAt = 44;
         const int bytesPerRowAt = 48;
@@ -82,8 +95,8 @@ public sealed class RealWindowTests : IDisposable
         byte[] dump = File.ReadAllBytes(file);
         int bytesPerPixel = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(bitsPerPixelAt)) / 8;
         int bytesPerRow = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(bytesPerRowAt));
-        var picture = new SKColor[Width, Height];
-        foreach (SKPointI point in Points(SKRectI.Create(Width, Height)))
+        var picture = new SKColor[width, Height];
+        foreach (SKPointI point in Points(SKRectI.Create(width, Height)))
         {
             int at = dump.Length - ((Height - point.Y) * bytesPerRow) + (point.X * bytesPerPixel);
             picture[point.X, point.Y] = new SKColor(dump[at + 2], dump[at + 1], dump[at]);
