@@ -4,6 +4,7 @@
 #
 #   tools/car-shots.sh | dotnet run -c Release --project tools/Vantak.Tools -- play - --window 1280x720
 #   montage ??-*.png -tile 9x -geometry 426x+2+2 cars.png
+#   montage ??-front.png -crop 840x420+220+130 +repage -tile 7x -geometry 280x140 cars.webp    # the README's sheet
 
 printf 'set HAS_TEACHED 1\nset login_day_count 0\nuntil PageHome\n'
 id=0
