@@ -66,6 +66,12 @@ public class VideoRewardTests
         Offer(() => store.IsVisible, Stage.PressEscape);
         Offer(() => store.IsVisible, () =>
         {
+            // Only the home page answers a shortage, so in a race a pack that the coins do not cover does nothing at all.
+            GeneralManagement.Instance.AddCoinCount(-GameSettings.CountCoin);
+            int toasts = Scene.FindAll<ImgToast>().Count;
+            Sandbox.Seconds(0.6f);
+            Stage.Press(store.GetButton("btnN2OPack1"));
+            Assert.Equal((toasts, 0, true), (Scene.FindAll<ImgToast>().Count, GameSettings.CountN2O, store.IsVisible));
             Stage.Press(store.GetButton("btnN2OPack4"));
             FinishVideo();
         });

@@ -42,12 +42,6 @@ public partial class LayerStore : ViewBase<LayerStorePresenter, LayerStorePresen
         base.InitPanel();
         ViewIndex = (int)UIViewComponent.STROE;
         MVCMsgController.Instance.RegisterEvent(EventID.Vantak_STORE_UPDATE, UpdateUI);
-        if (Scene.Name != UIConstant.SCENE_ROOT)
-        {
-            // A race has no home page to answer a shortage.
-            MVCMsgController.Instance.RegisterEvent(EventID.UI_LOCK_COIN, static message => Game.Toast(message.ToString()));
-        }
-
         TurnTo((int)StoreModules.StoreSignNoneTop, "", NoData);
     }
 
