@@ -10,6 +10,9 @@ public static partial class GameSettings
     private const string KeyIconUnlocked = "head_icon_locked_";
     private const int FreeIconCount = 2;
 
+    /// <summary>The areas of the career map, each with one chapter of every kind.</summary>
+    private const int MapAreaCount = 5;
+
     private static readonly DailyLimit CoinVideos = new("AD_COUNT_COIN", "AD_TIME_COIN", limit: 3);
     private static readonly DailyLimit N2OVideos = new("AD_COUNT_N2O", "AD_TIME_N2O", limit: 3);
     private static readonly DailyLimit LostRaceVideos = new("AD_COUNT_LEVELFAILED_N2O", "AD_TIME_LEVELFAILED_N2O", limit: 10);
@@ -46,10 +49,10 @@ public static partial class GameSettings
         set => KeyValueStore.SetInt(KeyWelcome, value);
     }
 
-    /// <summary>The chapter selected on the career map.</summary>
+    /// <summary>The area of the career map, 0 to 4, in which a chapter was opened last.</summary>
     public static int CurrentSelectMap
     {
-        get => Stored.Index(KeyMapSelection, ChapterInfoData._ID_MAX);
+        get => Stored.Index(KeyMapSelection, MapAreaCount);
         set => KeyValueStore.SetInt(KeyMapSelection, value);
     }
 

@@ -38,6 +38,15 @@ public class CareerMapTests
     });
 
     [Fact]
+    public void AStoredAreaThatTheMapDoesNotHaveOpensTheFirst() => Sandbox.Run(() =>
+    {
+        KeyValueStore.SetInt("TAG_MAP_SELECT", 7);
+        OpenMap();
+        Assert.Equal((new Vector2(0, 0), 0), (MapPosition, GameSettings.CurrentSelectMap));
+        Assert.Equal(["moduleArea1"], FocusedAreas);
+    });
+
+    [Fact]
     public void ANewChapterIsPointedOutOnceAndAnEventCountsDownUntilItOpens() => Sandbox.Run(() =>
     {
         KeyValueStore.SetString("TAG_UNLOCKTIME_21", Clock.Now.AddSeconds(15).Ticks.ToString());

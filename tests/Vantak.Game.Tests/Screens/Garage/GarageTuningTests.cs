@@ -81,6 +81,19 @@ public class GarageTuningTests
         Assert.Equal(10, Scene.FindAll<WidgetPartItem>().Count);
     });
 
+    [Fact]
+    public void AListReopenedOnAPartThatDoesNotExistClosesOnEquipAndChangesNothing() => Sandbox.Run(() =>
+    {
+        Open();
+        Car.SetPartState(0, -1);
+        Click("btnParts");
+
+        // As a damaged saved stack would reopen it after a race.
+        LayerPartsListPresenter.Instance.ShowPanel(PartInfoData._ID_MAX);
+        Click("btnEquip");
+        Assert.Equal((false, -1), (LayerPartsListPresenter.Instance.IsVisible, KeyValueStore.GetInt("PART_STATE_0_0", -2)));
+    });
+
     private static int[] StoredLevels() =>
         [.. new[] { "Accele", "MaxSpeed", "Drift", "N2O" }.Select(stat => KeyValueStore.GetInt($"Car_Current_{stat}_Level0", 0))];
 

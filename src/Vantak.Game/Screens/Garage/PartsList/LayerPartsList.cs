@@ -20,7 +20,9 @@ public class LayerPartsList : ViewBase<LayerPartsListPresenter, LayerPartsListPr
     /// <summary>What the slot held when the list opened.</summary>
     private int orgPartId = -1;
 
-    public PartInfo? CurrentSelectPart => currentSelectPartId < 0 ? null : PartInfoData.GetData(currentSelectPartId);
+    /// <summary>None for no selection, and for an id that no part has, as a damaged saved stack may bring.</summary>
+    public PartInfo? CurrentSelectPart =>
+        currentSelectPartId is >= 0 and < PartInfoData._ID_MAX ? PartInfoData.GetData(currentSelectPartId) : null;
 
     public override void InitPanel()
     {
