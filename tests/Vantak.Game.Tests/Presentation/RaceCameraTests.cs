@@ -83,8 +83,12 @@ public class RaceCameraTests
     public void The_replay_passes_every_trackside_camera_in_race_order(int isReverse) => Sandbox.Run(() =>
     {
         Start(Define(ModeInfoData.RACE_RANK, laps: 1, row => row.isReverse = isReverse), car: 20);
+        Race.carCamera.GetInChildren<BlurSource>(includeInactive: true)!.Cheap = true;
         DriveToResult();
         var manager = Scene.Find<EnvCameraManager>()!;
+
+        // Behind the result the trackside cameras blur the way the chase camera does.
+        Assert.All(manager.envCameras, camera => Assert.True(camera.mSource!.Cheap));
         List<int> shown = [];
         Sandbox.Until(() =>
         {

@@ -69,6 +69,7 @@ public sealed partial class EnvCamera : CarCamera
         enable = mainCamera.Enabled = Enabled = false;
         targetCar = watchCar;
         mSource = Get<BlurSource>() ?? SceneObject.Add<BlurSource>();
+        mSource.Cheap = watchCar.raceMgr.carCamera?.GetInChildren<BlurSource>(includeInactive: true)?.Cheap ?? false;
         mSource.Enabled = false;
     }
 
