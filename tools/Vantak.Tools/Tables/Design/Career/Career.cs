@@ -16,7 +16,7 @@ internal static class Career
         new(CPT_TYPE_NORMAL, ("Harbour", "海港"), "R102> R101< R201> R102< R101>+ R301> T101>+:15 E101< R201< R102<+"),
         new(CPT_TYPE_NORMAL, ("Downtown", "市中心"), "R201> R202> T101>+:14 E201< T202<:16 R302> R201<+ R202>+ R102< R202<+"),
         new(CPT_TYPE_NORMAL, ("Coast", "海岸"), "R301> T202<:15 E301< T401<:17 R302< R401> R301>+ E302> T202>:14 R302<+"),
-        new(CPT_TYPE_NORMAL, ("Highlands", "高地"), "R401> R402> T401<:16 E402< R501> R401<+ R302> T401<+:16 E401> R402<+"),
+        new(CPT_TYPE_NORMAL, ("Highlands", "高地"), "R401> R402> T401<:16 E402> R501> R401<+ R302> T401<+:16 E401> R402<+"),
         new(CPT_TYPE_NORMAL, ("Neon Quarter", "霓虹区"), "R501> R502> T501>:13 E502< R202> R501<+ R402> E501> T501>+:13 R502>+"),
 
         new(CPT_TYPE_DRIFT, ("Dock Slide", "码头漂移"), "D101> D102> D101< D201> D102<"),
