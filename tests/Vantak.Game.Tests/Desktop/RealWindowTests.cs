@@ -42,6 +42,8 @@ public sealed class RealWindowTests : IDisposable
         Run("xdotool", "key", "F3");
         Await("the frame rate", () => frameRate.IsIn(Capture(window)));
 
+        // From the display's left edge, so that the wider window fits on a screen only as wide as it.
+        Run("xdotool", "windowmove", "--sync", window, "0", "0");
         Run("xdotool", "windowsize", window, $"{WiderWidth}", $"{Height}");
         SKRectI added = SKRectI.Create(Width, 0, WiderWidth - Width, Height / 3);
         Await("the wider picture", () =>
@@ -49,8 +51,9 @@ public sealed class RealWindowTests : IDisposable
             SKColor[,] wider = Capture(window, WiderWidth);
             return Points(added).Count(at => IsSky(wider[at.X, at.Y])) > 3000;
         });
+        string screen = Run("xdotool", "getdisplaygeometry").Trim().Replace(' ', 'x');
         Run("xdotool", "key", "F11");
-        Await("full screen", () => Run("xdotool", "getwindowgeometry", window).Contains("Geometry: 1920x1080", StringComparison.Ordinal));
+        Await("full screen", () => Run("xdotool", "getwindowgeometry", window).Contains($"Geometry: {screen}", StringComparison.Ordinal));
 
         Run("sh", "-c", $"kill -TERM {game.Id}");
         Assert.Equal(0, game.Finish().ExitCode);
