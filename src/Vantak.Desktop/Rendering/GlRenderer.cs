@@ -113,6 +113,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private void OnSceneLoaded(string name)
     {
         gpu.Resources.ReleaseAll();
+        gpu.Shaders.ReleaseUnused();
         budget.Reset();
         sceneIsNew = true;
     }

@@ -115,6 +115,36 @@ public class RendererTests
         Sandbox.ExpectError("no-such-shader");
     }));
 
+    /// <summary>Each track compiles its own variants of the scenery shaders; a long session must not keep them all.</summary>
+    [WindowFact]
+    public void AShaderThatTheLastSceneDidNotUseIsDeleted() => Sandbox.Run(() => InWindow(() =>
+    {
+        Scene.Register("Plain", () => Stage("unlit"));
+        Scene.Register("Lit", () => Stage("lit"));
+        Visit("Plain");
+        Visit("Plain");
+        int settled = renderer.CountGpuObjects();
+
+        Visit("Lit");
+        Visit("Plain");
+        Assert.Equal(settled + 1, renderer.CountGpuObjects());
+        Visit("Plain");
+        Assert.Equal(settled, renderer.CountGpuObjects());
+        AssertShows(Red, Shot(), 0, 0);
+
+        static void Stage(string shader)
+        {
+            new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Color, Background = Blue, FieldOfView = 90 });
+            Card(new Vector3(0, 0, 2), Red, shader);
+        }
+
+        static void Visit(string scene)
+        {
+            Scene.Load(scene);
+            Shot();
+        }
+    }));
+
     [WindowFact]
     public void AFrameWithAllEffectsAllocatesNothing() => Sandbox.Run(() => InWindow(() =>
     {

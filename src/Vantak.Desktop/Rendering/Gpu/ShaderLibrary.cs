@@ -8,6 +8,8 @@ internal sealed class ShaderLibrary(GL gl)
     private const string StandIn = "missing";
 
     private readonly Dictionary<(string Variant, BlendMode Blend), ShaderProgram> programs = [];
+    private readonly HashSet<(string Variant, BlendMode Blend)> reported = [];
+    private int scene;
 
     /// <summary>A first request changes the program in use.</summary>
     public ShaderProgram Get(string variant, BlendMode blend)
@@ -17,7 +19,33 @@ internal sealed class ShaderLibrary(GL gl)
             program = programs[(variant, blend)] = Build(variant, blend);
         }
 
+        program.LastScene = scene;
         return program;
+    }
+
+    /// <summary>
+    /// For a new scene: deletes the programs that the scene just left did not use. Each track has its own variants, and a driver
+    /// keeps much memory for each program, so otherwise a long session would hold every variant of every track it has raced on.
+    /// </summary>
+    public void ReleaseUnused()
+    {
+        (string, BlendMode)[] unused = [.. programs.Where(entry => entry.Value.LastScene < scene).Select(entry => entry.Key)];
+        HashSet<uint> doomed = [];
+        foreach ((string, BlendMode) key in unused)
+        {
+            programs.Remove(key, out ShaderProgram? program);
+            doomed.Add(program!.Handle);
+        }
+
+        // A faulty shader shares the stand-in's program.
+        doomed.ExceptWith(programs.Values.Select(program => program.Handle));
+        gl.UseProgram(0);
+        foreach (uint handle in doomed)
+        {
+            gl.DeleteProgram(handle);
+        }
+
+        scene++;
     }
 
     public ShaderProgram Use(string variant, BlendMode blend = BlendMode.Opaque)
@@ -41,7 +69,11 @@ internal sealed class ShaderLibrary(GL gl)
         catch (Exception fault) when (fault is InvalidDataException or PlayerFacingException && variant != StandIn)
         {
             gl.DeleteProgram(program);
-            Log.Error($"The shader \"{variant}\" cannot be used: {fault.Message}");
+            if (reported.Add((variant, blend)))
+            {
+                Log.Error($"The shader \"{variant}\" cannot be used: {fault.Message}");
+            }
+
             return Get(StandIn, blend);
         }
     }
