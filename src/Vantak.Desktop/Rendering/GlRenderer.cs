@@ -123,6 +123,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         if (sceneIsNew && !SkipsFrames)
         {
             scene.Prepare();
+            effects.Prepare();
             sceneIsNew = false;
         }
 

@@ -34,6 +34,18 @@ internal sealed class PostEffects(Gpu gpu)
     private readonly RenderTarget halfBlurred = new(gpu.Gl, hasDepth: false);
     private readonly RenderTarget streak = new(gpu.Gl, hasDepth: false);
 
+    /// <summary>
+    /// Compiles every filter and variant, so that none is compiled in a race: the streak's would be at the first nitro, with a stall
+    /// and the garbage of its source text.
+    /// </summary>
+    public void Prepare()
+    {
+        foreach (string variant in ComposeVariants.Concat(["post/shrink", "post/blur", "post/streak"]))
+        {
+            gpu.Shaders.Get(variant, BlendMode.Opaque);
+        }
+    }
+
     /// <summary>Answers the texture of a heavily blurred copy of the picture.</summary>
     public uint MakeBackdrop(RenderTarget picture, bool cheap)
     {
