@@ -124,6 +124,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         {
             scene.Prepare();
             effects.Prepare();
+            ui.Prepare();
             sceneIsNew = false;
         }
 

@@ -8,6 +8,15 @@ internal sealed unsafe class UiPass(Gpu gpu)
     private readonly GL gl = gpu.Gl;
     private readonly VertexBuffers buffers = new(gpu.Gl, hasNormals: false);
 
+    /// <summary>Compiles the three kinds of canvas drawing, so that a first picture with straight alpha shown in a race compiles none.</summary>
+    public void Prepare()
+    {
+        foreach (string variant in (string[])["ui", "ui+STRAIGHT_ALPHA", "ui+BACKDROP"])
+        {
+            gpu.Shaders.Get(variant, BlendMode.Alpha);
+        }
+    }
+
     /// <param name="backdrop">The texture that holds the blurred 3D picture.</param>
     public void DrawOnScreen(UiDrawList list, uint backdrop)
     {
