@@ -62,7 +62,7 @@ public class StoreScreenTests
         wait 0.4
         click btnCoinPack4
         {WatchVideo}
-        expect txtCoinNum4 4,000
+        expect txtCoinNum4 4000
         click btnCoinPack4
         until btnSkip
         key Escape
