@@ -112,7 +112,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     private void OnSceneLoaded(string name)
     {
-        gpu.Resources.ReleaseAll();
+        gpu.Resources.ReleaseRemakeable();
         gpu.Shaders.ReleaseUnused();
         budget.Reset();
         sceneIsNew = true;

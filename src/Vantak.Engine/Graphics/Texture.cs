@@ -5,7 +5,7 @@ namespace Vantak.Engine;
 /// </summary>
 public sealed class Texture : GpuResource
 {
-    private readonly Lazy<Color32[]> pixels;
+    private Lazy<Color32[]>? pixels;
 
     public Texture(int width, int height) : this(width, height, () => new Color32[width * height]) { }
 
@@ -24,7 +24,18 @@ public sealed class Texture : GpuResource
     public int Height { get; }
 
     /// <summary>Row by row. A cube map holds its six square faces one after the other: +x, -x, +y, -y, +z, -z.</summary>
-    public Color32[] Pixels => pixels.Value;
+    /// <exception cref="InvalidOperationException">The texture has let go of its pixels; see <see cref="KeepsPixels"/>.</exception>
+    public Color32[] Pixels =>
+        (pixels ?? throw new InvalidOperationException($"Texture {Name} kept its pixels only on the graphics processor.")).Value;
+
+    /// <summary>
+    /// Whether the pixels stay after the renderer has made its own copy. One that lets them go is neither read nor changed again,
+    /// and the renderer keeps its copy for as long as the texture lives.
+    /// </summary>
+    public bool KeepsPixels { get; init; } = true;
+
+    /// <summary>Whether the pixels are still here: always, unless the renderer has copied a texture that does not keep them.</summary>
+    public bool HasPixels => pixels is not null;
 
     public bool IsCube { get; private init; }
 
@@ -43,6 +54,15 @@ public sealed class Texture : GpuResource
     /// <summary>A lazily painted cube map from a function of the world direction, which is also what a shader samples it with.</summary>
     public static Texture GenerateCube(int size, Func<Vector3, Color> shade) =>
         new(size, size, () => Paint(size, size, 6, (uv, face) => shade(CubeDirection(face, (uv * 2) - Vector2.One)))) { IsCube = true };
+
+    /// <summary>Called by the renderer once it holds its own copy.</summary>
+    public void NoteCopied()
+    {
+        if (!KeepsPixels)
+        {
+            pixels = null;
+        }
+    }
 
     private static Color32[] Paint(int width, int height, int faces, Func<Vector2, int, Color> shade)
     {

@@ -100,6 +100,32 @@ public class RendererTests
         Assert.Null(skin.DeviceData);
     }));
 
+    /// <summary>A track's textures let go of their pixels once copied, so the copy must last as long as they do.</summary>
+    [WindowFact]
+    public void ATextureThatKeepsNoPixelsIsDrawnFromItsCopyInTheNextScene() => Sandbox.Run(() => InWindow(() =>
+    {
+        var kept = new Texture(1, 1, () => [Green]);
+        var copiedOnly = new Texture(1, 1, () => [Red]) { KeepsPixels = false };
+        Scene.Register("Next", () =>
+        {
+            new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Color, Background = Blue, FieldOfView = 90 });
+            Card(new Vector3(5, 5, 10), Color.White).Material.MainTexture = copiedOnly;
+        });
+        Card(new Vector3(5, 5, 10), Color.White).Material.MainTexture = copiedOnly;
+        Card(new Vector3(-5, 5, 10), Color.White).Material.MainTexture = kept;
+
+        AssertShows(Red, Shot(), 0.5f, 0.5f);
+        Assert.True(kept.HasPixels);
+        Assert.False(copiedOnly.HasPixels);
+        Assert.Throws<InvalidOperationException>(() => copiedOnly.Pixels);
+
+        Scene.Load("Next");
+        Texture picture = Shot();
+        Assert.Null(kept.DeviceData);
+        AssertShows(Red, picture, 0.5f, 0.5f);
+        AssertShows(Blue, picture, -0.5f, 0.5f);
+    }));
+
     [WindowFact]
     public void EveryShaderCompilesAndAMissingOneShowsAsMagenta() => Sandbox.Run(() => InWindow(() =>
     {

@@ -79,7 +79,7 @@ internal sealed class LightBake
     public Texture GroundMap()
     {
         Vector3[] ambient = Ambient();
-        var map = new Texture(2 * width, 2 * height) { Name = "GroundLight", Mipmaps = false };
+        var map = new Texture(2 * width, 2 * height) { Name = "GroundLight", Mipmaps = false, KeepsPixels = false };
         Color32[] pixels = map.Pixels;
         Array.Fill(pixels, (site.Palette.Shade * 0.5f).WithAlpha(1));
         Parallel.For(Rim, map.Height - Rim, y => ShadeRow(pixels.AsSpan(y * map.Width, map.Width), ambient, y));
@@ -89,7 +89,7 @@ internal sealed class LightBake
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Texture SunHeights()
     {
-        var map = new Texture(width, height) { Name = "SunHeights", Mipmaps = false };
+        var map = new Texture(width, height) { Name = "SunHeights", Mipmaps = false, KeepsPixels = false };
         Color32[] pixels = map.Pixels;
         for (int y = 2; y < height - 2; y++)
         {

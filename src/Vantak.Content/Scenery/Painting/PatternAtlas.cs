@@ -28,7 +28,7 @@ internal sealed class PatternAtlas
 
     public Texture Paint()
     {
-        var atlas = new Texture(Columns * Cell, Rows * Cell) { Name = "Patterns" };
+        var atlas = new Texture(Columns * Cell, Rows * Cell) { Name = "Patterns", KeepsPixels = false };
         Color32[] pixels = atlas.Pixels;
         Parallel.ForEach(slots, entry =>
         {

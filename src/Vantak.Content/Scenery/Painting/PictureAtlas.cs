@@ -29,7 +29,7 @@ internal sealed class PictureAtlas
 
     public Texture Paint()
     {
-        var atlas = new Texture(Size, (ShelvedHeight / RowStep + 1) * RowStep) { Name = "Pictures" };
+        var atlas = new Texture(Size, (ShelvedHeight / RowStep + 1) * RowStep) { Name = "Pictures", KeepsPixels = false };
         Color32[] pixels = atlas.Pixels;
         Parallel.ForEach(places, entry =>
         {

@@ -21,7 +21,7 @@ internal sealed class Skyline(Easel easel, Palette palette)
     public static Texture Paint(Palette palette, int seed, Action<Skyline> paint)
     {
         Color32[] pixels = Easel.Paint(PixelsAround, PixelsUp, new Vector2(360, Top), easel => paint(new Skyline(easel, palette)), seed);
-        return new Texture(PixelsAround, PixelsUp, () => pixels) { Name = "Skyline", Repeats = true, Mipmaps = false };
+        return new Texture(PixelsAround, PixelsUp, () => pixels) { Name = "Skyline", Repeats = true, Mipmaps = false, KeepsPixels = false };
     }
 
     /// <summary>How a colour looks from afar in this track's light.</summary>

@@ -8,6 +8,11 @@ internal abstract class GpuCopy(GpuResource source) : IDisposable
 
     public bool IsOrphaned => !source.TryGetTarget(out _);
 
+    /// <summary>Whether a scene switch leaves the copy, which then lasts until its source is collected.</summary>
+    public virtual bool OutlivesScene => false;
+
+    protected GpuResource? Source => source.TryGetTarget(out GpuResource? resource) ? resource : null;
+
     public void Dispose()
     {
         if (source.TryGetTarget(out GpuResource? resource))

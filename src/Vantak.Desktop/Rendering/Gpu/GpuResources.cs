@@ -31,6 +31,18 @@ internal sealed class GpuResources(GL gl, GpuTraits traits)
         return orphaned;
     });
 
+    /// <summary>Frees the copies that can be made again from their sources, and those of what has been collected.</summary>
+    public void ReleaseRemakeable() => copies.RemoveAll(static copy =>
+    {
+        bool released = !copy.OutlivesScene;
+        if (released)
+        {
+            copy.Dispose();
+        }
+
+        return released;
+    });
+
     public void ReleaseAll()
     {
         copies.ForEach(static copy => copy.Dispose());

@@ -17,8 +17,12 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
         {
             Upload(texture, target);
             SetSampling(texture, target);
+            texture.NoteCopied();
         }
     }
+
+    /// <summary>A texture without its pixels could not be copied again.</summary>
+    public override bool OutlivesScene => Source is Texture { HasPixels: false };
 
     protected override void Delete() => gl.DeleteTexture(handle);
 
