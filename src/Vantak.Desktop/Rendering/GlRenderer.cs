@@ -10,6 +10,13 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private const int FramesBetweenSweeps = 120;
     private const float SmallestRenderScale = 0.25f;
 
+    /// <summary>
+    /// The frames of a scene after which garbage is collected and the heap is made small again: the third, by which the
+    /// first two have painted and copied what they show, and a later one, by which the last lazily made pieces exist and
+    /// multisampling has usually been settled. Until then the collector keeps far more reserved than the scene holds.
+    /// </summary>
+    private static readonly int[] FramesBeforeSettling = [3, 25];
+
     private readonly Gpu gpu;
     private readonly ScenePass scene;
     private readonly UiPass ui;
@@ -22,6 +29,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private readonly MultisamplingBudget budget = new();
     private uint output;
     private bool sceneIsNew;
+    private int framesOfScene;
 
     internal GlRenderer(GL gl)
     {
@@ -126,12 +134,25 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             effects.Prepare();
             ui.Prepare();
             sceneIsNew = false;
+            framesOfScene = 0;
+        }
+
+        if (!SkipsFrames && FramesBeforeSettling.Contains(++framesOfScene))
+        {
+            ReturnSceneMemory();
         }
 
         if (Clock.FrameCount % FramesBetweenSweeps == 0)
         {
             gpu.Resources.ReleaseOrphans();
         }
+    }
+
+    /// <summary>A pause of some tens of milliseconds, among frames that are slow anyway.</summary>
+    private static void ReturnSceneMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     /// <summary>By order; cameras of one order draw as they were enabled.</summary>
