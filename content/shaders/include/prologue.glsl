@@ -42,6 +42,10 @@ vec4 toClip(vec3 world)
 {
     return uViewProjection * vec4(world, 1.0);
 }
+
+// Beyond the far plane, so that a sprite whose corners all answer it is never rasterised. Only for a sprite that would not show:
+// its corners must share the test, or its triangles would stretch.
+const vec4 Unseen = vec4(0.0, 0.0, 2.0, 1.0);
 #else
 #define varying in
 out vec4 fragColor;

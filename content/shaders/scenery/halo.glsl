@@ -7,6 +7,9 @@ varying vec4 vColor;
 varying vec3 vWorld;
 
 #ifdef VERTEX
+// Below half a step of an 8-bit colour, even at the brightest middle of a glow.
+const float Faintest = 0.001;
+
 void main()
 {
     vec3 toEye = uCameraPosition - aPosition;
@@ -31,6 +34,9 @@ void main()
     vColor.a *= 1.0 - step(aColor.a, 0.4) * smoothstep(70.0, 220.0, range);
 #endif
     vCorner = aUv;
+
+    // Every corner has the same colour. Glows too faint to change a pixel cost as much as any others, and the nearest are the largest.
+    gl_Position = vColor.a < Faintest ? Unseen : gl_Position;
 }
 #else
 void main()

@@ -21,6 +21,9 @@ void main()
     vCorner = aUv;
     float open = 1.0 - textureLod(_Roofs, (drop.xz - _MapArea.xy) * _MapArea.zw, 0.0).r;
     vStrength = open * smoothstep(2.0, 6.0, distance(drop, uCameraPosition));
+
+    // The drops under a roof and those nearest the camera, which are the largest on the screen, do not show.
+    gl_Position = vStrength > 0.0 ? gl_Position : Unseen;
 }
 #else
 void main()
