@@ -139,20 +139,14 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
         if (!SkipsFrames && FramesBeforeSettling.Contains(++framesOfScene))
         {
-            ReturnSceneMemory();
+            // A pause among frames that are slow anyway.
+            SpareMemory.Return();
         }
 
         if (Clock.FrameCount % FramesBetweenSweeps == 0)
         {
             gpu.Resources.ReleaseOrphans();
         }
-    }
-
-    /// <summary>A pause of some tens of milliseconds, among frames that are slow anyway.</summary>
-    private static void ReturnSceneMemory()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
     }
 
     /// <summary>By order; cameras of one order draw as they were enabled.</summary>

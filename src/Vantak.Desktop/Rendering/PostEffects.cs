@@ -14,6 +14,10 @@ internal sealed class PostEffects(Gpu gpu)
     /// <summary>The blurred copies have this many rows whatever the window's size, so that a blur looks the same at all sizes.</summary>
     private const int BlurRows = 144;
 
+    private const string Shrink = "post/shrink";
+    private const string DirectionalBlur = "post/blur";
+    private const string Streak = "post/streak";
+
     /// <summary>The strides of successive blurs, in pixels of the small copy.</summary>
     private static readonly float[] BloomStrides = [1.2f];
     private static readonly float[] BackdropStrides = [1, 1.6f];
@@ -40,7 +44,7 @@ internal sealed class PostEffects(Gpu gpu)
     /// </summary>
     public void Prepare()
     {
-        foreach (string variant in ComposeVariants.Concat(["post/shrink", "post/blur", "post/streak"]))
+        foreach (string variant in ComposeVariants.Concat([Shrink, DirectionalBlur, Streak]))
         {
             gpu.Shaders.Get(variant, BlendMode.Opaque);
         }
@@ -64,7 +68,7 @@ internal sealed class PostEffects(Gpu gpu)
         if (radialBlur > 0)
         {
             streak.Bind(picture.Width / 2, picture.Height / 2);
-            Filter("post/streak", picture, new Vector4(radialBlur * LongestStreak, 0, 0, 0));
+            Filter(Streak, picture, new Vector4(radialBlur * LongestStreak, 0, 0, 0));
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -81,13 +85,13 @@ internal sealed class PostEffects(Gpu gpu)
         int columns = BlurRows * picture.Width / picture.Height;
         var pixel = new Vector2(1f / columns, 1f / BlurRows);
         result.Bind(columns, BlurRows);
-        Filter("post/shrink", picture, new Vector4(pixel / 4, threshold, 0));
+        Filter(Shrink, picture, new Vector4(pixel / 4, threshold, 0));
         foreach (float stride in strides)
         {
             halfBlurred.Bind(columns, BlurRows);
-            Filter("post/blur", result, new Vector4(pixel.X * stride, 0, 0, 0));
+            Filter(DirectionalBlur, result, new Vector4(pixel.X * stride, 0, 0, 0));
             result.Bind(columns, BlurRows);
-            Filter("post/blur", halfBlurred, new Vector4(0, pixel.Y * stride, 0, 0));
+            Filter(DirectionalBlur, halfBlurred, new Vector4(0, pixel.Y * stride, 0, 0));
         }
     }
 

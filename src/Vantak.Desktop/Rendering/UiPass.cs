@@ -5,13 +5,17 @@ namespace Vantak.Desktop;
 /// <summary>Draws the triangles of canvases into the bound target.</summary>
 internal sealed unsafe class UiPass(Gpu gpu)
 {
+    private const string Canvas = "ui";
+    private const string CanvasStraightAlpha = "ui+STRAIGHT_ALPHA";
+    private const string CanvasBackdrop = "ui+BACKDROP";
+
     private readonly GL gl = gpu.Gl;
     private readonly VertexBuffers buffers = new(gpu.Gl, hasNormals: false);
 
     /// <summary>Compiles the three kinds of canvas drawing, so that a first picture with straight alpha shown in a race compiles none.</summary>
     public void Prepare()
     {
-        foreach (string variant in (string[])["ui", "ui+STRAIGHT_ALPHA", "ui+BACKDROP"])
+        foreach (string variant in (string[])[Canvas, CanvasStraightAlpha, CanvasBackdrop])
         {
             gpu.Shaders.Get(variant, BlendMode.Alpha);
         }
@@ -41,7 +45,7 @@ internal sealed unsafe class UiPass(Gpu gpu)
         buffers.Fill(list.Vertices, list.Indices, changesOften: true);
         foreach (UiDrawCommand command in list.Commands)
         {
-            string shader = command.Backdrop ? "ui+BACKDROP" : command.Texture is { Premultiplied: false } ? "ui+STRAIGHT_ALPHA" : "ui";
+            string shader = command.Backdrop ? CanvasBackdrop : command.Texture is { Premultiplied: false } ? CanvasStraightAlpha : Canvas;
             gpu.Shaders.Use(shader, BlendMode.Alpha).SetModel(toClip);
             if (command.Backdrop)
             {

@@ -30,9 +30,5 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>A scene switch is the one moment at which a pause goes unnoticed.</summary>
-    private static void ReturnMemory(string scene)
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
-    }
+    private static void ReturnMemory(string scene) => SpareMemory.Return();
 }

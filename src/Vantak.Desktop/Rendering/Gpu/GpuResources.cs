@@ -20,21 +20,20 @@ internal sealed class GpuResources(GL gl, GpuTraits traits)
     }
 
     /// <summary>Frees the copies of what the garbage collector has taken.</summary>
-    public void ReleaseOrphans() => copies.RemoveAll(static copy =>
-    {
-        bool orphaned = copy.IsOrphaned;
-        if (orphaned)
-        {
-            copy.Dispose();
-        }
-
-        return orphaned;
-    });
+    public void ReleaseOrphans() => Release(static copy => copy.IsOrphaned);
 
     /// <summary>Frees the copies that can be made again from their sources, and those of what has been collected.</summary>
-    public void ReleaseRemakeable() => copies.RemoveAll(static copy =>
+    public void ReleaseRemakeable() => Release(static copy => !copy.OutlivesScene);
+
+    public void ReleaseAll()
     {
-        bool released = !copy.OutlivesScene;
+        copies.ForEach(static copy => copy.Dispose());
+        copies.Clear();
+    }
+
+    private void Release(Func<GpuCopy, bool> whether) => copies.RemoveAll(copy =>
+    {
+        bool released = whether(copy);
         if (released)
         {
             copy.Dispose();
@@ -42,12 +41,6 @@ internal sealed class GpuResources(GL gl, GpuTraits traits)
 
         return released;
     });
-
-    public void ReleaseAll()
-    {
-        copies.ForEach(static copy => copy.Dispose());
-        copies.Clear();
-    }
 
     private T Keep<T>(GpuResource resource, T copy) where T : GpuCopy
     {
