@@ -31,16 +31,25 @@ internal sealed class GpuResources(GL gl, GpuTraits traits)
         copies.Clear();
     }
 
-    private void Release(Func<GpuCopy, bool> whether) => copies.RemoveAll(copy =>
+    /// <summary>In place, rather than by a filtering call, which would capture the test and allocate on every sweep.</summary>
+    private void Release(Func<GpuCopy, bool> whether)
     {
-        bool released = whether(copy);
-        if (released)
+        int kept = 0;
+        for (int i = 0; i < copies.Count; i++)
         {
-            copy.Dispose();
+            GpuCopy copy = copies[i];
+            if (whether(copy))
+            {
+                copy.Dispose();
+            }
+            else
+            {
+                copies[kept++] = copy;
+            }
         }
 
-        return released;
-    });
+        copies.RemoveRange(kept, copies.Count - kept);
+    }
 
     private T Keep<T>(GpuResource resource, T copy) where T : GpuCopy
     {
