@@ -10,6 +10,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private const int FramesBetweenSweeps = 120;
     private const float SmallestRenderScale = 0.25f;
 
+    /// <summary>A track's atlases and light maps let go of some 40 MB at once, in a frame of its preview.</summary>
+    private const long PixelBytesWorthAPause = 16 << 20;
+
     /// <summary>
     /// The frames of a scene after which garbage is collected and the heap is made small again: the third, by which the
     /// first two have painted and copied what they show, and a later one, by which the last lazily made pieces exist and
@@ -137,7 +140,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             framesOfScene = 0;
         }
 
-        if (!SkipsFrames && FramesBeforeSettling.Contains(++framesOfScene))
+        bool manyPixelsLetGo = gpu.Resources.TakeBytesLetGo() >= PixelBytesWorthAPause;
+        if (!SkipsFrames && (FramesBeforeSettling.Contains(++framesOfScene) || manyPixelsLetGo))
         {
             // A pause among frames that are slow anyway.
             SpareMemory.Return();

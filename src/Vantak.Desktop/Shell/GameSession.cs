@@ -5,6 +5,9 @@ namespace Vantak.Desktop;
 /// <summary>The engine, started with the game's content installed. The game and the tools both start this way.</summary>
 public sealed class GameSession : IDisposable
 {
+    /// <summary>Ten seconds of stereo.</summary>
+    private const long SamplesWorthAPause = 10 * 2 * AudioMixer.SampleRate;
+
     /// <exception cref="PlayerFacingException">The game's files are damaged, or the data folder cannot be used.</exception>
     public GameSession(ISystemServices services, EngineOptions options)
     {
@@ -19,6 +22,7 @@ public sealed class GameSession : IDisposable
         GameContent.Install();
         FrameRateMonitor.Create();
         Scene.Loaded += ReturnMemory;
+        AudioClip.AllMade += ReturnMemoryAfter;
     }
 
     public void LoadEntryScene() => Scene.Load(GameContent.EntryScene);
@@ -26,9 +30,22 @@ public sealed class GameSession : IDisposable
     public void Dispose()
     {
         Scene.Loaded -= ReturnMemory;
+        AudioClip.AllMade -= ReturnMemoryAfter;
         GameLoop.Shutdown();
     }
 
     /// <summary>A scene switch is the one moment at which a pause goes unnoticed.</summary>
     private static void ReturnMemory(string scene) => SpareMemory.Return();
+
+    /// <summary>
+    /// A piece of music leaves some tens of megabytes behind; a pause of some tens of milliseconds is the lesser harm, and comes in
+    /// the preview, where the music is made. A few short sounds made in a race are not worth it.
+    /// </summary>
+    private static void ReturnMemoryAfter(long samplesMade)
+    {
+        if (samplesMade >= SamplesWorthAPause)
+        {
+            SpareMemory.Return();
+        }
+    }
 }

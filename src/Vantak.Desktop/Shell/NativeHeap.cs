@@ -5,16 +5,48 @@ namespace Vantak.Desktop;
 /// <summary>The C library's heap, in which the graphics driver and the rasteriser keep their data.</summary>
 internal static class NativeHeap
 {
-    private static readonly TrimFunction? TrimHeap =
-        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint address)
-            ? Marshal.GetDelegateForFunctionPointer<TrimFunction>(address)
-            : null;
+    /// <summary>GNU's name for the most separate heaps that threads may spread over.</summary>
+    private const int ArenaLimit = -8;
+
+    /// <summary>Enough that the rasteriser's threads seldom wait for one another's allocations.</summary>
+    private const int Arenas = 2;
+
+    /// <summary>GNU's name for the size from which a block is mapped on its own, and given back whole when it is freed.</summary>
+    private const int MappingThreshold = -3;
+
+    /// <summary>
+    /// Textures and buffers of the driver are larger. Set, the threshold no longer rises with each such block that is freed, which
+    /// would leave later ones in the heap, where the holes between them are kept.
+    /// </summary>
+    private const int MappedFrom = 256 << 10;
+
+    private static readonly TrimFunction? TrimHeap = Find<TrimFunction>("malloc_trim");
+
+    private static readonly OptionFunction? SetOption = Find<OptionFunction>("mallopt");
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int TrimFunction(nuint padding);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int OptionFunction(int option, int value);
 
     /// <summary>
     /// Gives freed pages back to the system. GNU's library keeps them otherwise, more with every race; others need no help.
     /// </summary>
     public static void Trim() => TrimHeap?.Invoke(0);
+
+    /// <summary>
+    /// Call before the graphics driver starts. GNU's library would give each of its threads a heap of its own, up to eight a core,
+    /// each keeping the pages it once used, and would keep large blocks in them too.
+    /// </summary>
+    public static void KeepCompact()
+    {
+        SetOption?.Invoke(ArenaLimit, Arenas);
+        SetOption?.Invoke(MappingThreshold, MappedFrom);
+    }
+
+    private static T? Find<T>(string name) where T : Delegate =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint address)
+            ? Marshal.GetDelegateForFunctionPointer<T>(address)
+            : null;
 }

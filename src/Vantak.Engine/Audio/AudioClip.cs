@@ -8,7 +8,16 @@ namespace Vantak.Engine;
 /// <param name="sampleRate">Frames a second.</param>
 public sealed class AudioClip(string name, float length, Func<float[]> render, int channels = 1, int sampleRate = AudioMixer.SampleRate)
 {
+    private static int making;
+    private static long madeSamples;
+
     private Task<short[]>? samples;
+
+    /// <summary>
+    /// On the main thread, once no clip is being made any more, with the samples made since the last call. Making them leaves some
+    /// times as much garbage, which the collector would keep for a long while, since little else is allocated once the game runs.
+    /// </summary>
+    public static event Action<long>? AllMade;
 
     public string Name => name;
 
@@ -29,20 +38,39 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, i
     {
         if (samples is null && AudioMixer.Enabled)
         {
+            Interlocked.Increment(ref making);
             samples = GameLoop.Options.UsesWorkerThreads ? Task.Run(Pack) : Task.FromResult(Pack());
         }
     }
+
+    /// <summary>Forgets what was made before the engine started again; clips still being made count on.</summary>
+    internal static void Clear() => Interlocked.Exchange(ref madeSamples, 0);
 
     private short[] Pack()
     {
         try
         {
-            return Array.ConvertAll(render(), static sample => (short)(Maths.Clamp(sample, -1, 1) * short.MaxValue));
+            float[] rendered = render();
+            Interlocked.Add(ref madeSamples, rendered.Length);
+            return Array.ConvertAll(rendered, static sample => (short)(Maths.Clamp(sample, -1, 1) * short.MaxValue));
         }
         catch (Exception exception)
         {
             MainThread.Post(() => Log.Error($"The sound \"{name}\" could not be made", exception));
             return [];
+        }
+        finally
+        {
+            if (Interlocked.Decrement(ref making) == 0)
+            {
+                MainThread.Post(static () =>
+                {
+                    if (Volatile.Read(ref making) == 0 && Interlocked.Exchange(ref madeSamples, 0) is > 0 and long made)
+                    {
+                        AllMade?.Invoke(made);
+                    }
+                });
+            }
         }
     }
 }

@@ -1,11 +1,15 @@
 namespace Vantak.Engine;
 
 /// <summary>
-/// A picture with straight alpha. Its first row is the bottom one, at v = 0. After changing pixels call <c>MarkChanged</c>.
+/// A picture with straight alpha. Its first row is the bottom one, at v = 0. After changing pixels call <c>MarkChanged</c>, or
+/// <see cref="MarkRowsChanged"/>.
 /// </summary>
 public sealed class Texture : GpuResource
 {
     private Lazy<Color32[]>? pixels;
+    private (int From, int To) changedRows = (int.MaxValue, 0);
+    private int rowChanges;
+    private int takenVersion;
 
     public Texture(int width, int height) : this(width, height, () => new Color32[width * height]) { }
 
@@ -54,6 +58,26 @@ public sealed class Texture : GpuResource
     /// <summary>A lazily painted cube map from a function of the world direction, which is also what a shader samples it with.</summary>
     public static Texture GenerateCube(int size, Func<Vector3, Color> shade) =>
         new(size, size, () => Paint(size, size, 6, (uv, face) => shade(CubeDirection(face, (uv * 2) - Vector2.One)))) { IsCube = true };
+
+    /// <summary>Like <c>MarkChanged</c>, after changing only these rows: the renderer then copies just them.</summary>
+    public void MarkRowsChanged(int first, int count)
+    {
+        changedRows = (Math.Min(changedRows.From, first), Math.Max(changedRows.To, first + count));
+        rowChanges++;
+        MarkChanged();
+    }
+
+    /// <summary>
+    /// For the renderer, as it copies the texture again: the rows changed since it last asked, or null where all may have.
+    /// </summary>
+    public (int First, int Count)? TakeChangedRows()
+    {
+        (int First, int Count)? rows = rowChanges > 0 && rowChanges == Version - takenVersion
+            ? (changedRows.From, changedRows.To - changedRows.From)
+            : null;
+        (changedRows, rowChanges, takenVersion) = ((int.MaxValue, 0), 0, Version);
+        return rows;
+    }
 
     /// <summary>Called by the renderer once it holds its own copy.</summary>
     public void NoteCopied()

@@ -60,6 +60,31 @@ public sealed class AudioTests : EngineFixture
         Assert.InRange(Record(10).Max(), 0.8f, 0.891f);
     }
 
+    [Fact]
+    public void OnceTheLastClipIsMadeTheMainThreadHearsHowManySamplesWere()
+    {
+        List<long> heard = [];
+        void Hear(long samples) => heard.Add(samples);
+        AudioClip.AllMade += Hear;
+        try
+        {
+            Tone(seconds: 1).Prepare();
+            Tone(seconds: 2).Prepare();
+            Assert.Empty(heard);
+
+            Frames(2);
+            Assert.Equal([3L * AudioMixer.SampleRate], heard);
+
+            Tone(seconds: 1).Prepare();
+            Frames(2);
+            Assert.Equal([3L * AudioMixer.SampleRate, AudioMixer.SampleRate], heard);
+        }
+        finally
+        {
+            AudioClip.AllMade -= Hear;
+        }
+    }
+
     private static AudioClip Tone(int seconds) => new("tone", seconds, () =>
         [.. Enumerable.Range(0, seconds * AudioMixer.SampleRate).Select(i => 0.3f * MathF.Sin(i % 441 * MathF.Tau / 441))]);
 

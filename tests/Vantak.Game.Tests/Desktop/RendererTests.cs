@@ -94,6 +94,10 @@ public class RendererTests
         AssertShows(Color.Clear, picture, 0.5f, 0.5f);
         AssertShows(Green, picture, 0.5f, -0.5f);
 
+        skin.Pixels[0] = Blue;
+        skin.MarkRowsChanged(0, 1);
+        AssertShows(Blue, renderer.RenderToTexture(camera, 64, 64), 0.5f, -0.5f);
+
         Scene.Register("Empty", () => { });
         Scene.Load("Empty");
         Sandbox.Frames(1);

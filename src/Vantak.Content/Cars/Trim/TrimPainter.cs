@@ -33,22 +33,25 @@ internal sealed partial class TrimPainter
         cabin = new CabinShape(body);
     }
 
+    /// <summary>Painted when first drawn; once copied for drawing, only the copy remains.</summary>
     public static Texture Paint(string name, CarDesign design, int width)
     {
         int height = width * 3 / 4;
-        return new Texture(width, height, () =>
-        {
-            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            canvas.Scale(width, height);
-            var painter = new TrimPainter(canvas, design);
-            painter.InView(RearView, () => painter.DrawRear(name));
-            painter.InView(FrontView, painter.DrawFront);
-            painter.InView(SideView, painter.DrawSide);
-            painter.InView(TopView, painter.DrawTop);
-            return MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()).ToArray();
-        });
+        return new Texture(width, height, () => Draw(name, design, width, height)) { KeepsPixels = false };
+    }
+
+    private static Color32[] Draw(string name, CarDesign design, int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width, height);
+        var painter = new TrimPainter(canvas, design);
+        painter.InView(RearView, () => painter.DrawRear(name));
+        painter.InView(FrontView, painter.DrawFront);
+        painter.InView(SideView, painter.DrawSide);
+        painter.InView(TopView, painter.DrawTop);
+        return MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()).ToArray();
     }
 
     private static SKPath Place(string data, SKRect box)

@@ -8,6 +8,7 @@ internal sealed class GpuResources(GL gl, GpuTraits traits)
 {
     private readonly List<GpuCopy> copies = [];
     private readonly Texture greyCube = Texture.GenerateCube(1, static _ => Color.Grey(0.5f));
+    private long bytesLetGo;
 
     public void Bind(Mesh mesh) =>
         (mesh.DeviceData as GpuMesh ?? Keep(mesh, new GpuMesh(mesh, new VertexBuffers(gl, hasNormals: true)))).Bind(mesh);
@@ -16,8 +17,16 @@ internal sealed class GpuResources(GL gl, GpuTraits traits)
     public void Bind(Texture? wanted, bool isCube)
     {
         Texture texture = wanted?.IsCube == isCube ? wanted : isCube ? greyCube : Texture.White;
+        bool hadPixels = texture.HasPixels;
         (texture.DeviceData as GpuTexture ?? Keep(texture, new GpuTexture(gl, texture, traits))).Bind(texture);
+        if (hadPixels && !texture.HasPixels)
+        {
+            bytesLetGo += (long)texture.Width * texture.Height * (texture.IsCube ? 6 : 1) * 4;
+        }
     }
+
+    /// <summary>The bytes of pixels that copied textures have let go of since the last call.</summary>
+    public long TakeBytesLetGo() => Interlocked.Exchange(ref bytesLetGo, 0);
 
     /// <summary>Frees the copies of what the garbage collector has taken.</summary>
     public void ReleaseOrphans() => Release(static copy => copy.IsOrphaned);

@@ -8,6 +8,7 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
     private const int CubeFaces = 6;
 
     private readonly uint handle = gl.GenTexture();
+    private bool hasStorage;
 
     public void Bind(Texture texture)
     {
@@ -15,8 +16,19 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
         gl.BindTexture(target, handle);
         if (TakeChange(texture))
         {
-            Upload(texture, target);
-            SetSampling(texture, target);
+            (int First, int Count)? rows = texture.TakeChangedRows();
+            if (hasStorage && !texture.IsCube)
+            {
+                // Into the storage it has, which the driver would otherwise free and find again, a page of glyphs at a time.
+                Replace(texture, target, rows ?? (0, texture.Height));
+            }
+            else
+            {
+                Upload(texture, target);
+                SetSampling(texture, target);
+                hasStorage = true;
+            }
+
             texture.NoteCopied();
         }
     }
@@ -37,6 +49,16 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
             gl.TexImage2D(image, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
 
+        if (texture.Mipmaps)
+        {
+            gl.GenerateMipmap(target);
+        }
+    }
+
+    private void Replace(Texture texture, TextureTarget target, (int First, int Count) rows)
+    {
+        ReadOnlySpan<Color32> pixels = texture.Pixels.AsSpan(rows.First * texture.Width, rows.Count * texture.Width);
+        gl.TexSubImage2D(target, 0, 0, rows.First, (uint)texture.Width, (uint)rows.Count, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         if (texture.Mipmaps)
         {
             gl.GenerateMipmap(target);

@@ -42,7 +42,11 @@ internal static class GlyphAtlas
         if (page >= PagesKept)
         {
             Entries.Clear();
-            Pages.ForEach(static stale => Array.Clear(stale.Pixels));
+            Pages.ForEach(static stale =>
+            {
+                Array.Clear(stale.Pixels);
+                stale.MarkChanged();
+            });
             page = cursor = shelfBottom = shelfTop = 0;
         }
     }
@@ -71,7 +75,7 @@ internal static class GlyphAtlas
             surface.Canvas.DrawPath(outline, paint);
         }
 
-        texture.MarkChanged();
+        texture.MarkRowsChanged(y, box.Height);
         var size = new Vector2(box.Width, box.Height);
         return new Entry(texture, new Rect(new Vector2(box.Left, box.Top), size), new Rect(new Vector2(x, y) / PageSize, size / PageSize));
     }
