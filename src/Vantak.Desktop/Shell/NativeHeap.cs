@@ -11,15 +11,6 @@ internal static class NativeHeap
     /// <summary>Enough that the rasteriser's threads seldom wait for one another's allocations.</summary>
     private const int Arenas = 2;
 
-    /// <summary>GNU's name for the size from which a block is mapped on its own, and given back whole when it is freed.</summary>
-    private const int MappingThreshold = -3;
-
-    /// <summary>
-    /// Textures and buffers of the driver are larger. Set, the threshold no longer rises with each such block that is freed, which
-    /// would leave later ones in the heap, where the holes between them are kept.
-    /// </summary>
-    private const int MappedFrom = 256 << 10;
-
     private static readonly TrimFunction? TrimHeap = Find<TrimFunction>("malloc_trim");
 
     private static readonly OptionFunction? SetOption = Find<OptionFunction>("mallopt");
@@ -36,14 +27,11 @@ internal static class NativeHeap
     public static void Trim() => TrimHeap?.Invoke(0);
 
     /// <summary>
-    /// Call before the graphics driver starts. GNU's library would give each of its threads a heap of its own, up to eight a core,
-    /// each keeping the pages it once used, and would keep large blocks in them too.
+    /// Call before the graphics driver starts its threads. GNU's library would give each of them a heap of its own, up to eight a
+    /// core, each keeping the pages it once used. (A fixed size from which blocks are mapped on their own, which would keep freed
+    /// textures out of the heap too, costs the rasteriser a seventh of its frame rate.)
     /// </summary>
-    public static void KeepCompact()
-    {
-        SetOption?.Invoke(ArenaLimit, Arenas);
-        SetOption?.Invoke(MappingThreshold, MappedFrom);
-    }
+    public static void KeepCompact() => SetOption?.Invoke(ArenaLimit, Arenas);
 
     private static T? Find<T>(string name) where T : Delegate =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint address)
