@@ -26,6 +26,9 @@ internal sealed record BenchResult
 
     public required long PeakMb { get; init; }
 
+    /// <summary>The working set as the measured part ends, by when a race has long settled.</summary>
+    public required long SettledMb { get; init; }
+
     public required long Draws { get; init; }
 
     public required long Triangles { get; init; }

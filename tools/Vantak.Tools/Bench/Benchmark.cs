@@ -51,6 +51,7 @@ internal sealed class Benchmark(GameDriver game)
             BytesPerFrame = bytes / frameMs.Count,
             FullCollections = GC.CollectionCount(2) - collections,
             PeakMb = process.PeakWorkingSet64 >> 20,
+            SettledMb = process.WorkingSet64 >> 20,
             Draws = (renderer.Drawn.Draws - draws) / frameMs.Count,
             Triangles = (renderer.Drawn.Triangles - triangles) / frameMs.Count,
             RenderScale = Quality.RenderScale,
