@@ -34,7 +34,7 @@ public sealed class GameSession : IDisposable
         GameLoop.Shutdown();
     }
 
-    /// <summary>A scene switch is the one moment at which a pause goes unnoticed.</summary>
+    /// <summary>At a scene switch a pause goes unnoticed.</summary>
     private static void ReturnMemory(string scene) => SpareMemory.Return();
 
     /// <summary>

@@ -26,7 +26,12 @@ internal sealed class GpuResources(GL gl, GpuTraits traits)
     }
 
     /// <summary>The bytes of pixels that copied textures have let go of since the last call.</summary>
-    public long TakeBytesLetGo() => Interlocked.Exchange(ref bytesLetGo, 0);
+    public long TakeBytesLetGo()
+    {
+        long taken = bytesLetGo;
+        bytesLetGo = 0;
+        return taken;
+    }
 
     /// <summary>Frees the copies of what the garbage collector has taken.</summary>
     public void ReleaseOrphans() => Release(static copy => copy.IsOrphaned);
