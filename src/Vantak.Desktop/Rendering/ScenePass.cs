@@ -16,9 +16,9 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     private const int WorkPerDraw = 100;
 
     private readonly GL gl = gpu.Gl;
-    private int workSinceFlush;
     private readonly DrawQueue queue = new(gpu.Shaders);
     private readonly uint viewBuffer = gpu.Gl.GenBuffer();
+    private int workSinceFlush;
 
     /// <summary>Running totals, for measurements.</summary>
     public (long Draws, long Triangles) Drawn { get; private set; }
