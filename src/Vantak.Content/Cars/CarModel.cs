@@ -12,7 +12,8 @@ internal sealed class CarModel
         Design = CarDesigns.Load(name);
         Shape = new BodyShape(Design);
         Trim = TrimPainter.Paint(name, Design, width: 512);
-        FineTrim = TrimPainter.Paint(name, Design, width: 1536);
+        // For the showroom, where a car fills the screen; the menus' small pictures of cars would otherwise keep one for every car.
+        FineTrim = TrimPainter.Paint(name, Design, width: 1536, repaints: true);
     }
 
     public CarDesign Design { get; }

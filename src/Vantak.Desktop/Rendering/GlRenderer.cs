@@ -140,6 +140,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             framesOfScene = 0;
         }
 
+        gpu.Resources.ReleaseUnseen();
         bool manyPixelsLetGo = gpu.Resources.TakeBytesLetGo() >= PixelBytesWorthAPause;
         if (!SkipsFrames && (FramesBeforeSettling.Contains(++framesOfScene) || manyPixelsLetGo))
         {

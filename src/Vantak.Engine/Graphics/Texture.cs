@@ -6,6 +6,7 @@ namespace Vantak.Engine;
 /// </summary>
 public sealed class Texture : GpuResource
 {
+    private readonly Func<Color32[]> paint;
     private Lazy<Color32[]>? pixels;
     private (int From, int To) changedRows = (int.MaxValue, 0);
     private int rowChanges;
@@ -18,6 +19,7 @@ public sealed class Texture : GpuResource
     {
         Width = width;
         Height = height;
+        this.paint = paint;
         pixels = new Lazy<Color32[]>(paint);
     }
 
@@ -38,7 +40,16 @@ public sealed class Texture : GpuResource
     /// </summary>
     public bool KeepsPixels { get; init; } = true;
 
-    /// <summary>Whether the pixels are still here: always, unless the renderer has copied a texture that does not keep them.</summary>
+    /// <summary>
+    /// Whether a texture that does not keep its pixels can paint them again, as it did at first. The renderer then drops its copy
+    /// while nothing draws the texture, and copies it afresh when something does: for large pictures that are seldom seen.
+    /// </summary>
+    public bool Repaints { get; init; }
+
+    /// <summary>
+    /// Whether the pixels are here, or can be painted: always, unless the renderer has copied a texture that neither keeps nor
+    /// repaints them.
+    /// </summary>
     public bool HasPixels => pixels is not null;
 
     public bool IsCube { get; private init; }
@@ -79,13 +90,16 @@ public sealed class Texture : GpuResource
         return rows;
     }
 
-    /// <summary>Called by the renderer once it holds its own copy.</summary>
-    public void NoteCopied()
+    /// <summary>Called by the renderer once it holds its own copy. Answers the bytes of pixels let go of, for the collector.</summary>
+    public long NoteCopied()
     {
-        if (!KeepsPixels)
+        if (KeepsPixels || pixels is not { IsValueCreated: true })
         {
-            pixels = null;
+            return 0;
         }
+
+        pixels = Repaints ? new Lazy<Color32[]>(paint) : null;
+        return (long)Width * Height * (IsCube ? 6 : 1) * 4;
     }
 
     private static Color32[] Paint(int width, int height, int faces, Func<Vector2, int, Color> shade)

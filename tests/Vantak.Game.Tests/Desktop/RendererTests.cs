@@ -130,6 +130,38 @@ public class RendererTests
         AssertShows(Blue, picture, -0.5f, 0.5f);
     }));
 
+    /// <summary>A showroom's picture of a car is large; one that the menus photographed once must not stay on the graphics processor.</summary>
+    [WindowFact]
+    public void ATextureThatRepaintsGivesUpItsCopyWhileUnseenAndIsPaintedAgain() => Sandbox.Run(() => InWindow(() =>
+    {
+        int paintings = 0;
+        var repainted = new Texture(1, 1, () => [paintings++ == 0 ? Red : Green]) { KeepsPixels = false, Repaints = true };
+        var copiedOnly = new Texture(1, 1, () => [Red]) { KeepsPixels = false };
+        MeshRenderer card = Card(new Vector3(5, 5, 10), Color.White);
+        card.Material.MainTexture = repainted;
+        Card(new Vector3(-5, 5, 10), Color.White).Material.MainTexture = copiedOnly;
+
+        AssertShows(Red, Shot(), 0.5f, 0.5f);
+        Shot();
+        Assert.NotNull(repainted.DeviceData);
+        Assert.True(repainted.HasPixels);
+
+        card.SceneObject.SetActive(false);
+        for (int i = 0; i < 5; i++)
+        {
+            Shot();
+        }
+
+        Assert.Null(repainted.DeviceData);
+        Assert.NotNull(copiedOnly.DeviceData);
+        Assert.Equal(1, paintings);
+
+        card.SceneObject.SetActive(true);
+        AssertShows(Green, Shot(), 0.5f, 0.5f);
+        AssertShows(Red, Shot(), -0.5f, 0.5f);
+        Assert.Equal(2, paintings);
+    }));
+
     [WindowFact]
     public void EveryShaderCompilesAndAMissingOneShowsAsMagenta() => Sandbox.Run(() => InWindow(() =>
     {

@@ -123,7 +123,8 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
     private void Get(string key) => output.WriteLine($"{key} = {KeyValueStore.All.GetValueOrDefault(key) ?? "(not set)"}");
 
     private void PrintMemory() => output.WriteLine(
-        $"heapMb {GC.GetTotalMemory(forceFullCollection: true) >> 20} processMb {Environment.WorkingSet >> 20} "
+        $"heapMb {GC.GetTotalMemory(forceFullCollection: true) >> 20} committedMb {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} "
+        + $"processMb {Environment.WorkingSet >> 20} "
         + $"sceneObjects {Scene.FindAll<Transform>(includeInactive: true).Count} "
         + $"gpuObjects {game.Window?.Renderer.CountGpuObjects() ?? 0}");
 

@@ -34,10 +34,11 @@ internal sealed partial class TrimPainter
     }
 
     /// <summary>Painted when first drawn; once copied for drawing, only the copy remains.</summary>
-    public static Texture Paint(string name, CarDesign design, int width)
+    /// <param name="repaints">Whether the copy goes while the car is unseen, to be painted again when it is next seen.</param>
+    public static Texture Paint(string name, CarDesign design, int width, bool repaints = false)
     {
         int height = width * 3 / 4;
-        return new Texture(width, height, () => Draw(name, design, width, height)) { KeepsPixels = false };
+        return new Texture(width, height, () => Draw(name, design, width, height)) { KeepsPixels = false, Repaints = repaints };
     }
 
     private static Color32[] Draw(string name, CarDesign design, int width, int height)

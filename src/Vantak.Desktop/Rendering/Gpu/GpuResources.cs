@@ -4,11 +4,26 @@ using Texture = Vantak.Engine.Texture;
 namespace Vantak.Desktop;
 
 /// <summary>Copies meshes and textures to the graphics processor when they are first drawn, and frees the copies again.</summary>
-internal sealed class GpuResources(GL gl, GpuTraits traits)
+internal sealed class GpuResources
 {
+    /// <summary>
+    /// How long a texture that repaints keeps its copy while nothing draws it: short, since the menus take their pictures of cars
+    /// one a frame.
+    /// </summary>
+    private const int FramesUnseen = 3;
+
+    private readonly GL gl;
+    private readonly GpuTraits traits;
     private readonly List<GpuCopy> copies = [];
     private readonly Texture greyCube = Texture.GenerateCube(1, static _ => Color.Grey(0.5f));
+    private readonly Func<GpuCopy, bool> isUnseen;
     private long bytesLetGo;
+
+    public GpuResources(GL gl, GpuTraits traits)
+    {
+        (this.gl, this.traits) = (gl, traits);
+        isUnseen = copy => copy is GpuTexture texture && texture.UnseenSince(Clock.FrameCount - FramesUnseen);
+    }
 
     public void Bind(Mesh mesh) =>
         (mesh.DeviceData as GpuMesh ?? Keep(mesh, new GpuMesh(mesh, new VertexBuffers(gl, hasNormals: true)))).Bind(mesh);
@@ -17,13 +32,11 @@ internal sealed class GpuResources(GL gl, GpuTraits traits)
     public void Bind(Texture? wanted, bool isCube)
     {
         Texture texture = wanted?.IsCube == isCube ? wanted : isCube ? greyCube : Texture.White;
-        bool hadPixels = texture.HasPixels;
-        (texture.DeviceData as GpuTexture ?? Keep(texture, new GpuTexture(gl, texture, traits))).Bind(texture);
-        if (hadPixels && !texture.HasPixels)
-        {
-            bytesLetGo += (long)texture.Width * texture.Height * (texture.IsCube ? 6 : 1) * 4;
-        }
+        bytesLetGo += (texture.DeviceData as GpuTexture ?? Keep(texture, new GpuTexture(gl, texture, traits))).Bind(texture, Clock.FrameCount);
     }
+
+    /// <summary>Frees the copies of textures that repaint and that the last few frames did not draw.</summary>
+    public void ReleaseUnseen() => Release(isUnseen);
 
     /// <summary>The bytes of pixels that copied textures have let go of since the last call.</summary>
     public long TakeBytesLetGo()

@@ -9,32 +9,41 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
 
     private readonly uint handle = gl.GenTexture();
     private bool hasStorage;
+    private int frameLastBound;
 
-    public void Bind(Texture texture)
+    /// <summary>Copies what changed first. Answers the bytes of pixels that the texture let go of once copied.</summary>
+    /// <param name="frame">The game's count of frames.</param>
+    public long Bind(Texture texture, int frame)
     {
         TextureTarget target = texture.IsCube ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
         gl.BindTexture(target, handle);
-        if (TakeChange(texture))
+        frameLastBound = frame;
+        if (!TakeChange(texture))
         {
-            (int First, int Count)? rows = texture.TakeChangedRows();
-            if (hasStorage && !texture.IsCube)
-            {
-                // Into the storage it has, which the driver would otherwise free and find again, a page of glyphs at a time.
-                Replace(texture, target, rows ?? (0, texture.Height));
-            }
-            else
-            {
-                Upload(texture, target);
-                SetSampling(texture, target);
-                hasStorage = true;
-            }
-
-            texture.NoteCopied();
+            return 0;
         }
+
+        (int First, int Count)? rows = texture.TakeChangedRows();
+        if (hasStorage && !texture.IsCube)
+        {
+            // Into the storage it has, which the driver would otherwise free and find again, a page of glyphs at a time.
+            Replace(texture, target, rows ?? (0, texture.Height));
+        }
+        else
+        {
+            Upload(texture, target);
+            SetSampling(texture, target);
+            hasStorage = true;
+        }
+
+        return texture.NoteCopied();
     }
 
     /// <summary>A texture without its pixels could not be copied again.</summary>
     public override bool OutlivesScene => Source is Texture { HasPixels: false };
+
+    /// <summary>Whether the copy can go because no frame since <paramref name="frame"/> drew its texture, which can repaint it.</summary>
+    public bool UnseenSince(int frame) => frameLastBound < frame && Source is Texture { Repaints: true };
 
     protected override void Delete() => gl.DeleteTexture(handle);
 
