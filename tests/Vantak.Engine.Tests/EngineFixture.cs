@@ -14,7 +14,7 @@ public abstract class EngineFixture : IDisposable
     protected EngineFixture()
     {
         Log.Written += NoteError;
-        GameLoop.Start(new EngineOptions { DataFolder = folder.FullName, Calendar = new SteppedCalendar(new DateTime(2030, 1, 7)) });
+        Start(workerThreads: false);
     }
 
     protected List<string> Errors { get; } = [];
@@ -28,6 +28,13 @@ public abstract class EngineFixture : IDisposable
         Assert.Empty(Errors);
     }
 
+    /// <summary>Starts the engine again, this time making sounds and scenes on other threads, as the game does.</summary>
+    protected void RestartWithWorkerThreads()
+    {
+        GameLoop.Shutdown();
+        Start(workerThreads: true);
+    }
+
     protected static void Frames(int count)
     {
         for (int i = 0; i < count; i++)
@@ -35,6 +42,13 @@ public abstract class EngineFixture : IDisposable
             GameLoop.Frame(FrameSeconds);
         }
     }
+
+    private void Start(bool workerThreads) => GameLoop.Start(new EngineOptions
+    {
+        DataFolder = folder.FullName,
+        Calendar = new SteppedCalendar(new DateTime(2030, 1, 7)),
+        UsesWorkerThreads = workerThreads,
+    });
 
     private void NoteError(LogLevel level, string message)
     {

@@ -22,7 +22,7 @@ public sealed class GameSession : IDisposable
         GameContent.Install();
         FrameRateMonitor.Create();
         Scene.Loaded += ReturnMemory;
-        AudioClip.AllMade += ReturnMemoryAfter;
+        AudioClip.Made += ReturnMemoryAfter;
     }
 
     public void LoadEntryScene() => Scene.Load(GameContent.EntryScene);
@@ -30,7 +30,7 @@ public sealed class GameSession : IDisposable
     public void Dispose()
     {
         Scene.Loaded -= ReturnMemory;
-        AudioClip.AllMade -= ReturnMemoryAfter;
+        AudioClip.Made -= ReturnMemoryAfter;
         GameLoop.Shutdown();
     }
 
@@ -39,7 +39,8 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// A piece of music leaves some tens of megabytes behind; a pause of some tens of milliseconds is the lesser harm, and comes in
-    /// the preview, where the music is made. A few short sounds made in a race are not worth it.
+    /// the preview, where the music is made. The next piece is not made on top of that garbage. A few short sounds made in a race are
+    /// not worth it.
     /// </summary>
     private static void ReturnMemoryAfter(long samplesMade)
     {

@@ -8,16 +8,16 @@ namespace Vantak.Engine;
 /// <param name="sampleRate">Frames a second.</param>
 public sealed class AudioClip(string name, float length, Func<float[]> render, int channels = 1, int sampleRate = AudioMixer.SampleRate)
 {
-    private static int making;
     private static long madeSamples;
 
     private Task<short[]>? samples;
 
     /// <summary>
-    /// On the main thread, once no clip is being made any more, with the samples made since the last call. Making them leaves some
-    /// times as much garbage, which the collector would keep for a long while, since little else is allocated once the game runs.
+    /// On the main thread, soon after a clip is made, with the samples made since the last call. Making them leaves some times as
+    /// much garbage, which the collector would keep for a long while, since little else is allocated once the game runs; a piece
+    /// of music is worth collecting before the next one is made.
     /// </summary>
-    public static event Action<long>? AllMade;
+    public static event Action<long>? Made;
 
     public string Name => name;
 
@@ -38,7 +38,6 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, i
     {
         if (samples is null && AudioMixer.Enabled)
         {
-            Interlocked.Increment(ref making);
             samples = GameLoop.Options.UsesWorkerThreads ? Task.Run(Pack) : Task.FromResult(Pack());
         }
     }
@@ -61,16 +60,13 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, i
         }
         finally
         {
-            if (Interlocked.Decrement(ref making) == 0)
+            MainThread.Post(static () =>
             {
-                MainThread.Post(static () =>
+                if (Interlocked.Exchange(ref madeSamples, 0) is > 0 and long made)
                 {
-                    if (Volatile.Read(ref making) == 0 && Interlocked.Exchange(ref madeSamples, 0) is > 0 and long made)
-                    {
-                        AllMade?.Invoke(made);
-                    }
-                });
-            }
+                    Made?.Invoke(made);
+                }
+            });
         }
     }
 }

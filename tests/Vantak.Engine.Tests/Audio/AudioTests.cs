@@ -61,11 +61,11 @@ public sealed class AudioTests : EngineFixture
     }
 
     [Fact]
-    public void OnceTheLastClipIsMadeTheMainThreadHearsHowManySamplesWere()
+    public void ClipsMadeInOneFrameAreReportedTogetherOnTheMainThread()
     {
         List<long> heard = [];
         void Hear(long samples) => heard.Add(samples);
-        AudioClip.AllMade += Hear;
+        AudioClip.Made += Hear;
         try
         {
             Tone(seconds: 1).Prepare();
@@ -81,7 +81,48 @@ public sealed class AudioTests : EngineFixture
         }
         finally
         {
-            AudioClip.AllMade -= Hear;
+            AudioClip.Made -= Hear;
+        }
+    }
+
+    /// <summary>Each piece of music leaves garbage that should be collected before the next is made.</summary>
+    [Fact]
+    public void AClipIsReportedOnceMadeThoughAnotherIsStillBeingMade()
+    {
+        RestartWithWorkerThreads();
+        AudioMixer.Enabled = true;
+        using var gate = new ManualResetEventSlim();
+        List<long> heard = [];
+        void Hear(long samples) => heard.Add(samples);
+        AudioClip.Made += Hear;
+        try
+        {
+            new AudioClip("held", 1, () =>
+            {
+                gate.Wait();
+                return new float[100];
+            }).Prepare();
+            Tone(seconds: 2).Prepare();
+            FramesUntil(() => heard.Count == 1);
+            Assert.Equal([2L * AudioMixer.SampleRate], heard);
+
+            gate.Set();
+            FramesUntil(() => heard.Count == 2);
+            Assert.Equal([2L * AudioMixer.SampleRate, 100], heard);
+        }
+        finally
+        {
+            gate.Set();
+            AudioClip.Made -= Hear;
+        }
+    }
+
+    private static void FramesUntil(Func<bool> condition)
+    {
+        for (int i = 0; i < 500 && !condition(); i++)
+        {
+            Thread.Sleep(10);
+            Frames(1);
         }
     }
 
