@@ -8,6 +8,16 @@ internal static class NativeHeap
     /// <summary>GNU's name for the most separate heaps that threads may spread over.</summary>
     private const int ArenaLimit = -8;
 
+    /// <summary>GNU's name for the size from which a block is mapped on its own, and given back to the system when freed.</summary>
+    private const int MappingThreshold = -3;
+
+    /// <summary>
+    /// Large textures, such as a track's atlases and light maps, which would otherwise leave holes in the heap once the track is
+    /// left; the rasteriser's own blocks of every frame are smaller. (At 1 MB and below, mapping them costs a seventh of the
+    /// frame rate.)
+    /// </summary>
+    private const int MappedBlockSize = 8 << 20;
+
     /// <summary>Enough that the rasteriser's threads seldom wait for one another's allocations.</summary>
     private const int Arenas = 2;
 
@@ -28,10 +38,14 @@ internal static class NativeHeap
 
     /// <summary>
     /// Call before the graphics driver starts its threads. GNU's library would give each of them a heap of its own, up to eight a
-    /// core, each keeping the pages it once used. (A fixed size from which blocks are mapped on their own, which would keep freed
-    /// textures out of the heap too, costs the rasteriser a seventh of its frame rate.)
+    /// core, each keeping the pages it once used, and would put ever larger blocks into the heaps, as blocks mapped on their own are
+    /// freed.
     /// </summary>
-    public static void KeepCompact() => SetOption?.Invoke(ArenaLimit, Arenas);
+    public static void KeepCompact()
+    {
+        SetOption?.Invoke(ArenaLimit, Arenas);
+        SetOption?.Invoke(MappingThreshold, MappedBlockSize);
+    }
 
     private static T? Find<T>(string name) where T : Delegate =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint address)
