@@ -1,3 +1,6 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+
 namespace Vantak.Engine;
 
 /// <summary>
@@ -70,6 +73,32 @@ public sealed class Texture : GpuResource
     public static Texture GenerateCube(int size, Func<Vector3, Color> shade) =>
         new(size, size, () => Paint(size, size, 6, (uv, face) => shade(CubeDirection(face, (uv * 2) - Vector2.One)))) { IsCube = true };
 
+    /// <summary>
+    /// A copy that holds its pixels compressed, and that the renderer copies only while something draws it: for the many large
+    /// pictures of which a menu shows a few at a time. It is neither read nor changed.
+    /// </summary>
+    public Texture Packed()
+    {
+        using var packed = new MemoryStream();
+        using (var deflate = new ZLibStream(packed, CompressionLevel.Fastest))
+        {
+            deflate.Write(MemoryMarshal.AsBytes(Pixels.AsSpan()));
+        }
+
+        byte[] bytes = packed.ToArray();
+        int count = Pixels.Length;
+        return new Texture(Width, Height, () => Unpack(bytes, count))
+        {
+            Name = Name,
+            KeepsPixels = false,
+            Repaints = true,
+            IsCube = IsCube,
+            Repeats = Repeats,
+            Premultiplied = Premultiplied,
+            Mipmaps = Mipmaps,
+        };
+    }
+
     /// <summary>Like <c>MarkChanged</c>, after changing only these rows: the renderer then copies just them.</summary>
     public void MarkRowsChanged(int first, int count)
     {
@@ -100,6 +129,14 @@ public sealed class Texture : GpuResource
 
         pixels = Repaints ? new Lazy<Color32[]>(paint) : null;
         return (long)Width * Height * (IsCube ? 6 : 1) * 4;
+    }
+
+    private static Color32[] Unpack(byte[] packed, int count)
+    {
+        var pixels = new Color32[count];
+        using var inflate = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
+        inflate.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return pixels;
     }
 
     private static Color32[] Paint(int width, int height, int faces, Func<Vector2, int, Color> shade)

@@ -39,4 +39,24 @@ public sealed class TextureTests
         Assert.Equal((7, 1), texture.TakeChangedRows());
         Assert.Null(texture.TakeChangedRows());
     }
+
+    /// <summary>A packed picture is unpacked for each copy that the renderer makes, since it lets go of its pixels after each.</summary>
+    [Fact]
+    public void APackedCopyGivesTheSamePixelsForEveryCopyMade()
+    {
+        var picture = new Texture(64, 32) { Name = "car", Premultiplied = true };
+        for (int i = 0; i < picture.Pixels.Length; i += 7)
+        {
+            picture.Pixels[i] = new Color32((byte)i, (byte)(i >> 8), 200, 255);
+        }
+
+        Texture packed = picture.Packed();
+        Assert.Equal(("car", true, false, true), (packed.Name, packed.Premultiplied, packed.KeepsPixels, packed.Repaints));
+        for (int copy = 0; copy < 2; copy++)
+        {
+            Assert.Equal(picture.Pixels, packed.Pixels);
+            Assert.Equal(64 * 32 * 4, packed.NoteCopied());
+            Assert.True(packed.HasPixels);
+        }
+    }
 }

@@ -135,7 +135,10 @@ public sealed class RenderCarTexture : Component
         }
     }
 
-    /// <summary>The picture is blank when the car cannot be made, or when there is no window to look at it in.</summary>
+    /// <summary>
+    /// The picture is blank when the car cannot be made, or when there is no window to look at it in. It is kept packed: the menus
+    /// show a few of the many at a time.
+    /// </summary>
     private Sprite Photograph(Func<SceneObject?> makeCar, Transform parent)
     {
         var car = Screen.HasWindow ? makeCar() : null;
@@ -143,6 +146,6 @@ public sealed class RenderCarTexture : Component
         car?.Transform.SetPose(parent.Position, parent.Rotation);
         var picture = mRenderCamera.RenderToTexture(PictureSize, PictureSize);
         car?.DestroyNow();
-        return Sprite.FromTexture(picture);
+        return Sprite.FromTexture(picture.Packed());
     }
 }
