@@ -118,6 +118,13 @@ public sealed class RenderCarTexture : Component
         var car = CarFacotry.CreateViewCar(info.Alias, Vector3.Zero, Quaternion.Identity);
         if (car is not null)
         {
+            // A picture keeps the model's own paintwork, as those taken before the menus have a camera do: the showroom's, made for
+            // a car that fills the screen, would be painted large for a few hundred pixels.
+            if (car.Transform.Find(KZB1.NAME_Body)?.Get<CarBodyColor>() is { } body)
+            {
+                body.isFirstLoad = false;
+            }
+
             MaterialFactory.SetupForView(car, paint, 0);
             MaterialFactory.SetupForView(car, sticker, 0);
             MaterialFactory.SetupForView(car, wheel, 0);
