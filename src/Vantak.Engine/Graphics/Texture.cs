@@ -9,7 +9,8 @@ namespace Vantak.Engine;
 /// </summary>
 public sealed class Texture : GpuResource
 {
-    private readonly Func<Color32[]> paint;
+    /// <summary>Kept only while the texture may need to paint again: a painter can hold the pixels it hands over.</summary>
+    private Func<Color32[]>? paint;
     private Lazy<Color32[]>? pixels;
     private (int From, int To) changedRows = (int.MaxValue, 0);
     private int rowChanges;
@@ -122,12 +123,17 @@ public sealed class Texture : GpuResource
     /// <summary>Called by the renderer once it holds its own copy. Answers the bytes of pixels let go of, for the collector.</summary>
     public long NoteCopied()
     {
+        if (!Repaints)
+        {
+            paint = null;
+        }
+
         if (KeepsPixels || pixels is not { IsValueCreated: true })
         {
             return 0;
         }
 
-        pixels = Repaints ? new Lazy<Color32[]>(paint) : null;
+        pixels = paint is null ? null : new Lazy<Color32[]>(paint);
         return (long)Width * Height * (IsCube ? 6 : 1) * 4;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantak.Tests;
 
 public sealed class TextureTests
@@ -38,6 +40,27 @@ public sealed class TextureTests
 
         Assert.Equal((7, 1), texture.TakeChangedRows());
         Assert.Null(texture.TakeChangedRows());
+    }
+
+    /// <summary>A track's skyline hands over pixels that its painter holds; they must not outlive the copy.</summary>
+    [Fact]
+    public void ATextureThatKeepsNoPixelsLetsGoOfItsPainterOnceCopied()
+    {
+        Texture texture = Copied(out WeakReference pixels);
+        GC.Collect();
+        Assert.False(pixels.IsAlive);
+        Assert.False(texture.HasPixels);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static Texture Copied(out WeakReference pixels)
+        {
+            var painted = new Color32[16];
+            pixels = new WeakReference(painted);
+            var texture = new Texture(4, 4, () => painted) { KeepsPixels = false };
+            _ = texture.Pixels;
+            Assert.Equal(4 * 4 * 4, texture.NoteCopied());
+            return texture;
+        }
     }
 
     /// <summary>A packed picture is unpacked for each copy that the renderer makes, since it lets go of its pixels after each.</summary>
