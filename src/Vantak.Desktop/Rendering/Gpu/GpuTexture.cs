@@ -8,6 +8,9 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
     private const int CubeFaces = 6;
 
     private readonly uint handle = gl.GenTexture();
+
+    /// <summary>Taken once: every frame asks, and the source is held only weakly.</summary>
+    private readonly bool repaints = source.Repaints;
     private bool hasStorage;
     private int frameLastBound;
 
@@ -43,7 +46,7 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
     public override bool OutlivesScene => Source is Texture { HasPixels: false };
 
     /// <summary>Whether the copy can go because no frame since <paramref name="frame"/> drew its texture, which can repaint it.</summary>
-    public bool UnseenSince(int frame) => frameLastBound < frame && Source is Texture { Repaints: true };
+    public bool UnseenSince(int frame) => repaints && frameLastBound < frame;
 
     protected override void Delete() => gl.DeleteTexture(handle);
 
