@@ -8,6 +8,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Apart from the game's dice, so that what is only seen never changes what happens.</summary>
     private static readonly Random Scatter = new(1);
 
+    private const int CardVertices = 4;
+    private const int CardIndices = 6;
+
     private readonly List<Particle> particles = [];
     private readonly MeshBuilder builder = new();
     private float owed;
@@ -70,6 +73,9 @@ public sealed class ParticleSystem : Renderer
 
     public bool IsEmitting { get; private set; }
 
+    /// <summary>As many as the rate keeps alive over the longest lifetime, with a burst on top.</summary>
+    private int CardsAlive => (int)MathF.Min(MaxParticles, Burst + MathF.Ceiling(Rate * Lifetime.Max) + 1);
+
     public bool IsPlaying => IsEmitting || Count > 0;
 
     public int Count => particles.Count;
@@ -130,8 +136,21 @@ public sealed class ParticleSystem : Renderer
             AddCard(particle, view, eye);
         }
 
-        builder.WriteTo(Mesh ??= new Mesh());
+        if (Mesh is null)
+        {
+            Mesh = new Mesh();
+            Mesh.Reserve(CardsAlive * CardVertices, CardsAlive * CardIndices);
+        }
+
+        builder.WriteTo(Mesh);
         return Mesh;
+    }
+
+    /// <summary>Makes room for as many particles as stay alive at once, so that the first bursts in a race do not grow it bit by bit.</summary>
+    protected override void OnCreate()
+    {
+        particles.EnsureCapacity(CardsAlive);
+        builder.Reserve(CardsAlive * CardVertices, CardsAlive * CardIndices);
     }
 
     protected override void OnEnable()

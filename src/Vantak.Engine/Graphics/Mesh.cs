@@ -14,6 +14,13 @@ public sealed class Mesh : GpuResource
 
     public Bounds Bounds { get; private set; }
 
+    /// <summary>Makes room for so many vertices and indices, for a mesh that is set again and again as it grows.</summary>
+    public void Reserve(int vertexCount, int indexCount)
+    {
+        Array.Resize(ref vertices, Math.Max(vertices.Length, vertexCount));
+        Array.Resize(ref indices, Math.Max(indices.Length, indexCount));
+    }
+
     /// <summary>Copies the data in, reusing the mesh's arrays when they are long enough.</summary>
     public void Set(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
     {
