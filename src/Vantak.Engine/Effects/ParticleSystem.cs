@@ -11,8 +11,10 @@ public sealed class ParticleSystem : Renderer
     private const int CardVertices = 4;
     private const int CardIndices = 6;
 
+    /// <summary>Shared: each system copies its cards out into its own mesh at once.</summary>
+    private static readonly MeshBuilder Builder = new();
+
     private readonly List<Particle> particles = [];
-    private readonly MeshBuilder builder = new();
     private float owed;
     private float playTime;
 
@@ -130,7 +132,7 @@ public sealed class ParticleSystem : Renderer
 
         Quaternion view = InWorldSpace ? camera.Transform.Rotation : Quaternion.Conjugate(Transform.Rotation) * camera.Transform.Rotation;
         Vector3 eye = InWorldSpace ? camera.Transform.Position : Transform.InverseTransformPoint(camera.Transform.Position);
-        builder.Clear();
+        Builder.Clear();
         foreach (Particle particle in particles)
         {
             AddCard(particle, view, eye);
@@ -142,16 +144,12 @@ public sealed class ParticleSystem : Renderer
             Mesh.Reserve(CardsAlive * CardVertices, CardsAlive * CardIndices);
         }
 
-        builder.WriteTo(Mesh);
+        Builder.WriteTo(Mesh);
         return Mesh;
     }
 
     /// <summary>Makes room for as many particles as stay alive at once, so that the first bursts in a race do not grow it bit by bit.</summary>
-    protected override void OnCreate()
-    {
-        particles.EnsureCapacity(CardsAlive);
-        builder.Reserve(CardsAlive * CardVertices, CardsAlive * CardIndices);
-    }
+    protected override void OnCreate() => particles.EnsureCapacity(CardsAlive);
 
     protected override void OnEnable()
     {
@@ -214,13 +212,13 @@ public sealed class ParticleSystem : Renderer
         Vector3 across = Vector3.Cross(streak, particle.Position - eye).Normalized;
         if (across != Vector3.Zero)
         {
-            builder.Card(particle.Position, across * half, streak + (streak.Normalized * half), color);
+            Builder.Card(particle.Position, across * half, streak + (streak.Normalized * half), color);
             return;
         }
 
         Quaternion facing = view * Quaternion.Euler(0, 0, particle.Angle);
         Vector3 center = particle.Position + new Vector3(0, Raise * half, 0);
-        builder.Card(center, facing * new Vector3(half, 0, 0), facing * new Vector3(0, half, 0), color);
+        Builder.Card(center, facing * new Vector3(half, 0, 0), facing * new Vector3(0, half, 0), color);
     }
 
     private record struct Particle(float Size, float Lifetime, float Spin, Color Tint)
