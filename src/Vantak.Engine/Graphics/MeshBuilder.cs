@@ -16,6 +16,12 @@ public sealed class MeshBuilder
 
     public bool IsEmpty => indices.Count == 0;
 
+    public void Reserve(int vertexCount, int indexCount)
+    {
+        vertices.EnsureCapacity(vertexCount);
+        indices.EnsureCapacity(indexCount);
+    }
+
     public int Add(Vertex vertex)
     {
         vertices.Add(vertex);

@@ -52,6 +52,11 @@ public abstract class SkidmarkRing : Component
         maxMarks = QualityManager.IsFastest ? QualityManager.MAX_MARKS_FASTEST : maxMarks;
         skidmarks = new MarkSection[maxMarks];
         mesh = Get<MeshRenderer>()!.Mesh ??= new Mesh();
+
+        // A full ring joins every point to the one before it, with a quad of its own.
+        (int vertices, int indices) = (maxMarks * 4, maxMarks * 6);
+        builder.Reserve(vertices, indices);
+        mesh.Reserve(vertices, indices);
     }
 
     protected override void OnLateFrame()
