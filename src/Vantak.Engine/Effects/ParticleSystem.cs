@@ -75,9 +75,6 @@ public sealed class ParticleSystem : Renderer
 
     public bool IsEmitting { get; private set; }
 
-    /// <summary>As many as the rate keeps alive over the longest lifetime, with a burst on top.</summary>
-    private int CardsAlive => (int)MathF.Min(MaxParticles, Burst + MathF.Ceiling(Rate * Lifetime.Max) + 1);
-
     public bool IsPlaying => IsEmitting || Count > 0;
 
     public int Count => particles.Count;
@@ -148,7 +145,7 @@ public sealed class ParticleSystem : Renderer
         return Mesh;
     }
 
-    /// <summary>Makes room for as many particles as stay alive at once, so that the first bursts in a race do not grow it bit by bit.</summary>
+    /// <summary>Makes room for as many particles as stay alive at once, so that the first bursts do not grow the list bit by bit.</summary>
     protected override void OnCreate() => particles.EnsureCapacity(CardsAlive);
 
     protected override void OnEnable()
@@ -193,6 +190,9 @@ public sealed class ParticleSystem : Renderer
             particle.Position += particle.Velocity * particle.Age;
         }
     }
+
+    /// <summary>As many as the rate keeps alive over the longest lifetime, with a burst on top.</summary>
+    private int CardsAlive => (int)MathF.Min(MaxParticles, Burst + MathF.Ceiling(Rate * Lifetime.Max) + 1);
 
     private static float Draw() => Scatter.NextSingle();
 

@@ -16,6 +16,7 @@ public sealed class MeshBuilder
 
     public bool IsEmpty => indices.Count == 0;
 
+    /// <summary>Makes room beforehand, for a builder that is filled again and again.</summary>
     public void Reserve(int vertexCount, int indexCount)
     {
         vertices.EnsureCapacity(vertexCount);
