@@ -27,6 +27,14 @@ public sealed class Texture : GpuResource
         pixels = new Lazy<Color32[]>(paint);
     }
 
+    private Texture(int width, int height, byte[] coverage)
+    {
+        Width = width;
+        Height = height;
+        Coverage = coverage;
+        Premultiplied = true;
+    }
+
     public static Texture White { get; } = Generate(1, 1, static _ => Color.White);
 
     public int Width { get; }
@@ -34,9 +42,16 @@ public sealed class Texture : GpuResource
     public int Height { get; }
 
     /// <summary>Row by row. A cube map holds its six square faces one after the other: +x, -x, +y, -y, +z, -z.</summary>
-    /// <exception cref="InvalidOperationException">The texture has let go of its pixels; see <see cref="KeepsPixels"/>.</exception>
-    public Color32[] Pixels =>
-        (pixels ?? throw new InvalidOperationException($"Texture {Name} kept its pixels only on the graphics processor.")).Value;
+    /// <exception cref="InvalidOperationException">The texture has let go of its pixels, or holds only a <see cref="Coverage"/>.</exception>
+    public Color32[] Pixels => (pixels ?? throw new InvalidOperationException(Coverage is null
+        ? $"Texture {Name} kept its pixels only on the graphics processor."
+        : $"Texture {Name} holds one channel, not colours.")).Value;
+
+    /// <summary>
+    /// The one channel of a texture made by <see cref="Mask"/>, row by row; null for any other. Each sample is white, premultiplied
+    /// by it: in all four components.
+    /// </summary>
+    public byte[]? Coverage { get; }
 
     /// <summary>
     /// Whether the pixels stay after the renderer has made its own copy. One that lets them go is neither read nor changed again,
@@ -54,7 +69,7 @@ public sealed class Texture : GpuResource
     /// Whether the pixels are here, or can be painted: always, unless the renderer has copied a texture that neither keeps nor
     /// repaints them.
     /// </summary>
-    public bool HasPixels => pixels is not null;
+    public bool HasPixels => pixels is not null || Coverage is not null;
 
     public bool IsCube { get; private init; }
 
@@ -65,6 +80,12 @@ public sealed class Texture : GpuResource
     public bool Premultiplied { get; init; }
 
     public bool Mipmaps { get; set; } = true;
+
+    /// <summary>
+    /// A texture of white and its coverage, which takes a quarter of the memory of one in colour, here and on the graphics processor:
+    /// for the pages of glyphs. It keeps its <see cref="Coverage"/>, blank at first, and is not <see cref="Packed"/>.
+    /// </summary>
+    public static Texture Mask(int width, int height) => new(width, height, new byte[width * height]) { Mipmaps = false };
 
     /// <summary>A lazily painted texture from a function of the texture coordinates.</summary>
     public static Texture Generate(int width, int height, Func<Vector2, Color> shade, bool repeats = false) =>

@@ -19,6 +19,9 @@ internal sealed class Gpu
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-1, -4);
+
+        // Rows of a texture of one channel need not fill whole words.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         if (!Traits.IsSoftware)
         {
             gl.Enable(EnableCap.TextureCubeMapSeamless);

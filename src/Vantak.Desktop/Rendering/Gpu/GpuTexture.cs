@@ -52,13 +52,22 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
 
     private void Upload(Texture texture, TextureTarget target)
     {
-        int area = texture.Width * texture.Height;
-        for (int face = 0; face < (texture.IsCube ? CubeFaces : 1); face++)
+        (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
+        if (texture.Coverage is { } coverage)
         {
-            TextureTarget image = texture.IsCube ? TextureTarget.TextureCubeMapPositiveX + face : target;
-            ReadOnlySpan<Color32> pixels = texture.Pixels.AsSpan(face * area, area);
-            (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
-            gl.TexImage2D(image, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexImage2D(target, 0, InternalFormat.R8, width, height, 0, PixelFormat.Red, PixelType.UnsignedByte, coverage.AsSpan());
+            int red = (int)GLEnum.Red;
+            gl.TexParameter(target, TextureParameterName.TextureSwizzleRgba, [red, red, red, red]);
+        }
+        else
+        {
+            int area = texture.Width * texture.Height;
+            for (int face = 0; face < (texture.IsCube ? CubeFaces : 1); face++)
+            {
+                TextureTarget image = texture.IsCube ? TextureTarget.TextureCubeMapPositiveX + face : target;
+                ReadOnlySpan<Color32> pixels = texture.Pixels.AsSpan(face * area, area);
+                gl.TexImage2D(image, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
         }
 
         if (texture.Mipmaps)
@@ -69,8 +78,18 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
 
     private void Replace(Texture texture, TextureTarget target, (int First, int Count) rows)
     {
-        ReadOnlySpan<Color32> pixels = texture.Pixels.AsSpan(rows.First * texture.Width, rows.Count * texture.Width);
-        gl.TexSubImage2D(target, 0, 0, rows.First, (uint)texture.Width, (uint)rows.Count, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        (uint width, uint count, int first) = ((uint)texture.Width, (uint)rows.Count, rows.First * texture.Width);
+        if (texture.Coverage is { } coverage)
+        {
+            ReadOnlySpan<byte> levels = coverage.AsSpan(first, rows.Count * texture.Width);
+            gl.TexSubImage2D(target, 0, 0, rows.First, width, count, PixelFormat.Red, PixelType.UnsignedByte, levels);
+        }
+        else
+        {
+            ReadOnlySpan<Color32> pixels = texture.Pixels.AsSpan(first, rows.Count * texture.Width);
+            gl.TexSubImage2D(target, 0, 0, rows.First, width, count, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
         if (texture.Mipmaps)
         {
             gl.GenerateMipmap(target);

@@ -44,7 +44,7 @@ internal static class GlyphAtlas
             Entries.Clear();
             Pages.ForEach(static stale =>
             {
-                Array.Clear(stale.Pixels);
+                Array.Clear(stale.Coverage!);
                 stale.MarkChanged();
             });
             page = cursor = shelfBottom = shelfTop = 0;
@@ -65,10 +65,10 @@ internal static class GlyphAtlas
         outline.Transform(SKMatrix.CreateScaleTranslation(1, -1, (float)key.Phase / Phases, 0));
         SKRectI box = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, softness * 3 + 1, softness * 3 + 1), outwards: true);
         (Texture texture, int x, int y) = Allocate(box.Width, box.Height);
-        fixed (Color32* corner = &texture.Pixels[y * PageSize + x])
+        fixed (byte* corner = &texture.Coverage![y * PageSize + x])
         {
-            var format = new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)corner, PageSize * sizeof(Color32));
+            var format = new SKImageInfo(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)corner, PageSize);
             using SKMaskFilter? blur = key.Soft ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness) : null;
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = blur };
             surface.Canvas.Translate(-box.Left, -box.Top);
@@ -96,7 +96,9 @@ internal static class GlyphAtlas
 
         if (page == Pages.Count)
         {
-            Pages.Add(new Texture(PageSize, PageSize) { Name = "Glyphs", Premultiplied = true, Mipmaps = false });
+            var blank = Texture.Mask(PageSize, PageSize);
+            blank.Name = "Glyphs";
+            Pages.Add(blank);
         }
 
         cursor += width;
