@@ -48,8 +48,12 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     public string Name => gpu.Traits.Name;
 
-    /// <summary>Otherwise edges are smoothed by a filter. Each scene and each window size starts with multisampling.</summary>
-    public bool IsMultisampled => budget.IsAffordable && Quality.Level > Quality.Fastest;
+    /// <summary>
+    /// Otherwise edges are smoothed by a filter. On a graphics processor each scene and each window size starts with multisampling.
+    /// Software OpenGL never keeps it, even for a menu, and trying it in a scene's first frames costs some 30 MB of targets at
+    /// 1280×720 just as the scene copies its textures and makes its music.
+    /// </summary>
+    public bool IsMultisampled => !gpu.Traits.IsSoftware && budget.IsAffordable && Quality.Level > Quality.Fastest;
 
     /// <summary>While set, frames are not drawn, except for a <see cref="Screenshot"/>.</summary>
     public bool SkipsFrames { get; set; }
