@@ -5,6 +5,9 @@ public sealed partial class SoundController : Component
 {
     private const int OverlappingCrashes = 3;
 
+    /// <summary>By then a window has drawn the track, and its textures' pixels have been collected.</summary>
+    private const int FramesBeforeMusic = 4;
+
     public EngineSoundController engineSound = null!;
 
     /// <summary>One clip for each <see cref="SoundType"/>.</summary>
@@ -69,7 +72,7 @@ public sealed partial class SoundController : Component
         }
 
         toolAudio = AddSource(loop: false);
-        PrepareClips();
+        StartRoutine(PrepareClips());
     }
 
     public AudioClip? GetSound(SoundType t) => raceSounds[(int)t];
@@ -219,13 +222,24 @@ public sealed partial class SoundController : Component
         playCounts[(int)t]--;
     }
 
-    /// <summary>Has the clips made during the preview, so that none comes late in the race.</summary>
-    private void PrepareClips()
+    /// <summary>
+    /// Has the clips made during the preview, so that none comes late in the race. The music waits for the track's first frames,
+    /// which copy its textures while their pixels are still held: making it at the same time raised the process's peak by some 10 MB.
+    /// </summary>
+    private IEnumerator<Wait> PrepareClips()
     {
-        foreach (var clip in raceSounds.Append(backgroundSound).Append(playbackSound))
+        foreach (var clip in raceSounds)
         {
             clip?.Prepare();
         }
+
+        for (int frame = 0; frame < FramesBeforeMusic; frame++)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        backgroundSound?.Prepare();
+        playbackSound?.Prepare();
     }
 
     private AudioSource AddSource(bool loop)
