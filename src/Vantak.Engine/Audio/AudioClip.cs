@@ -8,6 +8,9 @@ namespace Vantak.Engine;
 /// <param name="sampleRate">Frames a second.</param>
 public sealed class AudioClip(string name, float length, Func<float[]> render, int channels = 1, int sampleRate = AudioMixer.SampleRate)
 {
+    /// <summary>Ten seconds of stereo, as a piece of music has.</summary>
+    private const int SamplesWorthCollectingFirst = 10 * 2 * AudioMixer.SampleRate;
+
     private static long madeSamples;
 
     private Task<short[]>? samples;
@@ -51,6 +54,13 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, i
         {
             float[] rendered = render();
             Interlocked.Add(ref madeSamples, rendered.Length);
+            if (rendered.Length >= SamplesWorthCollectingFirst)
+            {
+                // What made a long mix (its notes, its reverb's input) is garbage now; collected first, it makes room for the 16-bit
+                // copy, which would otherwise raise the process's peak by some 10 MB. A pause of 5 to 10 ms, in a race's preview.
+                GC.Collect();
+            }
+
             return Array.ConvertAll(rendered, static sample => (short)(Maths.Clamp(sample, -1, 1) * short.MaxValue));
         }
         catch (Exception exception)
