@@ -50,8 +50,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     /// <summary>
     /// Otherwise edges are smoothed by a filter. On a graphics processor each scene and each window size starts with multisampling.
-    /// Software OpenGL never keeps it, even for a menu, and trying it in a scene's first frames costs some 30 MB of targets at
-    /// 1280×720 just as the scene copies its textures and makes its music.
+    /// Software OpenGL gave it up even on the home page, on 15 cores, and trying it in a scene's first frames cost some 30 MB of
+    /// targets at 1280×720 just as the scene copied its textures and made its music.
     /// </summary>
     public bool IsMultisampled => !gpu.Traits.IsSoftware && budget.IsAffordable && Quality.Level > Quality.Fastest;
 
