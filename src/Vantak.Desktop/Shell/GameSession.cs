@@ -5,9 +5,6 @@ namespace Vantak.Desktop;
 /// <summary>The engine, started with the game's content installed. The game and the tools both start this way.</summary>
 public sealed class GameSession : IDisposable
 {
-    /// <summary>Ten seconds of stereo.</summary>
-    private const long SamplesWorthAPause = 10 * 2 * AudioMixer.SampleRate;
-
     /// <exception cref="PlayerFacingException">The game's files are damaged, or the data folder cannot be used.</exception>
     public GameSession(ISystemServices services, EngineOptions options)
     {
@@ -44,7 +41,7 @@ public sealed class GameSession : IDisposable
     /// </summary>
     private static void ReturnMemoryAfter(long samplesMade)
     {
-        if (samplesMade >= SamplesWorthAPause)
+        if (samplesMade >= AudioClip.MusicSamples)
         {
             SpareMemory.Return();
         }

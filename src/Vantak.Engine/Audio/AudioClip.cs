@@ -8,8 +8,11 @@ namespace Vantak.Engine;
 /// <param name="sampleRate">Frames a second.</param>
 public sealed class AudioClip(string name, float length, Func<float[]> render, int channels = 1, int sampleRate = AudioMixer.SampleRate)
 {
-    /// <summary>Ten seconds of stereo, as a piece of music has.</summary>
-    private const int SamplesWorthCollectingFirst = 10 * 2 * AudioMixer.SampleRate;
+    /// <summary>
+    /// Ten seconds of stereo: fewer samples than a piece of music has, more than any other sound. Making that many leaves garbage
+    /// worth a collection.
+    /// </summary>
+    public const int MusicSamples = 10 * 2 * AudioMixer.SampleRate;
 
     private static long madeSamples;
 
@@ -54,7 +57,7 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, i
         {
             float[] rendered = render();
             Interlocked.Add(ref madeSamples, rendered.Length);
-            if (rendered.Length >= SamplesWorthCollectingFirst)
+            if (rendered.Length >= MusicSamples)
             {
                 // What made a long mix (its notes, its reverb's input) is garbage now; collected first, it makes room for the 16-bit
                 // copy, which would otherwise raise the process's peak by some 10 MB. A pause of 5 to 10 ms, in a race's preview.
