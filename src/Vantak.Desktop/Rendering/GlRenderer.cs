@@ -10,8 +10,11 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private const int FramesBetweenSweeps = 120;
     private const float SmallestRenderScale = 0.25f;
 
-    /// <summary>A track's atlases and light maps let go of some 40 MB at once, in a frame of its preview.</summary>
-    private const long PixelBytesWorthAPause = 16 << 20;
+    /// <summary>
+    /// A track's atlases and light map hold 8 to 13 MB of pixels each, which they let go of once copied. Given back between the
+    /// copies, they are not all held twice at once, in the heap and in the driver.
+    /// </summary>
+    private const long PixelBytesWorthAPause = 8 << 20;
 
     /// <summary>
     /// The frames of a scene after which garbage is collected and the heap is made small again: the third, by which the
@@ -137,7 +140,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     {
         if (sceneIsNew && !SkipsFrames)
         {
-            scene.Prepare();
+            scene.Prepare(ReturnMemoryIfManyPixelsLetGo);
             effects.Prepare();
             ui.Prepare();
             sceneIsNew = false;
@@ -145,17 +148,35 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         }
 
         gpu.Resources.ReleaseUnseen();
-        bool manyPixelsLetGo = gpu.Resources.TakeBytesLetGo() >= PixelBytesWorthAPause;
-        if (!SkipsFrames && (FramesBeforeSettling.Contains(++framesOfScene) || manyPixelsLetGo))
+        if (!SkipsFrames && (FramesBeforeSettling.Contains(++framesOfScene) || ManyPixelsLetGo))
         {
             // A pause among frames that are slow anyway.
-            SpareMemory.Return();
+            ReturnMemory();
         }
+
+        // Only what a single frame lets go of is worth a pause.
+        gpu.Resources.ForgetBytesLetGo();
 
         if (Clock.FrameCount % FramesBetweenSweeps == 0)
         {
             gpu.Resources.ReleaseOrphans();
         }
+    }
+
+    private bool ManyPixelsLetGo => gpu.Resources.BytesLetGo >= PixelBytesWorthAPause;
+
+    private void ReturnMemoryIfManyPixelsLetGo()
+    {
+        if (ManyPixelsLetGo)
+        {
+            ReturnMemory();
+        }
+    }
+
+    private void ReturnMemory()
+    {
+        gpu.Resources.ForgetBytesLetGo();
+        SpareMemory.Return();
     }
 
     /// <summary>By order; cameras of one order draw as they were enabled.</summary>

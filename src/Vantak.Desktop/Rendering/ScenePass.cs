@@ -44,7 +44,8 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     }
 
     /// <summary>Compiles and uploads what the running renderers need, so that nothing has to be when it first comes into view.</summary>
-    public void Prepare()
+    /// <param name="copied">Called after each renderer's textures and mesh have been copied.</param>
+    public void Prepare(Action copied)
     {
         foreach (Renderer renderer in Renderer.Running)
         {
@@ -52,6 +53,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
             {
                 gpu.Shaders.Use(material.Shader, material.Blend).Apply(material, gpu.Resources);
                 gpu.Resources.Bind(mesh);
+                copied();
             }
         }
     }

@@ -33,6 +33,13 @@ internal sealed class Sequencer
             {
                 pass(song.Sections[i], i * Section.Steps);
             }
+
+            // The next pass plays other voices, whose notes can take the room of these: 7 to 11 MB in a song of a minute.
+            if (sequencer.played.Count > 0)
+            {
+                sequencer.played.Clear();
+                GC.Collect();
+            }
         }
 
         return sequencer.desk.Master(song.Loudness);

@@ -38,13 +38,10 @@ internal sealed class GpuResources
     /// <summary>Frees the copies of textures that repaint and that the last few frames did not draw.</summary>
     public void ReleaseUnseen() => Release(isUnseen);
 
-    /// <summary>The bytes of pixels that copied textures have let go of since the last call.</summary>
-    public long TakeBytesLetGo()
-    {
-        long taken = bytesLetGo;
-        bytesLetGo = 0;
-        return taken;
-    }
+    /// <summary>The bytes of pixels that copied textures have let go of since <see cref="ForgetBytesLetGo"/>.</summary>
+    public long BytesLetGo => bytesLetGo;
+
+    public void ForgetBytesLetGo() => bytesLetGo = 0;
 
     /// <summary>Frees the copies of what the garbage collector has taken.</summary>
     public void ReleaseOrphans() => Release(static copy => copy.IsOrphaned);
