@@ -1,6 +1,9 @@
 namespace Vantak.Content;
 
-/// <summary>The pictures that one track uses, packed on shelves in one texture.</summary>
+/// <summary>
+/// The pictures that one track uses, packed in one texture as they are asked for: each goes as low as it can, then as far left, on
+/// the outline that those before it left.
+/// </summary>
 internal sealed class PictureAtlas
 {
     private const int Size = 2048;
@@ -12,9 +15,11 @@ internal sealed class PictureAtlas
     private const int Margin = 4;
 
     private readonly Dictionary<Picture, (int X, int Y)> places = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(int Y, int Height, int Used)> shelves = [];
 
-    private int ShelvedHeight => shelves.Sum(shelf => shelf.Height);
+    /// <summary>The top of what is packed, from left to right: where each stretch of it starts, and how high it is.</summary>
+    private readonly List<(int X, int Top)> outline = [(0, 0)];
+
+    private int PackedHeight => outline.Max(stretch => stretch.Top);
 
     /// <summary>The picture's place in widths of the texture, also upwards: the texture is only as high as it has to be.</summary>
     public Rect AreaOf(Picture picture)
@@ -29,7 +34,8 @@ internal sealed class PictureAtlas
 
     public Texture Paint()
     {
-        var atlas = new Texture(Size, (ShelvedHeight / RowStep + 1) * RowStep) { Name = "Pictures", KeepsPixels = false };
+        int rows = Math.Max(1, (PackedHeight + RowStep - 1) / RowStep) * RowStep;
+        var atlas = new Texture(Size, rows) { Name = "Pictures", KeepsPixels = false };
         Color32[] pixels = atlas.Pixels;
         Parallel.ForEach(places, entry =>
         {
@@ -49,18 +55,53 @@ internal sealed class PictureAtlas
 
     private (int X, int Y) Reserve(int width, int height)
     {
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= Size);
-        if (index < 0)
+        (int X, int Y, int Index)? best = null;
+        for (int i = 0; i < outline.Count && outline[i].X + width <= Size; i++)
         {
-            int top = ShelvedHeight;
-            index = top + height <= Size
-                ? shelves.Count
-                : throw new InvalidOperationException("The track's pictures overfill their atlas.");
-            shelves.Add((top, height, 0));
+            int y = TopOver(i, outline[i].X + width);
+            if (best is not { } found || y < found.Y)
+            {
+                best = (outline[i].X, y, i);
+            }
         }
 
-        (int y, int shelfHeight, int used) = shelves[index];
-        shelves[index] = (y, shelfHeight, used + width);
-        return (used, y);
+        if (best is not { } place || place.Y + height > Size)
+        {
+            throw new InvalidOperationException("The track's pictures overfill their atlas.");
+        }
+
+        Raise(place.Index, place.X + width, place.Y + height);
+        return (place.X, place.Y);
+    }
+
+    /// <summary>The highest top among the stretches from <paramref name="first"/> that start before <paramref name="end"/>.</summary>
+    private int TopOver(int first, int end)
+    {
+        int top = 0;
+        for (int i = first; i < outline.Count && outline[i].X < end; i++)
+        {
+            top = Math.Max(top, outline[i].Top);
+        }
+
+        return top;
+    }
+
+    /// <summary>Lifts the outline to <paramref name="top"/> from the stretch <paramref name="first"/> up to <paramref name="end"/>.</summary>
+    private void Raise(int first, int end, int top)
+    {
+        int last = first;
+        while (last + 1 < outline.Count && outline[last + 1].X < end)
+        {
+            last++;
+        }
+
+        // What the picture leaves uncovered of the last stretch it lies on starts again at its end.
+        if (end < Size && (last + 1 == outline.Count || outline[last + 1].X > end))
+        {
+            outline.Insert(last + 1, (end, outline[last].Top));
+        }
+
+        outline.RemoveRange(first + 1, last - first);
+        outline[first] = (outline[first].X, top);
     }
 }
