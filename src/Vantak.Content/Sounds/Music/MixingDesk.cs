@@ -7,7 +7,8 @@ internal sealed class MixingDesk(double seconds)
     private const float HallDecay = 2.2f;
 
     private readonly float[] stereo = new float[Signal.Frames(seconds) * 2];
-    private readonly float[] hallSend = new float[Signal.Frames(seconds)];
+    /// <summary>At half precision: the reverb blurs what that loses, and a song of a minute keeps 5 MB less while it is mixed.</summary>
+    private readonly Half[] hallSend = new Half[Signal.Frames(seconds)];
 
     /// <param name="pan">-1 left to 1 right.</param>
     /// <param name="hall">The share that is sent to the reverb.</param>
@@ -19,7 +20,11 @@ internal sealed class MixingDesk(double seconds)
         {
             stereo[frame * 2] += sample * gain * left;
             stereo[frame * 2 + 1] += sample * gain * right;
-            hallSend[frame] += sample * gain * hall;
+            if (hall > 0)
+            {
+                hallSend[frame] = (Half)((float)hallSend[frame] + sample * gain * hall);
+            }
+
             frame = frame + 1 == hallSend.Length ? 0 : frame + 1;
         }
     }
@@ -63,14 +68,14 @@ internal sealed class MixingDesk(double seconds)
     private void AddHall()
     {
         var hall = new Reverb(HallDecay);
-        foreach (float ending in hallSend.AsSpan(^Signal.Frames(HallDecay)))
+        foreach (Half ending in hallSend.AsSpan(^Signal.Frames(HallDecay)))
         {
-            hall.Process(ending);
+            hall.Process((float)ending);
         }
 
         for (int frame = 0; frame < hallSend.Length; frame++)
         {
-            var (left, right) = hall.Process(hallSend[frame]);
+            var (left, right) = hall.Process((float)hallSend[frame]);
             stereo[frame * 2] += left;
             stereo[frame * 2 + 1] += right;
         }
