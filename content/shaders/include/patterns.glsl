@@ -1,13 +1,14 @@
-// Reads the tiles of a PatternAtlas.
+// Reads the tiles of a PatternAtlas, which has as many rows of cells as its track needs.
 uniform sampler2D _Patterns;
 
-const vec2 PatternGrid = vec2(8.0, 4.0);
+const float PatternColumns = 8.0;
+const float PatternCell = 256.0;
 const float PatternPixels = 224.0;
 const float PatternMargin = 1.0 / 16.0;
 
 vec2 patternCorner(float slot)
 {
-    return vec2(mod(slot, PatternGrid.x), floor(slot / PatternGrid.x)) + PatternMargin;
+    return vec2(mod(slot, PatternColumns), floor(slot / PatternColumns)) + PatternMargin;
 }
 
 #ifdef FRAGMENT
@@ -22,8 +23,9 @@ vec4 pattern(vec2 corner, vec2 uv, vec3 tint)
     float span = max(min(spans.x, spans.y) * 0.7, max(spans.x, spans.y) * 0.12);
     float level = min(wholeLevel(sqrt(span) * PatternPixels * 1.3), 4.0);
     float inner = 1.0 - 2.0 * PatternMargin;
-    vec4 texel = textureLod(_Patterns, (corner + fract(uv + along) * inner) / PatternGrid, level)
-        + textureLod(_Patterns, (corner + fract(uv - along) * inner) / PatternGrid, level);
+    vec2 grid = vec2(textureSize(_Patterns, 0)) / PatternCell;
+    vec4 texel = textureLod(_Patterns, (corner + fract(uv + along) * inner) / grid, level)
+        + textureLod(_Patterns, (corner + fract(uv - along) * inner) / grid, level);
     vec3 color = texel.rgb / texel.a;
     float glass = clamp(2.0 - texel.a, 0.0, 1.0);
     float untinted = max(clamp(color.b * 6.7 - 5.5, 0.0, 1.0), glass);

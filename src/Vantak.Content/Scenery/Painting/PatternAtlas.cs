@@ -1,6 +1,8 @@
 namespace Vantak.Content;
 
-/// <summary>The patterns that one track uses, in one texture. shaders/include/patterns.glsl has the same measures.</summary>
+/// <summary>
+/// The patterns that one track uses, in one texture of as many rows as they fill. shaders/include/patterns.glsl has the same measures.
+/// </summary>
 internal sealed class PatternAtlas
 {
     private const int Columns = 8;
@@ -28,7 +30,8 @@ internal sealed class PatternAtlas
 
     public Texture Paint()
     {
-        var atlas = new Texture(Columns * Cell, Rows * Cell) { Name = "Patterns", KeepsPixels = false };
+        int rows = Math.Max(1, (slots.Count + Columns - 1) / Columns);
+        var atlas = new Texture(Columns * Cell, rows * Cell) { Name = "Patterns", KeepsPixels = false };
         Color32[] pixels = atlas.Pixels;
         Parallel.ForEach(slots, entry =>
         {
