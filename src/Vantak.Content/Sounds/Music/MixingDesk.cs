@@ -7,6 +7,7 @@ internal sealed class MixingDesk(double seconds)
     private const float HallDecay = 2.2f;
 
     private readonly float[] stereo = new float[Signal.Frames(seconds) * 2];
+
     /// <summary>At half precision: the reverb blurs what that loses, and a song of a minute keeps 5 MB less while it is mixed.</summary>
     private readonly Half[] hallSend = new Half[Signal.Frames(seconds)];
 
