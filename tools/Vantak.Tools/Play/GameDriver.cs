@@ -29,7 +29,7 @@ public sealed class GameDriver : IDisposable
         var engine = new EngineOptions
         {
             DataFolder = options.DataFolder ?? temporaryFolder!.FullName,
-            Calendar = Pace == Pace.Stepped ? new SteppedCalendar(SteppedStart) : TimeProvider.System,
+            Calendar = Pace is Pace.Stepped or Pace.SteppedDrawn ? new SteppedCalendar(SteppedStart) : TimeProvider.System,
             Seed = options.Seed,
             UsesWorkerThreads = Pace != Pace.Stepped,
             Graphics = Window?.Renderer,
@@ -57,15 +57,15 @@ public sealed class GameDriver : IDisposable
             session.LoadEntryScene();
         }
 
-        bool stepped = Pace == Pace.Stepped;
+        bool drawn = Pace != Pace.Stepped;
         float elapsed = pacer.Lap();
-        float seconds = stepped ? SteppedFrameSeconds : elapsed;
-        Window?.Renderer.SkipsFrames = stepped;
+        float seconds = Pace is Pace.Stepped or Pace.SteppedDrawn ? SteppedFrameSeconds : elapsed;
+        Window?.Renderer.SkipsFrames = !drawn;
         long began = Stopwatch.GetTimestamp();
         GameLoop.Frame(seconds);
         LastFrameTime = Stopwatch.GetElapsedTime(began);
         recorder?.Record(seconds);
-        if (!stepped)
+        if (drawn)
         {
             Window?.ShowFrame();
             Window?.DiscardEvents();

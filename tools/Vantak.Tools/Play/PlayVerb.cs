@@ -13,10 +13,11 @@ internal static class PlayVerb
         var seed = new Option<int>("--seed") { Description = "The seed of the game's random numbers.", HelpName = "N" };
         var wav = new Option<string>("--wav") { Description = "Record the sound.", HelpName = "FILE" };
         var realClock = new Option<bool>("--real-clock") { Description = "Run on the real clock, not the stepped one." };
+        var drawAll = new Option<bool>("--draw-all") { Description = "Draw and show every frame on the stepped clock, not only screenshots." };
         var verbose = new Option<bool>("--log") { Description = "Copy the game's log to standard error." };
         var command = new Command("play", "Plays the game from a script, one command a line.")
         {
-            script, data, window, seed, wav, realClock, verbose,
+            script, data, window, seed, wav, realClock, drawAll, verbose,
         };
         command.SetAction(given =>
         {
@@ -31,7 +32,7 @@ internal static class PlayVerb
                 Window = given.GetValue(window),
                 Seed = given.GetValue(seed),
                 Recording = given.GetValue(wav) is { } path ? File.Create(path) : null,
-                Pace = given.GetValue(realClock) ? Pace.Real : Pace.Stepped,
+                Pace = given.GetValue(realClock) ? Pace.Real : given.GetValue(drawAll) ? Pace.SteppedDrawn : Pace.Stepped,
             });
         });
         return command;
