@@ -46,6 +46,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         picture = new RenderTarget(gl, hasDepth: true);
         multisampled = new RenderTarget(gl, hasDepth: true);
         Scene.Loaded += OnSceneLoaded;
+        Scene.Settling += CountFramesAgain;
         Screen.Resized += budget.Reset;
     }
 
@@ -122,6 +123,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         Scene.Loaded -= OnSceneLoaded;
+        Scene.Settling -= CountFramesAgain;
         Screen.Resized -= budget.Reset;
         gpu.Resources.ReleaseAll();
         picture.Dispose();
@@ -135,6 +137,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         budget.Reset();
         sceneIsNew = true;
     }
+
+    /// <summary>The frames that give memory back come again.</summary>
+    private void CountFramesAgain() => framesOfScene = 0;
 
     private void ManageResources()
     {

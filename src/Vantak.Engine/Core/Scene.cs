@@ -10,6 +10,9 @@ public static class Scene
     /// <summary>Raised with the scene's name once its objects are created, before they start.</summary>
     public static event Action<string>? Loaded;
 
+    /// <summary>Raised by <see cref="Settle"/>.</summary>
+    public static event Action? Settling;
+
     public static string Name { get; private set; } = "";
 
     /// <summary>Seconds of game time since the scene was loaded.</summary>
@@ -35,6 +38,12 @@ public static class Scene
     };
 
     public static bool Exists(string name) => Recipes.ContainsKey(name);
+
+    /// <summary>
+    /// Says that much of what is shown has changed without a load, as when a race's results open over it, so that the next frames may
+    /// pause to give memory back, as a new scene's do.
+    /// </summary>
+    public static void Settle() => Settling?.Invoke();
 
     /// <summary>Switches after this frame; until then the caller goes on using the old scene. The last request wins.</summary>
     public static void Load(string name) => Request(name, inBackground: false);

@@ -36,6 +36,9 @@ public partial class LayerRaceResult : ViewBase<LayerRaceResultPresenter, LayerR
         ResultData = Game.AnalyzeResult();
         MVCMsgController.Instance.SendMsg(EventID.Vantak_RESULT_UPDATE);
         ShowAfterRaceAdverts();
+
+        // The race has left garbage and the results add their own; a pause as they come in goes unnoticed.
+        Scene.Settle();
     }
 
     public override void HidePanel()
