@@ -29,7 +29,7 @@ public sealed class GameDriver : IDisposable
         var engine = new EngineOptions
         {
             DataFolder = options.DataFolder ?? temporaryFolder!.FullName,
-            Calendar = Pace is Pace.Stepped or Pace.SteppedDrawn ? new SteppedCalendar(SteppedStart) : TimeProvider.System,
+            Calendar = IsStepped ? new SteppedCalendar(SteppedStart) : TimeProvider.System,
             Seed = options.Seed,
             UsesWorkerThreads = Pace != Pace.Stepped,
             Graphics = Window?.Renderer,
@@ -41,6 +41,9 @@ public sealed class GameDriver : IDisposable
     public GameWindow? Window { get; }
 
     public Pace Pace { get; }
+
+    /// <summary>Whether each frame counts as <see cref="SteppedFrameSeconds"/>, drawn or not.</summary>
+    private bool IsStepped => Pace is Pace.Stepped or Pace.SteppedDrawn;
 
     /// <summary>How long the engine took over the last frame, without showing it.</summary>
     public TimeSpan LastFrameTime { get; private set; }
@@ -59,7 +62,7 @@ public sealed class GameDriver : IDisposable
 
         bool drawn = Pace != Pace.Stepped;
         float elapsed = pacer.Lap();
-        float seconds = Pace is Pace.Stepped or Pace.SteppedDrawn ? SteppedFrameSeconds : elapsed;
+        float seconds = IsStepped ? SteppedFrameSeconds : elapsed;
         Window?.Renderer.SkipsFrames = !drawn;
         long began = Stopwatch.GetTimestamp();
         GameLoop.Frame(seconds);
