@@ -49,6 +49,10 @@ internal static class Slide
 
         RecordTouches(body, moved);
         body.Transform.Position += moved;
+
+        // The lists are shared by every move, and would otherwise hold the last body's scene after it has ended.
+        Probes.Clear();
+        Faces.Clear();
     }
 
     /// <summary>Ground only holds a body up, so that one at rest on a slope does not creep down it.</summary>

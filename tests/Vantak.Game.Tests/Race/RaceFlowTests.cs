@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vantak.Content;
 using Vantak.Tools;
 using static Vantak.Tests.RaceRig;
@@ -130,4 +131,27 @@ public class RaceFlowTests
         Retry();
         Assert.Equal(RaceConst.MAX_PLAYERS, Scene.FindAll<KZCar>(includeInactive: true).Count);
     });
+
+    [Fact]
+    public void ARaceLeftForTheMenusCanBeCollected() => Sandbox.Run(() =>
+    {
+        WeakReference race = FinishARace();
+        Game.ReturnToRoot(Back2Root.DEFAULT);
+        Sandbox.Until(() => Scene.Name == UIConstant.SCENE_ROOT);
+        Sandbox.Seconds(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(race.IsAlive);
+    });
+
+    /// <summary>Out of line, so that no local of the caller keeps the race.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference FinishARace()
+    {
+        Start(Define(ModeInfoData.RACE_RANK, laps: 1), car: 20);
+        Race.Finished(RaceConst.RACE_FINISHED_SUCCESS);
+        UntilResult();
+        return new WeakReference(Race);
+    }
 }

@@ -145,6 +145,14 @@ public partial class NetworkCockpit : RoomCallbacks, IRoomListener
 
     protected override void OnStart() => Instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
     protected override void OnFrame()
     {
         IsLoaded = RoomLink.Instance.SceneProgress >= 1;

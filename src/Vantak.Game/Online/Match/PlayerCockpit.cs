@@ -106,6 +106,14 @@ public partial class PlayerCockpit : RoomCallbacks, IRoomListener
 
     protected override void OnStart() => Instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
     private static void Announce(string format, RoomPlayer player) => Game.Toast(string.Format(format, Text.Literal(player.NickName)));
 
     private static void Publish(params ReadOnlySpan<(PlayerProperties Key, object Value)> properties)

@@ -127,4 +127,12 @@ public class RoomCockpit : RoomCallbacks, IRoomListener
     }
 
     protected override void OnStart() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

@@ -114,6 +114,14 @@ public sealed class EnvCameraManager : Component
 
     protected override void OnCreate() => RaceGhostManager.envCameraManager = this;
 
+    protected override void OnDestroy()
+    {
+        if (RaceGhostManager.envCameraManager == this)
+        {
+            RaceGhostManager.envCameraManager = null;
+        }
+    }
+
     protected override void OnStart()
     {
         if (GeneralManagement.Instance.IsRaceReplay && RaceManager.instance?.racer is { } racer)

@@ -143,6 +143,14 @@ public sealed partial class RaceController : Component
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
     protected override void OnFrame()
     {
         // Online, the controller exists for a while before it has a race.

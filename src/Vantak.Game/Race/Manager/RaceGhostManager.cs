@@ -20,6 +20,13 @@ public sealed partial class RaceGhostManager : RaceManager
 
     private static EnvCameraManager? TracksideCameras => envCameraManager.IsAlive() ? envCameraManager : null;
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        PlayBack.playbackRecode?.Unbind(this);
+        PlayBack.ghostbackRecode?.Unbind(this);
+    }
+
     public override void NewLap(int lap)
     {
         base.NewLap(lap);

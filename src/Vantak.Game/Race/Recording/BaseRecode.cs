@@ -68,6 +68,16 @@ public abstract partial class BaseRecode
         raceManager = (RaceGhostManager?)RaceManager.instance;
     }
 
+    /// <summary>Lets go of the race that <see cref="Init"/> bound, once its scene has ended; the recorder outlives it.</summary>
+    public void Unbind(RaceGhostManager race)
+    {
+        if (raceManager == race)
+        {
+            raceManager = null;
+            kzcar = [];
+        }
+    }
+
     /// <summary>Rewinds for reading; the next recording step starts a new file.</summary>
     public virtual void Reset()
     {

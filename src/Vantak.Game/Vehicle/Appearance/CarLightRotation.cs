@@ -73,6 +73,14 @@ public class CarLightRotation : Component
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
     protected override void OnStart()
     {
         myTarget = Camera.Main?.Transform;

@@ -107,6 +107,14 @@ public class KZRaceWay : Component
 
     protected override void OnCreate() => instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+
     private Transform[] AlignGrid(string path, Quaternion rotation)
     {
         Transform[] slots = RaceUtils.GetChildTransforms(Transform.Find(path)!.SceneObject);

@@ -27,6 +27,14 @@ public class CarUpgrade : Component
         DoComplete();
     }
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
     private void Switch(bool on)
     {
         isUpgrade = on;
