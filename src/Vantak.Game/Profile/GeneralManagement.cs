@@ -98,6 +98,9 @@ public partial class GeneralManagement
             TutorialManager.instance.EndTeach();
         }
 
+        // As when a track is loaded: what the menus ask for again is found while the race is still alive, and the rest of the
+        // race's sounds and pictures is collected at the switch.
+        Assets.UnloadUnused();
         Scene.Load(UIConstant.SCENE_ROOT);
     }
 }
