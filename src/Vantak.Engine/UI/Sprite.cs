@@ -8,6 +8,12 @@ namespace Vantak.Engine;
 /// </summary>
 public sealed class Sprite
 {
+    /// <summary>
+    /// A raster of so many pixels is painted again when it is next shown rather than held: a backdrop of the screen's size is seen
+    /// on a page or two, and would otherwise stay for the rest of the session.
+    /// </summary>
+    private const int PixelsWorthRepainting = 1_000_000;
+
     private readonly Lazy<(Vector2 Size, Action<SKCanvas> Draw)>? vector;
     private readonly Dictionary<int, Texture> rasters = [];
 
@@ -70,19 +76,33 @@ public sealed class Sprite
         return raster;
     }
 
-    private unsafe Texture Render(Vector2 pixels)
+    private Texture Render(Vector2 pixels)
     {
-        var texture = new Texture((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)) { Name = Name, Premultiplied = true };
-        fixed (Color32* first = texture.Pixels)
+        (int width, int height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+        bool large = width * height >= PixelsWorthRepainting;
+        var texture = new Texture(width, height, () => Paint(width, height))
         {
-            var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            Name = Name, Premultiplied = true, KeepsPixels = !large, Repaints = large,
+        };
+
+        // Painted now, on the caller's thread, which may be preparing a scene in the background.
+        _ = texture.Pixels;
+        return texture;
+    }
+
+    private unsafe Color32[] Paint(int width, int height)
+    {
+        var pixels = new Color32[width * height];
+        fixed (Color32* first = pixels)
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var surface = SKSurface.Create(format, (nint)first);
 
             // A texture's first row is its bottom one.
-            surface.Canvas.Scale(1, -1, 0, texture.Height / 2f);
-            Draw(surface.Canvas, SKRect.Create(texture.Width, texture.Height));
+            surface.Canvas.Scale(1, -1, 0, height / 2f);
+            Draw(surface.Canvas, SKRect.Create(width, height));
         }
 
-        return texture;
+        return pixels;
     }
 }
