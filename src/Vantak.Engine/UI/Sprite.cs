@@ -82,7 +82,10 @@ public sealed class Sprite
         bool large = width * height >= PixelsWorthRepainting;
         var texture = new Texture(width, height, () => Paint(width, height))
         {
-            Name = Name, Premultiplied = true, KeepsPixels = !large, Repaints = large,
+            Name = Name,
+            Premultiplied = true,
+            KeepsPixels = !large,
+            Repaints = large,
         };
 
         // Painted now, on the caller's thread, which may be preparing a scene in the background.
