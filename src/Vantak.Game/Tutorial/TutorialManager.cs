@@ -53,7 +53,15 @@ public class TutorialManager : TUSingleton<TutorialManager>
 
     public void RegisterTutorial(Tutorial tu) => tutorials.TryAdd(tu.mUID, tu);
 
-    public void UnRegisterTutorial(Tutorial tu) => tutorials.Remove(tu.mUID);
+    /// <summary>A guide's scene has ended: it is neither known nor the current one any more.</summary>
+    public void UnRegisterTutorial(Tutorial tu)
+    {
+        tutorials.Remove(tu.mUID);
+        if (CurrentTutorial == tu)
+        {
+            CurrentTutorial = null;
+        }
+    }
 
     /// <summary>Switches the visual of a guide, or the shared wait visual. Without such a visual nothing changes.</summary>
     public void ShowTutorial(string uid, bool show)

@@ -44,6 +44,10 @@ public class MVCMsgController : Component
         _dicEvent.Clear();
         _dicObjEvent.Clear();
         _dicIntIntEvent.Clear();
+        if (instance == this)
+        {
+            instance = null;
+        }
     }
 
     private static void Register<T>(Dictionary<EventID, T> handlers, EventID eventId, T handler, bool isAppend)

@@ -185,7 +185,14 @@ public partial class ViewStack : Component
         }
     }
 
-    protected override void OnDestroy() => pageList.Clear();
+    protected override void OnDestroy()
+    {
+        pageList.Clear();
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
 
     private static int IndexOf(List<AbstractView> views, int id, int start)
     {

@@ -133,19 +133,41 @@ public class RaceFlowTests
     });
 
     [Fact]
-    public void ARaceLeftForTheMenusCanBeCollected() => Sandbox.Run(() =>
+    public void NeitherARaceNorTheMenusOutliveTheirScene() => Sandbox.Run(() =>
     {
         WeakReference race = FinishARace();
+        WeakReference menus = GoHome();
+        Collect();
+        Assert.False(race.IsAlive);
+
+        FinishARace();
+        Collect();
+        Assert.False(menus.IsAlive);
+
+        static void Collect()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+        }
+    });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference GoHome()
+    {
         Game.ReturnToRoot(Back2Root.DEFAULT);
         Sandbox.Until(() => Scene.Name == UIConstant.SCENE_ROOT);
         Sandbox.Seconds(1);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(race.IsAlive);
-    });
 
-    /// <summary>Out of line, so that no local of the caller keeps the race.</summary>
+        // The guide shown last stays current after it has closed.
+        string guide = Scene.FindAll<Tutorial>(includeInactive: true)[0].mUID;
+        TutorialManager.instance.ShowTutorial(guide, true);
+        TutorialManager.instance.ShowTutorial(guide, false);
+        Assert.Equal(guide, TutorialManager.instance.CurrentTutorial?.mUID);
+        return new WeakReference(Scene.Find<ViewStack>() ?? throw new InvalidOperationException("The menus have no pages."));
+    }
+
+    /// <summary>Out of line, as is the way home, so that no local of the caller keeps the scene.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference FinishARace()
     {

@@ -114,6 +114,14 @@ public sealed partial class PinchAndRotate : Component
     /// <summary>Whether a UI element lies under the screen point.</summary>
     public bool UseHasHandle(Vector2 screenPosition) => UiPointer.HitTest(screenPosition) is not null;
 
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
     protected override void OnCreate()
     {
         instance = this;

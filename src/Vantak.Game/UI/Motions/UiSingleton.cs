@@ -12,4 +12,12 @@ public abstract class UiSingleton<T> : Component
     public virtual void Init()
     {
     }
+
+    protected override void OnDestroy()
+    {
+        if (m_Instance == this)
+        {
+            m_Instance = null;
+        }
+    }
 }

@@ -93,6 +93,14 @@ public sealed class CarShowWidget : Component
 
     public void Hide() => Disabled();
 
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
     protected override void OnCreate()
     {
         // Set here and not by search, which would miss the showroom while the career map has taken its place.
