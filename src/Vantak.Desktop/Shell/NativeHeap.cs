@@ -12,11 +12,11 @@ internal static class NativeHeap
     private const int MappingThreshold = -3;
 
     /// <summary>
-    /// Large textures, such as a track's atlases and light maps, which would otherwise leave holes in the heap once the track is
-    /// left; the rasteriser's own blocks of every frame are smaller. (At 1 MB and below, mapping them costs a seventh of the
-    /// frame rate.)
+    /// Textures and buffers of a track, which would otherwise leave holes in the heap once the track is left, so that a session that
+    /// goes from track to track grew by some tens of megabytes with 8 MB here; the rasteriser's own blocks of every frame are
+    /// smaller. (At 1 MB and below, mapping them costs a seventh of the frame rate.)
     /// </summary>
-    private const int MappedBlockSize = 8 << 20;
+    private const int MappedBlockSize = 2 << 20;
 
     /// <summary>Enough that the rasteriser's threads seldom wait for one another's allocations.</summary>
     private const int Arenas = 2;
