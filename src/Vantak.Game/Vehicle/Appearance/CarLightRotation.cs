@@ -77,7 +77,7 @@ public class CarLightRotation : Component
     {
         if (Instance == this)
         {
-            Instance = null!;
+            Instance = null;
         }
     }
 
