@@ -102,10 +102,17 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
         gl.TexParameter(target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)MinFilter(texture.Mipmaps, traits));
         if (texture.Mipmaps && traits.Anisotropy > 1)
         {
             gl.TexParameter(target, TextureParameterName.TextureMaxAnisotropy, traits.Anisotropy);
         }
     }
+
+    /// <summary>
+    /// Software OpenGL reads only the nearer mipmap level: blending two took about a fifteenth off a race's frame rate, for a picture
+    /// that could not be told apart.
+    /// </summary>
+    private static GLEnum MinFilter(bool mipmaps, GpuTraits traits) =>
+        !mipmaps ? GLEnum.Linear : traits.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
 }
