@@ -110,7 +110,7 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
     }
 
     /// <summary>
-    /// Software OpenGL reads only the nearer mipmap level: blending two took about a fifteenth off a race's frame rate, for a picture
+    /// Software OpenGL reads only the nearer mipmap level: blending two took about a twentieth off a race's frame rate, for a picture
     /// that could not be told apart.
     /// </summary>
     private static GLEnum MinFilter(bool mipmaps, GpuTraits traits) =>
