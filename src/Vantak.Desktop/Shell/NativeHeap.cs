@@ -12,9 +12,9 @@ internal static class NativeHeap
     private const int MappingThreshold = -3;
 
     /// <summary>
-    /// Textures and buffers of a track, which would otherwise leave holes in the heap once the track is left, so that a session that
-    /// goes from track to track grew by some tens of megabytes with 8 MB here; the rasteriser's own blocks of every frame are
-    /// smaller. (At 1 MB and below, mapping them costs a seventh of the frame rate.)
+    /// Textures and buffers of a track, which would otherwise leave holes in the heap once the track is left: with 8 MB here, a
+    /// session that went from track to track grew by some tens of megabytes. The rasteriser's own blocks of every frame are smaller.
+    /// (At 1 MB and below, mapping them costs a seventh of the frame rate.)
     /// </summary>
     private const int MappedBlockSize = 2 << 20;
 
