@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vantak.Tools;
 
 /// <summary>Carries out a script on the game, acting only through the player's own input wherever a player could.</summary>
@@ -122,11 +124,15 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
 
     private void Get(string key) => output.WriteLine($"{key} = {KeyValueStore.All.GetValueOrDefault(key) ?? "(not set)"}");
 
-    private void PrintMemory() => output.WriteLine(
-        $"heapMb {GC.GetTotalMemory(forceFullCollection: true) >> 20} committedMb {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} "
-        + $"processMb {Environment.WorkingSet >> 20} "
-        + $"sceneObjects {Scene.FindAll<Transform>(includeInactive: true).Count} "
-        + $"gpuObjects {game.Window?.Renderer.CountGpuObjects() ?? 0}");
+    private void PrintMemory()
+    {
+        using var process = Process.GetCurrentProcess();
+        output.WriteLine(
+            $"heapMb {GC.GetTotalMemory(forceFullCollection: true) >> 20} committedMb {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} "
+            + $"processMb {process.WorkingSet64 >> 20} peakMb {process.PeakWorkingSet64 >> 20} "
+            + $"sceneObjects {Scene.FindAll<Transform>(includeInactive: true).Count} "
+            + $"gpuObjects {game.Window?.Renderer.CountGpuObjects() ?? 0}");
+    }
 
     private void Where(string name)
     {
