@@ -1,12 +1,7 @@
 namespace Vantak.Engine;
 
 /// <summary>A sound whose samples are made when it is first heard: never, in a run that mixes nothing.</summary>
-/// <param name="name">For logs and checks.</param>
-/// <param name="length">Seconds, known beforehand so that the game's timing does not depend on the samples.</param>
-/// <param name="render">Makes the samples, -1 to 1, channels interleaved. It may run on another thread.</param>
-/// <param name="channels">1 or 2.</param>
-/// <param name="sampleRate">Frames a second.</param>
-public sealed class AudioClip(string name, float length, Func<float[]> render, int channels = 1, int sampleRate = AudioMixer.SampleRate)
+public sealed class AudioClip
 {
     /// <summary>
     /// Ten seconds of stereo: fewer samples than a piece of music has, more than any other sound. Making that many leaves garbage
@@ -16,7 +11,36 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, i
 
     private static long madeSamples;
 
+    private readonly string name;
+    private readonly float length;
+    private readonly int channels;
+    private readonly int sampleRate;
+    /// <summary>Null for a sound that is made in 16 bits.</summary>
+    private readonly Func<float[]>? render;
+
+    private readonly Func<short[]> make;
+
     private Task<short[]>? samples;
+
+    /// <param name="name">For logs and checks.</param>
+    /// <param name="length">Seconds, known beforehand so that the game's timing does not depend on the samples.</param>
+    /// <param name="render">Makes the samples, -1 to 1, channels interleaved. It may run on another thread.</param>
+    /// <param name="channels">1 or 2.</param>
+    /// <param name="sampleRate">Frames a second.</param>
+    public AudioClip(string name, float length, Func<float[]> render, int channels = 1, int sampleRate = AudioMixer.SampleRate)
+        : this(name, length, channels, sampleRate, () => Pack(render()))
+    {
+        this.render = render;
+    }
+
+    private AudioClip(string name, float length, int channels, int sampleRate, Func<short[]> make)
+    {
+        this.name = name;
+        this.length = length;
+        this.channels = channels;
+        this.sampleRate = sampleRate;
+        this.make = make;
+    }
 
     /// <summary>
     /// On the main thread, soon after a clip is made, with the samples made since the last call. Making them leaves some times as
@@ -33,38 +57,47 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, i
 
     public int SampleRate => sampleRate;
 
+    /// <summary>For a sound that is made in 16 bits, as it is kept, so that it is never held whole at full precision.</summary>
+    /// <param name="render">Makes the samples, channels interleaved. It may run on another thread.</param>
+    public static AudioClip Packed(string name, float length, Func<short[]> render, int channels = 1) =>
+        new(name, length, channels, AudioMixer.SampleRate, render);
+
     /// <summary>Null while they are still being made.</summary>
     internal short[]? Samples => samples is { IsCompletedSuccessfully: true } ? samples.Result : null;
 
     /// <summary>Makes the samples afresh, for checking them.</summary>
-    public float[] Render() => render();
+    public float[] Render() => render?.Invoke() ?? Array.ConvertAll(make(), static sample => sample / (float)short.MaxValue);
 
     /// <summary>Starts making the samples ahead of the first play.</summary>
     public void Prepare()
     {
         if (samples is null && AudioMixer.Enabled)
         {
-            samples = GameLoop.Options.UsesWorkerThreads ? Task.Run(Pack) : Task.FromResult(Pack());
+            samples = GameLoop.Options.UsesWorkerThreads ? Task.Run(Make) : Task.FromResult(Make());
         }
     }
 
     /// <summary>Forgets what was made before the engine started again; clips still being made count on.</summary>
     internal static void Clear() => Interlocked.Exchange(ref madeSamples, 0);
 
-    private short[] Pack()
+    private static short[] Pack(float[] rendered)
+    {
+        if (rendered.Length >= MusicSamples)
+        {
+            // What made a long sound is garbage now; collected first, it makes room for the 16-bit copy.
+            GC.Collect();
+        }
+
+        return Array.ConvertAll(rendered, static sample => (short)(Maths.Clamp(sample, -1, 1) * short.MaxValue));
+    }
+
+    private short[] Make()
     {
         try
         {
-            float[] rendered = render();
-            Interlocked.Add(ref madeSamples, rendered.Length);
-            if (rendered.Length >= MusicSamples)
-            {
-                // What made a long mix (its notes, its reverb's input) is garbage now; collected first, it makes room for the 16-bit
-                // copy, which would otherwise raise the process's peak by some 10 MB. A pause of 5 to 10 ms, in a race's preview.
-                GC.Collect();
-            }
-
-            return Array.ConvertAll(rendered, static sample => (short)(Maths.Clamp(sample, -1, 1) * short.MaxValue));
+            short[] made = make();
+            Interlocked.Add(ref madeSamples, made.Length);
+            return made;
         }
         catch (Exception exception)
         {

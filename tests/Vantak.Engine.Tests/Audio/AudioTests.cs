@@ -85,6 +85,20 @@ public sealed class AudioTests : EngineFixture
         }
     }
 
+    [Fact]
+    public void AClipMadeInSixteenBitsPlaysInStereoAndIsCheckedInFullRange()
+    {
+        short[] made = [.. Enumerable.Range(0, 2 * AudioMixer.SampleRate).Select(i => (short)(i % 2 == 0 ? 16384 : -8192))];
+        var clip = AudioClip.Packed("packed", 1, () => made, channels: 2);
+        Assert.Equal([16384 / 32767f, -8192 / 32767f], clip.Render()[..2]);
+
+        source.Clip = clip;
+        source.Play();
+        float[] heard = Record(20);
+        Assert.Equal(0.5f, heard.Where((_, i) => i % 2 == 0).Max(), 0.01);
+        Assert.Equal(-0.25f, heard.Where((_, i) => i % 2 == 1).Min(), 0.01);
+    }
+
     /// <summary>Each piece of music leaves garbage that should be collected before the next is made.</summary>
     [Fact]
     public void AClipIsReportedOnceMadeThoughAnotherIsStillBeingMade()

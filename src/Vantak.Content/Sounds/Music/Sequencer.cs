@@ -12,7 +12,8 @@ internal sealed class Sequencer
     private readonly Song song;
     private readonly MixingDesk desk;
     private readonly DrumKit kit = new();
-    private readonly Dictionary<(Instrument Voice, int Note, int Steps, int Take), Signal> played = [];
+    private readonly Dictionary<(Instrument Voice, int Note, int Steps, int Take), Recording> played = [];
+    private readonly Dictionary<Signal, Recording> drums = [];
 
     private Sequencer(Song song)
     {
@@ -20,8 +21,8 @@ internal sealed class Sequencer
         desk = new MixingDesk(song.Seconds);
     }
 
-    /// <summary>The whole loop as interleaved stereo. Songs take turns, because mixing one needs some 70 MB.</summary>
-    public static float[] Perform(Song song)
+    /// <summary>The whole loop as interleaved stereo in 16 bits. Songs take turns, because making one allocates 40 to 65 MB.</summary>
+    public static short[] Perform(Song song)
     {
         using var turn = Studio.EnterScope();
         var sequencer = new Sequencer(song);
@@ -29,15 +30,15 @@ internal sealed class Sequencer
         // The order matters: the kick ducks only what was mixed before it.
         foreach (var pass in (Action<Section, int>[])[sequencer.PlayBacking, sequencer.Pump, sequencer.PlayMelody, sequencer.PlayDrums])
         {
+            int notes = sequencer.played.Count;
             for (int i = 0; i < song.Sections.Length; i++)
             {
                 pass(song.Sections[i], i * Section.Steps);
             }
 
-            // The next pass plays other voices, whose notes can take the room of these: 7 to 11 MB in a song of a minute.
-            if (sequencer.played.Count > 0)
+            // The pass's notes were made in float and are garbage once recorded; collected now, they make room for those of the next.
+            if (sequencer.played.Count > notes)
             {
-                sequencer.played.Clear();
                 GC.Collect();
             }
         }
@@ -141,14 +142,14 @@ internal sealed class Sequencer
             foreach (var (step, symbol, _) in Hits(pattern))
             {
                 float accent = symbol == '-' ? 0.4f : 1;
-                desk.Add(symbol == 'o' ? kit.OpenHat : drum, Time(start + step), gain * accent * song.DrumLevel, pan, hall);
+                desk.Add(Drum(symbol == 'o' ? kit.OpenHat : drum), Time(start + step), gain * accent * song.DrumLevel, pan, hall);
             }
         }
 
         Play(section.Beat.Kick, kit.Kick, 0.72f, 0, 0);
         Play(section.Beat.Snare, kit.Snare, 0.5f, 0, 0.22f);
         Play(section.Beat.Hats, kit.ClosedHat, 0.24f, 0.25f, 0.05f);
-        desk.Add(kit.Crash, Time(start), 0.26f * song.DrumLevel, -0.3f, hall: 0.2f);
+        desk.Add(Drum(kit.Crash), Time(start), 0.26f * song.DrumLevel, -0.3f, hall: 0.2f);
         PlayFill(start + Section.Steps, section.Layers.HasFlag(Layers.Build));
     }
 
@@ -158,12 +159,12 @@ internal sealed class Sequencer
         int steps = build ? Section.StepsPerBar : 3;
         for (int i = 0; i < steps; i++)
         {
-            desk.Add(kit.Snare, Time(end - steps + i), (0.08f + 0.3f * i / steps) * song.DrumLevel, hall: 0.25f);
+            desk.Add(Drum(kit.Snare), Time(end - steps + i), (0.08f + 0.3f * i / steps) * song.DrumLevel, hall: 0.25f);
         }
 
         if (build)
         {
-            desk.Add(DrumKit.Riser((float)Time(steps * 2)), Time(end - steps * 2), 0.3f * song.DrumLevel, hall: 0.4f);
+            desk.Add(Recording.Of(DrumKit.Riser((float)Time(steps * 2))), Time(end - steps * 2), 0.3f * song.DrumLevel, hall: 0.4f);
         }
     }
 
@@ -173,14 +174,24 @@ internal sealed class Sequencer
         desk.Add(Note(voice, note, steps, take: 1), Time(step), gain, spread, hall: 0.25f);
     }
 
-    private Signal Note(Instrument voice, int note, int steps, int take = 0)
+    private Recording Note(Instrument voice, int note, int steps, int take = 0)
     {
         if (!played.TryGetValue((voice, note, steps, take), out var sound))
         {
-            sound = played[(voice, note, steps, take)] = voice(Pitch.Hertz(note), (float)Time(steps), take);
+            sound = played[(voice, note, steps, take)] = Recording.Of(voice(Pitch.Hertz(note), (float)Time(steps), take));
         }
 
         return sound;
+    }
+
+    private Recording Drum(Signal sound)
+    {
+        if (!drums.TryGetValue(sound, out var recording))
+        {
+            recording = drums[sound] = Recording.Of(sound);
+        }
+
+        return recording;
     }
 
     private double Time(int step) => step * song.StepSeconds;
