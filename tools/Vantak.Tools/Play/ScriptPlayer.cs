@@ -131,7 +131,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
             $"heapMb {GC.GetTotalMemory(forceFullCollection: true) >> 20} committedMb {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} "
             + $"processMb {process.WorkingSet64 >> 20} peakMb {process.PeakWorkingSet64 >> 20} "
             + $"sceneObjects {Scene.FindAll<Transform>(includeInactive: true).Count} "
-            + $"gpuObjects {game.Window?.Renderer.CountGpuObjects() ?? 0}");
+            + $"gpuObjects {game.Window?.Renderer.CountGpuObjects() ?? 0}{CHeap.Describe()}");
     }
 
     private void Where(string name)
