@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vantak.Desktop;
 
 /// <summary>The C library's heap, in which the graphics driver and the rasteriser keep their data.</summary>
-internal static class NativeHeap
+public static class NativeHeap
 {
     /// <summary>GNU's name for the most separate heaps that threads may spread over.</summary>
     private const int ArenaLimit = -8;
@@ -25,23 +25,34 @@ internal static class NativeHeap
 
     private static readonly OptionFunction? SetOption = Find<OptionFunction>("mallopt");
 
+    private static readonly UsageFunction? ReadUsage = Find<UsageFunction>("mallinfo2");
+
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int TrimFunction(nuint padding);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int OptionFunction(int option, int value);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate Figures UsageFunction();
+
+    /// <summary>
+    /// Bytes in use and free in the heap and its arenas, blocks mapped on their own not counted. Only GNU's library tells; null
+    /// elsewhere.
+    /// </summary>
+    public static (long InUse, long Free)? Usage => ReadUsage?.Invoke() is { } figures ? ((long)figures.InUse, (long)figures.Free) : null;
+
     /// <summary>
     /// Gives freed pages back to the system. GNU's library keeps them otherwise, more with every race; others need no help.
     /// </summary>
-    public static void Trim() => TrimHeap?.Invoke(0);
+    internal static void Trim() => TrimHeap?.Invoke(0);
 
     /// <summary>
     /// Call before the graphics driver starts its threads. GNU's library would give each of them a heap of its own, up to eight a
     /// core, each keeping the pages it once used, and would put ever larger blocks into the heaps, as blocks mapped on their own are
     /// freed.
     /// </summary>
-    public static void KeepCompact()
+    internal static void KeepCompact()
     {
         SetOption?.Invoke(ArenaLimit, Arenas);
         SetOption?.Invoke(MappingThreshold, MappedBlockSize);
@@ -51,4 +62,20 @@ internal static class NativeHeap
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint address)
             ? Marshal.GetDelegateForFunctionPointer<T>(address)
             : null;
+
+    /// <summary>GNU's <c>struct mallinfo2</c>.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Figures
+    {
+        public readonly nuint Arena;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastBins;
+        public readonly nuint MappedBlocks;
+        public readonly nuint Mapped;
+        public readonly nuint Unused;
+        public readonly nuint FastBinBytes;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        public readonly nuint Releasable;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vantak.Desktop;
 
 namespace Vantak.Tools;
 
@@ -131,7 +132,8 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
             $"heapMb {GC.GetTotalMemory(forceFullCollection: true) >> 20} committedMb {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} "
             + $"processMb {process.WorkingSet64 >> 20} peakMb {process.PeakWorkingSet64 >> 20} "
             + $"sceneObjects {Scene.FindAll<Transform>(includeInactive: true).Count} "
-            + $"gpuObjects {game.Window?.Renderer.CountGpuObjects() ?? 0}{CHeap.Describe()}");
+            + $"gpuObjects {game.Window?.Renderer.CountGpuObjects() ?? 0}"
+            + (NativeHeap.Usage is var (inUse, free) ? $" cHeapUsedMb {inUse >> 20} cHeapFreeMb {free >> 20}" : ""));
     }
 
     private void Where(string name)
