@@ -69,10 +69,14 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     public TimeSpan TimeSpent => drawing.Elapsed;
 
     /// <summary>The OpenGL objects that exist, after those of collected meshes and textures have been freed.</summary>
-    public int CountGpuObjects()
+    public int CountGpuObjects() => CountGpuObjectsByKind().Sum(static kind => kind.Count);
+
+    /// <summary>As <see cref="CountGpuObjects"/>, kind by kind: textures, buffers, vertex arrays, framebuffers, renderbuffers, programs.</summary>
+    public (string Kind, int Count)[] CountGpuObjectsByKind()
     {
         gpu.Resources.ReleaseOrphans();
-        return gpu.CountObjects();
+        string[] kinds = ["textures", "buffers", "vertexArrays", "framebuffers", "renderbuffers", "programs"];
+        return [.. kinds.Zip(gpu.CountObjects())];
     }
 
     public void DrawFrame()

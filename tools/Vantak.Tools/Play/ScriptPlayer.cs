@@ -132,8 +132,15 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
             $"heapMb {GC.GetTotalMemory(forceFullCollection: true) >> 20} committedMb {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} "
             + $"processMb {process.WorkingSet64 >> 20} peakMb {process.PeakWorkingSet64 >> 20} "
             + $"sceneObjects {Scene.FindAll<Transform>(includeInactive: true).Count} "
-            + $"gpuObjects {game.Window?.Renderer.CountGpuObjects() ?? 0}"
+            + GpuObjects()
             + (NativeHeap.Usage is var (inUse, free) ? $" cHeapUsedMb {inUse >> 20} cHeapFreeMb {free >> 20}" : ""));
+    }
+
+    /// <summary>The total, then each kind of object on its own.</summary>
+    private string GpuObjects()
+    {
+        (string Kind, int Count)[] kinds = game.Window?.Renderer.CountGpuObjectsByKind() ?? [];
+        return $"gpuObjects {kinds.Sum(static kind => kind.Count)}" + string.Concat(kinds.Select(static kind => $" {kind.Kind} {kind.Count}"));
     }
 
     private void Where(string name)

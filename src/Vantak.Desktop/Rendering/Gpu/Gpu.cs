@@ -36,11 +36,14 @@ internal sealed class Gpu
 
     public GpuResources Resources { get; }
 
-    /// <summary>Asks OpenGL itself, name by name, so that objects which nothing remembers are counted too. It is slow.</summary>
-    public int CountObjects()
+    /// <summary>
+    /// Asks OpenGL itself, name by name, so that objects which nothing remembers are counted too. It is slow. The kinds are textures,
+    /// buffers, vertex arrays, framebuffers, renderbuffers and programs, in that order.
+    /// </summary>
+    public int[] CountObjects()
     {
         Func<uint, bool>[] kinds = [Gl.IsTexture, Gl.IsBuffer, Gl.IsVertexArray, Gl.IsFramebuffer, Gl.IsRenderbuffer, Gl.IsProgram];
-        return kinds.Sum(exists => Enumerable.Range(1, NamesProbed).Count(name => exists((uint)name)));
+        return [.. kinds.Select(exists => Enumerable.Range(1, NamesProbed).Count(name => exists((uint)name)))];
     }
 
     public void Switch(EnableCap feature, bool on)
