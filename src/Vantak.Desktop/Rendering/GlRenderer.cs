@@ -137,7 +137,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private void OnSceneLoaded(string name)
     {
         gpu.Resources.ReleaseRemakeable();
-        gpu.Shaders.ReleaseUnused();
+        gpu.Shaders.ReleaseAll();
         budget.Reset();
         sceneIsNew = true;
     }

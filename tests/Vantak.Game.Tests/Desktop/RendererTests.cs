@@ -177,9 +177,9 @@ public class RendererTests
         Sandbox.ExpectError("no-such-shader");
     }));
 
-    /// <summary>Each track compiles its own variants of the scenery shaders; a long session must not keep them all.</summary>
+    /// <summary>What a driver keeps for a program grows with every track it is drawn on; a long session must not keep it all.</summary>
     [WindowFact]
-    public void AShaderThatTheLastSceneDidNotUseIsDeleted() => Sandbox.Run(() => InWindow(() =>
+    public void AProgramIsDeletedWithItsSceneAndCompiledAgainWhenAskedFor() => Sandbox.Run(() => InWindow(() =>
     {
         Scene.Register("Plain", () => Stage("unlit"));
         Scene.Register("Lit", () => Stage("lit"));
@@ -188,8 +188,7 @@ public class RendererTests
         int settled = renderer.CountGpuObjects();
 
         Visit("Lit");
-        Visit("Plain");
-        Assert.Equal(settled + 1, renderer.CountGpuObjects());
+        Assert.Equal(settled, renderer.CountGpuObjects());
         Visit("Plain");
         Assert.Equal(settled, renderer.CountGpuObjects());
         AssertShows(Red, Shot(), 0, 0);

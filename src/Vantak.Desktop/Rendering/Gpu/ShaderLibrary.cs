@@ -9,7 +9,6 @@ internal sealed class ShaderLibrary(GL gl)
 
     private readonly Dictionary<(string Variant, BlendMode Blend), ShaderProgram> programs = [];
     private readonly HashSet<(string Variant, BlendMode Blend)> reported = [];
-    private int scene;
 
     /// <summary>A first request changes the program in use.</summary>
     public ShaderProgram Get(string variant, BlendMode blend)
@@ -19,33 +18,25 @@ internal sealed class ShaderLibrary(GL gl)
             program = programs[(variant, blend)] = Build(variant, blend);
         }
 
-        program.LastScene = scene;
         return program;
     }
 
     /// <summary>
-    /// For a new scene: deletes the programs that the scene just left did not use. Each track has its own variants, and a driver
-    /// keeps much memory for each program, so otherwise a long session would hold every variant of every track it has raced on.
+    /// For a new scene: deletes every program, to be compiled again as the scene asks for it. A driver keeps much memory for each
+    /// program and for each kind of texture and target that it has drawn with, so a program kept from scene to scene would hold what
+    /// it needed on every track of a long session.
     /// </summary>
-    public void ReleaseUnused()
+    public void ReleaseAll()
     {
-        (string, BlendMode)[] unused = [.. programs.Where(entry => entry.Value.LastScene < scene).Select(entry => entry.Key)];
-        HashSet<uint> doomed = [];
-        foreach ((string, BlendMode) key in unused)
-        {
-            programs.Remove(key, out ShaderProgram? program);
-            doomed.Add(program!.Handle);
-        }
+        gl.UseProgram(0);
 
         // A faulty shader shares the stand-in's program.
-        doomed.ExceptWith(programs.Values.Select(program => program.Handle));
-        gl.UseProgram(0);
-        foreach (uint handle in doomed)
+        foreach (uint handle in programs.Values.Select(static program => program.Handle).Distinct())
         {
             gl.DeleteProgram(handle);
         }
 
-        scene++;
+        programs.Clear();
     }
 
     public ShaderProgram Use(string variant, BlendMode blend = BlendMode.Opaque)
