@@ -71,12 +71,11 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>The OpenGL objects that exist, after those of collected meshes and textures have been freed.</summary>
     public int CountGpuObjects() => CountGpuObjectsByKind().Sum(static kind => kind.Count);
 
-    /// <summary>As <see cref="CountGpuObjects"/>, kind by kind: textures, buffers, vertex arrays, framebuffers, renderbuffers, programs.</summary>
+    /// <summary>As <see cref="CountGpuObjects"/>, kind by kind.</summary>
     public (string Kind, int Count)[] CountGpuObjectsByKind()
     {
         gpu.Resources.ReleaseOrphans();
-        string[] kinds = ["textures", "buffers", "vertexArrays", "framebuffers", "renderbuffers", "programs"];
-        return [.. kinds.Zip(gpu.CountObjects())];
+        return gpu.CountObjects();
     }
 
     public void DrawFrame()

@@ -36,14 +36,15 @@ internal sealed class Gpu
 
     public GpuResources Resources { get; }
 
-    /// <summary>
-    /// Asks OpenGL itself, name by name, so that objects which nothing remembers are counted too. It is slow. The kinds are textures,
-    /// buffers, vertex arrays, framebuffers, renderbuffers and programs, in that order.
-    /// </summary>
-    public int[] CountObjects()
+    /// <summary>Asks OpenGL itself, name by name, so that objects which nothing remembers are counted too. It is slow.</summary>
+    public (string Kind, int Count)[] CountObjects()
     {
-        Func<uint, bool>[] kinds = [Gl.IsTexture, Gl.IsBuffer, Gl.IsVertexArray, Gl.IsFramebuffer, Gl.IsRenderbuffer, Gl.IsProgram];
-        return [.. kinds.Select(exists => Enumerable.Range(1, NamesProbed).Count(name => exists((uint)name)))];
+        (string Kind, Func<uint, bool> Exists)[] kinds =
+        [
+            ("textures", Gl.IsTexture), ("buffers", Gl.IsBuffer), ("vertexArrays", Gl.IsVertexArray),
+            ("framebuffers", Gl.IsFramebuffer), ("renderbuffers", Gl.IsRenderbuffer), ("programs", Gl.IsProgram),
+        ];
+        return [.. kinds.Select(kind => (kind.Kind, Enumerable.Range(1, NamesProbed).Count(name => kind.Exists((uint)name))))];
     }
 
     public void Switch(EnableCap feature, bool on)
