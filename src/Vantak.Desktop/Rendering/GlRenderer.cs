@@ -136,7 +136,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private void OnSceneLoaded(string name)
     {
         gpu.Resources.ReleaseRemakeable();
-        gpu.Shaders.ReleaseAll();
+        gpu.Shaders.ReleaseUnused();
         budget.Reset();
         sceneIsNew = true;
     }

@@ -177,9 +177,9 @@ public class RendererTests
         Sandbox.ExpectError("no-such-shader");
     }));
 
-    /// <summary>What a driver keeps for a program grows with every track it is drawn on; a long session must not keep it all.</summary>
+    /// <summary>Each track compiles its own variants of the scenery shaders; a long session must not keep them all.</summary>
     [WindowFact]
-    public void AProgramIsDeletedWithItsSceneAndCompiledAgainWhenAskedFor() => Sandbox.Run(() => InWindow(() =>
+    public void AShaderThatTheLastSceneDidNotUseIsDeleted() => Sandbox.Run(() => InWindow(() =>
     {
         Scene.Register("Plain", () => Stage("unlit"));
         Scene.Register("Lit", () => Stage("lit"));
@@ -188,7 +188,8 @@ public class RendererTests
         int settled = renderer.CountGpuObjects();
 
         Visit("Lit");
-        Assert.Equal(settled, renderer.CountGpuObjects());
+        Visit("Plain");
+        Assert.Equal(settled + 1, renderer.CountGpuObjects());
         Visit("Plain");
         Assert.Equal(settled, renderer.CountGpuObjects());
         AssertShows(Red, Shot(), 0, 0);

@@ -9,6 +9,7 @@ internal sealed class ShaderLibrary(GL gl)
 
     private readonly Dictionary<(string Variant, BlendMode Blend), ShaderProgram> programs = [];
     private readonly HashSet<(string Variant, BlendMode Blend)> reported = [];
+    private int scene;
 
     /// <summary>A first request changes the program in use.</summary>
     public ShaderProgram Get(string variant, BlendMode blend)
@@ -18,25 +19,33 @@ internal sealed class ShaderLibrary(GL gl)
             program = programs[(variant, blend)] = Build(variant, blend);
         }
 
+        program.LastScene = scene;
         return program;
     }
 
     /// <summary>
-    /// For a new scene: deletes every program, to be compiled again as the scene asks for it. A driver keeps much memory for each
-    /// program and for each kind of texture and target that it has drawn with, so a program kept from scene to scene would hold what
-    /// it needed on every track of a long session.
+    /// For a new scene: deletes the programs that the scene just left did not use. Each track has its own variants, and a driver
+    /// keeps much memory for each program, so otherwise a long session would hold every variant of every track it has raced on.
     /// </summary>
-    public void ReleaseAll()
+    public void ReleaseUnused()
     {
-        gl.UseProgram(0);
+        (string, BlendMode)[] unused = [.. programs.Where(entry => entry.Value.LastScene < scene).Select(entry => entry.Key)];
+        HashSet<uint> doomed = [];
+        foreach ((string, BlendMode) key in unused)
+        {
+            programs.Remove(key, out ShaderProgram? program);
+            doomed.Add(program!.Handle);
+        }
 
         // A faulty shader shares the stand-in's program.
-        foreach (uint handle in programs.Values.Select(static program => program.Handle).Distinct())
+        doomed.ExceptWith(programs.Values.Select(program => program.Handle));
+        gl.UseProgram(0);
+        foreach (uint handle in doomed)
         {
             gl.DeleteProgram(handle);
         }
 
-        programs.Clear();
+        scene++;
     }
 
     public ShaderProgram Use(string variant, BlendMode blend = BlendMode.Opaque)

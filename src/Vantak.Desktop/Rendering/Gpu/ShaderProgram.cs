@@ -30,6 +30,9 @@ internal sealed unsafe class ShaderProgram
 
     public uint Handle { get; }
 
+    /// <summary>The number of the scene in which the program was last asked for.</summary>
+    public int LastScene { get; set; }
+
     public int Model { get; }
 
     public int SunDirection { get; }
