@@ -32,7 +32,7 @@ public class PlayTests
     }
 
     [Fact]
-    public void AClickIsARealPressThatACoverStopsAndALoggedErrorFailsTheScript() => Sandbox.Run(() =>
+    public void AClickIsARealPressThatACoverStopsAndALoggedErrorFailsTheScriptWithWhatWasLogged() => Sandbox.Run(() =>
     {
         GameLoop.Shutdown();
         using var game = new GameDriver(new PlayOptions(), TextWriter.Null);
@@ -47,6 +47,8 @@ public class PlayTests
         button.Add<Button>().Clicked += () => label.Value += "!";
         Play("click Page/btnGo\nclick Go!\nexpect btnGo Go!!");
         Assert.Contains("shows \"Go!!\"", Failure("expect btnGo Stop"));
+        Log.Debug("the tyres are cold");
+        Assert.Matches(@"(?s)last log lines:\n.*Debug +the tyres are cold$", Failure("expect btnGo Stop"));
 
         SceneObject cover = Panel("Cover", page);
         Assert.Contains("the pointer hits Page/Cover", Failure("click btnGo"));

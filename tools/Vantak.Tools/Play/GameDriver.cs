@@ -40,6 +40,8 @@ public sealed class GameDriver : IDisposable
 
     public GameWindow? Window { get; }
 
+    public RecentLog RecentLog { get; } = new(capacity: 40);
+
     public Pace Pace { get; }
 
     /// <summary>Whether each frame counts as <see cref="SteppedFrameSeconds"/>, drawn or not.</summary>
@@ -119,6 +121,7 @@ public sealed class GameDriver : IDisposable
         Window?.Dispose();
         temporaryFolder?.Delete(recursive: true);
         Log.Written -= NoteError;
+        RecentLog.Dispose();
     }
 
     private void NoteError(LogLevel level, string message)

@@ -59,7 +59,8 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
             }
             catch (ScriptException failure)
             {
-                throw new ScriptException($"line {number}, {text.Trim()}: {failure.Message}");
+                string logged = string.Join('\n', game.RecentLog.Lines);
+                throw new ScriptException($"line {number}, {text.Trim()}: {failure.Message}\nThe game's last log lines:\n{logged}");
             }
         }
     }
