@@ -43,7 +43,7 @@ internal sealed class LogFile : IDisposable
     {
         if (Interlocked.Increment(ref lines) <= MostLines)
         {
-            string line = $"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}";
+            string line = Log.Stamped(DateTime.Now, level, message);
             Guard(() => (writer is null ? early.Add : (Action<string>)writer.WriteLine)(line));
         }
     }

@@ -14,4 +14,7 @@ public static class Log
     public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
 
     public static void Error(string context, Exception exception) => Error($"{context}: {exception}");
+
+    /// <summary>A line as a host writes it down: the time of day (the real one, not the game's), the level and the message.</summary>
+    public static string Stamped(DateTime at, LogLevel level, string message) => $"{at:HH:mm:ss.fff} {level,-7} {message}";
 }

@@ -4,26 +4,24 @@ namespace Vantak.Tools;
 public sealed class RecentLog : IDisposable
 {
     private readonly Lock gate = new();
-    private readonly (DateTime At, LogLevel Level, string Message)[] lines;
+    private readonly string[] lines;
     private int next;
     private int count;
 
     public RecentLog(int capacity)
     {
-        lines = new (DateTime, LogLevel, string)[capacity];
+        lines = new string[capacity];
         Log.Written += Keep;
     }
 
-    /// <summary>Oldest first, each with the real time at which it was logged.</summary>
+    /// <summary>Oldest first, each stamped with the real time at which it was logged, as the game's log file has it.</summary>
     public IEnumerable<string> Lines
     {
         get
         {
             lock (gate)
             {
-                return [.. Enumerable.Range(next - count + lines.Length, count)
-                    .Select(index => lines[index % lines.Length])
-                    .Select(line => $"{line.At:HH:mm:ss.fff} {line.Level,-7} {line.Message}")];
+                return [.. Enumerable.Range(next - count + lines.Length, count).Select(index => lines[index % lines.Length])];
             }
         }
     }
@@ -32,9 +30,10 @@ public sealed class RecentLog : IDisposable
 
     private void Keep(LogLevel level, string message)
     {
+        string line = Log.Stamped(DateTime.Now, level, message);
         lock (gate)
         {
-            lines[next] = (DateTime.Now, level, message);
+            lines[next] = line;
             next = (next + 1) % lines.Length;
             count = Math.Min(count + 1, lines.Length);
         }
