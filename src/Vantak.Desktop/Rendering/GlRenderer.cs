@@ -137,6 +137,12 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     {
         gpu.Resources.ReleaseRemakeable();
         gpu.Shaders.ReleaseUnused();
+        if (gpu.Traits.IsSoftware && picture.Framebuffer != 0)
+        {
+            // The scene just left is drawn no more: what the rasteriser still holds of it goes, or goes once it is deleted.
+            RasteriserScenes.Recycle(gpu, picture);
+        }
+
         budget.Reset();
         sceneIsNew = true;
     }
