@@ -10,13 +10,13 @@ namespace Vantak.Desktop;
 /// </summary>
 internal static class RasteriserScenes
 {
-    /// <summary>More than the pool's most scenes.</summary>
+    /// <summary>Enough to go round the whole pool: 70 let all of a finished race's textures go in every run tried.</summary>
     private const int Flushes = 72;
 
     /// <summary>
     /// Clears <paramref name="target"/> again and again, each time as a scene of its own. Queued much faster than they are drawn,
-    /// they keep the scenes before them busy, so that every scene in the pool is taken once and lets go of what it held. Costs a
-    /// few milliseconds a scene switch, while nothing moves.
+    /// they keep the scenes before them busy, so that every scene in the pool is taken once and lets go of what it held. At 1280×720
+    /// it takes 25 to 40 ms of a scene switch, which is slow anyway.
     /// </summary>
     public static void Recycle(Gpu gpu, RenderTarget target)
     {
