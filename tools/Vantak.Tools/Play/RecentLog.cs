@@ -4,13 +4,13 @@ namespace Vantak.Tools;
 public sealed class RecentLog : IDisposable
 {
     private readonly Lock gate = new();
-    private readonly string[] lines;
+    private readonly (DateTime At, LogLevel Level, string Message)[] lines;
     private int next;
     private int count;
 
     public RecentLog(int capacity)
     {
-        lines = new string[capacity];
+        lines = new (DateTime, LogLevel, string)[capacity];
         Log.Written += Keep;
     }
 
@@ -21,7 +21,9 @@ public sealed class RecentLog : IDisposable
         {
             lock (gate)
             {
-                return [.. Enumerable.Range(next - count + lines.Length, count).Select(index => lines[index % lines.Length])];
+                return [.. Enumerable.Range(next - count + lines.Length, count)
+                    .Select(index => lines[index % lines.Length])
+                    .Select(line => Log.Stamped(line.At, line.Level, line.Message))];
             }
         }
     }
@@ -30,10 +32,10 @@ public sealed class RecentLog : IDisposable
 
     private void Keep(LogLevel level, string message)
     {
-        string line = Log.Stamped(DateTime.Now, level, message);
+        // Stamped only when read, which is seldom: a race logs through here too.
         lock (gate)
         {
-            lines[next] = line;
+            lines[next] = (DateTime.Now, level, message);
             next = (next + 1) % lines.Length;
             count = Math.Min(count + 1, lines.Length);
         }

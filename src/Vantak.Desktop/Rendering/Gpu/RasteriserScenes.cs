@@ -10,7 +10,9 @@ namespace Vantak.Desktop;
 /// </summary>
 internal static class RasteriserScenes
 {
-    /// <summary>Enough to go round the whole pool: 70 let all of a finished race's textures go in every run tried.</summary>
+    /// <summary>
+    /// Enough to go round the whole pool: with 70 or 72 none of a finished race's textures stayed in any run; with 8 some did.
+    /// </summary>
     private const int Flushes = 72;
 
     /// <summary>
