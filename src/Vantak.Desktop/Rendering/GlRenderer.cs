@@ -100,15 +100,16 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     }
 
     /// <summary>A camera that does not clear to the sky is lit the same in every scene.</summary>
-    public Texture RenderToTexture(Camera camera, int width, int height)
+    public void RenderToTexture(Camera camera, Texture picture)
     {
         using var samples = new RenderTarget(gpu.Gl, hasDepth: true);
         using var resolved = new RenderTarget(gpu.Gl, hasDepth: false);
-        resolved.Bind(width, height);
-        samples.Bind(width, height, GpuTraits.Samples);
-        scene.Draw(camera, camera.Clear == CameraClear.Sky ? Atmosphere.Current : studio, new Vector2(width, height), isFirst: true);
+        var size = new Vector2(picture.Width, picture.Height);
+        resolved.Bind(picture.Width, picture.Height);
+        samples.Bind(picture.Width, picture.Height, GpuTraits.Samples);
+        scene.Draw(camera, camera.Clear == CameraClear.Sky ? Atmosphere.Current : studio, size, isFirst: true);
         samples.CopyTo(resolved.Framebuffer);
-        return resolved.Read();
+        resolved.ReadInto(picture);
     }
 
     /// <summary>Runs a frame and answers its picture, which does not depend on how much of the window shows.</summary>
@@ -120,7 +121,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         runFrame();
         output = 0;
         target.CopyTo(output);
-        return target.Read();
+        var picture = new Texture(target.Width, target.Height) { Premultiplied = true };
+        target.ReadInto(picture);
+        return picture;
     }
 
     public void Dispose()

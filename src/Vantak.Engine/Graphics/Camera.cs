@@ -82,8 +82,28 @@ public sealed class Camera : Component
     }
 
     /// <summary>What the camera sees now, with alpha, whether or not it is running. Without a window the picture is blank.</summary>
-    public Texture RenderToTexture(int width, int height) =>
-        GameLoop.Options.Graphics?.RenderToTexture(this, width, height) ?? new Texture(width, height);
+    public Texture RenderToTexture(int width, int height)
+    {
+        var picture = new Texture(width, height) { Premultiplied = true };
+        RenderToTexture(picture);
+        return picture;
+    }
+
+    /// <summary>
+    /// As <see cref="RenderToTexture(int, int)"/>, over the pixels of a texture with premultiplied alpha, so that one texture can
+    /// take picture after picture: each new one is a megabyte at 512×512, which only a full collection frees.
+    /// </summary>
+    public void RenderToTexture(Texture picture)
+    {
+        if (GameLoop.Options.Graphics is { } graphics)
+        {
+            graphics.RenderToTexture(this, picture);
+        }
+        else
+        {
+            Array.Clear(picture.Pixels);
+        }
+    }
 
     protected override void OnEnable() => RunningCameras.Add(this);
 

@@ -9,6 +9,6 @@ public interface IGraphicsDevice
     /// <summary>Draws every running camera in order, then the screen-space UI.</summary>
     void DrawFrame();
 
-    /// <summary>Draws what one camera sees, now, into a new texture with alpha.</summary>
-    Texture RenderToTexture(Camera camera, int width, int height);
+    /// <summary>Draws what one camera sees, now, over the pixels of <paramref name="picture"/>, at its size, with alpha.</summary>
+    void RenderToTexture(Camera camera, Texture picture);
 }

@@ -81,7 +81,9 @@ public class RendererTests
         card.Material.MainTexture = skin;
         camera.Background = Color.Clear;
 
-        Texture picture = renderer.RenderToTexture(camera, 64, 64);
+        // One texture takes every picture, each over the last.
+        var picture = new Texture(64, 64) { Premultiplied = true };
+        renderer.RenderToTexture(camera, picture);
         AssertShows(Red, picture, 0.5f, 0.5f);
         AssertShows(Color.Clear, picture, 0.5f, -0.5f);
 
@@ -90,13 +92,14 @@ public class RendererTests
         var lowered = new MeshBuilder();
         lowered.Card(new Vector3(0, -10, 0), Vector3.UnitX, Vector3.UnitY, Color.White);
         lowered.WriteTo(card.Mesh!);
-        picture = renderer.RenderToTexture(camera, 64, 64);
+        renderer.RenderToTexture(camera, picture);
         AssertShows(Color.Clear, picture, 0.5f, 0.5f);
         AssertShows(Green, picture, 0.5f, -0.5f);
 
         skin.Pixels[0] = Blue;
         skin.MarkRowsChanged(0, 1);
-        AssertShows(Blue, renderer.RenderToTexture(camera, 64, 64), 0.5f, -0.5f);
+        renderer.RenderToTexture(camera, picture);
+        AssertShows(Blue, picture, 0.5f, -0.5f);
 
         Scene.Register("Empty", () => { });
         Scene.Load("Empty");

@@ -41,13 +41,12 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
-    /// <summary>The pixels of a target without multisampling, bottom row first.</summary>
-    public Engine.Texture Read()
+    /// <summary>The pixels of a target without multisampling, bottom row first, over those of a texture of its size.</summary>
+    public void ReadInto(Engine.Texture copy)
     {
-        var copy = new Engine.Texture(Width, Height) { Premultiplied = true };
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, copy.Pixels.AsSpan());
-        return copy;
+        Span<Color32> pixels = copy.Pixels.AsSpan(0, Width * Height);
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public void Dispose()

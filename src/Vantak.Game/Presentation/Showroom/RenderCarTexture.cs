@@ -10,6 +10,9 @@ public sealed class RenderCarTexture : Component
 
     private readonly Dictionary<string, Sprite> mCarAITextures = [];
     private readonly Dictionary<string, Sprite> mCarLevelTextures = [];
+
+    /// <summary>Takes every picture before it is packed: the results take eight in one frame, the menus twenty-one at the start.</summary>
+    private readonly Texture shot = new(PictureSize, PictureSize) { Premultiplied = true };
     private Camera mRenderCamera = null!;
     private Light mRenderLight = null!;
     private Transform mCarLevelPoint = null!;
@@ -151,8 +154,8 @@ public sealed class RenderCarTexture : Component
         var car = Screen.HasWindow ? makeCar() : null;
         car?.Transform.SetParent(parent);
         car?.Transform.SetPose(parent.Position, parent.Rotation);
-        var picture = mRenderCamera.RenderToTexture(PictureSize, PictureSize);
+        mRenderCamera.RenderToTexture(shot);
         car?.DestroyNow();
-        return Sprite.FromTexture(picture.Packed());
+        return Sprite.FromTexture(shot.Packed());
     }
 }
