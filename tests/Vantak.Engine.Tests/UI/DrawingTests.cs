@@ -13,6 +13,14 @@ public sealed class DrawingTests : UiFixture
         Assert.Equal("1 < 2 <size=big>x</size> y", text.PlainText);
     }
 
+    /// <summary>A text without markup is its own plain text; returns and tabs are not.</summary>
+    [Theory]
+    [InlineData("Finish in the top three", "Finish in the top three")]
+    [InlineData("two\r\nlines", "two\nlines")]
+    [InlineData("a\tb", "a b")]
+    [InlineData("car \uD83D\uDE97", "car \uD83D\uDE97")]
+    public void PlainTextIsWhatTheLettersRead(string value, string plain) => Assert.Equal(plain, new Text { Value = value }.PlainText);
+
     [Fact]
     public void TextWrapsShrinksAndKeepsItsDigitsStill()
     {

@@ -11,6 +11,9 @@ internal static class Widgets
     /// <summary>The places in a widget at which a click is tried, as parts of its size from its middle.</summary>
     private static readonly Vector2[] ClickSpots = [new(0, 0), new(-0.3f, 0), new(0.3f, 0), new(0, 0.3f), new(0, -0.3f)];
 
+    /// <summary>What is still to be looked at as the scene is searched, depth first.</summary>
+    private static readonly Stack<Transform> Walked = [];
+
     public static bool IsShown(string name) => Scene.Name == name || Find(name).Count > 0;
 
     public static List<string> TextsOf(string name) =>
@@ -66,14 +69,45 @@ internal static class Widgets
     private static List<SceneObject> Require(string name) =>
         Find(name) is [_, ..] found ? found : throw new ScriptException($"{name} is not shown. Shown now:\n{Describe()}");
 
+    /// <summary>
+    /// Walks the scene rather than listing it: <c>until</c> asks every frame, and lists of every object and text would leave the
+    /// collector more than the game itself does in a race, and so swell the memory that a script measures.
+    /// </summary>
     private static List<SceneObject> Find(string name)
     {
         string[] steps = name.Split('/');
-        List<SceneObject> named =
-            [.. Scene.FindAll<Transform>().Where(node => EndsPath(node, steps)).Select(node => node.SceneObject).Where(IsVisible)];
-        return named.Count > 0
-            ? named
-            : [.. Scene.FindAll<Text>().Where(text => Reads(text, name) && IsReadable(text)).Select(text => text.SceneObject)];
+        List<SceneObject> named = [], reading = [];
+        Walked.Clear();
+        for (int i = Scene.Roots.Count - 1; i >= 0; i--)
+        {
+            Walked.Push(Scene.Roots[i]);
+        }
+
+        while (Walked.TryPop(out Transform? node))
+        {
+            if (!node.SceneObject.ActiveSelf)
+            {
+                continue;
+            }
+
+            if (EndsPath(node, steps))
+            {
+                named.Add(node.SceneObject);
+            }
+
+            if (node.Get<Text>() is { } text && Reads(text, name) && IsReadable(text))
+            {
+                reading.Add(node.SceneObject);
+            }
+
+            for (int i = node.ChildCount - 1; i >= 0; i--)
+            {
+                Walked.Push(node.GetChild(i));
+            }
+        }
+
+        named.RemoveAll(found => !IsVisible(found));
+        return named.Count > 0 ? named : reading;
     }
 
     private static bool Reads(Text text, string words) => text.PlainText.Equals(words, StringComparison.OrdinalIgnoreCase);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Vantak.Engine;
@@ -7,6 +8,10 @@ public class Text : Graphic
 {
     private const float LargestPixelSize = 400;
     private const float LargestPhasedSize = 40;
+
+    /// <summary>What the markup changes or drops: tags, returns, tabs and halves of characters that are not whole.</summary>
+    private static readonly SearchValues<char> MarkedCharacters =
+        SearchValues.Create(['<', '\r', '\t', .. Enumerable.Range(0xD800, 0x800).Select(static half => (char)half)]);
 
     private readonly TextLayout layout = new();
     private Vector2? laidOutFor;
@@ -30,6 +35,11 @@ public class Text : Graphic
     {
         get
         {
+            if (!Value.AsSpan().ContainsAny(MarkedCharacters))
+            {
+                return Value;
+            }
+
             List<Markup.Letter> letters = [];
             Markup.Parse(Value, ReadsTags, letters);
             return string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.Character)));
