@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
 
@@ -9,12 +10,20 @@ namespace Vantak.Engine;
 /// </summary>
 public sealed class Texture : GpuResource
 {
+    /// <summary>
+    /// Pixels that a packed picture was unpacked into, once the renderer has copied them: the next of that size unpacks into them. The
+    /// results unpack eight or nine pictures in a frame and the garage twenty-one, which would otherwise each leave a megabyte for the
+    /// collector.
+    /// </summary>
+    private static readonly ConcurrentDictionary<int, Color32[]> SpareUnpacked = new();
+
     /// <summary>Kept only while the texture may need to paint again: a painter can hold the pixels it hands over.</summary>
     private Func<Color32[]>? paint;
     private Lazy<Color32[]>? pixels;
     private (int From, int To) changedRows = (int.MaxValue, 0);
     private int rowChanges;
     private int takenVersion;
+    private bool isPacked;
 
     public Texture(int width, int height) : this(width, height, () => new Color32[width * height]) { }
 
@@ -97,7 +106,8 @@ public sealed class Texture : GpuResource
 
     /// <summary>
     /// A copy that holds its pixels compressed, and that the renderer copies only while something draws it: for the many large
-    /// pictures of which a menu shows a few at a time. It is neither read nor changed.
+    /// pictures of which a menu shows a few at a time. It is neither read nor changed: its pixels are only lent to the renderer, and
+    /// another packed picture of its size unpacks into them once copied.
     /// </summary>
     public Texture Packed()
     {
@@ -118,6 +128,7 @@ public sealed class Texture : GpuResource
             Repeats = Repeats,
             Premultiplied = Premultiplied,
             Mipmaps = Mipmaps,
+            isPacked = true,
         };
     }
 
@@ -149,18 +160,18 @@ public sealed class Texture : GpuResource
             paint = null;
         }
 
-        if (KeepsPixels || pixels is not { IsValueCreated: true })
+        if (KeepsPixels || pixels is not { IsValueCreated: true } copied)
         {
             return 0;
         }
 
         pixels = paint is null ? null : new Lazy<Color32[]>(paint);
-        return (long)Width * Height * (IsCube ? 6 : 1) * 4;
+        return isPacked && SpareUnpacked.TryAdd(copied.Value.Length, copied.Value) ? 0 : (long)Width * Height * (IsCube ? 6 : 1) * 4;
     }
 
     private static Color32[] Unpack(byte[] packed, int count)
     {
-        var pixels = new Color32[count];
+        Color32[] pixels = SpareUnpacked.TryRemove(count, out Color32[]? spare) ? spare : new Color32[count];
         using var inflate = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
         inflate.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
         return pixels;

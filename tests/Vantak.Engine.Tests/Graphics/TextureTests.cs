@@ -63,23 +63,39 @@ public sealed class TextureTests
         }
     }
 
-    /// <summary>A packed picture is unpacked for each copy that the renderer makes, since it lets go of its pixels after each.</summary>
+    /// <summary>
+    /// A packed picture is unpacked for each copy that the renderer makes, since it lets go of its pixels after each; pictures of one
+    /// size unpack into the same pixels in turn, so none may show another's.
+    /// </summary>
     [Fact]
-    public void APackedCopyGivesTheSamePixelsForEveryCopyMade()
+    public void PackedPicturesOfOneSizeShareTheirUnpackedPixelsOnlyInTurn()
     {
-        var picture = new Texture(64, 32) { Name = "car", Premultiplied = true };
-        for (int i = 0; i < picture.Pixels.Length; i += 7)
-        {
-            picture.Pixels[i] = new Color32((byte)i, (byte)(i >> 8), 200, 255);
-        }
+        (Texture car, Color32[] carPixels) = Picture("car", 3);
+        (Texture rival, Color32[] rivalPixels) = Picture("rival", 5);
+        Assert.Equal(("car", true, false, true), (car.Name, car.Premultiplied, car.KeepsPixels, car.Repaints));
 
-        Texture packed = picture.Packed();
-        Assert.Equal(("car", true, false, true), (packed.Name, packed.Premultiplied, packed.KeepsPixels, packed.Repaints));
-        for (int copy = 0; copy < 2; copy++)
+        Color32[] unpacked = car.Pixels;
+        Assert.Equal(carPixels, unpacked);
+        Assert.Equal(0, car.NoteCopied());
+        Assert.True(car.HasPixels);
+        Assert.Same(unpacked, rival.Pixels);
+        Assert.Equal(rivalPixels, rival.Pixels);
+
+        // Both unpacked at once, before either is copied: one set of pixels waits for the next, the other is let go.
+        Assert.Equal(carPixels, car.Pixels);
+        Assert.Equal(rivalPixels, rival.Pixels);
+        Assert.Equal(61 * 37 * 4, rival.NoteCopied() + car.NoteCopied());
+        Assert.Equal(carPixels, car.Pixels);
+
+        static (Texture Packed, Color32[] Pixels) Picture(string name, int seed)
         {
-            Assert.Equal(picture.Pixels, packed.Pixels);
-            Assert.Equal(64 * 32 * 4, packed.NoteCopied());
-            Assert.True(packed.HasPixels);
+            var picture = new Texture(61, 37) { Name = name, Premultiplied = true };
+            for (int i = 0; i < picture.Pixels.Length; i += seed)
+            {
+                picture.Pixels[i] = new Color32((byte)(i * seed), (byte)(i >> 8), 200, 255);
+            }
+
+            return (picture.Packed(), picture.Pixels);
         }
     }
 }
