@@ -18,6 +18,9 @@ public class CarPictureTests
         Assert.NotSame(factory, opponent);
         pictures.ClearAICarTextureExcept(7);
         Assert.Same(opponent, pictures.GetAICarTextureById(car, 0, 0, 0, id: 7));
+        var row = pictures.GetAICarTextureById(car, 0, 0, 0, id: 7, small: true);
+        Assert.Equal(opponent.Size / 2, row.Size);
+        Assert.Same(opponent, pictures.GetAICarTextureById(car, 0, 0, 0, id: 7));
         pictures.ClearAICarTextureExcept(8);
         Assert.NotSame(opponent, pictures.GetAICarTextureById(car, 0, 0, 0, id: 7));
     });

@@ -4,6 +4,9 @@ namespace Vantak;
 public sealed class RenderCarTexture : Component
 {
     private const int PictureSize = 512;
+
+    /// <summary>The results' rows show each racer's car a seventh of the screen high: a quarter of the pixels do.</summary>
+    private const int RowPictureSize = PictureSize / 2;
     private const int NoOwner = -1;
 
     private static RenderCarTexture? instance;
@@ -13,6 +16,7 @@ public sealed class RenderCarTexture : Component
 
     /// <summary>Takes every picture before it is packed: the results take eight in one frame, the menus twenty-one at the start.</summary>
     private readonly Texture shot = new(PictureSize, PictureSize) { Premultiplied = true };
+    private readonly Texture rowShot = new(RowPictureSize, RowPictureSize) { Premultiplied = true };
     private Camera mRenderCamera = null!;
     private Light mRenderLight = null!;
     private Transform mCarLevelPoint = null!;
@@ -67,11 +71,12 @@ public sealed class RenderCarTexture : Component
         ?? RenderCarTextureToDic(carInfo, mCarLevelPoint, pindex, sindex, windex);
 
     /// <summary>By record ids, for the opponents of the owner <paramref name="id"/>.</summary>
-    public Sprite GetAICarTextureById(CarInfo carInfo, int pid, int sid, int wid, int id)
+    /// <param name="small">At half the size, for the results' rows.</param>
+    public Sprite GetAICarTextureById(CarInfo carInfo, int pid, int sid, int wid, int id, bool small = false)
     {
         mID = id;
-        return mCarAITextures.GetValueOrDefault(Key(carInfo, pid, sid, wid))
-            ?? RenderCarTextureToDicById(carInfo, mCarLevelPoint, pid, sid, wid);
+        return mCarAITextures.GetValueOrDefault(Key(carInfo, pid, sid, wid, small))
+            ?? RenderCarTextureToDicById(carInfo, mCarLevelPoint, pid, sid, wid, small);
     }
 
     public Sprite RenderCarTextureToDic(CarInfo carInfo, Transform parent, bool def)
@@ -88,8 +93,8 @@ public sealed class RenderCarTexture : Component
         return mCarLevelTextures[Key(carInfo, pindex, sindex, windex)] = picture;
     }
 
-    public Sprite RenderCarTextureToDicById(CarInfo carInfo, Transform parent, int pid, int sid, int wid) =>
-        mCarAITextures[Key(carInfo, pid, sid, wid)] = Photograph(() => GetDefaultCarByID(carInfo, pid, sid, wid), parent);
+    public Sprite RenderCarTextureToDicById(CarInfo carInfo, Transform parent, int pid, int sid, int wid, bool small = false) =>
+        mCarAITextures[Key(carInfo, pid, sid, wid, small)] = Photograph(() => GetDefaultCarByID(carInfo, pid, sid, wid), parent, small);
 
     public void ClearAICarTextureExcept(int id)
     {
@@ -111,7 +116,8 @@ public sealed class RenderCarTexture : Component
 
     protected override void OnCreate() => InitRenderData();
 
-    private static string Key(CarInfo car, int paint, int sticker, int wheel) => $"{car.CarName}{paint}_{sticker}_{wheel}";
+    private static string Key(CarInfo car, int paint, int sticker, int wheel, bool small = false) =>
+        $"{car.CarName}{paint}_{sticker}_{wheel}{(small ? "_small" : "")}";
 
     private static (int Paint, int Sticker, int Wheel) TrimOf(CarInfo car, bool def) =>
         def ? (0, 0, 0) : (car.GetCurrentSelectedPaintIndex(), car.GetCurrentSelectedStickerIndex(), car.GetCurrentSelectedWheelIndex());
@@ -149,13 +155,37 @@ public sealed class RenderCarTexture : Component
     /// The picture is blank when the car cannot be made, or when there is no window to look at it in. It is kept packed: the menus
     /// show a few of the many at a time.
     /// </summary>
-    private Sprite Photograph(Func<SceneObject?> makeCar, Transform parent)
+    private Sprite Photograph(Func<SceneObject?> makeCar, Transform parent, bool small = false)
     {
         var car = Screen.HasWindow ? makeCar() : null;
         car?.Transform.SetParent(parent);
         car?.Transform.SetPose(parent.Position, parent.Rotation);
         mRenderCamera.RenderToTexture(shot);
         car?.DestroyNow();
-        return Sprite.FromTexture(shot.Packed());
+        if (!small)
+        {
+            return Sprite.FromTexture(shot.Packed());
+        }
+
+        Halve(shot, rowShot);
+        return Sprite.FromTexture(rowShot.Packed());
+    }
+
+    /// <summary>Each pixel of <paramref name="into"/> is the mean of four of <paramref name="from"/>, whose colours are premultiplied.</summary>
+    private static void Halve(Texture from, Texture into)
+    {
+        Color32[] large = from.Pixels, small = into.Pixels;
+        for (int y = 0; y < into.Height; y++)
+        {
+            for (int x = 0; x < into.Width; x++)
+            {
+                int at = (2 * y * from.Width) + (2 * x);
+                (Color32 a, Color32 b, Color32 c, Color32 d) = (large[at], large[at + 1], large[at + from.Width], large[at + from.Width + 1]);
+                small[(y * into.Width) + x] = new Color32(
+                    Mean(a.R, b.R, c.R, d.R), Mean(a.G, b.G, c.G, d.G), Mean(a.B, b.B, c.B, d.B), Mean(a.A, b.A, c.A, d.A));
+            }
+        }
+
+        static byte Mean(byte a, byte b, byte c, byte d) => (byte)((a + b + c + d + 2) >> 2);
     }
 }

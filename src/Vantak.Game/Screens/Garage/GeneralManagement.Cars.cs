@@ -73,8 +73,9 @@ public partial class GeneralManagement
         RenderCarTexture.Instance.GetLevelCarTexture(info, pindex, sindex, windex);
 
     /// <summary>A thumbnail of an opponent's car, cached for the owner <paramref name="id"/>.</summary>
-    public Sprite? GetCarTextureById(CarInfo info, int pid, int sid, int wid, int id) =>
-        RenderCarTexture.Instance.GetAICarTextureById(info, pid, sid, wid, id);
+    /// <param name="small">At half the size, for the results' rows.</param>
+    public Sprite? GetCarTextureById(CarInfo info, int pid, int sid, int wid, int id, bool small = false) =>
+        RenderCarTexture.Instance.GetAICarTextureById(info, pid, sid, wid, id, small);
 
     public void ClearAICarTextureExcept(int id) => RenderCarTexture.Instance.ClearAICarTextureExcept(id);
 
