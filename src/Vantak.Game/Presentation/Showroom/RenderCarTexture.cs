@@ -171,7 +171,7 @@ public sealed class RenderCarTexture : Component
         return Sprite.FromTexture(rowShot.Packed());
     }
 
-    /// <summary>Each pixel of <paramref name="into"/> is the mean of four of <paramref name="from"/>, whose colours are premultiplied.</summary>
+    /// <summary>Each pixel of <paramref name="into"/> is the mean of four of <paramref name="from"/>: colours premultiplied.</summary>
     private static void Halve(Texture from, Texture into)
     {
         Color32[] large = from.Pixels, small = into.Pixels;
@@ -179,8 +179,8 @@ public sealed class RenderCarTexture : Component
         {
             for (int x = 0; x < into.Width; x++)
             {
-                int at = (2 * y * from.Width) + (2 * x);
-                (Color32 a, Color32 b, Color32 c, Color32 d) = (large[at], large[at + 1], large[at + from.Width], large[at + from.Width + 1]);
+                int at = (2 * y * from.Width) + (2 * x), above = at + from.Width;
+                (Color32 a, Color32 b, Color32 c, Color32 d) = (large[at], large[at + 1], large[above], large[above + 1]);
                 small[(y * into.Width) + x] = new Color32(
                     Mean(a.R, b.R, c.R, d.R), Mean(a.G, b.G, c.G, d.G), Mean(a.B, b.B, c.B, d.B), Mean(a.A, b.A, c.A, d.A));
             }

@@ -151,7 +151,8 @@ public partial class GeneralManagement
         {
             if (result.mRegisters[row] is { vehicle: var racer })
             {
-                var picture = GetCarTextureById(racer.carInfo, racer.paintInfo.Id, racer.stickerInfo.Id, racer.wheelInfo.Id, level.Id, small: true);
+                var (paint, sticker, wheel) = (racer.paintInfo.Id, racer.stickerInfo.Id, racer.wheelInfo.Id);
+                var picture = GetCarTextureById(racer.carInfo, paint, sticker, wheel, level.Id, small: true);
                 result.mCarData[row] = DescribeResultCar(racer.carInfo, picture);
                 (result.mTimeShow[row], result.mTimeData[row]) = TimeColumn(result, row);
             }
