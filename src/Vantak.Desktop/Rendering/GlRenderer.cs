@@ -102,13 +102,19 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>A camera that does not clear to the sky is lit the same in every scene.</summary>
     public void RenderToTexture(Camera camera, Texture picture)
     {
-        using var samples = new RenderTarget(gpu.Gl, hasDepth: true);
-        using var resolved = new RenderTarget(gpu.Gl, hasDepth: false);
+        using var drawn = new RenderTarget(gpu.Gl, hasDepth: true);
         var size = new Vector2(picture.Width, picture.Height);
-        resolved.Bind(picture.Width, picture.Height);
-        samples.Bind(picture.Width, picture.Height, GpuTraits.Samples);
+        drawn.Bind(picture.Width, picture.Height, camera.Multisamples ? GpuTraits.Samples : 1);
         scene.Draw(camera, camera.Clear == CameraClear.Sky ? Atmosphere.Current : studio, size, isFirst: true);
-        samples.CopyTo(resolved.Framebuffer);
+        if (!camera.Multisamples)
+        {
+            drawn.ReadInto(picture);
+            return;
+        }
+
+        using var resolved = new RenderTarget(gpu.Gl, hasDepth: false);
+        resolved.Bind(picture.Width, picture.Height);
+        drawn.CopyTo(resolved.Framebuffer);
         resolved.ReadInto(picture);
     }
 

@@ -54,6 +54,12 @@ public sealed class Camera : Component
     /// <summary>A camera that only serves <see cref="RenderToTexture"/> and never draws to the screen.</summary>
     public bool OffScreen { get; set; }
 
+    /// <summary>
+    /// Whether <see cref="RenderToTexture(Texture)"/> smooths edges with several samples a pixel: a picture that is shrunk afterwards
+    /// is smooth without them, and their target is four times the size of the picture's.
+    /// </summary>
+    public bool Multisamples { get; set; } = true;
+
     /// <summary>Smears this camera's picture outwards from its centre, 0 (off) to 1.</summary>
     public float RadialBlur { get; set; }
 

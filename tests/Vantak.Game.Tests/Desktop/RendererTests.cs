@@ -107,6 +107,25 @@ public class RendererTests
         Assert.Null(skin.DeviceData);
     }));
 
+    /// <summary>A picture that will be shrunk is taken without multisampling: then each pixel is covered wholly or not at all.</summary>
+    [WindowFact]
+    public void RendersToATextureWithOrWithoutSmoothedEdges() => Sandbox.Run(() => InWindow(() =>
+    {
+        Card(new Vector3(0, 0, 3), Color.White).Transform.Rotation = Quaternion.Euler(0, 0, 30);
+        camera.Background = Color.Clear;
+        var picture = new Texture(64, 64) { Premultiplied = true };
+        Assert.InRange(PartlyCovered(multisamples: true), 20, 64 * 64);
+        Assert.Equal(0, PartlyCovered(multisamples: false));
+        Assert.InRange(picture.Pixels.Count(static pixel => pixel.A == 255), 300, 600);
+
+        int PartlyCovered(bool multisamples)
+        {
+            camera.Multisamples = multisamples;
+            renderer.RenderToTexture(camera, picture);
+            return picture.Pixels.Count(static pixel => pixel.A is > 0 and < 255);
+        }
+    }));
+
     /// <summary>A track's textures let go of their pixels once copied, so the copy must last as long as they do.</summary>
     [WindowFact]
     public void ATextureThatKeepsNoPixelsIsDrawnFromItsCopyInTheNextScene() => Sandbox.Run(() => InWindow(() =>

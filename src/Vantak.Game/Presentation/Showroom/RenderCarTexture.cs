@@ -160,6 +160,8 @@ public sealed class RenderCarTexture : Component
         var car = Screen.HasWindow ? makeCar() : null;
         car?.Transform.SetParent(parent);
         car?.Transform.SetPose(parent.Position, parent.Rotation);
+        // A picture that is halved is smooth without the four samples a pixel, whose target takes 8 MB at 512×512.
+        mRenderCamera.Multisamples = !small;
         mRenderCamera.RenderToTexture(shot);
         car?.DestroyNow();
         if (!small)
