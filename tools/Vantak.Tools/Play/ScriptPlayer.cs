@@ -9,6 +9,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
     private const int Any = int.MaxValue;
     private const float DefaultPatience = 30;
     private const int DragFrames = 12;
+    private const string PeakResetFile = "/proc/self/clear_refs";
 
     private static readonly ScriptCommand[] Commands =
     [
@@ -38,6 +39,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         new("finish", "SECONDS", 1, 1, static (player, line) => player.Game.RunUntil(static () => !Cars.AreRacing, line.Number(0))),
         new("cars", "", 0, 0, static (player, _) => player.Output.WriteLine(string.Join('\n', Cars.Describe()))),
         new("memory", "", 0, 0, static (player, _) => player.PrintMemory()),
+        new("peak", "[reset|keep]", 0, 1, static (player, line) => player.PrintPeak(line.ArgumentCount > 0 && line.Choice(0, "reset", "keep"))),
         new("seed", "N", 1, 1, static (_, line) => Dice.Seed(line.Integer(0))),
         new("shot", "FILE.png", 1, 1, static (player, line) => PngFile.Write(player.Game.Screenshot(), line[0])),
     ];
@@ -135,6 +137,18 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
             + $"sceneObjects {Scene.FindAll<Transform>(includeInactive: true).Count} "
             + GpuObjects()
             + (NativeHeap.Usage is var (inUse, free) ? $" cHeapUsedMb {inUse >> 20} cHeapFreeMb {free >> 20}" : ""));
+    }
+
+    /// <summary>The highest working set so far, collecting nothing; a reset starts the next figure from now, where the system allows it.</summary>
+    private void PrintPeak(bool reset)
+    {
+        using var process = Process.GetCurrentProcess();
+        output.WriteLine($"peakMb {process.PeakWorkingSet64 >> 20} processMb {process.WorkingSet64 >> 20}");
+        if (reset && File.Exists(PeakResetFile))
+        {
+            // Writing 5 there sets the process's high-water mark to its present working set.
+            File.WriteAllText(PeakResetFile, "5");
+        }
     }
 
     /// <summary>The total, then each kind of object on its own.</summary>
