@@ -12,6 +12,7 @@ public class PlayTests
     [InlineData("shot a.png", "needs --window")]
     [InlineData("race 9999", "there is no level 9999")]
     [InlineData("until Nothing 0.1", "did not appear")]
+    [InlineData("peak\npeak now", "line 2, peak now: 'now' is neither reset nor keep")]
     public void AFailingLineIsNamedAndFailsTheRun(string script, string expected)
     {
         using var journey = new Journey();
