@@ -20,6 +20,9 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     private readonly uint viewBuffer = gpu.Gl.GenBuffer();
     private int workSinceFlush;
 
+    /// <summary>The fence behind the batch flushed before the latest, or 0.</summary>
+    private nint batchBefore;
+
     /// <summary>Running totals, for measurements.</summary>
     public (long Draws, long Triangles) Drawn { get; private set; }
 
@@ -41,6 +44,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         DrawItems(queue.OpaqueCount, queue.Count, atmosphere);
         ui.DrawInWorld(UiRenderer.DrawWorld(camera), view.ViewProjection);
         queue.Clear();
+        ForgetBatchBefore(wait: false);
     }
 
     /// <summary>Compiles and uploads what the running renderers need, so that nothing has to be when it first comes into view.</summary>
@@ -113,9 +117,38 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         workSinceFlush += (drawn.Indices.Length / 3) + WorkPerDraw;
         if (gpu.Traits.IsSoftware && workSinceFlush >= WorkPerBatch)
         {
-            gl.Flush();
+            FlushBatch();
             workSinceFlush = 0;
         }
+    }
+
+    /// <summary>
+    /// Hands the batch to the rasteriser, then waits until it has drawn the one before: the main thread prepares one batch while the
+    /// rasteriser draws another, and no more wait for it. Each waiting batch holds some megabytes of binned triangles, and a main
+    /// thread let run ahead kept a race 15 to 20 MB larger.
+    /// </summary>
+    private void FlushBatch()
+    {
+        nint flushed = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        ForgetBatchBefore(wait: true);
+        batchBefore = flushed;
+    }
+
+    private void ForgetBatchBefore(bool wait)
+    {
+        if (batchBefore == 0)
+        {
+            return;
+        }
+
+        if (wait)
+        {
+            gl.ClientWaitSync(batchBefore, 0u, ulong.MaxValue);
+        }
+
+        gl.DeleteSync(batchBefore);
+        batchBefore = 0;
     }
 
     private void DrawDepthOnly(DrawItem item)

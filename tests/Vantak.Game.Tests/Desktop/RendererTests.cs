@@ -244,6 +244,24 @@ public class RendererTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }));
 
+    [WindowFact]
+    public void ASceneOfManyBatchesShowsWhatIsNearestAndAllocatesNothing() => Sandbox.Run(() => InWindow(() =>
+    {
+        // Each card costs a batch about a hundredth of its work, so these come to several batches, drawn front to back.
+        for (int i = 0; i < 400; i++)
+        {
+            Card(new Vector3(0, 0, 10 + (i * 0.05f)), i == 0 ? Red : Green).Transform.LocalScale = new Vector3(3, 3, 1);
+        }
+
+        Card(new Vector3(0, 0, 9), Blue.WithAlpha(0.5f)).Material.Blend = BlendMode.Alpha;
+        Texture picture = Shot();
+        AssertShows(new Color(0.5f, 0, 0.5f), picture, 0, 0);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.DrawFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }));
+
     private static void InWindow(Action test)
     {
         using var window = new GameWindow(new WindowSize(Side, Side), waitsForDisplay: false);
