@@ -62,8 +62,8 @@ public sealed class AudioClip
     public static AudioClip Packed(string name, float length, Func<short[]> render, int channels = 1) =>
         new(name, length, channels, AudioMixer.SampleRate, render);
 
-    /// <summary>Null while they are still being made.</summary>
-    internal short[]? Samples => samples is { IsCompletedSuccessfully: true } ? samples.Result : null;
+    /// <summary>Null while they are still being made, and after <see cref="Forget"/>. The mixer's thread reads it.</summary>
+    internal short[]? Samples => Volatile.Read(ref samples) is { IsCompletedSuccessfully: true } made ? made.Result : null;
 
     /// <summary>Makes the samples afresh, for checking them.</summary>
     public float[] Render() => render?.Invoke() ?? Array.ConvertAll(make(), static sample => sample / (float)short.MaxValue);
@@ -76,6 +76,13 @@ public sealed class AudioClip
             samples = GameLoop.Options.UsesWorkerThreads ? Task.Run(Make) : Task.FromResult(Make());
         }
     }
+
+    /// <summary>
+    /// Lets go of the samples, so that a long sound that will not be heard for a while takes no room; the next
+    /// <see cref="Prepare"/> or play makes them again. A voice still playing it falls silent.
+    /// </summary>
+    /// <returns>Whether there were samples, made or being made, to let go of.</returns>
+    public bool Forget() => Interlocked.Exchange(ref samples, null) is not null;
 
     /// <summary>Forgets what was made before the engine started again; clips still being made count on.</summary>
     internal static void Clear() => Interlocked.Exchange(ref madeSamples, 0);

@@ -99,6 +99,29 @@ public sealed class AudioTests : EngineFixture
         Assert.Equal(-0.25f, heard.Where((_, i) => i % 2 == 1).Min(), 0.01);
     }
 
+    [Fact]
+    public void AForgottenClipFallsSilentAndIsMadeAgainWhenNextPlayed()
+    {
+        int makings = 0;
+        source.Clip = new AudioClip("forgotten", 1, () =>
+        {
+            makings++;
+            return [.. Enumerable.Repeat(0.4f, AudioMixer.SampleRate)];
+        });
+        source.Loop = true;
+        source.Play();
+        Assert.InRange(Record(10).Max(), 0.39f, 0.41f);
+
+        source.Clip.Forget();
+        Assert.Equal(0, Record(10).Max());
+        Assert.Equal(1, makings);
+
+        source.Stop();
+        source.Play();
+        Assert.InRange(Record(10).Max(), 0.39f, 0.41f);
+        Assert.Equal(2, makings);
+    }
+
     /// <summary>Each piece of music leaves garbage that should be collected before the next is made.</summary>
     [Fact]
     public void AClipIsReportedOnceMadeThoughAnotherIsStillBeingMade()

@@ -33,6 +33,21 @@ public sealed partial class SoundController
 
     public void StopPlayBackMusic() => StopMusic(playbackAudio);
 
+    /// <summary>
+    /// Has the music made that plays next, the race's or the replay's, and lets go of the other: each takes 6 to 15 MB, and a race
+    /// holds the most memory near its end.
+    /// </summary>
+    public void PrepareMusic(bool replay)
+    {
+        // Collected first, the piece let go of makes room for the next one, rather than the process growing while it is made.
+        if ((replay ? backgroundSound : playbackSound)?.Forget() == true)
+        {
+            GC.Collect();
+        }
+
+        (replay ? playbackSound : backgroundSound)?.Prepare();
+    }
+
     /// <summary>Ambience counts as music: it follows the music switch.</summary>
     public void PlayEnvSounds()
     {

@@ -238,8 +238,7 @@ public sealed partial class SoundController : Component
             yield return Wait.NextFrame;
         }
 
-        backgroundSound?.Prepare();
-        playbackSound?.Prepare();
+        PrepareMusic(replay: !GeneralManagement.Instance.IsRaceNeedRecord());
     }
 
     private AudioSource AddSource(bool loop)

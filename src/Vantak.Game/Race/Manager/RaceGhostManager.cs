@@ -191,6 +191,7 @@ public sealed partial class RaceGhostManager : RaceManager
         ResetTrack();
         RebindHud();
         sound.StopPlayBackMusic();
+        sound.PrepareMusic(replay: false);
         SwitchStatus(RaceStatus.Idle);
         carCamera.Enabled = false;
     }

@@ -21,6 +21,7 @@ public sealed class RaceStatusWaitPB(RaceManager mgr, RaceStatus next) : Suspend
     protected override void OnLeave(RaceStatus to)
     {
         mgr.sound.StopBackgroundMusic();
+        mgr.sound.PrepareMusic(replay: true);
         mgr.sound.PlayPlayBackMusic(fromBegin: true);
         RestoreMusicVolume();
         mgr.LapFontShow(0);
