@@ -39,13 +39,15 @@ public sealed partial class SoundController
     /// </summary>
     public void PrepareMusic(bool replay)
     {
+        var (next, other) = replay ? (playbackSound, backgroundSound) : (backgroundSound, playbackSound);
+
         // Collected first, the piece let go of makes room for the next one, rather than the process growing while it is made.
-        if ((replay ? backgroundSound : playbackSound)?.Forget() == true)
+        if (other?.Forget() == true)
         {
             GC.Collect();
         }
 
-        (replay ? playbackSound : backgroundSound)?.Prepare();
+        next?.Prepare();
     }
 
     /// <summary>Ambience counts as music: it follows the music switch.</summary>
