@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.CompilerServices;
 
 namespace Vantak.Desktop;
 
@@ -7,30 +8,55 @@ internal static class Program
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vantak");
 
+    /// <summary>Looks for the assemblies first, since reading the command line needs one of them.</summary>
     private static int Main(string[] args)
+    {
+        using var log = new LogFile();
+        try
+        {
+            ReleaseFiles.CheckAssemblies();
+        }
+        catch (PlayerFacingException refusal)
+        {
+            return Refusal.Tell(refusal.Message, log, DefaultDataFolder);
+        }
+
+        return Start(args, log);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int Start(string[] args, LogFile log)
     {
         var data = new Option<string>("--data") { Description = "The folder for the profile, recordings and logs.", HelpName = "DIR" };
         Option<WindowSize?> size = WindowSize.CreateOption("--size", $"The window's size; {WindowSize.Default} by default.");
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in borderless full screen. F11 switches." };
         var command = new RootCommand("Vantak, an arcade street racer.") { data, size, fullScreen };
         command.SetAction(given =>
-            Run(given.GetValue(data) ?? DefaultDataFolder, given.GetValue(size) ?? WindowSize.Default, given.GetValue(fullScreen)));
+            Run(log, given.GetValue(data) ?? DefaultDataFolder, given.GetValue(size) ?? WindowSize.Default, given.GetValue(fullScreen)));
 
         ParseResult parsed = command.Parse(args);
-        return parsed.Errors.Count > 0 ? ExitCodes.Refuse(parsed.Errors[0].Message) : parsed.Invoke();
+        if (parsed.Errors.Count == 0)
+        {
+            return parsed.Invoke();
+        }
+
+        // The log goes where it would have gone had the rest of the line been right.
+        string dataFolder = parsed.GetResult(data) is { } given && !given.Errors.Any() ? parsed.GetValue(data) ?? DefaultDataFolder : DefaultDataFolder;
+        return Refusal.Tell(parsed.Errors[0].Message, log, dataFolder);
     }
 
-    private static int Run(string dataFolder, WindowSize size, bool fullScreen)
+    private static int Run(LogFile log, string dataFolder, WindowSize size, bool fullScreen)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, unhandled) => Environment.Exit(Crash(unhandled.ExceptionObject, dataFolder));
         try
         {
-            DesktopGame.Run(dataFolder, size, fullScreen);
+            ReleaseFiles.CheckLibrariesAndContent();
+            DesktopGame.Run(log, dataFolder, size, fullScreen);
             return ExitCodes.Success;
         }
         catch (PlayerFacingException refusal)
         {
-            return ExitCodes.Refuse(refusal.Message);
+            return Refusal.Tell(refusal.Message, log, dataFolder);
         }
         catch (Exception error)
         {

@@ -6,7 +6,11 @@ namespace Vantak.Tests;
 /// <summary>A process that a test starts and that does not outlive it.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+    /// <summary>
+    /// A child that is still running is waited for so long. It only ends a hang: a script bounds each of its own waits, and on a loaded
+    /// machine every step of a child is slow, so that five minutes were overrun by a child that was getting on.
+    /// </summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
 
     private readonly Process process;
     private readonly ConcurrentQueue<string> printed = [];

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Numerics;
+using System.Text.RegularExpressions;
 using LiteNetLib;
 
 namespace Vantak.Rooms.Tests;
@@ -10,17 +11,18 @@ public sealed class AbuseTests
     [Fact]
     public void AMemberCannotActForTheMasterOrAnotherOwnerNorNameUnknownContent()
     {
-        var directory = new RoomDirectory(new ServiceOptions(["Track"], ["Car"]));
+        var directory = new RoomDirectory(new ServiceOptions(["Track"], ["Car"]) { MasterProperties = ["C0"] });
         List<Packet> toHost = [];
         (Guest host, Guest guest) = (new Guest(toHost.Add), new Guest(_ => { }));
-        Send(host, Op.Hello, "a", "");
-        Send(guest, Op.Hello, "b", "");
+        Greet(directory, host, "a");
+        Greet(directory, guest, "b");
         Send(host, Op.Create, "match", "lobby", 2, true, true, 8, new PropertyTable(), Array.Empty<object>());
         Send(host, Op.Instantiate, 1000, "Car", Vector3.Zero, Quaternion.Identity);
         Send(guest, Op.Join, "match", "");
         toHost.Clear();
 
         Send(guest, Op.Event, 2);
+        Send(guest, Op.RoomProperties, new PropertyTable { ["C0"] = 4, ["note"] = "" });
         Send(guest, Op.LoadScene, "Track");
         Send(guest, Op.Stream, 1000, 0, 0, new object[] { 1 });
         Send(guest, Op.Destroy, 1000);
@@ -38,10 +40,32 @@ public sealed class AbuseTests
 
         Assert.InRange(toHost.Count, 2, 64);
 
-        void Send(
-            Guest from,
-            Op op,
-            params object[] items) => directory.Handle(from, Packet.Decode(new Packet(op, items).Encode())!, TimeSpan.Zero);
+        void Send(Guest from, Op op, params object[] items) => Handle(directory, from, op, items);
+    }
+
+    [Fact]
+    public void NobodySaysHelloUnderAnIdWithoutItsSecretNorRejoinsWithALeakedToken()
+    {
+        var directory = new RoomDirectory(new ServiceOptions([], []));
+        List<Packet> toGuest = [], toThief = [];
+        (Guest host, Guest guest, Guest thief) = (new Guest(_ => { }), new Guest(toGuest.Add), new Guest(toThief.Add));
+        Greet(directory, host, "a");
+        string guestId = Greet(directory, guest, "b");
+        string proof = guestId[..guestId.LastIndexOf('-')];
+        string thiefSecret = Identity.NewSecret();
+
+        object[][] claims = [[guestId, "", thiefSecret], [proof, "", thiefSecret], [$"{proof}-c", "", thiefSecret], [guestId, "", ""], [guestId, ""]];
+        Assert.All(claims, claim => Assert.False(Handle(directory, thief, Op.Hello, claim), string.Join(' ', claim)));
+        Assert.Null(thief.UserId);
+
+        Handle(directory, host, Op.Create, "match", "lobby", 2, true, true, 8, new PropertyTable(), Array.Empty<object>());
+        Handle(directory, guest, Op.Join, "match", "");
+        string token = toGuest.Single(packet => packet.Op == Op.Join).Items[2] as string ?? "";
+        directory.Depart(guest, keepSeat: true, TimeSpan.Zero);
+        Greet(directory, thief, "c");
+        Handle(directory, thief, Op.Join, "match", token);
+
+        Assert.Equal([(int)RoomError.NoSeatToRejoin], toThief.Where(packet => packet.Op == Op.Join).Select(packet => packet.Items[0]));
     }
 
     [Fact]
@@ -98,4 +122,133 @@ public sealed class AbuseTests
         host.Client.RaiseEvent(1);
         table.Until(guest, "event 1");
     }
+
+    [Fact]
+    public void AFloodOfReplayedConnectRequestsFromOneAddressLeavesTheServiceToOthers()
+    {
+        using var table = new Table();
+        byte[] request = ConnectRequest();
+        var service = new IPEndPoint(IPAddress.Loopback, table.Server.Port);
+        var flood = new Thread(() =>
+        {
+            for (int i = 0; i < 5000; i++)
+            {
+                using var port = new UdpClient(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
+                port.Send(request, service);
+            }
+        });
+        flood.Start();
+        table.Until(() => table.Server.IgnoredCount > 100);
+
+        Player player = table.Connect("a");
+        player.Client.CreateRoom("match", "lobby", new RoomOptions());
+        table.Until(player, "joined");
+        Assert.True(flood.Join(TimeSpan.FromMinutes(1)));
+        Assert.InRange(table.Server.ConnectionCount, 1, 1 + 4);
+    }
+
+    [Fact]
+    public void MangledConnectRequestsNeitherTripTheTransportNorStopTheService()
+    {
+        using var table = new Table();
+        byte[] request = ConnectRequest();
+        var service = new IPEndPoint(IPAddress.Loopback, table.Server.Port);
+        UdpClient[] ports = [.. Enumerable.Range(0, 32).Select(_ => new UdpClient(new IPEndPoint(IPAddress.Parse("127.0.0.3"), 0)))];
+        var chance = new Random(1);
+
+        // Of a request that is refused, since the transport kept a half-made connection for a refusal, which later datagrams tripped.
+        byte[] otherVersion = [.. request];
+        otherVersion[^1] ^= 0xff;
+        Array.ForEach(ports, port => port.Send(otherVersion, service));
+        table.Until(() => table.Server.IgnoredCount >= ports.Length);
+        for (int i = 0; i < 50_000; i++)
+        {
+            // Half of them in the first byte, which says what the datagram is.
+            byte[] mangled = [.. otherVersion];
+            mangled[chance.Next(2) == 0 ? 0 : chance.Next(mangled.Length)] = (byte)chance.Next(256);
+            ports[i % ports.Length].Send(mangled, service);
+            if (i % 100 == 0)
+            {
+                table.Server.Poll();
+            }
+        }
+
+        Array.ForEach(ports, port => port.Dispose());
+        Player player = table.Connect("a");
+        table.Time.Skip(60);
+        table.Server.Poll();
+        Assert.True(player.Client.IsConnectedAndReady, table.Log.ToString());
+        Assert.DoesNotContain("Exception", table.Log.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void BadDatagramsAreCountedAndReportedAtMostOnceAMinute()
+    {
+        using var table = new Table();
+        using var sender = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var service = new IPEndPoint(IPAddress.Loopback, table.Server.Port);
+        var chance = new Random(1);
+        List<int> written = [];
+        for (int round = 1; round <= 2; round++)
+        {
+            // Sent until counted, since a loaded machine drops datagrams that its receiver has no room for.
+            for (int i = 0; i < 50_000 && table.Server.IgnoredCount < round * 5000; i++)
+            {
+                // No packet of the transport's starts so.
+                byte[] garbage = new byte[chance.Next(1, 100)];
+                chance.NextBytes(garbage);
+                garbage[0] = 0x1f;
+                sender.Send(garbage, service);
+                if (i % 50 == 0)
+                {
+                    Thread.Sleep(1);
+                }
+            }
+
+            table.Server.Poll();
+            written.Add(Lines(table.Log).Length);
+        }
+
+        table.Time.Skip(60);
+        table.Server.Poll();
+
+        string[] lines = Lines(table.Log);
+        Assert.Equal([1, 1, 2], [.. written, lines.Length]);
+        Assert.InRange(Reported(lines, @"""\[NM\] DataReceived: bad!"""), 10_000, table.Server.IgnoredCount);
+
+        // What is left is written when the service stops, so that all that was counted is written.
+        sender.Send([0x1f], service);
+        table.Server.Dispose();
+        Assert.Equal(table.Server.IgnoredCount, Reported(Lines(table.Log), ""));
+
+        static long Reported(string[] lines, string kind) =>
+            lines.Sum(line => Regex.Matches(line, $@"(\d+) × {kind}").Sum(count => long.Parse(count.Groups[1].Value)));
+
+        static string[] Lines(StringWriter log) => log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    /// <summary>The first datagram of a real client's connect.</summary>
+    private static byte[] ConnectRequest()
+    {
+        using var listener = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = 10_000 } };
+        var client = new NetManager(new EventBasedNetListener());
+        client.Start();
+        client.Connect((IPEndPoint)listener.Client.LocalEndPoint!, Protocol.Greeting);
+        IPEndPoint? from = null;
+        byte[] request = listener.Receive(ref from);
+        client.Stop();
+        return request;
+    }
+
+    /// <summary>Says hello under an id that the guest's own new secret proves, and answers the id.</summary>
+    private static string Greet(RoomDirectory directory, Guest guest, string name)
+    {
+        string secret = Identity.NewSecret();
+        string userId = $"{Identity.ProofOf(secret)}-{name}";
+        Assert.True(Handle(directory, guest, Op.Hello, userId, "", secret));
+        return userId;
+    }
+
+    private static bool Handle(RoomDirectory directory, Guest from, Op op, params object[] items) =>
+        directory.Handle(from, Packet.Decode(new Packet(op, items).Encode())!, TimeSpan.Zero);
 }

@@ -54,6 +54,25 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheMasterClientChangesWhatDecidesTheMatchAndTheNextMasterTakesOver()
+    {
+        (Player host, Player guest) = table.Pair();
+        guest.Client.SetRoomProperties(new() { ["C0"] = "READY" });
+        guest.Client.SetRoomProperties(new() { ["C0"] = 4, ["note"] = "all or nothing" });
+        guest.Client.SetRoomProperties(new() { ["note"] = "b" });
+        table.Until(host, "room {note=b}");
+        host.Client.SetRoomProperties(new() { ["C0"] = "FULL" });
+        table.Until(guest, "room {C0=FULL}");
+
+        host.Client.LeaveRoom();
+        table.Until(guest, "a gone");
+        guest.Client.SetRoomProperties(new() { ["C0"] = 4 });
+        table.Until(guest, "room {C0=4}");
+
+        Assert.Equal(["room {note=b}", "room {C0=FULL}", "a gone", "room {C0=4}"], guest.Journal);
+    }
+
+    [Fact]
     public void AJoinerGetsTheSceneFirstAndItsObjectsOnceItHasLoaded()
     {
         Player host = table.Connect("a");
@@ -90,13 +109,10 @@ public sealed class MatchTests : IDisposable
         table.Until(host, "b dropped");
         Assert.Equal(["no object of b", "disconnected ConnectionLost", "left"], guest.Journal);
 
-        Player impostor = table.Connect("b");
-        impostor.Client.JoinRoom("match");
-        impostor.Client.RejoinRoom("match");
-        table.Until(() => impostor.Journal.Count == 2);
-        Assert.Equal(["refused InactiveInRoom", "refused NoSeatToRejoin"], impostor.Journal);
+        Player impostor = table.Connect("b", claimedId: guest.UserId);
+        Assert.Equal(["disconnected ConnectionLost"], impostor.Journal);
 
-        guest.Client.Connect("127.0.0.1", table.Server.Port, "b", "");
+        guest.Connect(table.Server.Port);
         table.Until(() => guest.Client.IsConnectedAndReady);
         guest.Client.RejoinRoom("match");
         table.Until(guest, "object of b");

@@ -1,13 +1,19 @@
 namespace Vantak.Rooms.Tests;
 
-/// <summary>A client that writes its reports into a journal.</summary>
+/// <summary>A client that writes its reports into a journal, where players are named by their nick names.</summary>
 internal sealed class Player : IRoomListener
 {
-    public Player(string userId, TimeProvider time)
+    /// <param name="claimedId">An id to say hello under instead of the one that the player's secret proves.</param>
+    public Player(string name, TimeProvider time, string? claimedId = null)
     {
-        UserId = userId;
+        Name = name;
+        UserId = claimedId ?? $"{Identity.ProofOf(Secret)}-{name}";
         Client = new RoomClient(time) { Listeners = { this } };
     }
+
+    public string Name { get; }
+
+    public string Secret { get; } = Identity.NewSecret();
 
     public string UserId { get; }
 
@@ -16,6 +22,8 @@ internal sealed class Player : IRoomListener
     public Room Room => Client.CurrentRoom!;
 
     public List<string> Journal { get; } = [];
+
+    public void Connect(int port) => Client.Connect("127.0.0.1", port, UserId, Secret, Name);
 
     public void OnDisconnected(DisconnectCause cause) => Journal.Add($"disconnected {cause}");
 
@@ -28,14 +36,14 @@ internal sealed class Player : IRoomListener
 
     public void OnLeftRoom() => Journal.Add("left");
 
-    public void OnPlayerEnteredRoom(RoomPlayer player) => Journal.Add($"entered {player.UserId}");
+    public void OnPlayerEnteredRoom(RoomPlayer player) => Journal.Add($"entered {player.NickName}");
 
     public void OnPlayerLeftRoom(RoomPlayer player) =>
-        Journal.Add($"{player.UserId} {(Room.Players.Contains(player) ? "dropped" : "gone")}");
+        Journal.Add($"{player.NickName} {(Room.Players.Contains(player) ? "dropped" : "gone")}");
 
     public void OnRoomPropertiesUpdate(PropertyTable changes) => Journal.Add($"room {changes}");
 
-    public void OnPlayerPropertiesUpdate(RoomPlayer player, PropertyTable changes) => Journal.Add($"{player.UserId} {changes}");
+    public void OnPlayerPropertiesUpdate(RoomPlayer player, PropertyTable changes) => Journal.Add($"{player.NickName} {changes}");
 
     public void OnEvent(int code) => Journal.Add($"event {code}");
 
@@ -45,9 +53,9 @@ internal sealed class Player : IRoomListener
         Client.IsHeld = true;
     }
 
-    public void OnObjectCreated(RoomObject created) => Journal.Add($"object of {created.Owner.UserId}");
+    public void OnObjectCreated(RoomObject created) => Journal.Add($"object of {created.Owner.NickName}");
 
-    public void OnObjectDestroyed(RoomObject destroyed) => Journal.Add($"no object of {destroyed.Owner.UserId}");
+    public void OnObjectDestroyed(RoomObject destroyed) => Journal.Add($"no object of {destroyed.Owner.NickName}");
 
     public void OnStream(
         RoomObject source, IReadOnlyList<object> values, double sentAt) => Journal.Add($"stream {string.Join(' ', values)}");

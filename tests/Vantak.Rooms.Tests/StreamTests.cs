@@ -24,12 +24,12 @@ public sealed class StreamTests : IDisposable
     [Fact]
     public void AStreamIsDroppedWhenItIsOlderThanOneDeliveredOrSentBeforeTheOwnersLastWrite()
     {
-        player.Client.Connect("127.0.0.1", service.LocalPort, "a", "");
+        player.Connect(service.LocalPort);
         Pump(() => line is not null);
         Tell(Op.Hello);
         Pump(() => player.Client.IsConnectedAndReady);
-        object[] self = [1, 0, "a", "", false, false, 0, new PropertyTable()];
-        object[] other = [2, 1, "b", "", false, false, 0, new PropertyTable()];
+        object[] self = [1, 0, player.UserId, "a", false, false, 0, new PropertyTable()];
+        object[] other = [2, 1, "b", "b", false, false, 0, new PropertyTable()];
         object[] car = [2000, "Car", Vector3.Zero, Quaternion.Identity];
         Tell(Op.Join, "match", 1, "token", 1, 2, "", new PropertyTable(), new object[] { self, other }, new object[] { car });
         Pump(() => player.Journal.Contains("object of b"));

@@ -7,17 +7,24 @@ internal sealed class Table : IDisposable
 {
     private readonly List<Player> players = [];
 
-    public Table() => Server = new RoomServer(new IPEndPoint(IPAddress.Loopback, 0), new ServiceOptions(["Track"], ["Car"]), Time);
+    public Table()
+    {
+        var known = new ServiceOptions(["Track"], ["Car"]) { MasterProperties = ["C0"] };
+        Server = new RoomServer(new IPEndPoint(IPAddress.Loopback, 0), known, Time, TextWriter.Synchronized(Log));
+    }
 
     public SkippingTime Time { get; } = new();
 
     public RoomServer Server { get; }
 
-    public Player Connect(string userId, int? port = null)
+    /// <summary>What the service wrote.</summary>
+    public StringWriter Log { get; } = new();
+
+    public Player Connect(string name, int? port = null, string? claimedId = null)
     {
-        var player = new Player(userId, Time);
+        var player = new Player(name, Time, claimedId);
         players.Add(player);
-        player.Client.Connect("127.0.0.1", port ?? Server.Port, userId, "Nick " + userId);
+        player.Connect(port ?? Server.Port);
         Until(() => player.Client.IsConnectedAndReady || !player.Client.IsConnected);
         return player;
     }

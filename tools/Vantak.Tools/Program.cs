@@ -17,6 +17,7 @@ internal static class Program
         root.Add(BenchVerb.Create());
         root.Add(ViewsVerb.Create());
         root.Add(RoomsVerb.Create());
+        root.Add(IconsVerb.Create());
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

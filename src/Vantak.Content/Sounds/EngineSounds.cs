@@ -10,22 +10,25 @@ internal static class EngineSounds
     /// <summary>No two cylinders breathe alike; the unevenness is what growls below the firing note.</summary>
     private static readonly float[] CylinderStrength = [1, 0.62f, 0.9f, 0.74f, 0.97f, 0.55f, 0.82f, 0.8f];
 
-    // The game pitches a gear's loop by road speed alone. As in a gearbox, a lower gear therefore fires faster at the same
-    // pitch, and that is what makes the note drop at each change up.
-    public static Signal Low() => Gear(firings: 840, load: 0.8f);
+    /// <summary>Eight cylinders fire four times a revolution.</summary>
+    private const float GearFirings = EngineSoundController.ClipEngineSpeed * 4 / 60;
 
-    public static Signal Mid() => Gear(firings: 448, load: 0.9f);
+    // Every gear's loop runs at the same engine speed, which the game pitches to the simulated one. A low gear labours
+    // harder; a high one breathes more through the pipe.
+    public static Signal Low() => Gear(load: 1, size: 1);
 
-    public static Signal High() => Gear(firings: 352, load: 1);
+    public static Signal Mid() => Gear(load: 0.92f, size: 1.05f);
 
-    public static Signal Top() => Gear(firings: 296, load: 1);
+    public static Signal High() => Gear(load: 0.86f, size: 1.1f);
+
+    public static Signal Top() => Gear(load: 0.8f, size: 1.15f);
 
     public static Signal Idle() => Steady(IdleFirings, load: 0.12f, size: 1).Loudness(0.05f);
 
     /// <summary>The throttle is shut and unburnt fuel pops in the pipe.</summary>
     public static Signal Brake()
     {
-        var overrun = Steady(firings: 300, load: 0.25f, size: 1.4f).Loudness(0.055f);
+        var overrun = Steady(GearFirings, load: 0.25f, size: 1.4f).Loudness(0.055f);
         foreach (float at in (float[])[0.12f, 0.31f, 0.39f, 0.78f, 1.05f, 1.13f, 1.52f, 1.74f])
         {
             overrun.Add(Backfire((int)(at * 100)), at, 0.22f);
@@ -61,7 +64,7 @@ internal static class EngineSounds
             .Add(starter, gain: 0.04f).Add(Backfire(6), 2.95f, 0.2f).Add(Backfire(7), 3.08f, 0.14f).Fade(0.01f, 0.03f);
     }
 
-    private static Signal Gear(float firings, float load) => Steady(firings, load, size: MathF.Sqrt(firings / 170)).Loudness(0.08f);
+    private static Signal Gear(float load, float size) => Steady(GearFirings, load, size).Loudness(0.08f);
 
     /// <param name="firings">A second; a multiple of 4, so that the loop holds whole rounds of all eight cylinders.</param>
     private static Signal Steady(float firings, float load, float size) =>

@@ -5,8 +5,8 @@ namespace Vantak.Content;
 /// <param name="Step">When it shows and how it closes.</param>
 public sealed record Guide(string Screen, Tutorial Step)
 {
-    /// <summary>The keys that it asks for, to be pressed together.</summary>
-    public IReadOnlyList<string> Keys { get; init; } = [];
+    /// <summary>What it asks the player to do with the keys, all together.</summary>
+    public IReadOnlyList<RaceKeys.Deed> Keys { get; init; } = [];
 
     /// <summary>The name of the widget that it points at.</summary>
     public string? Target { get; init; }

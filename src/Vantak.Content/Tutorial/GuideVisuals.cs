@@ -32,8 +32,8 @@ internal static class GuideVisuals
     private static Component Lesson(Guide guide)
     {
         bool hasKeys = guide.Keys.Count > 0;
-        IEnumerable<Component> keys = guide.Keys.SelectMany((key, index) =>
-            index == 0 ? [KeyCap(key)] : new Component[] { Label("+", Theme.NumberSmall), KeyCap(key) });
+        IEnumerable<Component> keys = guide.Keys.SelectMany((deed, index) =>
+            index == 0 ? [KeyCaps(deed)] : new Component[] { Label("+", Theme.NumberSmall), KeyCaps(deed) });
         Image banner = RaceWidgets.Banner(hasKeys ? Theme.Action : Theme.Nitro,
             Label("sentence", "", hasKeys ? Theme.Title : Theme.Heading, Align.Center).Along(Align.Top, 104, hasKeys ? Theme.Gap : 0, 200),
             hasKeys ? Group("keys", Run(40, 12, keys).Pulsing(0.1f, 0.8f)).At(Align.Bottom, 0, 68, 0, 0).Set(Enlarge) : null);

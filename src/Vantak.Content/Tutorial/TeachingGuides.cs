@@ -61,12 +61,12 @@ internal static class TeachingGuides
     {
         Tutorial step = Saying(text, TutorialType.Force, RacingAt(distance));
         (step.mClose, step.mMultiKeys1, step.mMultiKeys2) = (CloseMode.MultiTouch, keys[0], keys[^1]);
-        return new Guide(nameof(PageRace), step) { Keys = [.. keys.Select(KeyCapOf)] };
+        return new Guide(nameof(PageRace), step) { Keys = [.. keys.Select(DeedOf)] };
     }
 
     /// <summary>While teaching, nitro only fires when a guide holds the race.</summary>
     private static Guide Nitro(GuideText text, float distance) =>
-        new(nameof(PageRace), Saying(text, TutorialType.Force, RacingAt(distance))) { Keys = ["up"], Target = PageRaceUIData.BtnN2O };
+        new(nameof(PageRace), Saying(text, TutorialType.Force, RacingAt(distance))) { Keys = [RaceKeys.Deed.Nitro], Target = PageRaceUIData.BtnN2O };
 
     private static Guide Hint(GuideText text, float distance) =>
         new(nameof(PageRace), Timed(Saying(text, TutorialType.Remind, RacingAt(distance)), HintSeconds));
@@ -85,11 +85,11 @@ internal static class TeachingGuides
 
     private static Keys TurnKey(bool right) => right ? Keys.TRUN_RIFHT : Keys.TRUN_LEFT;
 
-    private static string KeyCapOf(Keys key) => key switch
+    private static RaceKeys.Deed DeedOf(Keys key) => key switch
     {
-        Keys.TRUN_LEFT => "left",
-        Keys.TRUN_RIFHT => "right",
-        _ => "down",
+        Keys.TRUN_LEFT => RaceKeys.Deed.SteerLeft,
+        Keys.TRUN_RIFHT => RaceKeys.Deed.SteerRight,
+        _ => RaceKeys.Deed.Brake,
     };
 
     private static List<Bend> FindBends(KZRaceWay way)

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Vantak.Desktop;
 
@@ -21,8 +22,10 @@ public static class CrashReport
             try
             {
                 string path = Path.Combine(Directory.CreateDirectory(folder).FullName, $"crash-{DateTime.Now:yyyyMMdd-HHmmss}.txt");
-                File.WriteAllText(path, report);
-                return $"Vantak stopped because of an unexpected error; the crash report is {path}";
+                if (DataFolder.TryReplace(path, Encoding.UTF8.GetBytes(report)))
+                {
+                    return $"Vantak stopped because of an unexpected error; the crash report is {path}";
+                }
             }
             catch (Exception exception) when (DataFolder.IsFileFault(exception) || exception is ArgumentException)
             {

@@ -8,10 +8,11 @@ internal static class DesktopGame
     private const int MinimisedRate = 20;
     private const string IconFile = "art/brand/emblem.svg";
 
-    public static void Run(string dataFolder, WindowSize size, bool fullScreen)
+    /// <exception cref="PlayerFacingException">The game cannot start, or cannot go on.</exception>
+    public static void Run(LogFile log, string dataFolder, WindowSize size, bool fullScreen)
     {
-        using var log = new LogFile();
-        using var window = new GameWindow(size, waitsForDisplay: true);
+        // A window that cannot be made is past showing the game's own refusal window.
+        using var window = new GameWindow(size, waitsForDisplay: true, sentence => Refusal.Tell(sentence, log, dataFolder, inWindow: false));
         using var session = new GameSession(new DesktopServices(), new EngineOptions
         {
             DataFolder = dataFolder,

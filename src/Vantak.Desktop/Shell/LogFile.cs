@@ -5,6 +5,9 @@ internal sealed class LogFile : IDisposable
 {
     public const string FolderName = "logs";
 
+    /// <summary>The log of a start that was refused, which leaves the log of the copy that may be running alone.</summary>
+    public const string RefusedName = "vantak.refused.log";
+
     private const int MostLines = 20_000;
 
     private readonly Lock gate = new();
@@ -31,6 +34,37 @@ internal sealed class LogFile : IDisposable
             writer = new StreamWriter(path) { AutoFlush = true };
             early.ForEach(writer.WriteLine);
         });
+    }
+
+    /// <summary>
+    /// When the data folder was never ours, writes what was logged into <see cref="RefusedName"/> in the first of the folders that
+    /// takes it. An older file is replaced, never followed: another user may have left a link of that name in a shared folder.
+    /// </summary>
+    public void WriteAside(params string[] folders)
+    {
+        lock (gate)
+        {
+            if (writer is not null)
+            {
+                return;
+            }
+
+            foreach (string folder in folders)
+            {
+                try
+                {
+                    string path = Path.Combine(Directory.CreateDirectory(folder).FullName, RefusedName);
+                    File.Delete(path);
+                    using var file = new StreamWriter(new FileStream(path, FileMode.CreateNew, FileAccess.Write));
+                    early.ForEach(file.WriteLine);
+                    return;
+                }
+                catch (Exception exception) when (DataFolder.IsFileFault(exception) || exception is ArgumentException)
+                {
+                    // The next folder may take it.
+                }
+            }
+        }
     }
 
     public void Dispose()

@@ -24,17 +24,22 @@ public sealed unsafe class GameWindow : IDisposable
     ];
 
     private static bool opening;
+    private static Func<string, int> refuse = ExitCodes.Refuse;
 
     private readonly WindowInput input = new();
 
     /// <summary>Without a display or without OpenGL 3.3 the process ends here, with one sentence.</summary>
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
-    public GameWindow(WindowSize size, bool waitsForDisplay)
+    /// <param name="refusal">Tells the player that sentence and answers the exit code; by default it is only written out.</param>
+    public GameWindow(WindowSize size, bool waitsForDisplay, Func<string, int>? refusal = null)
     {
+        refuse = refusal ?? ExitCodes.Refuse;
         NativeHeap.KeepCompact();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryReport);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        // Hidden until its first frame, so that a start that is refused shows no empty window before its refusal.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
+            | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         opening = true;
         Raylib.InitWindow(size.Width, size.Height, Title);
         opening = false;
@@ -80,7 +85,15 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Keeps the window responsive while something else supplies the input.</summary>
     public void DiscardEvents() => input.Poll();
 
-    public void ShowFrame() => Raylib.SwapScreenBuffer();
+    public void ShowFrame()
+    {
+        if (Raylib.IsWindowHidden())
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
+
+        Raylib.SwapScreenBuffer();
+    }
 
     public void Dispose()
     {
@@ -88,17 +101,20 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    /// <summary>Whether the window library reports a fault in opening a window after which it would crash.</summary>
+    public static bool IsFatal(string report) => Explain(report) is not null;
+
+    private static string? Explain(string report) =>
+        FatalReports.FirstOrDefault(fatal => report.Contains(fatal.Report, StringComparison.Ordinal)).Sentence;
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryReport(int level, sbyte* format, sbyte* arguments)
     {
         string report = Logging.GetLogMessage((nint)format, (nint)arguments);
         Log.Warning(report);
-        foreach ((string fatal, string sentence) in FatalReports)
+        if (opening && Explain(report) is { } sentence)
         {
-            if (opening && report.Contains(fatal, StringComparison.Ordinal))
-            {
-                Environment.Exit(ExitCodes.Refuse(sentence));
-            }
+            Environment.Exit(refuse(sentence));
         }
     }
 }

@@ -43,11 +43,21 @@ internal sealed unsafe class WindowInput
     /// </summary>
     public void Poll()
     {
+        MarkButtons();
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>To be called before the window library reads its events, for <see cref="WasClickedQuickly"/>.</summary>
+    public static void MarkButtons()
+    {
         var mark = new AutomationEvent { Type = SetGestureEvent };
         mark.Params[0] = (int)Marker;
         Raylib.PlayAutomationEvent(mark);
-        Raylib.PollInputEvents();
     }
+
+    /// <summary>Whether the left button went down and up again between the last two readings, after the buttons were marked.</summary>
+    public static bool WasClickedQuickly() =>
+        Raylib.GetGestureDetected() != Marker && !MouseButtonChanged() && !Raylib.IsMouseButtonDown(MouseButton.Left);
 
     public void Forward()
     {
@@ -128,7 +138,7 @@ internal sealed unsafe class WindowInput
 
         Note(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
         Note(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
-        if (Raylib.GetGestureDetected() != Marker && !MouseButtonChanged() && !held.Contains(Key.MouseLeft))
+        if (WasClickedQuickly())
         {
             PressAnew(Key.MouseLeft);
         }

@@ -10,6 +10,7 @@ public sealed class AudioClip
     public const int MusicSamples = 10 * 2 * AudioMixer.SampleRate;
 
     private static long madeSamples;
+    private static int beingMade;
 
     private readonly string name;
     private readonly float length;
@@ -57,6 +58,9 @@ public sealed class AudioClip
 
     public int SampleRate => sampleRate;
 
+    /// <summary>Whether some clip is being made; <see cref="Made"/> follows once it is done.</summary>
+    public static bool AnyBeingMade => Volatile.Read(ref beingMade) > 0;
+
     /// <summary>For a sound that is made in 16 bits, as it is kept, so that it is never held whole at full precision.</summary>
     /// <param name="render">Makes the samples, channels interleaved. It may run on another thread.</param>
     public static AudioClip Packed(string name, float length, Func<short[]> render, int channels = 1) =>
@@ -73,6 +77,7 @@ public sealed class AudioClip
     {
         if (samples is null && AudioMixer.Enabled)
         {
+            Interlocked.Increment(ref beingMade);
             samples = GameLoop.Options.UsesWorkerThreads ? Task.Run(Make) : Task.FromResult(Make());
         }
     }
@@ -113,6 +118,7 @@ public sealed class AudioClip
         }
         finally
         {
+            Interlocked.Decrement(ref beingMade);
             MainThread.Post(static () =>
             {
                 if (Interlocked.Exchange(ref madeSamples, 0) is > 0 and long made)

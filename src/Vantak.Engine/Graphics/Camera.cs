@@ -66,6 +66,9 @@ public sealed class Camera : Component
     /// <summary>From the world to the camera's space; left-handed, z ahead.</summary>
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
+    /// <summary>Metres from the eye to a corner of the near plane: nearer than this to a wall, the camera cuts into it.</summary>
+    public float NearPlaneReach => new Vector3(HalfViewAt(Near), Near).Length();
+
     public Vector3 WorldToViewport(Vector3 world)
     {
         Vector3 local = Transform.InverseTransformDirection(world - Transform.Position);

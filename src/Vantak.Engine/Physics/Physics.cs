@@ -9,6 +9,7 @@ public static class Physics
     private static readonly LayerMask[] Matrix = [.. Enumerable.Repeat(LayerMask.All, LayerMask.LayerCount)];
     private static readonly List<Collider> Scenery = [];
     private static readonly List<Collider> Triggers = [];
+    private static readonly List<Face> NearbyFaces = [];
 
     internal static List<Collider> Colliders { get; } = [];
 
@@ -50,6 +51,39 @@ public static class Physics
 
     public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance, LayerMask layers) =>
         Raycast(new Ray(origin, direction.Normalized), out hit, maxDistance, layers);
+
+    /// <summary>
+    /// The nearest point of the solid scenery on the given layers that lies within a radius of a point. The hit's normal points
+    /// from there to the point, and its distance is theirs. Only mesh colliders have faces to find.
+    /// </summary>
+    public static bool ClosestPoint(Vector3 point, float radius, out RayHit hit, LayerMask layers)
+    {
+        hit = default;
+        Bounds region = Bounds.Around(point, new Vector3(radius));
+        foreach (Collider collider in Colliders)
+        {
+            if (layers.Contains(collider.Layer) && !collider.IsTrigger && collider.Bounds.Intersects(region))
+            {
+                collider.AddFaces(region, NearbyFaces);
+            }
+        }
+
+        float nearest = radius;
+        foreach (Face face in NearbyFaces)
+        {
+            Vector3 closest = face.ClosestTo(point - (face.Normal * Vector3.Dot(face.Normal, point - face.A)));
+            float distance = Vector3.Distance(point, closest);
+            if (distance < nearest)
+            {
+                nearest = distance;
+                Vector3 normal = distance > 0 ? (point - closest) / distance : face.Normal;
+                hit = new RayHit(face.Collider, closest, normal, distance);
+            }
+        }
+
+        NearbyFaces.Clear();
+        return hit.Collider is not null;
+    }
 
     internal static void Step()
     {

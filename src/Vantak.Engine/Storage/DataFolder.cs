@@ -15,15 +15,17 @@ public static class DataFolder
     /// <summary>Replaces a file whole or not at all. A failure is logged as a warning and answered with false.</summary>
     public static bool TryReplace(string path, ReadOnlySpan<byte> content)
     {
+        var draft = new FileDraft(path);
         try
         {
-            string draft = path + ".new";
-            File.WriteAllBytes(draft, content);
-            File.Move(draft, path, overwrite: true);
+            draft.Begin();
+            draft.Write(content);
+            draft.Commit();
             return true;
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
+            draft.Abandon();
             Log.Warning($"Could not write {path}: {exception.Message}");
             return false;
         }
@@ -50,12 +52,29 @@ public static class DataFolder
         }
 
         claim = file;
+        ClearDrafts();
     }
 
     internal static void Close()
     {
         claim?.Dispose();
         claim = null;
+    }
+
+    /// <summary>Deletes what replacements cut short left behind. The claim guarantees that none of them is still being written.</summary>
+    private static void ClearDrafts()
+    {
+        try
+        {
+            foreach (string draft in Directory.EnumerateFiles(Root, "*" + FileDraft.Suffix))
+            {
+                File.Delete(draft);
+            }
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            Log.Warning($"Could not clear the unfinished files in {Root}: {exception.Message}");
+        }
     }
 
     private static FileStream Claim(string lockPath)

@@ -5,12 +5,21 @@ namespace Vantak.Engine;
 /// <summary>The file behind the <see cref="KeyValueStore"/>, with its backup.</summary>
 internal sealed class ProfileDatabase : IDisposable
 {
+    private const int ErrorCode = 1;
     private const int ReadOnlyCode = 8;
     private const int DiskFaultCode = 10;
     private const int CorruptCode = 11;
     private const int DiskFullCode = 13;
     private const int CannotOpenCode = 14;
+    private const int MismatchCode = 20;
     private const int NotADatabaseCode = 26;
+
+    private enum Content
+    {
+        Empty,
+        Ours,
+        Foreign,
+    }
 
     private readonly SqliteConnection connection = Connect(FilePath);
 
@@ -19,13 +28,14 @@ internal sealed class ProfileDatabase : IDisposable
     private static string BackupPath => DataFolder.PathOf("profile.backup.db");
 
     /// <summary>
-    /// Reads the profile, falling back on the backup and then on an empty profile. A damaged file is kept under another name.
+    /// Reads the profile, falling back on the backup and then on an empty profile. Whatever is not a readable profile of this
+    /// game is damaged and kept under another name.
     /// </summary>
     public static (ProfileDatabase Database, Dictionary<string, object> Values) Open()
     {
         try
         {
-            bool hasBackup = File.Exists(BackupPath);
+            bool hasBackup = LeadsToFile(BackupPath);
             if (TryRead(mustExist: hasBackup) is { } sound)
             {
                 sound.Database.BackUp();
@@ -35,7 +45,9 @@ internal sealed class ProfileDatabase : IDisposable
             SetAside();
             if (hasBackup)
             {
-                File.Copy(BackupPath, FilePath);
+                var restoring = new FileDraft(FilePath);
+                restoring.CopyFrom(BackupPath);
+                restoring.Commit();
                 if (TryRead(mustExist: true) is { } restored)
                 {
                     PlayerNotices.Post("Your saved game was damaged. Its latest backup was restored.");
@@ -85,18 +97,19 @@ internal sealed class ProfileDatabase : IDisposable
 
     public void BackUp()
     {
-        string draft = BackupPath + ".new";
+        var draft = new FileDraft(BackupPath);
         try
         {
-            File.Delete(draft);
+            draft.Begin();
             using SqliteCommand command = connection.CreateCommand();
             command.CommandText = "VACUUM INTO $path";
-            command.Parameters.AddWithValue("$path", draft);
+            command.Parameters.AddWithValue("$path", draft.DraftPath);
             command.ExecuteNonQuery();
-            File.Move(draft, BackupPath, overwrite: true);
+            draft.Commit();
         }
         catch (Exception exception) when (exception is SqliteException || DataFolder.IsFileFault(exception))
         {
+            draft.Abandon();
             Log.Warning($"Could not back up the profile: {exception.Message}");
         }
     }
@@ -118,20 +131,33 @@ internal sealed class ProfileDatabase : IDisposable
     /// </summary>
     private static (ProfileDatabase Database, Dictionary<string, object> Values)? TryRead(bool mustExist)
     {
+        if (Path.Exists(FilePath) && !LeadsToFile(FilePath))
+        {
+            Log.Warning($"The profile is damaged: {FilePath} is not a file.");
+            return null;
+        }
+
         var database = new ProfileDatabase();
         try
         {
             database.connection.Open();
-            bool emptied = mustExist && database.Scalar("SELECT name FROM sqlite_master WHERE name = 'prefs'") is null;
-            if (!emptied && database.Scalar("PRAGMA quick_check") is "ok")
+            string? fault = database.Inspect() switch
+            {
+                Content.Empty when mustExist => "it is empty.",
+                Content.Foreign => "its tables are not the game's.",
+                _ => database.Scalar("PRAGMA quick_check") is "ok" ? null : "it fails its check.",
+            };
+            if (fault is null)
             {
                 database.Scalar("PRAGMA journal_mode = WAL");
                 database.Scalar("PRAGMA synchronous = NORMAL");
                 database.Scalar("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
                 return (database, database.ReadAll());
             }
+
+            Log.Warning($"The profile is damaged: {fault}");
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is CorruptCode or NotADatabaseCode)
+        catch (SqliteException exception) when (exception.SqliteErrorCode is ErrorCode or CorruptCode or MismatchCode or NotADatabaseCode)
         {
             Log.Warning($"The profile is damaged: {exception.Message}");
         }
@@ -140,18 +166,58 @@ internal sealed class ProfileDatabase : IDisposable
         return null;
     }
 
+    /// <summary>Whether the path leads, through any links, to a file: false for a folder or a link to nothing.</summary>
+    private static bool LeadsToFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) && (File.ResolveLinkTarget(path, returnFinalTarget: true)?.Exists ?? true);
+        }
+        catch (IOException)
+        {
+            // A loop of links.
+            return false;
+        }
+    }
+
+    /// <summary>Moves what stands at the profile's path out of the way, with the journal files that belong to it.</summary>
     private static void SetAside()
     {
-        if (File.Exists(FilePath))
+        string[] companions = ["-wal", "-shm"];
+        if (!Path.Exists(FilePath))
         {
-            string target = Enumerable.Range(1, int.MaxValue - 1)
-                .Select(number => DataFolder.PathOf($"profile.damaged-{number}.db"))
-                .First(path => !File.Exists(path));
-            File.Move(FilePath, target);
+            Array.ForEach(companions, suffix => File.Delete(FilePath + suffix));
+            return;
         }
 
-        File.Delete(FilePath + "-wal");
-        File.Delete(FilePath + "-shm");
+        string target = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => DataFolder.PathOf($"profile.damaged-{number}.db"))
+            .First(path => !Path.Exists(path) && !companions.Any(suffix => Path.Exists(path + suffix)));
+        if (File.Exists(FilePath))
+        {
+            File.Move(FilePath, target);
+        }
+        else
+        {
+            Directory.Move(FilePath, target);
+        }
+
+        foreach (string suffix in companions.Where(suffix => File.Exists(FilePath + suffix)))
+        {
+            File.Move(FilePath + suffix, target + suffix);
+        }
+    }
+
+    private Content Inspect()
+    {
+        if (Scalar("SELECT count(*) FROM sqlite_master") is 0L)
+        {
+            return Content.Empty;
+        }
+
+        bool ours = Scalar("SELECT count(*) FROM sqlite_master WHERE name = 'prefs' AND type = 'table'") is 1L
+            && Scalar("SELECT count(*) FROM pragma_table_info('prefs') WHERE (name = 'key' AND pk = 1) OR name = 'value'") is 2L;
+        return ours ? Content.Ours : Content.Foreign;
     }
 
     private object? Scalar(string sql)

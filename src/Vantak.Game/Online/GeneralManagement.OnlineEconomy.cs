@@ -96,15 +96,19 @@ public partial class GeneralManagement
         }
     }
 
-    /// <summary>On a new day the count is set, not raised: free bets from videos do not carry over.</summary>
+    /// <summary>On a new day the count is set, not raised: free bets from videos do not carry over. Whatever shows it is redrawn.</summary>
     public void RefreshFreeBet(int index)
     {
         string key = FreeBetDateKeys[index];
         var today = DateOnly.FromDateTime(Clock.Now);
-        if (!DateOnly.TryParseExact(KeyValueStore.GetString(key), FreeBetDateFormat, out DateOnly refreshed) || today > refreshed)
+        string stored = Stored.Text(key, "", static text => DateOnly.TryParseExact(text, FreeBetDateFormat, out _));
+        if (!DateOnly.TryParseExact(stored, FreeBetDateFormat, out DateOnly refreshed) || today > refreshed)
         {
             SetFreeBet(index, DailyFreeBets);
             KeyValueStore.SetString(key, today.ToString(FreeBetDateFormat, CultureInfo.InvariantCulture));
+
+            // The tier list may be open across midnight.
+            MVCMsgController.Instance.SendMsg(EventID.Vantak_ONLINE_UPDATE);
         }
     }
 

@@ -19,6 +19,11 @@ public static partial class Constant
 
     public static bool needShowCommendCar;
 
+    /// <summary>The name of one of the player's icons, by its index.</summary>
+    public static string HeroHeadName(int index) => VAL_HERO_HEAD_START + Utils.FormatDoubleDigit(index);
+
+    public static bool IsHeroHead(string name) => Enumerable.Range(0, UIConstant.ALL_ICON_COUNT).Any(index => HeroHeadName(index) == name);
+
     public delegate void VoidVoidDelegate();
 
     public delegate void VoidStringDelegate(string s);

@@ -11,7 +11,7 @@ internal sealed class DailyLimit(string countKey, string dayKey, int limit)
 
     public string Day
     {
-        get => KeyValueStore.GetString(dayKey, "");
+        get => Stored.Text(dayKey, "", StoredTime.IsDay);
         set => KeyValueStore.SetString(dayKey, value);
     }
 

@@ -139,9 +139,9 @@ public static partial class GameSettings
     private static void LoadSignIn()
     {
         isFirstGame = KeyValueStore.GetInt(Constant.KEY_IS_FIRST_GAME, 1);
-        firstLaunchTime = ReadOptionalText(Constant.KEY_FIRST_LAUNCH_TIME);
-        launchTime = KeyValueStore.GetString(Constant.KEY_LAUNCH_TIME, ZERO_TIME);
-        signInDataTime = KeyValueStore.GetString(Constant.KEY_SIGNIN_DATE_TIME, ZERO_TIME);
+        firstLaunchTime = Stored.OptionalText(Constant.KEY_FIRST_LAUNCH_TIME, StoredTime.IsSeconds);
+        launchTime = Stored.Text(Constant.KEY_LAUNCH_TIME, ZERO_TIME, StoredTime.IsMoment);
+        signInDataTime = Stored.Text(Constant.KEY_SIGNIN_DATE_TIME, ZERO_TIME, StoredTime.IsMoment);
         countSignIn = Stored.Index(Constant.KEY_COUNT_SIGNIN, int.MaxValue);
         countSigninContinue = KeyValueStore.GetInt(Constant.KEY_COUNT_SIGNIN_CONTINUE, 0);
         signinObtained = KeyValueStore.GetInt(Constant.KEY_SIGNIN_OBTAINED, 0);
@@ -160,19 +160,17 @@ public static partial class GameSettings
         // Every grade but the first has an exam.
         indexExamPage = Stored.Index(Constant.KEY_INDEX_EXAM_ITEM, ArchiveInfoData._ID_MAX - 1);
         indexCarItem = Stored.Index(Constant.KEY_INDEX_CAR_ITEM, CarInfoData._ID_MAX);
-        chapterNew = ReadOptionalText(Constant.KEY_CHAPTER_NEW);
+        chapterNew = Stored.OptionalText(Constant.KEY_CHAPTER_NEW, Stored.IsPlain);
     }
 
     private static void LoadIdentity()
     {
-        heroHead = KeyValueStore.GetString(Constant.KEY_HERO_HEAD, Constant.VAL_HERO_HEAD_DEFAULT);
+        heroHead = Stored.Text(Constant.KEY_HERO_HEAD, Constant.VAL_HERO_HEAD_DEFAULT, Constant.IsHeroHead);
         avatarIndex = Stored.Index(Constant.AVATAR_INDEX, UIConstant.ALL_ICON_COUNT);
-        phoneModel = KeyValueStore.GetString(Constant.KEY_PHONE_MODEL, PlatformUtil.GetPhoneModel());
-        realName = ReadOptionalText(Constant.KEY_HERO_REAL_NAME);
-        phoneNumber = ReadOptionalText(Constant.KEY_HERO_PHONE_NUMBER);
+        phoneModel = Stored.Text(Constant.KEY_PHONE_MODEL, PlatformUtil.GetPhoneModel(), Stored.IsPlain);
+        realName = Stored.OptionalText(Constant.KEY_HERO_REAL_NAME, Stored.IsPlain);
+        phoneNumber = Stored.OptionalText(Constant.KEY_HERO_PHONE_NUMBER, Stored.IsPlain);
         hasPopup = KeyValueStore.GetInt(Constant.KEY_HERO_HAS_WRITE, 0);
-        HeroName = KeyValueStore.GetString(Constant.KEY_HERO_NAME, PlatformUtil.GetModel() ?? "");
+        HeroName = Stored.Text(Constant.KEY_HERO_NAME, PlatformUtil.GetModel() ?? "", Stored.IsPlain);
     }
-
-    private static string? ReadOptionalText(string key) => KeyValueStore.GetString(key, "") is { Length: > 0 } text ? text : null;
 }

@@ -73,7 +73,7 @@ public partial class GeneralManagement
 
     public string GetPlayerIconName() => GameSettings.HeroHead;
 
-    public string GetPlayerIconName(int index) => Constant.VAL_HERO_HEAD_START + Utils.FormatDoubleDigit(index);
+    public string GetPlayerIconName(int index) => Constant.HeroHeadName(index);
 
     public void SetPlayerIconName(string name) => GameSettings.HeroHead = name;
 

@@ -17,10 +17,20 @@ public static class StoredTime
 
     public static string Format(DateTime time) => time.ToString(Pattern, CultureInfo.InvariantCulture);
 
+    public static bool IsMoment(string text) => TryParse(text, out _);
+
+    /// <summary>Whether the text is a day in the form of <see cref="Today"/>.</summary>
+    public static bool IsDay(string text) => DateTime.TryParseExact(
+        text, CultureInfo.InvariantCulture.DateTimeFormat.ShortDatePattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+
+    /// <summary>Whether the text is seconds in the form of <see cref="NowInSeconds"/>, and within the calendar.</summary>
+    public static bool IsSeconds(string text) => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds)
+        && seconds >= 0 && seconds <= TimeSpan.FromTicks(DateTime.MaxValue.Ticks).TotalSeconds;
+
     /// <summary>Unreadable text counts as <see cref="Never"/>.</summary>
     public static DateTime Parse(string? text)
     {
-        if (DateTime.TryParseExact(text, Pattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time))
+        if (TryParse(text, out DateTime time))
         {
             return time;
         }
@@ -28,4 +38,7 @@ public static class StoredTime
         Log.Warning($"Stored time '{text}' is unreadable; using {GameSettings.ZERO_TIME}.");
         return Never;
     }
+
+    private static bool TryParse(string? text, out DateTime time) =>
+        DateTime.TryParseExact(text, Pattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 }

@@ -40,7 +40,8 @@ public sealed partial class RoomClient(TimeProvider time) : IDisposable
     /// <summary>The service's clock in seconds, as well as this client can tell.</summary>
     public double ServerTime => ServerMilliseconds / 1000.0;
 
-    public bool Connect(string host, int port, string userId, string nickName)
+    /// <param name="secret">What proves the user id (<see cref="Identity"/>); it goes to the service only.</param>
+    public bool Connect(string host, int port, string userId, string secret, string nickName)
     {
         if (IsConnected)
         {
@@ -52,7 +53,7 @@ public sealed partial class RoomClient(TimeProvider time) : IDisposable
         events.PeerConnectedEvent += connected =>
         {
             IsEstablished = true;
-            connected.Send(new Packet(Op.Hello, userId, nickName));
+            connected.Send(new Packet(Op.Hello, userId, nickName, secret));
             reports.Enqueue(() => Tell(listener => listener.OnConnected()));
         };
         events.NetworkReceiveEvent += (_, reader, _, _) => Receive(Packet.Decode(reader.GetRemainingBytes()));
@@ -98,6 +99,7 @@ public sealed partial class RoomClient(TimeProvider time) : IDisposable
         return sent;
     }
 
+    /// <summary>The service ignores the changes whole when one of them is the master client's to make and this client is not it.</summary>
     public bool SetRoomProperties(PropertyTable changes) => SendInRoom(Op.RoomProperties, changes);
 
     /// <summary>Writes the local player's properties.</summary>

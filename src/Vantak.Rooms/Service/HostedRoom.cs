@@ -104,7 +104,8 @@ internal sealed class HostedRoom(string name, string lobby, RoomOptions options)
     {
         switch (packet.Op, packet.Items)
         {
-            case (Op.RoomProperties, [PropertyTable changes]) when Fits(options.Properties, changes):
+            case (Op.RoomProperties, [PropertyTable changes])
+                when Fits(options.Properties, changes) && (sender.Actor == master || !changes.Keys.Any(known.MasterProperties.Contains)):
                 options.Properties.Apply(changes);
                 Tell(packet.Op, changes);
                 break;

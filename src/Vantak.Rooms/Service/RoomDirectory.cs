@@ -13,14 +13,18 @@ internal sealed class RoomDirectory(ServiceOptions known)
 
     public int RoomCount => rooms.Count;
 
-    public void Handle(Guest guest, Packet packet, TimeSpan now)
+    /// <returns>False for a hello that the service must hang up on.</returns>
+    public bool Handle(Guest guest, Packet packet, TimeSpan now)
     {
         switch (packet.Op, packet.Items)
         {
-            case (Op.Hello, [string { Length: > 0 and <= LongestName } userId, string nickName]) when guest.UserId is null:
+            case (Op.Hello, [string { Length: > 0 and <= LongestName } userId, string nickName, string secret])
+                when guest.UserId is null && Identity.Owns(userId, secret):
                 (guest.UserId, guest.NickName) = (userId, nickName[..Math.Min(nickName.Length, LongestName)]);
                 guest.Send(Op.Hello);
                 break;
+            case (Op.Hello, _):
+                return false;
             case (Op.Time, [int sent]):
                 guest.Send(Op.Time, sent, unchecked((int)(long)now.TotalMilliseconds));
                 break;
@@ -43,6 +47,8 @@ internal sealed class RoomDirectory(ServiceOptions known)
                 guest.Seat?.Room.Handle(guest.Seat, packet, known);
                 break;
         }
+
+        return true;
     }
 
     public void Depart(Guest guest, bool keepSeat, TimeSpan now)

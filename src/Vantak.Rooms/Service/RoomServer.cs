@@ -1,14 +1,28 @@
 using System.Net;
 using LiteNetLib;
+using LiteNetLib.Utils;
 
 namespace Vantak.Rooms;
 
 /// <summary>
-/// The room service on a UDP port. It hangs up on a peer that sends garbage, too much at once or too often, or stops reading.
+/// The room service on a UDP port. It hangs up on a peer that sends garbage, too much at once or too often, or stops reading, and gives
+/// no address more than its share of the connections.
 /// </summary>
 public sealed class RoomServer : IDisposable
 {
     private const int MostPeers = 4096;
+
+    /// <summary>Players behind one router share an address; one sender must still leave the rest of the service free.</summary>
+    private const int MostPeersPerAddress = 32;
+
+    /// <summary>Connections from one address that have not said hello yet.</summary>
+    private const int MostHandshakesPerAddress = 4;
+
+    /// <summary>A client says hello as soon as it is connected, so a handshake that takes longer is somebody holding a place.</summary>
+    private static readonly TimeSpan LongestHandshake = TimeSpan.FromSeconds(10);
+
+    /// <summary>What the service ignored is written no more often.</summary>
+    private static readonly TimeSpan ReportInterval = TimeSpan.FromMinutes(1);
 
     /// <summary>Bytes. Small enough that whatever is accepted can be passed on unreliably, in one datagram.</summary>
     private const int LargestRequest = 480;
@@ -17,27 +31,39 @@ public sealed class RoomServer : IDisposable
     private const int LongestBurst = 300;
     private const int LongestBacklog = 512;
 
+    /// <summary>The greeting as a client sends it. Compared as bytes, since the transport's reader throws on a text that is not UTF-8.</summary>
+    private static readonly byte[] Greeting = GreetingAsSent();
+
+    /// <summary>Sent with a refusal that a real client should hear of: the service is full.</summary>
+    private static readonly byte[] FullMark = [1];
+
     private readonly NetManager net;
     private readonly RoomDirectory directory;
     private readonly TimeProvider time;
     private readonly long startedAt;
+    private readonly Tally ignored;
+    private readonly Dictionary<IPAddress, Share> shares = [];
+    private readonly Queue<(NetPeer Peer, TimeSpan Deadline)> handshakes = new();
 
+    /// <param name="log">Where the counts of what was ignored go; standard output by default.</param>
     /// <exception cref="IOException">The address cannot be listened on.</exception>
-    public RoomServer(IPEndPoint address, ServiceOptions options, TimeProvider time)
+    public RoomServer(IPEndPoint address, ServiceOptions options, TimeProvider time, TextWriter? log = null)
     {
         this.time = time;
         startedAt = time.GetTimestamp();
         directory = new RoomDirectory(options);
+        ignored = new Tally(log ?? Console.Out, ReportInterval);
         var events = new EventBasedNetListener();
         net = new NetManager(events) { AutoRecycle = true, DisconnectTimeout = Protocol.TimeoutMilliseconds, MaxFragmentsCount = 16 };
         events.ConnectionRequestEvent += Admit;
         events.NetworkReceiveEvent += (peer, reader, _, _) => Receive(peer, reader);
-        events.PeerDisconnectedEvent += (peer, info) =>
-            directory.Depart(ConnectionOf(peer).Guest, keepSeat: info.Reason != DisconnectReason.RemoteConnectionClose, Now);
+        events.PeerDisconnectedEvent += (peer, info) => Part(peer, keepSeat: info.Reason != DisconnectReason.RemoteConnectionClose);
         bool isV6 = address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6;
         net.IPv6Enabled = isV6;
+        TransportComplaints.Add(ignored);
         if (!net.Start(isV6 ? IPAddress.Loopback : address.Address, isV6 ? address.Address : IPAddress.IPv6Loopback, address.Port))
         {
+            TransportComplaints.Remove(ignored);
             throw new IOException($"Cannot listen on {address}.");
         }
     }
@@ -46,6 +72,10 @@ public sealed class RoomServer : IDisposable
 
     public int RoomCount => directory.RoomCount;
 
+    internal int ConnectionCount => net.ConnectedPeersCount;
+
+    internal long IgnoredCount => ignored.Total;
+
     private TimeSpan Now => time.GetElapsedTime(startedAt);
 
     /// <summary>Handles what has arrived. Call it every few milliseconds, from one thread.</summary>
@@ -53,6 +83,8 @@ public sealed class RoomServer : IDisposable
     {
         net.PollEvents();
         directory.RemoveExpiredSeats(Now);
+        HangUpOnSlowHandshakes();
+        ignored.WriteIfDue(Now);
     }
 
     /// <summary>Serves until cancelled.</summary>
@@ -64,21 +96,82 @@ public sealed class RoomServer : IDisposable
         }
     }
 
-    public void Dispose() => net.Stop();
+    public void Dispose()
+    {
+        net.Stop();
+        TransportComplaints.Remove(ignored);
+        ignored.WriteIfDue(Now, atEnd: true);
+    }
 
+    /// <summary>
+    /// Every refusal is forced: a refusal that waits for its answer to arrive keeps a half-made connection, which the transport then
+    /// trips over.
+    /// </summary>
     private void Admit(ConnectionRequest request)
     {
-        if (net.ConnectedPeersCount < MostPeers)
+        IPAddress from = request.RemoteEndPoint.Address;
+        Share share = shares.GetValueOrDefault(from) ?? new Share();
+        if (!request.Data.PeekRemainingBytesSpan().SequenceEqual(Greeting))
         {
-            request.AcceptIfKey(Protocol.Greeting);
+            ignored.Count("connect requests of another program or version");
+            request.RejectForce();
+        }
+        else if (share.Peers >= MostPeersPerAddress || share.Handshakes >= MostHandshakesPerAddress)
+        {
+            ignored.Count("connect requests beyond an address's share");
+            request.RejectForce();
+        }
+        else if (net.ConnectedPeersCount >= MostPeers)
+        {
+            ignored.Count("connect requests while full");
+            request.RejectForce(FullMark);
         }
         else
         {
-            request.Reject();
+            NetPeer peer = request.Accept();
+            peer.Tag = new Connection(new Guest(packet => Send(peer, packet)), share);
+            shares[from] = share;
+            (share.Peers, share.Handshakes) = (share.Peers + 1, share.Handshakes + 1);
+            handshakes.Enqueue((peer, Now + LongestHandshake));
         }
     }
 
-    private Connection ConnectionOf(NetPeer peer) => (Connection)(peer.Tag ??= new Connection(new Guest(packet => Send(peer, packet))));
+    private static byte[] GreetingAsSent()
+    {
+        var writer = new NetDataWriter();
+        writer.Put(Protocol.Greeting);
+        return writer.CopyData();
+    }
+
+    private void Part(NetPeer peer, bool keepSeat)
+    {
+        if (peer.Tag is not Connection connection)
+        {
+            return;
+        }
+
+        peer.Tag = null;
+        directory.Depart(connection.Guest, keepSeat, Now);
+        Share share = connection.Share;
+        (share.Peers, share.Handshakes) = (share.Peers - 1, share.Handshakes - (connection.HasGreeted ? 0 : 1));
+        if (share.Peers == 0)
+        {
+            shares.Remove(peer.Address);
+        }
+    }
+
+    private void HangUpOnSlowHandshakes()
+    {
+        while (handshakes.TryPeek(out var waiting) && waiting.Deadline <= Now)
+        {
+            handshakes.Dequeue();
+            if (waiting.Peer.Tag is Connection { HasGreeted: false })
+            {
+                ignored.Count("connections that never said hello");
+                waiting.Peer.Disconnect();
+            }
+        }
+    }
 
     private void Send(NetPeer peer, Packet packet)
     {
@@ -94,22 +187,46 @@ public sealed class RoomServer : IDisposable
 
     private void Receive(NetPeer peer, NetPacketReader reader)
     {
-        Connection connection = ConnectionOf(peer);
+        if (peer.Tag is not Connection connection)
+        {
+            return;
+        }
+
         if (connection.TakeAllowance(Now) && reader.AvailableBytes <= LargestRequest
             && Packet.Decode(reader.GetRemainingBytes()) is { } packet)
         {
-            directory.Handle(connection.Guest, packet, Now);
+            if (!directory.Handle(connection.Guest, packet, Now))
+            {
+                ignored.Count("hellos whose secret does not prove their id");
+                peer.Disconnect();
+            }
+            else if (!connection.HasGreeted && connection.Guest.UserId is not null)
+            {
+                connection.HasGreeted = true;
+                connection.Share.Handshakes--;
+            }
         }
         else
         {
+            ignored.Count("connections hung up on for garbage or floods");
             peer.Disconnect();
         }
     }
 
-    private sealed record Connection(Guest Guest)
+    /// <summary>What one address holds of the service.</summary>
+    private sealed class Share
+    {
+        public int Peers { get; set; }
+
+        public int Handshakes { get; set; }
+    }
+
+    private sealed record Connection(Guest Guest, Share Share)
     {
         private double allowance = LongestBurst;
         private TimeSpan lastPacket;
+
+        public bool HasGreeted { get; set; }
 
         public bool TakeAllowance(TimeSpan now)
         {

@@ -3,7 +3,7 @@ namespace Vantak.Rooms;
 /// <summary>What a packet is about. The items that follow are listed as request → report.</summary>
 internal enum Op : byte
 {
-    /// <summary>user id, nick name → nothing.</summary>
+    /// <summary>user id, nick name, the secret that proves the id → nothing; the service hangs up on an id that it does not prove.</summary>
     Hello,
 
     /// <summary>the client's milliseconds → those, the service's milliseconds.</summary>

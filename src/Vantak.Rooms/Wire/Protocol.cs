@@ -8,7 +8,7 @@ public static class Protocol
     public const int DefaultPort = 5190;
 
     /// <summary>Refuses other programs and other versions; it is no secret.</summary>
-    internal const string Greeting = "vantak-rooms/1";
+    internal const string Greeting = "vantak-rooms/2";
 
     /// <summary>Silence for so long is a dropped connection.</summary>
     internal const int TimeoutMilliseconds = 3000;

@@ -86,4 +86,23 @@ public sealed class PhysicsTests : EngineFixture
         Frames(60);
         Assert.Equal(20, track.Car.Transform.Position.X, 0.01);
     }
+
+    [Theory]
+    [InlineData(9.6f, 1, 0, 0.4f, 10, 1)] // in front of the wall
+    [InlineData(9.5f, 4, 0, 1.118f, 10, 3)] // over its top edge: the edge is nearest
+    [InlineData(10.3f, 1, 0, 0.3f, 10, 1)] // behind it: met from that side
+    [InlineData(8, 1, 0, float.NaN, 0, 0)] // further than the radius
+    public void TheNearestPointOfAWallIsFoundWithinARadius(float x, float y, float z, float distance, float nearestX, float nearestY)
+    {
+        _ = new TestTrack();
+        bool found = Physics.ClosestPoint(new Vector3(x, y, z), 1.2f, out RayHit hit, LayerMask.Of(TestTrack.WallLayer));
+
+        Assert.Equal(!float.IsNaN(distance), found);
+        if (found)
+        {
+            Assert.Equal(distance, hit.Distance, 0.001f);
+            Assert.Equal(new Vector3(nearestX, nearestY, z), hit.Point, (a, b) => Vector3.Distance(a, b) < 0.001f);
+            Assert.Equal(new Vector3(x, y, z) - hit.Point, hit.Normal * hit.Distance, (a, b) => Vector3.Distance(a, b) < 0.001f);
+        }
+    }
 }

@@ -30,20 +30,42 @@ public sealed class KeyValueStoreTests : EngineFixture
     [InlineData("emptied")]
     [InlineData("cut")]
     [InlineData("overwritten")]
+    [InlineData("another program's database")]
+    [InlineData("a folder")]
+    [InlineData("a link to nothing")]
     public void ADamagedProfileIsSetAsideAndComesBackFromTheBackup(string damage)
     {
         KeyValueStore.SetInt("coins", 500);
 
-        Restart(() => File.WriteAllBytes(Profile, damage switch
+        Restart(() =>
         {
-            "emptied" => [],
-            "cut" => File.ReadAllBytes(Profile)[..5000],
-            _ => [.. Enumerable.Repeat((byte)0x55, 12288)],
-        }));
+            byte[] good = File.ReadAllBytes(Profile);
+            File.Delete(Profile);
+            switch (damage)
+            {
+                case "another program's database":
+                    Execute("CREATE TABLE prefs(k); INSERT INTO prefs VALUES ('coins')");
+                    break;
+                case "a folder":
+                    Directory.CreateDirectory(Profile);
+                    break;
+                case "a link to nothing":
+                    File.CreateSymbolicLink(Profile, DataFolder.PathOf("gone/profile.db"));
+                    break;
+                default:
+                    File.WriteAllBytes(Profile, damage switch
+                    {
+                        "emptied" => [],
+                        "cut" => good[..5000],
+                        _ => [.. Enumerable.Repeat((byte)0x55, 12288)],
+                    });
+                    break;
+            }
+        });
 
         Assert.Equal(500, KeyValueStore.GetInt("coins"));
         Assert.Contains("backup", PlayerNotices.Take(), StringComparison.Ordinal);
-        Assert.True(File.Exists(DataFolder.PathOf("profile.damaged-1.db")));
+        Assert.True(Path.Exists(DataFolder.PathOf("profile.damaged-1.db")));
     }
 
     [Fact]

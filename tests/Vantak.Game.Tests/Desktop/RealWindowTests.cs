@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using SkiaSharp;
 using static Vantak.Tests.Outside;
 
@@ -48,8 +47,8 @@ public sealed class RealWindowTests : IDisposable
         SKRectI added = SKRectI.Create(Width, 0, WiderWidth - Width, Height / 3);
         Await("the wider picture", () =>
         {
-            SKColor[,] wider = Capture(window, WiderWidth);
-            return Points(added).Count(at => IsSky(wider[at.X, at.Y])) > 3000;
+            SKColor[,] wider = Capture(window);
+            return wider.GetLength(0) == WiderWidth && Points(added).Count(at => IsSky(wider[at.X, at.Y])) > 3000;
         });
         string screen = Run("xdotool", "getdisplaygeometry").Trim().Replace(' ', 'x');
         Run("xdotool", "key", "F11");
@@ -88,25 +87,7 @@ public sealed class RealWindowTests : IDisposable
         return (signs[0], signs[1], signs[2]);
     }
 
-    /// <summary>What the display shows in the window. A dump ends with the rows of pixels, each pixel blue first.</summary>
-    private SKColor[,] Capture(string window, int width = Width)
-    {
-        const int bitsPerPixelAt = 44;
-        const int bytesPerRowAt = 48;
-        string file = Path.Combine(player.DataFolder, "window.xwd");
-        Run("xwd", "-silent", "-nobdrs", "-id", window, "-out", file);
-        byte[] dump = File.ReadAllBytes(file);
-        int bytesPerPixel = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(bitsPerPixelAt)) / 8;
-        int bytesPerRow = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(bytesPerRowAt));
-        var picture = new SKColor[width, Height];
-        foreach (SKPointI point in Points(SKRectI.Create(width, Height)))
-        {
-            int at = dump.Length - ((Height - point.Y) * bytesPerRow) + (point.X * bytesPerPixel);
-            picture[point.X, point.Y] = new SKColor(dump[at + 2], dump[at + 1], dump[at]);
-        }
-
-        return picture;
-    }
+    private SKColor[,] Capture(string window) => Outside.Capture(window, Path.Combine(player.DataFolder, "window.xwd"));
 
     /// <summary>Light letters on a dark ground, around a place that <c>where</c> printed.</summary>
     private sealed class Sign

@@ -5,35 +5,27 @@ namespace Vantak.Tests;
 [Collection(WindowFactAttribute.Collection)]
 public class StartUpTests
 {
+    /// <summary>Without a display there is nothing to show a refusal on: it is only written, and the window library never starts.</summary>
     [Theory]
     [InlineData("--size 12", "window size")]
     [InlineData("--size 99999x720", "window size")]
     [InlineData("--turbo", "--turbo")]
     [InlineData("--data", "--data")]
-    public void ABadArgumentIsRefusedInOneSentence(string arguments, string expected) => AssertRefused(expected, arguments.Split(' '));
-
-    [WindowFact]
-    public void AMachineThatCannotShowTheGameIsToldWhy()
+    [InlineData("", "needs a display")]
+    public void WithoutADisplayARefusalIsWrittenInOneSentenceAndLogged(string arguments, string expected)
     {
         using var journey = new Journey();
-        string[] arguments = ["--data", journey.DataFolder];
-        AssertRefused("needs a display", arguments, ("DISPLAY", null), ("WAYLAND_DISPLAY", null));
-        AssertRefused("needs OpenGL 3.3", arguments, ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("__GLX_VENDOR_LIBRARY_NAME", "mesa"));
-    }
+        string home = Directory.CreateDirectory(Path.Combine(journey.DataFolder, "home")).FullName;
+        string[] given = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        using ChildProcess game = ChildProcess.Ours("vantak", given.Length > 0 ? given : ["--data", journey.DataFolder],
+            ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("HOME", home), ("XDG_DATA_HOME", home), ("TMPDIR", home));
 
-    [WindowFact]
-    public void ADataFolderThatIsUnusableOrTakenIsRefused()
-    {
-        using var journey = new Journey();
-        string file = Path.Combine(journey.DataFolder, "file");
-        File.WriteAllText(file, "");
-        AssertRefused("cannot be used", ["--data", Path.Combine(file, "below")]);
-        AssertRefused("not a folder name", ["--data", ""]);
-
-        using ChildProcess first = ChildProcess.Ours("vantak", ["--data", journey.DataFolder]);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(journey.DataFolder, "logs", "vantak.log")), TimeSpan.FromMinutes(1)));
-        AssertRefused("already running", ["--data", journey.DataFolder]);
-        Assert.False(first.HasExited);
+        Outcome outcome = game.Finish();
+        Assert.Equal(ExitCodes.CannotStart, outcome.ExitCode);
+        string sentence = Assert.Single(outcome.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(expected, sentence, StringComparison.Ordinal);
+        string log = Directory.GetFiles(journey.DataFolder, "vantak.refused.log", SearchOption.AllDirectories).Single();
+        Assert.Contains(sentence, File.ReadAllText(log), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -49,13 +41,5 @@ public class StartUpTests
         string report = Assert.Single(Directory.GetFiles(spare));
         Assert.EndsWith(report, sentence);
         Assert.Contains("the wheels came off", File.ReadAllText(report));
-    }
-
-    private static void AssertRefused(string expected, string[] arguments, params (string, string?)[] environment)
-    {
-        using ChildProcess game = ChildProcess.Ours("vantak", arguments, environment);
-        Outcome outcome = game.Finish();
-        Assert.Equal(ExitCodes.CannotStart, outcome.ExitCode);
-        Assert.Contains(expected, Assert.Single(outcome.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 }

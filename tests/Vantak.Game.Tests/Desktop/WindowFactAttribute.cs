@@ -11,17 +11,22 @@ public sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute(params string[] programs)
     {
         Programs = programs;
-        if (Environment.GetEnvironmentVariable("CI") == "true")
-        {
-            return;
-        }
-
-        string[] folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
-        string? missing = programs.FirstOrDefault(program => !folders.Any(folder => File.Exists(Path.Combine(folder, program))));
-        Skip = !OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            ? "There is no X display. Run the tests under xvfb-run."
-            : missing is null ? null : $"{missing} is not installed.";
+        Skip = SkipReason(programs);
     }
 
     public string[] Programs { get; }
+
+    /// <summary>Why a test that needs the display and these programs cannot run here, or null when it can.</summary>
+    public static string? SkipReason(string[] programs)
+    {
+        if (Environment.GetEnvironmentVariable("CI") == "true")
+        {
+            return null;
+        }
+
+        string? missing = programs.FirstOrDefault(program => Outside.FindProgram(program) is null);
+        return !OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            ? "There is no X display. Run the tests under xvfb-run."
+            : missing is null ? null : $"{missing} is not installed.";
+    }
 }

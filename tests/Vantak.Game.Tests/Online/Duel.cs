@@ -42,7 +42,7 @@ internal sealed class Duel : IDisposable
         service.Dispose();
     }
 
-    private static string Search => $"seed {ShortRoadSeed}\nclick btnStart\nuntil modulePlayerInfo0 {Patience}";
+    private static string Search => $"seed {ShortRoadSeed}\nready btnStart {Patience}\nclick btnStart\nuntil modulePlayerInfo0 {Patience}";
 
     private static string Meet(Driver other) =>
         $"until modulePlayerInfo1 {Patience}\nexpect LayerOnlineMatching {other.Name}\nautopilot on";
@@ -55,10 +55,9 @@ internal sealed class Duel : IDisposable
         set login_day_count 0
         until PageHome {Patience}
         open LayerOnlineList
-        wait 1
+        ready btnLevelItem{tier} {Patience}
         click btnLevelItem{tier}
-        until btnStart
-        wait 1
+        until btnStart {Patience}
         """;
 
     internal sealed class Driver : IDisposable

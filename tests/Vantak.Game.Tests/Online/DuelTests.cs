@@ -8,19 +8,19 @@ public sealed class DuelTests
     private const string Coins = "count_coin";
     private const string FreeBets = "KEY_VAL_ONLINE_TICKET_FREE_0";
 
+    private const string Continue = LayerOnlineResultUIData.BtnRewardsContinue;
+
+    /// <summary>Opening the result pays the race. The script then waits for <see cref="Leave"/>.</summary>
     private static readonly string Conclude = $"""
         until LayerOnlineResult {Patience}
         get {Coins}
         get {FreeBets}
-        until btnGetRewards
+        ready btnGetRewards {Patience}
         wait 1
         click btnGetRewards
-        until ToastCoinsReceived
-        until btnRewardsContinue
-        wait 8
-        click btnRewardsContinue
-        until LayerOnlineList {Patience}
-        get {Coins}
+        until ToastCoinsReceived {Patience}
+        ready {Continue} {Patience}
+        where {Continue}
         """;
 
     [Fact]
@@ -38,6 +38,7 @@ public sealed class DuelTests
 
         string script = $"until LayerRaceEntrance {Patience}\nget {Coins}\n{Drive(1)}\nget {Coins}\n{Drive(1500)}\ncars\n{Conclude}";
         duel.Start(script, script);
+        Leave(duel.Host, duel.Guest);
         (string[] host, string[] guest) = (duel.Host.Finish(), duel.Guest.Finish());
 
         Assert.Equal(["5000 4000 10400 10400", "5000 4000 4400 4400"], new[] { Values(host, Coins), Values(guest, Coins) }.Order());
@@ -62,6 +63,7 @@ public sealed class DuelTests
         duel.Guest.Line.Loss = 1;
         duel.Guest.Game.AwaitLine("ONLINE_UUID");
         duel.Guest.Line.Loss = 0;
+        Leave(duel.Host, duel.Guest);
         (string[] host, string[] guest) = (duel.Host.Finish(), duel.Guest.Finish());
 
         Assert.Equal(["5200 5200", "8200 8200"], new[] { Values(host, Coins), Values(guest, Coins) }.Order());
@@ -89,10 +91,21 @@ public sealed class DuelTests
             $"until \"Ada drop out of the game.\" {Patience}\ncars\n{Conclude}");
         duel.Host.Game.AwaitLine("car ");
         duel.Host.Line.Loss = 1;
+        Leave(duel.Guest);
         (string[] host, string[] guest) = (duel.Host.Finish(), duel.Guest.Finish());
 
         Assert.Equal(("5000", "8200 8200"), (Values(host, Coins), Values(guest, Coins)));
         Assert.DoesNotContain(guest, line => line.StartsWith("car \"Ada\"", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Once every one of them has been paid, they go back to the tier list. The one who leaves first is announced to the other as a drop-out,
+    /// which must not reach a player who is still on the way to the rewards, however far behind a busy machine keeps them.
+    /// </summary>
+    private static void Leave(params Driver[] drivers)
+    {
+        Array.ForEach(drivers, driver => driver.Game.AwaitLine(Continue + " "));
+        Array.ForEach(drivers, driver => driver.Game.Send($"click {Continue}\nuntil LayerOnlineList {Patience}\nget {Coins}\n"));
     }
 
     private static string Drive(int metres) => $"drive {metres} {Patience}";

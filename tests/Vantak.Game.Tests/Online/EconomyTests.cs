@@ -19,6 +19,20 @@ public sealed class EconomyTests
     });
 
     [Fact]
+    public void AnOpenTierListShowsTheFreeBetsOfTheNewDay() => Sandbox.Run(() =>
+    {
+        Menus.Open();
+        Game.SetFreeBet(0, 5);
+        LayerOnlineListPresenter.Instance.ShowPanel();
+        Text bet = LayerOnlineListPresenter.Instance.ViewComponent.GetText("txtBetNum0");
+        Assert.Equal("FREE ×5", bet.Value);
+
+        Clock.Calendar = new SteppedCalendar(new DateTime(2030, 6, 16, 0, 0, 1));
+        Sandbox.Frames(2);
+        Assert.Equal((3, "FREE ×3"), (Game.FreeBet(0), bet.Value));
+    });
+
+    [Fact]
     public void EveryRoadOfEveryTierIsDrawnAndIsAPlainRace() => Sandbox.Run(() =>
     {
         foreach ((int tier, int roads) in new[] { (0, 6), (1, 19), (2, 22), (3, 17) })

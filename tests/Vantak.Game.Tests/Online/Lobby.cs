@@ -4,16 +4,27 @@ using Vantak.Rooms;
 
 namespace Vantak.Tests;
 
-/// <summary>The game in a sandbox with its tier list open, a service, and a bare client with which the test plays the opponent.</summary>
+/// <summary>
+/// The game in a sandbox with its tier list open, a service, and a bare client with which the test plays the opponent. The service has
+/// a thread of its own, as it has a process of its own in play: a client gives up on a connect that is not answered within a second,
+/// and a frame of a loaded machine can take longer than that.
+/// </summary>
 internal sealed class Lobby : IDisposable
 {
     private readonly RoomServer server;
+    private readonly CancellationTokenSource stopServing = new();
+    private readonly Thread serving;
 
     public Lobby(string peerName = "Bo")
     {
         EngineOptions options = GameLoop.Options;
-        var known = new ServiceOptions([.. TrackCatalog.SceneNames], [CarControl.TemplateName]);
+        var known = new ServiceOptions([.. TrackCatalog.SceneNames], [CarControl.TemplateName])
+        {
+            MasterProperties = RoomCockpit.MasterProperties,
+        };
         server = new RoomServer(new IPEndPoint(IPAddress.Loopback, 0), known, options.Calendar);
+        serving = new Thread(() => server.Run(stopServing.Token)) { IsBackground = true, Name = "room service" };
+        serving.Start();
         Line = new Relay(server.Port);
         PeerLine = new Relay(server.Port);
         Peer = new RoomClient(options.Calendar);
@@ -28,6 +39,9 @@ internal sealed class Lobby : IDisposable
         ConnectPeer(peerName);
     }
 
+    /// <summary>Game seconds; a frame takes at least 3 ms, so this is more than half a minute of real time, for timeouts on the line.</summary>
+    private const float PatienceSeconds = 150;
+
     public static NetworkCockpit Network => NetworkCockpit.Instance;
 
     public static RaceManager Race => RaceManager.instance;
@@ -38,6 +52,10 @@ internal sealed class Lobby : IDisposable
     public Relay PeerLine { get; }
 
     public RoomClient Peer { get; }
+
+    public string PeerSecret { get; } = Identity.NewSecret();
+
+    public string PeerId => $"{Identity.ProofOf(PeerSecret)}-peer";
 
     public RoomObject PeerCar { get; private set; } = null!;
 
@@ -54,7 +72,7 @@ internal sealed class Lobby : IDisposable
 
     public void ConnectPeer(string peerName = "Bo")
     {
-        Peer.Connect("127.0.0.1", PeerLine.Port, "peer", peerName);
+        Peer.Connect("127.0.0.1", PeerLine.Port, PeerId, PeerSecret, peerName);
         Until(() => Peer.IsConnectedAndReady);
     }
 
@@ -79,14 +97,17 @@ internal sealed class Lobby : IDisposable
         Until(() => Race.Status == RaceStatus.Ready);
     }
 
-    /// <summary>Runs frames no faster than the service lets a client stream.</summary>
+    /// <summary>
+    /// Runs frames no faster than the service lets a client stream. Patience is counted in frames, since a loaded machine makes each of
+    /// them slow, a frame that builds a track most of all; the hour only ends a test that hangs.
+    /// </summary>
     public void Until(Func<bool> condition)
     {
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        using var hang = new CancellationTokenSource(TimeSpan.FromHours(1));
+        float patientUntil = Clock.RealTime + PatienceSeconds;
         while (!condition())
         {
-            Assert.False(patience.IsCancellationRequested, $"Still waiting in {Scene.Name}.");
-            server.Poll();
+            Assert.False(Clock.RealTime > patientUntil || hang.IsCancellationRequested, $"Still waiting in {Scene.Name}.");
             Peer.Dispatch();
             Sandbox.Frames(1);
             Thread.Sleep(3);
@@ -105,6 +126,9 @@ internal sealed class Lobby : IDisposable
         Peer.Dispose();
         PeerLine.Dispose();
         Line.Dispose();
+        stopServing.Cancel();
+        serving.Join();
         server.Dispose();
+        stopServing.Dispose();
     }
 }

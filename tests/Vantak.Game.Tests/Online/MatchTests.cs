@@ -34,6 +34,25 @@ public sealed class MatchTests
     });
 
     [Fact]
+    public void TheIdIsMadeWithASecretThatOnlyTheServiceHearsAndAnIdKeptWithoutOneIsMadeAnew() => Sandbox.Run(() =>
+    {
+        const string KeptFromBefore = "6f1c2a3e-0d4b-4c5e-9f60-7a8b9c0d1e2f-Ab3dE9";
+        using var lobby = new Lobby();
+        List<string> logged = [];
+        Log.Written += (_, line) => logged.Add(line);
+        KeyValueStore.SetString(NetworkCockpit.UuidKey, KeptFromBefore);
+
+        Search(tier: 0);
+        lobby.Until(() => RoomLink.Instance.Client.IsConnectedAndReady);
+
+        (string id, string secret) = (Network.UserId, KeyValueStore.GetString(NetworkCockpit.SecretKey));
+        Assert.Matches("^[0-9a-f-]{36}-[0-9a-zA-Z]{6}$", id);
+        Assert.True(id != KeptFromBefore && Identity.Owns(id, secret) && id == Network.UUID);
+        Assert.DoesNotContain(logged, line => line.Contains(secret, StringComparison.Ordinal));
+        Assert.Contains(logged, line => line.StartsWith("NetworkCockpit:", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void APeerWithBadValuesIsRacedAndWhoeverTheServiceHeardFirstWins() => Sandbox.Run(() =>
     {
         const string Name = "</color><size=900>Bo";
@@ -90,6 +109,7 @@ public sealed class MatchTests
         Assert.True(Shows(Game.CurrentLapUI(2)));
 
         lobby.Drop();
+        lobby.Until(() => lobby.Peer.CurrentRoom!.IsMasterClient);
         lobby.Peer.SetRoomProperties(new() { ["C0"] = 4 });
         lobby.Line.Loss = 0;
         lobby.Until(() => Shows("The match has completed."));

@@ -12,16 +12,27 @@ public class RaceSoundTests
         Launch();
         Until(RaceStatus.Ready);
 
-        // Gears rise only while the car gains speed: one this sluggish has all four before the first bend.
-        Hero.SetTopSpeed(200, accel: 12);
         Assert.Equal(0.8f, SecondsUntil(SoundPaths.Engine("Start")), tolerance: 0.05f);
         Assert.Equal(3.8f, SecondsUntil(SoundPaths.Engine("Idle")), tolerance: 0.05f);
-
         SecondsUntil(SoundPaths.Engine("Low"));
         Assert.Equal(0.6f, Playing(Race.res.BackgroundMusic!.Name)!.Volume);
-        Assert.Equal(2.931f, SecondsUntil(SoundPaths.Engine("Mid")), tolerance: 0.1f);
-        Assert.Equal(3.172f, SecondsUntil(SoundPaths.Engine("High")), tolerance: 0.1f);
-        Assert.Equal(3.172f, SecondsUntil(SoundPaths.Engine("Top")), tolerance: 0.1f);
+
+        // Each change up is heard as a drop of the note, which the next gear takes up again.
+        string[] gears = [.. new[] { "Low", "Mid", "High", "Top" }.Select(SoundPaths.Engine)];
+        List<(string Clip, float Pitch)> heard = [];
+        Sandbox.Until(() =>
+        {
+            if (Scene.FindAll<AudioSource>().Find(source => source.IsPlaying && gears.Contains(source.Clip?.Name)) is { } layer)
+            {
+                heard.Add((layer.Clip!.Name, layer.Pitch));
+            }
+
+            return heard[^1].Clip == gears[^1] && Hero.carSpeedKM > 0.95f * Hero.topSpeed;
+        }, 30);
+        var changes = heard.Zip(heard.Skip(1)).Where(static pair => pair.First.Clip != pair.Second.Clip).ToList();
+        Assert.Equal(gears.Skip(1), changes.Select(static change => change.Second.Clip));
+        Assert.All(changes, change => Assert.True(change.Second.Pitch < 0.85f * change.First.Pitch, $"{change}"));
+        Assert.True(heard[^1].Pitch > changes[^1].Second.Pitch);
 
         Autopilot.Engaged = false;
         Input.Press(Key.Down);
@@ -128,6 +139,25 @@ public class RaceSoundTests
             made.Clear();
             return (seconds.Count(length => length == MathF.Round(race.Length)), seconds.Count(length => length == MathF.Round(replay.Length)));
         }
+    });
+
+    /// <summary>The menu music is not heard in a race, and is made again while the results show, so that the home page has it.</summary>
+    [Fact]
+    public void The_menu_music_is_let_go_of_through_a_race_and_made_again_at_the_result() => Sandbox.Run(() =>
+    {
+        AudioMixer.Enabled = true;
+        Assets.Require<Template>(PresentationContent.AudioControl).Instantiate();
+        var menu = Scene.FindTagged("SoundBackground")!.Get<AudioSource>()!.Clip!;
+        menu.Prepare();
+
+        Start(Define(ModeInfoData.RACE_RANK, laps: 1), car: 20);
+        Autopilot.Engaged = true;
+        Sandbox.Seconds(5);
+        Assert.False(menu.Forget(), "The race holds the menu music.");
+
+        UntilResult();
+        Sandbox.Frames(2);
+        Assert.True(menu.Forget(), "The result does not make the menu music again.");
     });
 
     private static void Launch()

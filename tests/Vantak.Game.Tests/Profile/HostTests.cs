@@ -55,7 +55,7 @@ public class HostTests
         List<string> log = LogLines.Collect(LogLevel.Debug);
 
         GeneralManagement.Instance.RateUs();
-        Assert.Equal("No store address is set.", Scene.Find<ImgToast>()!.txtMessage);
+        Assert.Equal("The game's store page is not available in this version.", Scene.Find<ImgToast>()!.txtMessage);
 
         PlatformUtil.Instance.Sys_ContactUs("help@example.org", "a&bcc=b");
         Assert.Contains(log, line => line.EndsWith("mailto:help@example.org?subject=a%26bcc%3Db", StringComparison.Ordinal));

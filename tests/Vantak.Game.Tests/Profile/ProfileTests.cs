@@ -27,6 +27,38 @@ public class ProfileTests
     });
 
     [Fact]
+    public void TextsThatAreNotWhatTheirKeyHoldsReadAsTheirDefaults() => Sandbox.Run(() =>
+    {
+        // As bytes that were overwritten on the disk read back: undecodable ones as U+FFFD, the others as they are.
+        (string Key, string Damaged)[] texts =
+        [
+            (Constant.KEY_HERO_NAME, "Roo\uFFFD\uFFFDie"),
+            (Constant.KEY_HERO_HEAD, "head_u_9\u0001"),
+            (Constant.KEY_SIGNIN_DATE_TIME, "01/07/2\uFFFD30 00:00:00"),
+            (Constant.KEY_FIRST_LAUNCH_TIME, "640296144009049995"),
+            (OnlineSettings.KEY_CARIDS, "3,\uFFFD5"),
+        ];
+        Array.ForEach(texts, text => KeyValueStore.SetString(text.Key, text.Damaged));
+        KeyValueStore.SetString(Constant.KEY_HERO_REAL_NAME, "Jo Doe");
+        KeyValueStore.SetString(OnlineSettings.KEY_PAINTIDS, "3,5");
+        List<string> log = LogLines.Collect(LogLevel.Warning);
+
+        PreloadScene.LoadData();
+        GeneralManagement game = GeneralManagement.Instance;
+        KeyValueStore.SetString(game.KeyRaceTime(false), "100,8-2\uFFFD0,16.125-");
+        game.InitRaceTime();
+
+        Assert.Equal((PlatformUtil.GetModel() ?? "", "head_u_00"), (GameSettings.HeroName, GameSettings.HeroHead));
+        Assert.Equal((GameSettings.ZERO_TIME, "Jo Doe"), (GameSettings.SignInDataTime, GameSettings.RealName));
+        Assert.NotEqual("640296144009049995", GameSettings.FirstLaunchTime);
+        Assert.Null(OnlineSettings.GetIdsProperty(OnlineSettings.KEY_CARIDS));
+        Assert.Equal([3, 5], OnlineSettings.GetIdsProperty(OnlineSettings.KEY_PAINTIDS)!);
+        Assert.False(game.HasRaceTime());
+        Assert.Null(game.ReadRaceTime(101, 10.5f));
+        Assert.All([.. texts.Select(text => text.Key), game.KeyRaceTime(false)], key => Assert.Contains(log, line => line.Contains(key)));
+    });
+
+    [Fact]
     public void ProgressOutsideItsTableReadsAsTheDefault() => Sandbox.Run(() =>
     {
         string[] keys =

@@ -119,6 +119,36 @@ public class RaceFlowTests
     });
 
     [Fact]
+    public void ARacePaysTheSameWhetherOrNotItsRecordingCanBeReadBack() => Sandbox.Run(() =>
+    {
+        const int Seed = 7;
+        int drawn = 100 * (new Random(Seed).Next(0, 3) + 1);
+        LevelInfo level = Define(ModeInfoData.RACE_TIME, laps: 1, row =>
+        {
+            (row.dropRewards1Type, row.dropRewards2Type, row.dropRewards3Type) = (TypeInfoData.T_COIN, TypeInfoData.T_COIN, TypeInfoData.T_COIN);
+            (row.dropRewards1Num, row.dropRewards2Num, row.dropRewards3Num) = (100, 200, 300);
+        });
+        Start(level, car: 20);
+        foreach (bool damaged in (bool[])[false, true])
+        {
+            Sandbox.Seconds(2);
+            if (damaged)
+            {
+                string recording = DataFolder.PathOf("recode.bin" + FileDraft.Suffix);
+                File.WriteAllBytes(recording, [.. Enumerable.Range(0, (int)new FileInfo(recording).Length).Select(i => (byte)(i * 37))]);
+            }
+
+            Sandbox.Seconds(1);
+            Dice.Seed(Seed);
+            Race.Finished(RaceConst.RACE_FINISHED_SUCCESS);
+            GeneralManagement.ResultData result = UntilResult();
+            Assert.Equal((damaged, true, drawn), (damaged, result.mIsWinner, result.mRewardData.mDropNum));
+            Assert.Equal(damaged ? BaseRecode.ReadError.READ_ERROR_START : BaseRecode.ReadError.READ_ERROR_NONE, PlayBackCtrl.Instance.PlayBackHeadRead(out _));
+            Retry();
+        }
+    });
+
+    [Fact]
     public void ARaceThatCannotBeRecordedStillHasItsResult() => Sandbox.Run(() =>
     {
         Directory.CreateDirectory(DataFolder.PathOf("recode.bin"));

@@ -52,6 +52,27 @@ public class HostileWorldTests
         home
         """);
 
+    [FullDiskFact]
+    public void ADiskThatFillsDuringARaceLeavesOnlyWholeRecordingsAndNoDrafts()
+    {
+        using var journey = new Journey();
+        using var disk = new FullDisk(journey.DataFolder);
+        journey.Play(Menus.AtHome);
+        foreach (int free in (int[])[150_000, 450_000, 800_000])
+        {
+            disk.Leave(free);
+            journey.Play($"{Menus.AtHome}race 1\nautopilot on\nuntil LayerRaceResult 200");
+
+            string[] names = [.. Directory.GetFiles(journey.DataFolder).Select(Path.GetFileName)!];
+            Assert.DoesNotContain(names, name => name.EndsWith(FileDraft.Suffix, StringComparison.Ordinal));
+            foreach (string recording in names.Intersect(["recode.bin", "ghost_w.bin"]))
+            {
+                byte[] file = File.ReadAllBytes(Path.Combine(journey.DataFolder, recording));
+                Assert.True(file.AsSpan().StartsWith("R\0E\0C\0"u8) && file.AsSpan().EndsWith("E\0N\0D\0\0\0\0\0"u8), $"{recording} is cut short");
+            }
+        }
+    }
+
     private static void Damage(Journey journey, params string[] files) =>
         Array.ForEach(files, file => File.WriteAllText(Path.Combine(journey.DataFolder, file), Garbage));
 }

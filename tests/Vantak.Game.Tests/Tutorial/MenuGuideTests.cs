@@ -1,7 +1,60 @@
+using static Vantak.Tests.Menus;
+
 namespace Vantak.Tests;
 
 public class MenuGuideTests
 {
+    /// <summary>Where the upgrade card's caption and figures, and the level list's car card, lie round the widgets that are pointed at.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void ABubbleStandsBesideWhatItPointsAtAndCoversNoText(int width, int height) => Sandbox.Run(() =>
+    {
+        Screen.Resize(width, height);
+        KeyValueStore.SetInt("LevelunlockStars0", 1);
+        KeyValueStore.SetInt("LevelunlockStars1", 1);
+        Open();
+        RaceScreenRig.Click("btnGarage");
+        RaceScreenRig.Click("btnTuning");
+        LayerGarage garage = LayerGaragePresenter.Instance.ViewComponent;
+        AssertClear("GuideUpgrade", garage.SceneObject, garage.Rect("btnBuyUpgradeA"));
+
+        Stage.PressEscape();
+        RaceScreenRig.Click("btnGameModeCareer");
+        RaceScreenRig.Click("btnChapter1");
+        LayerLevelInfo levels = LayerLevelInfoPresenter.Instance.ViewComponent;
+        AssertClear("GuideGo", levels.SceneObject, levels.Rect("btnGo"));
+    });
+
+    private static void AssertClear(string guide, SceneObject screen, RectTransform target)
+    {
+        Sandbox.Until(() => TutorialManager.instance.Get(guide) is { HasShow: true });
+        Sandbox.Seconds(0.5f);
+        Rect bubble = ScreenRect(Scene.FindAll<RectTransform>().Single(rect => rect.SceneObject.Name == "bubble"
+            && rect.GetInParents<UIModule>()?.SceneObject.Name == guide));
+        Assert.False(Overlaps(bubble, ScreenRect(target)), $"{guide} covers {target.SceneObject.Name}");
+        foreach (Text text in screen.GetAllInChildren<Text>(includeInactive: false).Where(text => text.PlainText.Length > 0))
+        {
+            Rect box = text.RectTransform.Rect;
+            Vector2 size = Vector2.Min(text.TextSize, box.Size);
+            Rect letters = ScreenRect(text.RectTransform, new Rect(box.Min + ((box.Size - size) * text.Align.Fraction()), size));
+            Assert.False(Overlaps(bubble, letters), $"{guide} covers \"{text.PlainText}\"");
+        }
+    }
+
+    private static Rect ScreenRect(RectTransform rect) => ScreenRect(rect, rect.Rect);
+
+    private static Rect ScreenRect(RectTransform owner, Rect rect)
+    {
+        Vector2 low = owner.TransformPoint(new Vector3(rect.Min, 0)).XY;
+        Vector2 high = owner.TransformPoint(new Vector3(rect.Max, 0)).XY;
+        return new Rect(Vector2.Min(low, high), Vector2.Abs(high - low));
+    }
+
+    private static bool Overlaps(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
+
     [Fact]
     public void TheGuidesLeadFromTheHomePageThroughAWinToAnUpgradeAndTheStoreAndOnlyOnce()
     {

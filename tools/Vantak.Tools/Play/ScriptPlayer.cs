@@ -24,6 +24,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         new("resize", "WIDTH HEIGHT", 2, 2, static (player, line) => player.Send(() => Screen.Resize(line.Integer(0), line.Integer(1)))),
         new("wait", "SECONDS", 1, 1, static (player, line) => player.Game.Wait(line.Number(0))),
         new("until", "NAME [SECONDS]", 1, 2, static (player, line) => player.Until(line)),
+        new("ready", "NAME [SECONDS]", 1, 2, static (player, line) => player.Ready(line)),
         new("expect", "NAME TEXT", 2, Any, static (_, line) => Expect(line[0], line.From(1))),
         new("print", "", 0, 0, static (player, _) => player.Output.WriteLine(Widgets.Describe())),
         new("where", "NAME", 1, 1, static (player, line) => player.Where(line[0])),
@@ -171,6 +172,15 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         if (!game.RunUntil(() => Widgets.IsShown(line[0]), line.ArgumentCount > 1 ? line.Number(1) : DefaultPatience))
         {
             throw new ScriptException($"it did not appear. Shown now:\n{Widgets.Describe()}");
+        }
+    }
+
+    /// <summary>Until a click would reach the widget: what covered it has gone, however long a busy machine took over that.</summary>
+    private void Ready(ScriptLine line)
+    {
+        if (!game.RunUntil(() => Widgets.IsReachable(line[0]), line.ArgumentCount > 1 ? line.Number(1) : DefaultPatience))
+        {
+            throw new ScriptException($"it could not be clicked. Shown now:\n{Widgets.Describe()}");
         }
     }
 

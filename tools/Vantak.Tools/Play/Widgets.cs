@@ -21,6 +21,8 @@ internal static class Widgets
 
     public static Vector2 CenterOf(string name) => Require(name)[0].GetInChildren<Graphic>()!.RectTransform.ScreenCenter;
 
+    public static bool IsReachable(string name) => Find(name).Exists(candidate => ReachablePoint(candidate) is not null);
+
     /// <summary>A point at which a click reaches the widget.</summary>
     public static Vector2 ClickPointOf(string name)
     {

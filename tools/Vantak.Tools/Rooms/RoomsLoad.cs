@@ -16,11 +16,14 @@ internal static class RoomsLoad
     private const int Threads = 4;
     private const int SecondsToMeet = 120;
 
+    /// <summary>Each room sends from a loopback address of its own.</summary>
+    private const int MostRooms = 65_536;
+
     public static void Run(int rooms, int seconds)
     {
-        if (rooms <= 0 || seconds <= 0)
+        if (rooms is <= 0 or > MostRooms || seconds <= 0)
         {
-            throw new PlayerFacingException("The rooms and the seconds are counted from 1.");
+            throw new PlayerFacingException($"The rooms are counted from 1 to {MostRooms}, and the seconds from 1.");
         }
 
         using Process service = StartService(out IPEndPoint address);
@@ -154,16 +157,17 @@ internal static class RoomsLoad
         public long Sent;
         public long Received;
 
-        private LoadPlayer(string room, LoadPlayer? host, IPEndPoint service)
+        private LoadPlayer(string room, IPAddress from, LoadPlayer? host, IPEndPoint service)
         {
             this.room = room;
             this.host = host;
             var events = new EventBasedNetListener();
-            events.PeerConnectedEvent += connected =>
-                connected.Send(new Packet(Op.Hello, $"{room}-{(host is null ? "host" : "guest")}", "load"));
+            string secret = Identity.NewSecret();
+            string userId = $"{Identity.ProofOf(secret)}-{room}-{(host is null ? "host" : "guest")}";
+            events.PeerConnectedEvent += connected => connected.Send(new Packet(Op.Hello, userId, "load", secret));
             events.NetworkReceiveEvent += (_, reader, _, _) => Receive(Packet.Decode(reader.GetRemainingBytes()));
             net = new NetManager(events) { AutoRecycle = true, DisconnectTimeout = Protocol.TimeoutMilliseconds, MaxConnectAttempts = 20 };
-            net.StartInManualMode(0);
+            net.StartInManualMode(from, IPAddress.IPv6Loopback, 0);
             peer = net.Connect(service, Protocol.Greeting);
         }
 
@@ -178,8 +182,11 @@ internal static class RoomsLoad
         public static IEnumerable<LoadPlayer> Pair(int number, IPEndPoint service)
         {
             string name = $"load-{number}";
-            var host = new LoadPlayer(name, null, service);
-            return [host, new LoadPlayer(name, host, service)];
+
+            // An address of its own for each room, since the service gives one address only a few connections.
+            var from = new IPAddress([127, 2, (byte)(number >> 8), (byte)number]);
+            var host = new LoadPlayer(name, from, null, service);
+            return [host, new LoadPlayer(name, from, host, service)];
         }
 
         public void Update(long now, long elapsed)

@@ -50,7 +50,10 @@ internal static class RoomsVerb
             throw new PlayerFacingException($"\"{listen}\" is not an address and a port.");
         }
 
-        var known = new ServiceOptions([.. TrackCatalog.SceneNames], [CarControl.TemplateName]);
+        var known = new ServiceOptions([.. TrackCatalog.SceneNames], [CarControl.TemplateName])
+        {
+            MasterProperties = RoomCockpit.MasterProperties,
+        };
         using var server = new RoomServer(address, known, TimeProvider.System);
         Console.WriteLine($"Listening on {new IPEndPoint(address.Address, server.Port)}");
         server.Run(stop);

@@ -47,7 +47,7 @@ internal static class OnlineWidgets
         .With(extras).Sized(width, StandingsRowHeight).Hidden();
 
     /// <summary>Another player chose it, so tags in it are only text.</summary>
-    public static Text PlayerName(string name) => Label(name, "", Theme.Subheading).Set(label => label.ReadsTags = false);
+    public static Text PlayerName(string name) => NameLabel(name, Theme.Subheading);
 
     /// <summary>An icon and a count, such as of crashes.</summary>
     public static UIModule Tally(string module, Image icon, Text count) =>

@@ -8,7 +8,8 @@ internal static class ExamListScreen
     private const float GradeWidth = 600;
     private const float Inset = 16;
 
-    private static readonly string[] PrivilegeIcons = ["crown", "nitro", "video"];
+    /// <summary>By line of a grade's privileges.</summary>
+    public static readonly string[] PrivilegeIcons = ["crown", "nitro", "video"];
 
     public static IEnumerable<Component?> Declare(LayerExamlList view)
     {

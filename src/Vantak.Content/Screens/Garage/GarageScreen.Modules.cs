@@ -10,6 +10,9 @@ internal static partial class GarageScreen
     private const float CardGap = 12;
     private const float CardPadding = 24;
 
+    /// <summary>Room for a line beside a slot's symbol, on the narrowest screen.</summary>
+    private const float SlotTextWidth = 180;
+
     /// <summary>Room round the cells for the halo of the selected one, which their scroll view would cut off.</summary>
     private const float HaloRoom = 20;
 
@@ -108,8 +111,9 @@ internal static partial class GarageScreen
             SlotFace(ModuleSlotEmpty + number, Icon("wrench", 56).Tinted(Theme.Muted),
                 Label("Empty", Theme.SmallHeading.In(Theme.Muted))),
             SlotFace(ModuleSlotUnlock + number, Icon("lock", 56).Tinted(Theme.Muted),
-                Label("Open slot", Theme.SmallHeading),
-                Price(Icon(ImgUnlockCard + number, null, 52), Label(TxtUnlockPrice + number, "", Theme.NumberSmall))),
+                Label("Unlock slot", Theme.SmallHeading).Sized(SlotTextWidth, 30),
+                Price(Icon(ImgUnlockCard + number, null, 52), Label(TxtUnlockPrice + number, "", Theme.NumberSmall)),
+                Label("held / needed", Theme.Small.In(Theme.Muted)).Sized(SlotTextWidth, 30)),
             SlotFace(ModuleSlotEquipped + number, Icon(ImgPartsSlotIcon + number, null, 104),
                 Paragraph(TxtPartsSlotTitle + number, "", Theme.SmallHeading, Align.BottomLeft).Sized(176, 56),
                 Label(TxtPartsSlotValue + number, "", Theme.Number.In(Theme.Success)))));

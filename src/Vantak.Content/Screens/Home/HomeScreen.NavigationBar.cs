@@ -20,7 +20,7 @@ internal static partial class HomeScreen
 
     private static Button UserBar() => Pressable(BtnUserBar, Theme.Secondary,
         Avatar(ImgUserIcon, ControlHeight).At(Align.Left),
-        Label(TxtUserName, "", Theme.Strong).Stretched(104, 0, 64, 0).Set(name => name.ReadsTags = false),
+        NameLabel(TxtUserName, Theme.Strong).Stretched(104, 0, 64, 0),
         Icon("edit", 26).Tinted(Theme.Muted).At(Align.Right, 28))
         .Sized(440, ControlHeight)
         // A press on the bar must not count as one outside the editor, which would close it only to open it again.

@@ -15,7 +15,7 @@ internal static class SettingsScreens
     {
         RegisterScreen<LayerSetting>(static _ => Window("Settings", new Vector2(1560, 768), Choices(), Links()));
         RegisterScreen<LayerAbout>(static _ => Window("", new Vector2(1000, 728), About()));
-        RegisterScreen<LayerHelp>(static _ => Window("", new Vector2(1200, 768),
+        RegisterScreen<LayerHelp>(static _ => Window("", new Vector2(1440, 768),
             Paragraph(LayerHelpUIData.TxtHelp, "", Theme.Body with { Format = Theme.Body.Format with { LineHeight = 1.8f } })
                 .Stretched(8, 8, 8, 104),
             Plate(Theme.Well, RaceWidgets.DrivingKeys()).Along(Align.Bottom, 88)));

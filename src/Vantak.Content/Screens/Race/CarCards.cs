@@ -18,7 +18,7 @@ internal static class CarCards
             txtRankOnline = Label("rank", "", Theme.NumberLarge),
             txtRankOnlineTH = Label("suffix", "", Theme.Subheading),
             imgUserIconOnline = Avatar("portrait", 64),
-            txtPlayerNameOnline = Label("name", "", Theme.Subheading.Shadowed).Set(name => name.ReadsTags = false),
+            txtPlayerNameOnline = NameLabel("name", Theme.Subheading.Shadowed),
             txtDistance = Label("distance", "", Theme.Number.In(Theme.Action)),
         };
         Image career = Tag(Theme.Line, 150, Row(Align.Center, 2, card.txtRankCareer, card.txtRankCareerTH));

@@ -1,6 +1,7 @@
 using static Vantak.Content.RaceWidgets;
 using static Vantak.Content.Ui;
 using static Vantak.PageRaceUIData;
+using static Vantak.RaceKeys;
 
 namespace Vantak.Content;
 
@@ -13,24 +14,27 @@ internal static partial class HudScreen
 
     private static Component ControlLayouts() => Group("controls",
         Module(ModuleControl1,
-            Pads(Align.BottomLeft, BrakePad(TouLeftBrake1, ImgHiliBrakeLeft1), SteeringWheel()),
+            Pads(Align.BottomLeft, BrakePad(TouLeftBrake1, ImgHiliBrakeLeft1, keyed: false), SteeringWheel()),
             Pads(Align.BottomRight, BrakePad(TouRightBrake1, ImgHiliBrakeRight1))).Hidden(),
         Module(ModuleControl2,
-            Pads(Align.BottomLeft, SteerPad(TouLeftTurn2, ImgHiliTurnLeft2, "left"), BrakePad(TouLeftBrake2, ImgHiliBrakeLeft2)),
-            Pads(Align.BottomRight, BrakePad(TouRightBrake2, ImgHiliBrakeRight2), SteerPad(TouRightTurn2, ImgHiliTurnRight2, "right")))
+            Pads(Align.BottomLeft, SteerPad(TouLeftTurn2, ImgHiliTurnLeft2, Deed.SteerLeft), BrakePad(TouLeftBrake2, ImgHiliBrakeLeft2, keyed: false)),
+            Pads(Align.BottomRight, BrakePad(TouRightBrake2, ImgHiliBrakeRight2), SteerPad(TouRightTurn2, ImgHiliTurnRight2, Deed.SteerRight)))
                 .Hidden(),
         Module(ModuleControl3,
-            Pads(Align.BottomLeft, SteerPad(TouLeftTurn3, ImgHiliTurnLeft3, "left"), SteerPad(TouRightTurn3, ImgHiliTurnRight3, "right")),
+            Pads(Align.BottomLeft,
+                SteerPad(TouLeftTurn3, ImgHiliTurnLeft3, Deed.SteerLeft), SteerPad(TouRightTurn3, ImgHiliTurnRight3, Deed.SteerRight)),
             Pads(Align.BottomRight, BrakePad(TouRightBrake3, ImgHiliBrakeRight3))).Hidden());
 
     private static RowLayout Pads(Align corner, params IEnumerable<Component?> pads) =>
         Row(corner, 0, pads).At(corner, Theme.Margin, PadFloor, 480, PadHeight);
 
-    private static Image SteerPad(string name, string highlight, string key) =>
-        Pad(name, highlight, Theme.Nitro, KeyCap(key)).Sized(SteerPadWidth, PadHeight);
+    private static Image SteerPad(string name, string highlight, Deed deed) =>
+        Pad(name, highlight, Theme.Nitro, KeyCaps(deed, spelt: false)).Sized(SteerPadWidth, PadHeight);
 
-    private static Image BrakePad(string name, string highlight) =>
-        Pad(name, highlight, Theme.Danger, KeyCap("down"), Label("Brake", Theme.Caption.In(Theme.Bright))).Sized(BrakePadWidth, PadHeight);
+    /// <param name="keyed">The brake keys press only the area on the right, so only that one names them.</param>
+    private static Image BrakePad(string name, string highlight, bool keyed = true) =>
+        Pad(name, highlight, Theme.Danger, keyed ? KeyCaps(Deed.Brake, spelt: false) : null, Label("Brake", Theme.Caption.In(Theme.Bright)))
+            .Sized(BrakePadWidth, PadHeight);
 
     /// <summary>The area swells its child "selected" while it is held, and with it the legend.</summary>
     private static Image Pad(string name, string highlight, Color color, params IEnumerable<Component?> legend)
@@ -43,7 +47,7 @@ internal static partial class HudScreen
     }
 
     private static Component SteeringWheel() =>
-        Run(PadHeight, 12, KeyCap("left"), Icon(ImgGravityInput, "steeringWheel", PadHeight).Having(new SteeringIndicator()),
-            KeyCap("right"))
+        Run(PadHeight, 12, KeyCaps(Deed.SteerLeft, spelt: false),
+            Icon(ImgGravityInput, "steeringWheel", PadHeight).Having(new SteeringIndicator()), KeyCaps(Deed.SteerRight, spelt: false))
             .Set(run => run.Padding = new Vector2(2 * Theme.Gap, 0));
 }

@@ -49,7 +49,7 @@ internal static partial class HudScreen
             Icon("selected", "nitro", 64).Tinted(Theme.Nitro).At(Align.Center, 0, 14),
             count,
             cooling,
-            KeyCap("up").At(Align.BottomLeft, -6, -2));
+            KeyCaps(RaceKeys.Deed.Nitro, spelt: false).At(Align.BottomLeft, -40, -6));
         button.DisabledBrightness = 0.8f;
         return button.Having(new N2OScript { spriteValue = gauge, spriteCool = cooling, labelCount = count, buttonNitro = button })
             .At(Align.BottomRight, 384, GaugeFloor + Theme.Gap, 168, 168).SlideIn(Align.Right, 0.06f);
@@ -79,7 +79,8 @@ internal static partial class HudScreen
         Plate(HudPlate with { Fill = Theme.Ink.WithAlpha(0.8f) }),
         Panel(PanelIsUser + row, Plate(Theme.Chip).Tinted(Theme.Action)).Hidden(),
         Label(TxtPosNum + row, "", Theme.NumberSmall, Align.Center).At(Align.Left, 14, 0, 36, StandingsRowHeight),
-        Label(TxtPlayerName + row, "", Theme.SmallHeading).Stretched(60, 0, 110, 0).Set(name => name.ReadsTags = false),
-        Label(TxtDistance + row, "", Theme.NumberSmall, Align.Right).At(Align.Right, 20, 0, 96, StandingsRowHeight))
+        NameLabel(TxtPlayerName + row, Theme.SmallHeading).Stretched(60, 0, 144, 0),
+        Label(TxtDistance + row, "", Theme.NumberSmall, Align.Right).At(Align.Right, 48, 0, 90, StandingsRowHeight),
+        Label("m", Theme.Small.In(Theme.Muted)).At(Align.Right, 20))
         .Sized(FlipWidth, StandingsRowHeight).Hidden();
 }

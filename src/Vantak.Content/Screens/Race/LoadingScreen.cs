@@ -8,6 +8,7 @@ namespace Vantak.Content;
 internal static class LoadingScreen
 {
     private const float RewardsWidth = 900;
+    private const float ExamTextLeft = 300;
 
     public static void BuildScene()
     {
@@ -46,10 +47,22 @@ internal static class LoadingScreen
         RewardLine(ModuleLevelTarget4, "Lucky drop", "dice", RewardsWidth, Row(Align.Left, 0, Icon("ico_giftColor", 52)).Sized(210, 56))))
         .At(Align.TopRight, 0, 360, RewardsWidth, 376).SlideIn(Align.Right, 0.06f);
 
-    private static Component Exam() => Panel(PanelExam, Plate(Theme.Tile, Row(Align.Center, 3 * Theme.Gap,
-        Label("Grade", Theme.Caption),
-        Label(TxtGradeLevel, "", Theme.NumberHuge.In(Theme.Action)),
-        Label(TxtGradeName, "", Theme.Title)))).At(Align.TopRight, 0, 360, RewardsWidth, 376).Hidden();
+    /// <summary>The grade that a pass earns, its privileges as the exam list words them, and the coins.</summary>
+    private static Component Exam() => Panel(PanelExam, Plate(Theme.Tile,
+        Group("emblem", Burst(Theme.Action, 300), Icon(ImgGradeIcon, null, 220)).At(Align.Left, 24, 0, 240, 240),
+        Column(Align.TopLeft, Theme.Gap, [
+            Run(64, 2 * Theme.Gap,
+                Label("Pass for grade", Theme.Caption),
+                Label(TxtGradeLevel, "", Theme.Number.In(Theme.Action)),
+                Label(TxtGradeName, "", Theme.Title)),
+            .. Each(1, ExamListScreen.PrivilegeIcons.Length, Privilege),
+            Run(56, 2 * Theme.Gap, Label("Every pass", Theme.Subheading), Coins(TxtExamRewardCurrency1))])
+            .Stretched(ExamTextLeft, 28, Theme.Margin, 24)))
+        .At(Align.TopRight, 0, 360, RewardsWidth, 376).SlideIn(Align.Right, 0.06f).Hidden();
+
+    private static RectTransform Privilege(int line) => Group("privilege",
+        Icon(ExamListScreen.PrivilegeIcons[line - 1], 32).Tinted(Theme.Nitro).At(Align.Left),
+        Label(TxtExamPrivileges + line, "", Theme.Body).Stretched(52, 0, 0, 0)).Sized(RewardsWidth - ExamTextLeft - Theme.Margin, 48);
 
     private static Component Progress(LoadManager loader)
     {

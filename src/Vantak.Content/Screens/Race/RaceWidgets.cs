@@ -39,9 +39,9 @@ internal static class RaceWidgets
 
     /// <summary>The keys of a race, as a row of hints.</summary>
     public static RowLayout DrivingKeys() => Row(Align.Center, 6 * Theme.Gap,
-        Run(40, Theme.Gap, KeyCap("left"), KeyHint("right", "Steer")),
-        KeyHint("down", "Brake, drift"),
-        KeyHint("up", "Nitro"),
+        KeyHint(SteeringKeyCaps(), "Steer"),
+        KeyHint(KeyCaps(RaceKeys.Deed.Brake), "Brake, drift"),
+        KeyHint(KeyCaps(RaceKeys.Deed.Nitro), "Nitro"),
         KeyHint("C", "Camera"),
         KeyHint("Esc", "Pause"));
 }

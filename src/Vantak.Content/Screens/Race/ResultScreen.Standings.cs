@@ -25,8 +25,7 @@ internal static partial class ResultScreen
         SelectionMark(Theme.Strip),
         PlaceChip(row),
         Avatar(ImgPlayerIcon + row, RowHeight - 16).At(Align.Left, 100),
-        Label(TxtPlayerName + row, "", Theme.Subheading).At(Align.Left, DriverColumn, 0, 240, RowHeight)
-            .Set(name => name.ReadsTags = false),
+        NameLabel(TxtPlayerName + row, Theme.Subheading).At(Align.Left, DriverColumn, 0, 240, RowHeight),
         Picture(ImgCarThumb + row).At(Align.Left, CarColumn - 8, 0, 150, 150),
         Icon(ImgRecommendedCarClassIcon + row, null, 44).At(Align.Left, CarColumn + 152),
         Label(TxtRecommendedCarName + row, "", Theme.Strong).At(Align.Left, CarColumn + 208, 0, 200, RowHeight),

@@ -90,7 +90,11 @@ internal static partial class ResultScreen
             Icon("ico_coinColor", 40),
             Caption(TxtCoinNum, "", Theme.Positive))).Sized(420, Theme.ButtonHeight).Hidden(),
         TextButton(BtnRewardsRestart, Theme.Secondary, "Race again", "restart"),
-        HeroButton(BtnRewardsContinue, "Continue")).Having(new Cue(OfferDelay, layer.ShowDoubleReward));
+        HeroButton(BtnRewardsContinue, "Continue")).Having(new Cue(OfferDelay, () =>
+        {
+            layer.ShowDoubleReward();
+            layer.ShowRateUs();
+        }));
 
     private static RowLayout Buttons(string name, params IEnumerable<Component?> buttons) =>
         Row(Align.Right, Theme.Gap, buttons).Named(name).At(Align.BottomRight, 0, 2 * Theme.Gap, ListWidth, 104)

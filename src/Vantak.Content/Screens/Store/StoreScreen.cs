@@ -100,12 +100,24 @@ internal static partial class StoreScreen
     private static RectTransform GiftCard(GoodsCell cell) => Covered(
         Card(cell.Button, Theme.Nitro,
                 Lit(Icon(cell.Icon, null, 400), Theme.Nitro).At(Align.Top, 0, -8),
-                Label(TxtGiftName + cell.Number, "", Theme.Subheading, Align.Center).Along(Align.Top, 56, 320, Spacing),
+                Row(Align.Center, 12,
+                        Icon(ImgGiftClass + cell.Number, null, 48),
+                        Label(TxtGiftName + cell.Number, "", Theme.Subheading))
+                    .Along(Align.Top, 56, 320, Spacing),
                 Row(Align.Center, Spacing, Extra(Coins, TxtGiftPlusCoin + cell.Number), Extra(Nitro, TxtGiftPlusN2O + cell.Number))
                     .Along(Align.Top, 72, 400),
                 Module(ModuleGiftCurrent + cell.Number, Plate(Theme.Outline(Theme.Tile, Theme.Action))))
             .With(PriceTag(cell, Gems)),
-        Veil(ImgGiftDisable + cell.Number, 0.78f, Column(Align.Center, Spacing, Tick(), Label("Owned", Theme.Heading))));
+        Owned(ImgGiftDisable + cell.Number));
+
+    /// <summary>
+    /// Takes the place of the prices, which no longer apply, and leaves the car, its name and what comes with it in sight. It also
+    /// refuses the card's click.
+    /// </summary>
+    private static Image Owned(string name) => Plate(name, Shape.Plain with { Fill = Color.Clear },
+        Plate(Washed(Theme.Success) with { Notch = 0, GlowWidth = 0 },
+            Row(Align.Center, 12, Icon("disc", 56).Tinted(Theme.Success).With(Icon("check", 32).Tinted(Theme.Ink)),
+                Label("Owned", Theme.Heading.In(Theme.Success)))).Along(Align.Bottom, 148, Spacing, Spacing));
 
     private static RowLayout Extra(string icon, string name) =>
         Run(56, 4, Icon(icon, 56), Label("+", Theme.NumberSmall), Label(name, "", Theme.NumberSmall));

@@ -3,6 +3,9 @@ namespace Vantak.Content;
 // Texts, pictures and surfaces.
 public static partial class Ui
 {
+    /// <summary>The smallest letters that a long name shrinks to.</summary>
+    private const float SmallestName = 12;
+
     private const float LineBox = 1.2f;
 
     /// <summary>One line. Until it is given a size it is as wide as its text and grows away from the place where it is pinned.</summary>
@@ -15,6 +18,13 @@ public static partial class Ui
 
     /// <summary>A line that no code changes.</summary>
     public static Text Label(string text, TextStyle style, Align align = Align.Left) => Label("label", text, style, align);
+
+    /// <summary>
+    /// A name that a player typed: shown as typed, tags and all, and shrunk as far as the widest name of fourteen letters needs to fit
+    /// the room that it is given. Size it.
+    /// </summary>
+    public static Text NameLabel(string name, TextStyle style, Align align = Align.Left) =>
+        Label(name, "", style with { Format = style.Format with { MinSize = SmallestName } }, align).Set(label => label.ReadsTags = false);
 
     /// <summary>Wrapping text that fills its parent until it is given a size.</summary>
     public static Text Paragraph(string name, string text, TextStyle style, Align align = Align.TopLeft) =>

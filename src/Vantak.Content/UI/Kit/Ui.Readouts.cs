@@ -3,6 +3,9 @@ namespace Vantak.Content;
 // Small assemblies that show a value. Each takes the widgets that code changes, so that the caller names and binds them.
 public static partial class Ui
 {
+    /// <summary>The side of a key's cap.</summary>
+    private const float KeySide = 40;
+
     /// <summary>A dark track around one or more <see cref="BarFill"/>s, back to front.</summary>
     public static Image Bar(params IEnumerable<Component?> fills) =>
         Plate("bar", Theme.Well with { Border = Theme.Line.WithAlpha(0.12f), BorderWidth = 1 }, fills).Sized(400, 16);
@@ -53,10 +56,45 @@ public static partial class Ui
     public static Image AlertDot(string name) => Plate(name, Theme.Pill with { Glow = Color.White.WithAlpha(0.5f), GlowWidth = 12 },
         Label("!", Theme.SmallHeading, Align.Center).Stretched()).Tinted(Theme.Danger).At(Align.TopRight, -10, -12, 32, 32).Pulsing(0.15f);
 
-    /// <summary>A key of the keyboard: a word, or one of the icons "left", "right", "up" and "down".</summary>
-    public static Image KeyCap(string key)
+    /// <summary>A key of the keyboard, with the word on its cap: "Esc", "C", "Drag".</summary>
+    public static Image KeyCap(string key) => KeyCapWith(Label(key, Theme.Caption.In(Theme.Ink), Align.Center), key.Length == 1);
+
+    /// <summary>A key of the keyboard, as its cap reads: an arrow, a letter or a word.</summary>
+    public static Image KeyCap(Key key)
     {
-        const float Side = 40;
+        float? arrow = key switch
+        {
+            Key.Left => 0,
+            Key.Down => 90,
+            Key.Right => 180,
+            Key.Up => 270,
+            _ => null,
+        };
+        return arrow is { } degrees ? KeyCapWith(Icon("keyArrow", 24).Tinted(Theme.Ink).Turned(degrees), square: true)
+            : KeyCap(key == Key.Escape ? "Esc" : key.ToString());
+    }
+
+    /// <summary>
+    /// The keys that do one deed in a race, as the player presses them: "← or A". Where room is short, the caps stand side by side
+    /// without the word.
+    /// </summary>
+    public static RowLayout KeyCaps(RaceKeys.Deed deed, bool spelt = true) => Alternatives(spelt, [.. KeyboardKeys(deed).Select(KeyCap)]);
+
+    /// <summary>The keys that steer, both ways: "← → or A D".</summary>
+    public static RowLayout SteeringKeyCaps()
+    {
+        Key[] left = KeyboardKeys(RaceKeys.Deed.SteerLeft);
+        Key[] right = KeyboardKeys(RaceKeys.Deed.SteerRight);
+        return Alternatives(spelt: true, [.. left.Zip(right, (one, other) => Run(KeySide, Theme.Gap, KeyCap(one), KeyCap(other)))]);
+    }
+
+    /// <summary>A key and what it does.</summary>
+    public static RowLayout KeyHint(string key, string action) => KeyHint(KeyCap(key), action);
+
+    public static RowLayout KeyHint(Component keys, string action) => Run(KeySide, 12, keys, Label(action, Theme.Small.Shadowed));
+
+    private static Image KeyCapWith(Component legend, bool square)
+    {
         var face = new Shape
         {
             Fill = Theme.Bright,
@@ -65,15 +103,16 @@ public static partial class Ui
             Glow = Theme.Ink.WithAlpha(0.5f),
             GlowWidth = 6,
         };
-        bool arrow = key is "left" or "right" or "up" or "down";
-        Component legend = arrow ? Icon(key, 22).Tinted(Theme.Ink) : Label(key, Theme.Caption.In(Theme.Ink));
-        Image cap = Plate("key", face, legend.Set(mark => (mark as Text)?.Align = Align.Center)).Sized(Side, Side);
-        return arrow || key.Length == 1 ? cap
-            : cap.Having(new RowLayout { Align = Align.Center, Padding = new Vector2(12, 0), FitsChildren = true });
+        Image cap = Plate("key", face, legend).Sized(KeySide, KeySide);
+        return square ? cap : cap.Having(new RowLayout { Align = Align.Center, Padding = new Vector2(12, 0), FitsChildren = true });
     }
 
-    /// <summary>A key and what it does.</summary>
-    public static RowLayout KeyHint(string key, string action) => Run(40, 12, KeyCap(key), Label(action, Theme.Small.Shadowed));
+    /// <summary>The first two keys of a deed, an arrow and a letter where it has them. A gamepad's buttons have no caps to name.</summary>
+    private static Key[] KeyboardKeys(RaceKeys.Deed deed) =>
+        [.. RaceKeys.KeysOf(deed).Where(key => key is not (Key.PadSouth or Key.PadEast or Key.PadWest or Key.PadNorth)).Take(2)];
+
+    private static RowLayout Alternatives(bool spelt, IReadOnlyList<Component> caps) => Run(KeySide, spelt ? 10 : 6,
+        caps.SelectMany((cap, index) => index == 0 || !spelt ? [cap] : new Component[] { Label("or", Theme.Small.Shadowed), cap }));
 
     /// <summary>A heading behind a slanted accent mark.</summary>
     public static RowLayout SectionTitle(Text title)

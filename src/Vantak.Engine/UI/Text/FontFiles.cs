@@ -5,7 +5,7 @@ using System.Reflection.PortableExecutable;
 namespace Vantak.Engine;
 
 /// <summary>Reads the Inter typeface out of the package assembly that the build embeds, without loading that assembly.</summary>
-internal static class FontFiles
+public static class FontFiles
 {
     private const string PackageResource = "Inter.dll";
     private const string BundleResource = "!AvaloniaResources";

@@ -169,9 +169,9 @@ public sealed class ChapterInfo
 
     // Anything but a valid tick count means that the chapter is not closed.
     private DateTime ReadUnlockTime() =>
-        long.TryParse(KeyValueStore.GetString(UnlockTimeKey + Id, ""), out long ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks
-            ? new DateTime(ticks)
-            : Clock.Now.Date;
+        long.TryParse(Stored.Text(UnlockTimeKey + Id, "", IsTicks), out long ticks) ? new DateTime(ticks) : Clock.Now.Date;
+
+    private static bool IsTicks(string text) => long.TryParse(text, out long ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks;
 
     /// <summary>One JSON object of the table.</summary>
     public sealed class ParamType

@@ -7,12 +7,18 @@ public partial class NetworkCockpit : RoomCallbacks, IRoomListener
 {
     public const string UuidKey = "ONLINE_UUID";
 
+    /// <summary>What proves the id to the service. Only the service is told it; it is never logged or shown.</summary>
+    public const string SecretKey = "ONLINE_SECRET";
+
     private const int UuidSuffixLength = 6;
 
     /// <summary>Logs what the client, the room layer and the player layer do.</summary>
     public bool debug = true;
 
     private Action<bool, string>? AfterConnect;
+
+    /// <summary>The stored id as last checked against its secret.</summary>
+    private string? provenId;
     private Action? AfterDisConnect;
 
     /// <summary>Null until the entry scene has run.</summary>
@@ -26,17 +32,25 @@ public partial class NetworkCockpit : RoomCallbacks, IRoomListener
 
     public string UserId => UUID;
 
-    /// <summary>Made once for an installation.</summary>
+    /// <summary>
+    /// Made once for an installation, together with the secret that it is made from, so that nobody else can take it. An id kept from
+    /// before ids had secrets, or one that its secret does not prove, is made anew.
+    /// </summary>
     public string UUID
     {
         get
         {
-            if (KeyValueStore.GetString(UuidKey).Length == 0)
+            (string id, string secret) = (KeyValueStore.GetString(UuidKey), KeyValueStore.GetString(SecretKey));
+            if (id != provenId && !(secret.Length > 0 && Identity.Owns(id, secret)))
             {
-                KeyValueStore.SetString(UuidKey, $"{Guid.NewGuid()}-{RandStrUtil.CreateRadNum(UuidSuffixLength)}");
+                secret = Identity.NewSecret();
+                id = $"{Identity.ProofOf(secret)}-{RandStrUtil.CreateRadNum(UuidSuffixLength)}";
+                KeyValueStore.SetString(SecretKey, secret);
+                KeyValueStore.SetString(UuidKey, id);
             }
 
-            return KeyValueStore.GetString(UuidKey);
+            provenId = id;
+            return id;
         }
     }
 
@@ -72,7 +86,7 @@ public partial class NetworkCockpit : RoomCallbacks, IRoomListener
         }
         else
         {
-            RoomLink.Instance.Connect(UserId, NickName, Hubkit.OnlineRegion);
+            RoomLink.Instance.Connect(UserId, KeyValueStore.GetString(SecretKey), NickName, Hubkit.OnlineRegion);
         }
     }
 

@@ -10,6 +10,9 @@ public class RoomCockpit : RoomCallbacks, IRoomListener
 
     public static RoomCockpit Instance { get; private set; } = null!;
 
+    /// <summary>The properties that decide a match, which the service lets only the master client change.</summary>
+    public static IReadOnlyCollection<string> MasterProperties { get; } = Enum.GetNames<RoomProperty>();
+
     /// <summary>The room to rejoin after a drop; empty for none.</summary>
     public string RoomIdSave { get; set; } = "";
 

@@ -17,6 +17,9 @@ public sealed class RoomLink : Component, IRoomListener
     private const float StreamInterval = 1f / SerializationRate;
 
     private readonly Dictionary<RoomObject, NetworkView> views = [];
+
+    /// <summary>The setting that the last connect took its address from, and that address; null when it was no address.</summary>
+    private (string Setting, string? Address) dialled;
     private SceneLoad? roomScene;
     private float nextStreamAt;
 
@@ -27,12 +30,24 @@ public sealed class RoomLink : Component, IRoomListener
     /// <summary>Below 1 from a fresh join until the room's scene is loaded.</summary>
     public float SceneProgress => roomScene?.Progress ?? 0;
 
+    /// <summary>
+    /// A setting that is no address fails as an unreachable service does, through <see cref="IRoomListener.OnDisconnected"/>; both are
+    /// logged with the setting's name.
+    /// </summary>
     /// <param name="region">A region's service has its own setting, named after it; empty for the usual one.</param>
-    public void Connect(string userId, string nickName, string? region)
+    public void Connect(string userId, string secret, string nickName, string? region)
     {
         string setting = string.IsNullOrEmpty(region) ? AddressSetting : $"{AddressSetting}.{region}";
-        Uri.TryCreate("udp://" + AppSettings.Get(setting), UriKind.Absolute, out Uri? address);
-        Client.Connect(address?.IdnHost ?? "", address?.Port > 0 ? address.Port : Protocol.DefaultPort, userId, nickName);
+        string text = AppSettings.Get(setting);
+        Uri.TryCreate("udp://" + text, UriKind.Absolute, out Uri? address);
+        if (address is null || address.IdnHost.Length == 0 || address.PathAndQuery != "/")
+        {
+            Log.Warning($"The setting {setting} holds \"{text}\", which is no address like host:port.");
+            address = null;
+        }
+
+        dialled = (setting, address is null ? null : text);
+        Client.Connect(address?.IdnHost ?? "", address?.Port > 0 ? address.Port : Protocol.DefaultPort, userId, secret, nickName);
     }
 
     /// <summary>A room's scene that is still loading is never entered.</summary>
@@ -61,6 +76,14 @@ public sealed class RoomLink : Component, IRoomListener
         if (own.Get<NetworkView>() is { } view && Client.Destroy(view.Source))
         {
             OnObjectDestroyed(view.Source);
+        }
+    }
+
+    public void OnDisconnected(DisconnectCause cause)
+    {
+        if (cause == DisconnectCause.ConnectFailed && dialled.Address is { } address)
+        {
+            Log.Warning($"The room service at {address}, from the setting {dialled.Setting}, could not be reached.");
         }
     }
 

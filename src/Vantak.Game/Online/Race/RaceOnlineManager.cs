@@ -30,7 +30,7 @@ public partial class RaceOnlineManager : RaceManager
     {
         this.res = res;
         this.sound = sound;
-        AudioUtil.StopBackgroundMusic();
+        AudioUtil.ForgetBackgroundMusic();
 
         // The mode's rules, the display and the pick-ups all follow the selected level.
         LevelInfo level = LevelInfoData.GetData(RoomCockpit.Instance.RoadID);

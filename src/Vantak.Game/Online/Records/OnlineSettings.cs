@@ -50,8 +50,12 @@ public static class OnlineSettings
         }
     }
 
-    /// <summary>An empty text reads as absent.</summary>
-    public static string? GetStringProperty(string name) => KeyValueStore.GetString(name) is { Length: > 0 } text ? text : null;
+    /// <summary>An empty text reads as absent, and so does one that no person or device would give.</summary>
+    public static string? GetStringProperty(string name) => Stored.OptionalText(name, Stored.IsPlain);
+
+    /// <summary>Ids kept as "1,2,3". An empty or a damaged list reads as absent.</summary>
+    public static int[]? GetIdsProperty(string name) =>
+        RequestUserUpdate.ToINTArray(Stored.OptionalText(name, static text => RequestUserUpdate.ToINTArray(text) is not null));
 
     public static void SetStringProperty(string name, string? v)
     {

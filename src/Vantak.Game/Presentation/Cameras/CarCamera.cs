@@ -17,6 +17,9 @@ public partial class CarCamera : Component
     private const float BrakePitch = 3;
     private const float BrakePitchSpeed = 4;
 
+    /// <summary>Metres ahead of the car's middle over which a view turns from one that films the car to one that films the road.</summary>
+    private const float AheadOfTheCar = 1;
+
     /// <summary>Seconds into a drift at which the camera starts to swing round the car.</summary>
     private const float OrbitAfter = 0.1f;
 
@@ -196,20 +199,33 @@ public partial class CarCamera : Component
         var from = lastViewPoint ?? to;
         float distance = Maths.Lerp(to.distance, from.distance, switchingTime);
         var lift = body.Up * Maths.Lerp(to.height, from.height, switchingTime);
-        var aim = body.TransformPoint(Maths.Lerp(to.position, from.position, switchingTime));
+        var looked = Maths.Lerp(to.position, from.position, switchingTime);
+        var aim = body.TransformPoint(looked);
+        Vector3 wanted;
         if (IsOrbiting(car))
         {
             float angle = SmoothDriftAngle(car);
             float closeIn = 0.5f * MathF.Pow(angle / RaceConst.DRIFT_ANGLE_MAX, 2);
             var behind = aim - body.Forward * (distance - closeIn) + lift;
-            Transform.Position = RaceUtils.RotatePointAroundPivot(behind, aim, new Vector3(0, -0.5f * angle, 0));
+            wanted = RaceUtils.RotatePointAroundPivot(behind, aim, new Vector3(0, -0.5f * angle, 0));
         }
         else
         {
-            Transform.Position = aim - Maths.Lerp(lastVelocity, currentVelocity, Clock.StepFraction) * distance + lift;
+            wanted = aim - Maths.Lerp(lastVelocity, currentVelocity, Clock.StepFraction) * distance + lift;
         }
 
+        // Seen from over the middle of the car, which the wheels keep clear of the barriers even where the nose is not.
+        var pivot = body.Position + body.Up * looked.Y;
+        Transform.Position = CameraClearance.Clear(pivot, wanted, mainCamera.NearPlaneReach);
         Transform.LookAt(aim);
+
+        // A view from the nose shows the road ahead, the car behind it shows the car: only the first is turned from a barrier.
+        float ahead = Maths.Clamp01(Vector3.Dot(Transform.Position - pivot, body.Forward) / AheadOfTheCar);
+        if (ahead > 0)
+        {
+            var look = Transform.Forward;
+            Transform.LookAt(Transform.Position + Maths.Lerp(look, CameraClearance.LookAlong(Transform.Position, look), ahead));
+        }
     }
 
     private float SmoothDriftAngle(KZCar car)

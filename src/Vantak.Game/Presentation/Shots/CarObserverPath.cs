@@ -29,6 +29,8 @@ public class CarObserverPath
 
     protected static RaceManager Race => RaceManager.instance!;
 
+    private static float Reach => Race.carCamera.mainCamera.NearPlaneReach;
+
     protected Transform? lookatTransform
     {
         get => field.IsAlive() ? field : null;
@@ -57,7 +59,8 @@ public class CarObserverPath
 
         if (subject is not null)
         {
-            target?.Position = worldSpace ? point : subject.TransformPoint(point);
+            // What a shot travels round stands over the car, in the clear.
+            target?.Position = worldSpace ? point : CameraClearance.Clear(subject.Position, subject.TransformPoint(point), Reach);
             target?.LookAt(subject.Position);
         }
 

@@ -1,31 +1,27 @@
 namespace Vantak;
 
-// The car has no gearbox, so one is simulated for the ear. Its engine speed only chooses the gear, never the pitch.
+// The car has no gearbox, so one is simulated for the ear (SimulatedGearbox). Its engine speed sets the gear layer's pitch.
 public sealed partial class EngineSoundController
 {
-    private const float idle = 600;
-    private const float maxRPMLimit = 7000;
-    private const float accelerationSpeed = 280;
-    private const float decelerationSpeed = 500;
+    /// <summary>The engine speed, in revolutions a minute, at which every gear clip is made: it plays at pitch 1 there.</summary>
+    public const float ClipEngineSpeed = 4800;
 
-    /// <summary>By gear: the engine speed at or below which braking drops out of it.</summary>
-    private static readonly float[] DownshiftRPM = [float.NegativeInfinity, 900, 2200, 6000, 6600];
+    /// <summary>The share of the gear layer's loudness while the throttle is shut for a change up.</summary>
+    private const float ShiftCutLevel = 0.45f;
 
-    /// <summary>By gear: the engine speed from which it is taken when the brake is let go.</summary>
-    private static readonly float[] EngageRPM = [float.PositiveInfinity, 900, 2200, 5500, 6600];
+    private const float ShiftCutSeconds = 0.12f;
 
-    /// <summary>By gear: seconds of gaining speed before the next is taken.</summary>
-    private static readonly float[] UpshiftSeconds = [float.PositiveInfinity, 2.931f, 3.172f, 3.172f, float.PositiveInfinity];
+    /// <summary>The share of the gear layer's loudness with the foot off, on the brake.</summary>
+    private const float LiftOffLevel = 0.6f;
 
-    private Gear currentGear;
+    private SimulatedGearbox gearbox = new(accelSeconds: 4);
 
     /// <summary>The gear whose clip is playing.</summary>
     private Gear saveGear;
 
-    private float gearTime;
-    private float unrevvedTime;
-    private float? ratioBak;
-    private float engineCurrentRPM;
+    /// <summary>Seconds left of the throttle cut of a change up.</summary>
+    private float shiftCut;
+
     private bool playingBrakeClip;
 
     public enum Gear
@@ -37,22 +33,25 @@ public sealed partial class EngineSoundController
         G4,
     }
 
-    public Gear CurrentGear => currentGear;
+    public Gear CurrentGear => gearbox.Gear;
+
+    /// <summary>In revolutions a minute.</summary>
+    public float EngineSpeed => gearbox.EngineSpeed;
 
     private AudioClip?[] GearClips => [idelClip, lowAudio, midAudio, highAudio, topAudio];
 
-    /// <summary>Puts on the current gear's clip; after a change down, the brake clip, once for the whole braking run.</summary>
-    public void SwitchEngine()
+    /// <summary>Puts on the current gear's clip; on the brake, the overrun of the brake clip, once for the whole braking run.</summary>
+    public void SwitchEngine(bool braking = false)
     {
-        bool down = currentGear < saveGear;
+        bool overrun = braking && CurrentGear != Gear.GN;
         engineAudio ??= CreateLayer(lowAudio, loop: true);
-        if (down && playingBrakeClip)
+        if (overrun && playingBrakeClip)
         {
             return;
         }
 
-        playingBrakeClip |= down;
-        engineAudio.Clip = down ? brakeAudio : GearClips[(int)currentGear];
+        playingBrakeClip = overrun;
+        engineAudio.Clip = overrun ? brakeAudio : GearClips[(int)CurrentGear];
         engineAudio.Stop();
         Sound(engineAudio);
     }
@@ -66,80 +65,29 @@ public sealed partial class EngineSoundController
 
     private void ResetGears()
     {
-        currentGear = saveGear = Gear.GN;
-        gearTime = 0;
-        ratioBak = null;
+        gearbox = new SimulatedGearbox(kzCar?.register?.vehicle?.engineData.accel100 ?? 4);
+        saveGear = Gear.GN;
+        shiftCut = 0;
         playingBrakeClip = false;
     }
 
     private void RunGearbox(KZCar car, float ratio)
     {
-        Rev(ratio, liveliness: 8 - car.register.vehicle.engineData.accel100);
-        ChooseGear(car.carBrake);
-        if (currentGear != saveGear)
+        shiftCut = MathF.Max(0, shiftCut - Clock.DeltaTime);
+        bool changed = gearbox.Step(ratio, car.carBrake, Clock.DeltaTime);
+        if (changed)
         {
+            shiftCut = CurrentGear > saveGear && saveGear != Gear.GN ? ShiftCutSeconds : 0;
             PlayGearShifAudio();
-            SwitchEngine();
-            saveGear = currentGear;
-            gearTime = 0;
+            SwitchEngine(car.carBrake);
+            saveGear = CurrentGear;
         }
-
-        engineCurrentRPM = Math.Clamp(engineCurrentRPM, idle, maxRPMLimit);
-    }
-
-    private void Rev(float ratio, float liveliness)
-    {
-        // The speed changes only in physics steps. A frame between two of them is counted with the next change.
-        unrevvedTime += Clock.DeltaTime;
-        if (ratio == ratioBak && unrevvedTime < 2 * Clock.Step)
+        else if (playingBrakeClip != car.carBrake && CurrentGear != Gear.GN)
         {
-            return;
-        }
-
-        if (ratioBak is null)
-        {
-            engineCurrentRPM = idle;
-        }
-        else if (ratio >= 1 || ratio > ratioBak)
-        {
-            engineCurrentRPM += accelerationSpeed * (ratio >= 0.75f ? 1 : liveliness) * unrevvedTime;
-            gearTime += unrevvedTime;
-        }
-        else if (ratio <= 0 || ratio < ratioBak)
-        {
-            engineCurrentRPM -= decelerationSpeed * (ratio >= 0.75f ? 1 : ratio >= 0.5f ? liveliness : 2 * liveliness) * unrevvedTime;
-        }
-
-        ratioBak = ratio;
-        unrevvedTime = 0;
-    }
-
-    private void ChooseGear(bool braking)
-    {
-        if (braking)
-        {
-            currentGear -= engineCurrentRPM <= DownshiftRPM[(int)currentGear] ? 1 : 0;
-        }
-        else if (playingBrakeClip)
-        {
-            EngageAfterBraking();
-        }
-        else if (currentGear == Gear.GN ? engineCurrentRPM >= EngageRPM[(int)Gear.G1] : gearTime >= UpshiftSeconds[(int)currentGear])
-        {
-            currentGear++;
+            SwitchEngine(car.carBrake);
         }
     }
 
-    private void EngageAfterBraking()
-    {
-        for (var gear = Gear.G1; gear <= Gear.G4 && engineCurrentRPM >= EngageRPM[(int)gear]; gear++)
-        {
-            currentGear = gear;
-        }
-
-        saveGear = currentGear;
-        SwitchEngine();
-        gearTime = 0;
-        playingBrakeClip = false;
-    }
+    /// <summary>The share of the gear layer's loudness that the throttle gives.</summary>
+    private float Throttle(bool braking) => shiftCut > 0 ? ShiftCutLevel : braking ? LiftOffLevel : 1;
 }

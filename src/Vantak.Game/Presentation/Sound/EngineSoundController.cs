@@ -1,6 +1,9 @@
 namespace Vantak;
 
-/// <summary>The engine of the listened car, as layers whose pitch and volume follow the car's share of its top speed.</summary>
+/// <summary>
+/// The engine of the listened car, as layers whose volume follows the car's share of its top speed. The gear layer's pitch follows the
+/// engine speed of a simulated gearbox, scaled up for a car with a higher top speed.
+/// </summary>
 public sealed partial class EngineSoundController : Component
 {
     private const float StartSoundDelay = 0.8f;
@@ -69,9 +72,11 @@ public sealed partial class EngineSoundController : Component
         readyStep = StartStep.Waiting;
         valtomuTime = 0;
 
+        // The table's speeds are the shown ones; a race drives them compressed.
         float slowest = UpgradeInfoData.GetData(0)!.MaxSpeed;
         float fastest = UpgradeInfoData.GetData(FastestUpgradeRow)!.MaxSpeed;
-        carSpeedSpanScale = ((kzCar?.topSpeed ?? slowest) - slowest) / (fastest - slowest) * 0.3f + 0.8f;
+        float shown = kzCar is null ? slowest : kzCar.topSpeed * ShownSpeedRatio(kzCar);
+        carSpeedSpanScale = (shown - slowest) / (fastest - slowest) * 0.3f + 0.8f;
     }
 
     public void SetEngineAudioVol(float v) => engineAudio?.Volume = v;
@@ -169,15 +174,17 @@ public sealed partial class EngineSoundController : Component
         engineAudio.Stop();
     }
 
+    private static float ShownSpeedRatio(KZCar car) => car.register?.vehicle?.engineData.DisplayRatio ?? 1;
+
     private void Follow(KZCar car)
     {
         float ratio = car.carSpeedKM / car.topSpeed;
-        MixLayers(MathF.Abs(ratio), car.IsDrift);
         RunGearbox(car, ratio);
+        MixLayers(MathF.Abs(ratio), car.IsDrift, car.carBrake);
         pitchMultiplier = Math.Clamp(pitchMultiplier + (car.carNitro ? Clock.DeltaTime : -Clock.DeltaTime), 1, NitroPitch);
     }
 
-    private void MixLayers(float speed, bool drifting)
+    private void MixLayers(float speed, bool drifting, bool braking)
     {
         turboAudio ??= CreateLayer(turboClip, loop: true);
         exhaustAudio ??= CreateLayer(exhaustClip, loop: true);
@@ -185,8 +192,8 @@ public sealed partial class EngineSoundController : Component
         exhaustAudio.Volume = (1.3f - speed) * 0.05f * engineRatio;
         idelAudio?.Pitch = (speed * 0.5f + 1) * pitchMultiplier;
         idelAudio?.Volume = (1.5f - speed) * engineRatio * engineVolume;
-        engineAudio?.Pitch = speed * carSpeedSpanScale * pitchMultiplier;
-        engineAudio?.Volume = (speed + 0.5f) * engineRatio * engineVolume * (drifting ? 0.5f : 1);
+        engineAudio?.Pitch = EngineSpeed / ClipEngineSpeed * carSpeedSpanScale * pitchMultiplier;
+        engineAudio?.Volume = (speed + 0.5f) * engineRatio * engineVolume * (drifting ? 0.5f : 1) * Throttle(braking);
     }
 
     private AudioSource CreateLayer(AudioClip? clip, bool loop, float level = 1)

@@ -8,6 +8,9 @@ public sealed partial class EnvCamera
     private const int FirstSettledSway = 3;
     private static readonly Vector3 viewPosition = new(0, 1.6f, 2.5f);
 
+    /// <summary>A clear point over the middle of the car, from which a travelling camera keeps the car in sight.</summary>
+    private static readonly Vector3 Over = new(0, 1.5f, 0);
+
     /// <summary>The legs of the sideways sway: once wide to each side and back, then gently to and fro for good.</summary>
     private static readonly (float Speed, float Limit, int Next)[] HoverSway =
         [(5, 3, 1), (-5, -3, 2), (5, 0, 3), (2, 0.8f, 4), (-2, -0.8f, 3)];
@@ -33,7 +36,8 @@ public sealed partial class EnvCamera
 
         if (offset is { } latest)
         {
-            Transform.Position = body.TransformPoint(Maths.Lerp(lastOffset ?? latest, latest, Clock.StepFraction));
+            Vector3 wanted = body.TransformPoint(Maths.Lerp(lastOffset ?? latest, latest, Clock.StepFraction));
+            Transform.Position = CameraClearance.Clear(body.TransformPoint(Over), wanted, mainCamera.NearPlaneReach);
         }
 
         Transform.LookAt(currentType == EnvCameraType.ENVC_OWNER_VIEW ? body.TransformPoint(viewPosition) : body.Position);

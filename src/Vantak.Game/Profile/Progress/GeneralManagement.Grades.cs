@@ -12,6 +12,14 @@ public partial class GeneralManagement
 
     public int GetSkillN2OAdd(int id) => GetArchiveN2oAdd(id);
 
+    /// <summary>What a grade brings, one line each: its title, its nitro speed and its multiple of video coins.</summary>
+    public string[] GetArchivePrivileges(int id) =>
+    [
+        string.Format(i18n.GetString(StringData.STR_21019), GetArchiveName(id)),
+        string.Format(i18n.GetString(StringData.STR_21020), GetArchiveN2oAdd(id)),
+        string.Format(i18n.GetString(StringData.STR_21021), id + 1),
+    ];
+
     public int GetSkillPoint() => ArchiveInfoManager.SkillPoint;
 
     /// <summary>The points that a grade needs.</summary>

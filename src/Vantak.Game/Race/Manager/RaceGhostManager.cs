@@ -39,8 +39,11 @@ public sealed partial class RaceGhostManager : RaceManager
         if (!IsRecorded)
         {
             EndReplay();
+            return;
         }
-        else if (IsRecording)
+
+        GeneralManagement.Instance.DrawDropReward();
+        if (IsRecording)
         {
             EndRecordedRace();
         }

@@ -96,7 +96,7 @@ public partial class RaceManager : Component
     /// <returns>The track scene's name when the caller is to load it; else null.</returns>
     public static string? StartLevel(RaceConfig config, VehicleInfo hero, int position, bool isStartImmediately = true)
     {
-        AudioUtil.StopBackgroundMusic();
+        AudioUtil.ForgetBackgroundMusic();
         levelConfig = config;
         heroVehicle = hero;
         heroPosition = Math.Clamp(position, 0, config.GetAICount());

@@ -2,7 +2,8 @@ namespace Vantak;
 
 /// <summary>
 /// Writes a recording while a race runs and reads one back. A file is a head, one frame for each physics step and an end block;
-/// docs/races.md has the layouts. A failed write drops the recording and a bad file reads as a <see cref="ReadError"/>.
+/// docs/races.md has the layouts. The recording grows in a draft that takes the file's place when the race ends, so a file on the
+/// disk is always a whole race. A failed write drops the recording and a bad file reads as a <see cref="ReadError"/>.
 /// </summary>
 public abstract partial class BaseRecode
 {
@@ -52,6 +53,7 @@ public abstract partial class BaseRecode
     private int sizeLimit;
     private bool writeEnd;
     private bool dropped;
+    private FileDraft? draft;
 
     /// <summary>The playback controller's switch for this recorder.</summary>
     protected abstract bool IsSwitchedOn { get; }
@@ -75,6 +77,7 @@ public abstract partial class BaseRecode
         {
             raceManager = null;
             kzcar = [];
+            draft?.Abandon();
         }
     }
 
@@ -100,7 +103,7 @@ public abstract partial class BaseRecode
 
         if (sizeLimit >= FPS_BUFFER_LIMIT_LENGTH)
         {
-            DeleteRecodeFile(Filepath_w);
+            DeleteRecodeFile(draft!.DraftPath);
             return;
         }
 
@@ -122,10 +125,12 @@ public abstract partial class BaseRecode
         WriteFrame(raceManager.racer, ref fpsBufferUsed);
     }
 
-    /// <summary>Replaces the file of the last race by the head of this one.</summary>
+    /// <summary>Deletes the file of the last race and starts the draft of this one with its head.</summary>
     public void WriteRecodeHead()
     {
         DeleteRecodeFile(Filepath_w);
+        draft = new FileDraft(Filepath_w);
+        DeleteRecodeFile(draft.DraftPath);
         kzcar = raceManager!.cars;
         var length = 0;
         WriteHead(raceManager.racer, ref length);
@@ -142,7 +147,7 @@ public abstract partial class BaseRecode
         }
     }
 
-    /// <summary>Closes the recording: the last frames, the end block and the lap table.</summary>
+    /// <summary>Closes the recording: the last frames, the end block and the lap table. Then the file is replaced by it.</summary>
     public void WriteRecodeEnd()
     {
         if (!CanWrite)
@@ -156,6 +161,10 @@ public abstract partial class BaseRecode
         RecodeString(PLAYBACK_RECODE_FILE_END, FPS_BUFFER_END_LENGTH, ref length);
         WriteFile(_data_w, length);
         WriteTimeRecoder();
+        if (!dropped)
+        {
+            Attempt(draft!.Commit);
+        }
     }
 
     public void DeleteRecodeFile(string path)
@@ -225,11 +234,11 @@ public abstract partial class BaseRecode
             Recodeushort((ushort)hero.register.laps[lap].crashRoadSideCount, ref length);
         }
 
-        Store(_data_w.AsSpan(0, length), File.Exists(Filepath_w) ? FPS_BUFFER_HEAD_LENGTH_1 : 0);
+        Store(_data_w.AsSpan(0, length), draft!.Exists ? FPS_BUFFER_HEAD_LENGTH_1 : 0);
     }
 
     /// <param name="bytes">What to write.</param>
-    /// <param name="offset">Where in the file; null for its end.</param>
+    /// <param name="offset">Where in the draft; null for its end.</param>
     private void Store(ReadOnlySpan<byte> bytes, long? offset)
     {
         if (dropped)
@@ -239,8 +248,7 @@ public abstract partial class BaseRecode
 
         try
         {
-            using var file = File.OpenHandle(Filepath_w, FileMode.OpenOrCreate, FileAccess.Write);
-            RandomAccess.Write(file, bytes, offset ?? RandomAccess.GetLength(file));
+            draft!.Write(bytes, offset);
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault))
         {
@@ -248,11 +256,25 @@ public abstract partial class BaseRecode
         }
     }
 
+    private void Attempt(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception fault) when (DataFolder.IsFileFault(fault))
+        {
+            Drop(fault);
+        }
+    }
+
+    /// <summary>Gives the recording up, and the room that its draft took.</summary>
     private void Drop(Exception fault)
     {
         if (!dropped)
         {
             dropped = true;
+            draft?.Abandon();
             Log.Warning($"The race is not recorded to {Filepath_w}: {fault.Message}");
         }
     }

@@ -30,11 +30,16 @@ public sealed class GhostRecode : BaseRecode
     /// <summary>Replaces one file of the data folder by a copy of another; by nothing when that one is missing.</summary>
     public static void ChangeFileName(string oldname, string newname)
     {
-        File.Delete(DataFolder.PathOf(newname));
-        if (File.Exists(DataFolder.PathOf(oldname)))
+        var (source, target) = (DataFolder.PathOf(oldname), DataFolder.PathOf(newname));
+        if (!File.Exists(source))
         {
-            File.Copy(DataFolder.PathOf(oldname), DataFolder.PathOf(newname));
+            File.Delete(target);
+            return;
         }
+
+        var copy = new FileDraft(target);
+        copy.CopyFrom(source);
+        copy.Commit();
     }
 
     public override void Init(string filename)

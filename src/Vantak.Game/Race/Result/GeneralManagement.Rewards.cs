@@ -5,6 +5,12 @@ public partial class GeneralManagement
 {
     private const int DropChoices = 3;
 
+    /// <summary>
+    /// Which drop reward the race that ended last pays, -1 for none drawn yet. It is drawn as the race ends, because the replay
+    /// that follows draws from the same dice for as long as it runs, and a race must pay the same whether its replay ran or not.
+    /// </summary>
+    private int mDropChoice = -1;
+
     /// <summary>Adds nitro, coins, gems or car cards; any other type of the type table is ignored.</summary>
     public void GetReward(int type, int num)
     {
@@ -25,6 +31,9 @@ public partial class GeneralManagement
         }
     }
 
+    /// <summary>Settles which drop reward the race that is ending pays, should it be won.</summary>
+    public void DrawDropReward() => mDropChoice = Dice.Range(0, DropChoices);
+
     public void UnlockNextLevel() => LevelInfoManager.UnlockLevel(LevelInfoManager.GetSelectedLevelInfo().Id);
 
     /// <summary>Pays for a won career level: first pass, record, the pass itself, and one of its drops.</summary>
@@ -42,7 +51,8 @@ public partial class GeneralManagement
         ArchiveInfoManager.AddSkillPoint(reward.mUpSkillPoint);
         if (level.HasDropReward)
         {
-            var drop = Dice.Range(0, DropChoices);
+            var drop = mDropChoice >= 0 ? mDropChoice : Dice.Range(0, DropChoices);
+            mDropChoice = -1;
             reward.mDropType = level.GetDropType(drop);
             reward.mDropNum = level.GetDropNum(drop);
             GetReward(reward.mDropType, reward.mDropNum);

@@ -38,7 +38,7 @@ public partial class GeneralManagement
     /// <summary>Makes the splits of this race those of the record.</summary>
     public void FlushRaceTime() => KeyValueStore.SetString(KeyRaceTime(false), KeyValueStore.GetString(KeyRaceTime(true)));
 
-    public bool HasRaceTime() => KeyValueStore.GetString(KeyRaceTime(false)).Length > 0;
+    public bool HasRaceTime() => RecordSplits().Length > 0;
 
     public float? ReadRaceTime()
     {
@@ -49,7 +49,7 @@ public partial class GeneralManagement
     /// <summary>Once for each split passed: the seconds that the hero is behind the record run, negative when ahead.</summary>
     public float? ReadRaceTime(float distance, float time)
     {
-        mRaceTimeList ??= ParseSplits(KeyValueStore.GetString(KeyRaceTime(false)));
+        mRaceTimeList ??= ParseSplits(RecordSplits()) ?? [];
         var next = mCurrentRaceIndex + 1;
         if (next >= mRaceTimeList.Count || mRaceTimeList[next].dist >= distance)
         {
@@ -68,19 +68,29 @@ public partial class GeneralManagement
         markDistance += RACE_TIME_INTERVAL;
     }
 
-    private static List<RaceTime> ParseSplits(string text)
+    /// <summary>The record's splits as stored, or none when they are not splits.</summary>
+    private string RecordSplits() => Stored.Text(KeyRaceTime(false), "", static text => ParseSplits(text) is not null);
+
+    /// <summary>Null unless each sample is the next mark with a time not before the last one's, and the text ends after a sample.</summary>
+    private static List<RaceTime>? ParseSplits(string text)
     {
         var splits = new List<RaceTime>();
-        foreach (var sample in text.Split('-'))
+        string[] samples = text.Split('-');
+        foreach (var sample in samples[..^1])
         {
-            if (sample.Split(',') is [var first, var second]
-                && float.TryParse(first, CultureInfo.InvariantCulture, out var dist)
-                && float.TryParse(second, CultureInfo.InvariantCulture, out var time))
+            if (sample.Split(',') is not [var first, var second]
+                || !float.TryParse(first, NumberStyles.Float, CultureInfo.InvariantCulture, out var dist)
+                || !float.TryParse(second, NumberStyles.Float, CultureInfo.InvariantCulture, out var time)
+                || dist != RACE_TIME_INTERVAL * (splits.Count + 1)
+                || !float.IsFinite(time)
+                || time < (splits.Count > 0 ? splits[^1].time : 0))
             {
-                splits.Add(new RaceTime { dist = dist, time = time });
+                return null;
             }
+
+            splits.Add(new RaceTime { dist = dist, time = time });
         }
 
-        return splits;
+        return samples[^1].Length == 0 ? splits : null;
     }
 }

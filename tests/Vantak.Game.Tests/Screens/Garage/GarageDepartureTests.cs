@@ -24,7 +24,7 @@ public class GarageDepartureTests
         Menus.Open();
         Click("btnGameModeCareer", "btnChapter1", "btnCarCardItem");
         LevelInfo level = Game.GetCurrentLevelInfo();
-        Assert.Equal(level.LvlName, TextOf("txtLevelName"));
+        Assert.Equal((UIViewComponent.LEVELINFO, "Race 1-1"), (Manager.GarageFrom, TextOf("txtLevelName")));
         Click("btnCarClassS", "btnRecommendedBar");
         Assert.Equal(level.SuggestCarId, Game.GetCurrentCarId());
 

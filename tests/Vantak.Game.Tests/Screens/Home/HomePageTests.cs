@@ -28,6 +28,17 @@ public class HomePageTests
         Assert.Equal("Coming soon ...", PopCommonPresenter.Instance.ViewComponent.GetText("txtContent").Value);
     });
 
+    [Theory]
+    [InlineData("WWWWWWWWWWWWWW")]
+    [InlineData("MMMMMMMMMMMMMM")]
+    public void TheWidestNameStaysInsideItsBarClearOfThePencil(string name) => Sandbox.Run(() =>
+    {
+        KeyValueStore.SetString(Constant.KEY_HERO_NAME, name);
+        Text shown = Open().GetText("txtUserName");
+        Assert.Equal(name, shown.Value);
+        Assert.InRange(shown.TextSize.X, 1, shown.RectTransform.Width + 0.5f);
+    });
+
     [Fact]
     public void ABalanceOpensSwitchesAndClosesTheStore() => Journey.Run($"""
         set count_coin "9000000"

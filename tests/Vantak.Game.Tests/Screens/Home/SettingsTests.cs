@@ -39,6 +39,21 @@ public class SettingsTests
     }
 
     [Fact]
+    public void FeedbackAndRatingAreOfferedOnlyWhenTheSettingsNameWhereTheyLead()
+    {
+        using var journey = new Journey();
+        string bare = journey.Play($"{AtSettings}\nprint");
+        Assert.DoesNotContain("button btnFeedback", bare);
+        Assert.DoesNotContain("button btnAppRate", bare);
+
+        File.WriteAllText(Path.Combine(journey.DataFolder, "settings.json"),
+            """{ "supportAddress": "help@example.org", "storeAddress": "https://example.org/vantak" }""");
+        string addressed = journey.Play($"{AtSettings}\nprint");
+        Assert.Contains("button btnFeedback", addressed);
+        Assert.Contains("button btnAppRate", addressed);
+    }
+
+    [Fact]
     public void HelpAndAboutLeadBackToTheSettingsAndTheTutorialAsksFirst()
     {
         string[] autoDrift = Values(Journey.Run($"""

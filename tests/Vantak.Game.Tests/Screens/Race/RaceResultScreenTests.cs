@@ -54,6 +54,31 @@ public class RaceResultScreenTests
         Assert.False(IsShown("btnDoubleAwards"));
     });
 
+    /// <summary>The rating is asked for once, after the first pass of one level; pressing on at once must not lose it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRatingIsOfferedOnceHoweverSoonTheAwardsAreOpened(bool atOnce) => Sandbox.Run(() =>
+    {
+        Start(LevelInfoData.GetData(int.Parse(Hubkit.getSetting(Hubkit.SETTING_RATELEVEL)!)), car: 20);
+        Assert.True(DriveToResult().mRateUs);
+        if (!atOnce)
+        {
+            Sandbox.Until(static () => PopLikePresenter.Instance.IsVisible, 3);
+            Click("btnClose");
+        }
+
+        Click("btnGetRewards");
+        Sandbox.Until(() => IsShown(nameof(PopGotCard)), 3);
+        Assert.False(PopLikePresenter.Instance.IsVisible);
+        Sandbox.Until(static () => PopAdvRewardsPresenter.Instance.IsVisible, 10);
+        Assert.False(PopLikePresenter.Instance.IsVisible);
+
+        Click("btnClose");
+        Sandbox.Seconds(1);
+        Assert.Equal((atOnce, 1), (PopLikePresenter.Instance.IsVisible, GameSettings.IsRateFirstShow));
+    });
+
     [Fact]
     public void LossesOfferNitroAndTheThirdHintsAtAnUpgrade() => Sandbox.Run(() =>
     {

@@ -101,10 +101,10 @@ public sealed class RequestUserUpdate
         skillPoint = GetIntProperty(KEY_SKILLPOINT);
         starCount = GetIntProperty(KEY_STARCOUNT);
         examPassCount = GetIntProperty(KEY_EXAMPASSCOUNT);
-        carIds = ToINTArray(GetStringProperty(KEY_CARIDS));
+        carIds = GetIdsProperty(KEY_CARIDS);
         coinCount = GetIntProperty(KEY_COINCOUNT);
         n2oCount = GetIntProperty(KEY_N2OCOUNT);
-        paintIds = ToINTArray(GetStringProperty(KEY_PAINTIDS));
+        paintIds = GetIdsProperty(KEY_PAINTIDS);
         wealth = GetIntProperty(KEY_WEALTH);
         mac = GetStringProperty(KEY_MAC);
         gsm = GetStringProperty(KEY_GSM);

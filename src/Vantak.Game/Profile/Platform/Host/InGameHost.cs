@@ -5,6 +5,12 @@ public sealed class InGameHost(ISystemServices services) : IHost
 {
     public const string DefaultPlayerName = "Rookie";
 
+    private static readonly Destination Mail =
+        new("Feedback by mail is not available in this version of the game.", "Your mail app could not be opened.");
+
+    private static readonly Destination StorePage =
+        new("The game's store page is not available in this version.", "The game's store page could not be opened.");
+
     public string? GetModel() => services.DeviceName ?? DefaultPlayerName;
 
     public string? GetVersionName() => typeof(InGameHost).Assembly.GetName().Version?.ToString(3);
@@ -44,23 +50,26 @@ public sealed class InGameHost(ISystemServices services) : IHost
 
     public void WriteMail(string address, string subject) => Open(
         address.Length == 0 ? "" : $"mailto:{Uri.EscapeDataString(address).Replace("%40", "@")}?subject={Uri.EscapeDataString(subject)}",
-        "support");
+        Mail);
 
-    public void OpenStorePage(string address) => Open(address, "store");
+    public void OpenStorePage(string address) => Open(address, StorePage);
 
     public void CopyText(string text) => services.CopyText(text);
 
     public void Request(string name, params object[] arguments) => Log.Debug($"Host: {name}({string.Join(", ", arguments)})");
 
-    private void Open(string address, string purpose)
+    private void Open(string address, Destination destination)
     {
         if (address.Length == 0)
         {
-            GeneralManagement.Instance.Toast($"No {purpose} address is set.");
+            GeneralManagement.Instance.Toast(destination.Missing);
         }
         else if (!services.Open(address))
         {
-            GeneralManagement.Instance.Toast($"The {purpose} address could not be opened.");
+            GeneralManagement.Instance.Toast(destination.Failed);
         }
     }
+
+    /// <summary>What the player is told when there is nowhere to go, and when the system would not go there.</summary>
+    private sealed record Destination(string Missing, string Failed);
 }

@@ -49,8 +49,10 @@ public class LayerExamlList : RaceCardList<LayerExamlListPresenter, LayerExamlLi
         SetModuleActive(ModulePass + card, Game.IsObtainedByExam(grade));
         UpdateText(TxtGradeLevel + card, shownNumber);
         UpdateText(TxtGradeName + card, name);
-        UpdateText(TxtPrivileges + card + 1, string.Format(i18n.GetString(StringData.STR_21019), name));
-        UpdateText(TxtPrivileges + card + 2, string.Format(i18n.GetString(StringData.STR_21020), Game.GetArchiveN2oAdd(grade)));
-        UpdateText(TxtPrivileges + card + 3, string.Format(i18n.GetString(StringData.STR_21021), shownNumber));
+        string[] privileges = Game.GetArchivePrivileges(grade);
+        for (int line = 0; line < privileges.Length; line++)
+        {
+            UpdateText(TxtPrivileges + card + (line + 1), privileges[line]);
+        }
     }
 }

@@ -17,7 +17,7 @@ public class PopLikePresenter : ViewPresenterBase<PopLikePresenter, PopLike, Pop
         {
             PopRatePresenter.Instance.ShowPanel();
         }
-        else if (evt == ActionType.btnFeedback)
+        else if (evt == ActionType.btnFeedback && PlatformUtil.SupportAddress.Length > 0)
         {
             PlatformInterface platform = PlatformUtil.Instance;
             string subject = $"{PlatformUtil.ProductName}(User Feedback v{platform.Sys_GetVersionName()})";

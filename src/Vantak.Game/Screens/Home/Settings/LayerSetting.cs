@@ -26,6 +26,10 @@ public class LayerSetting : ViewBase<LayerSettingPresenter, LayerSettingPresente
         ShowSwitch(GameSettings.AutoDrift, ModuleAutoDriftOn, ModuleAutoDriftOff);
         ShowSwitch(GameSettings.MusicSwitch, ModuleMusicOn, ModuleMusicOff);
         ShowSwitch(GameSettings.SoundSwitch, ModuleSoundOn, ModuleSoundOff);
+
+        // A link that could only say that it leads nowhere is left out.
+        SetButtonActive(BtnFeedback, PlatformUtil.SupportAddress.Length > 0);
+        SetButtonActive(BtnAppRate, Hubkit.GetGameUrl().Length > 0);
     }
 
     private void ShowSwitch(int setting, string moduleForOne, string moduleForOthers)

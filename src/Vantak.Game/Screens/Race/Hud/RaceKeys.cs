@@ -20,6 +20,16 @@ public class RaceKeys : Component
     private static readonly Key[] NitroKeys = [Key.Up, Key.W, Key.Shift, Key.PadSouth];
     private static readonly Key[] CameraKeys = [Key.C, Key.PadNorth];
 
+    /// <summary>What a key can do in a race.</summary>
+    public enum Deed
+    {
+        SteerLeft,
+        SteerRight,
+        Brake,
+        Nitro,
+        Camera,
+    }
+
     private Area[] leftAreas = [];
     private Area[] rightAreas = [];
     private Area[] brakeAreas = [];
@@ -33,6 +43,16 @@ public class RaceKeys : Component
     private static bool GuideWaitsForButton =>
         TutorialManager.instance.CurrentTutorial
             is { HasShow: true, mType: Tutorial.TutorialType.Force, mClose: Tutorial.CloseMode.AutoClose };
+
+    /// <summary>The keys that do it, those that the display names first.</summary>
+    public static IReadOnlyList<Key> KeysOf(Deed deed) => deed switch
+    {
+        Deed.SteerLeft => LeftKeys,
+        Deed.SteerRight => RightKeys,
+        Deed.Brake => BrakeKeys,
+        Deed.Nitro => NitroKeys,
+        _ => CameraKeys,
+    };
 
     protected override void OnStart()
     {

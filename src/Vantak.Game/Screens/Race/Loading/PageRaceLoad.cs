@@ -42,13 +42,28 @@ public class PageRaceLoad : ViewBase<PageRaceLoadPresenter, PageRaceLoadPresente
         SetPanelActive(PanelExam, race.mIsExam);
         if (race.mIsExam)
         {
-            UpdateText(TxtGradeLevel, race.mExamIndex + 2);
-            UpdateText(TxtGradeName, Game.GetArchiveName(race.mExamIndex + 1));
+            ShowExam(race);
         }
         else
         {
             ShowRewards(race);
         }
+    }
+
+    /// <summary>The grade that a pass earns, what it brings, and the coins of a pass.</summary>
+    private void ShowExam(GeneralManagement.RaceData race)
+    {
+        int grade = race.mExamIndex + 1;
+        UpdateText(TxtGradeLevel, grade + 1);
+        UpdateText(TxtGradeName, Game.GetArchiveName(grade));
+        SetImage(ImgGradeIcon, Game.GetPlayerIcon(Game.GetArchiveInfo(grade).IconLarge));
+        string[] privileges = Game.GetArchivePrivileges(grade);
+        for (int line = 0; line < privileges.Length; line++)
+        {
+            UpdateText(TxtExamPrivileges + (line + 1), privileges[line]);
+        }
+
+        UpdateText(TxtExamRewardCurrency1, $"+{race.mRewardCoin}");
     }
 
     private void ShowRewards(GeneralManagement.RaceData race)

@@ -31,4 +31,7 @@ public static class PageRaceLoadUIData
     public const string PanelExam = "panelExam";
     public const string TxtGradeLevel = "txtGradeLevel";
     public const string TxtGradeName = "txtGradeName";
+    public const string ImgGradeIcon = "imgGradeIcon";
+    public const string TxtExamPrivileges = "txtExamPrivileges";
+    public const string TxtExamRewardCurrency1 = "txtExamRewardCurrency1";
 }

@@ -17,6 +17,7 @@ public partial class LayerRaceResult
 
     private bool isDoubleAwardButttonVisible;
     private bool isDoubleAwardBoxVisible;
+    private bool isRatingAwaited;
 
     private static LayerRaceResultPresenter Presenter => LayerRaceResultPresenter.Instance;
 
@@ -101,19 +102,36 @@ public partial class LayerRaceResult
         }
     }
 
+    /// <summary>
+    /// Offers the rating once an installation. Either page may ask, so that a quick press of Rewards does not lose it; while
+    /// another pop-up covers the results it waits for that to close.
+    /// </summary>
     public void ShowRateUs()
     {
-        if (ResultData.mRateUs && !PopLikePresenter.Instance.IsVisible)
+        if (ResultData.mRateUs && GameSettings.IsRateFirstShow == 0 && !isRatingAwaited)
         {
-            GameSettings.IsRateFirstShow = 1;
-            AnalyticsConstant.ShowRateUs();
-            PopLikePresenter.Instance.ShowPanel();
+            isRatingAwaited = true;
+            StartRoutine(OfferRatingWhenUncovered());
         }
+    }
+
+    private IEnumerator<Wait> OfferRatingWhenUncovered()
+    {
+        while (ViewStack.Instance is { ShowsPopUp: true })
+        {
+            yield return Wait.NextFrame;
+        }
+
+        isRatingAwaited = false;
+        GameSettings.IsRateFirstShow = 1;
+        AnalyticsConstant.ShowRateUs();
+        PopLikePresenter.Instance.ShowPanel();
     }
 
     internal static void CountDoubleOffer() => PlatformUtil.AttributionEventN(AttributionConst.endcoin_2times_user, 2);
 
-    private void ResetOffers() => (mHasGet, isDoubleAwardButttonVisible, isDoubleAwardBoxVisible) = (false, false, false);
+    private void ResetOffers() =>
+        (mHasGet, isDoubleAwardButttonVisible, isDoubleAwardBoxVisible, isRatingAwaited) = (false, false, false, false);
 
     private void ShowAfterRaceAdverts()
     {

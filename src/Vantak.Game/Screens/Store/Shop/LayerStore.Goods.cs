@@ -35,6 +35,7 @@ public partial class LayerStore
             SetImage(cell.Icon, gift.mCarSprite ?? gift.mGoodsSprite);
             SetImageColor(cell.Icon, gift.mIsGot ? Color.Black : Color.White);
             UpdateText(TxtGiftName + cell.Number, gift.mGoodsName);
+            SetImage(ImgGiftClass + cell.Number, Game.GetCarClassSprite(gift.mGoodsCount));
             UpdateText(TxtGiftPlusCoin + cell.Number, gift.mAddCoins);
             UpdateText(TxtGiftPlusN2O + cell.Number, gift.mAddN2os);
             SetImageActive(ImgGiftDisable + cell.Number, gift.mIsGot);

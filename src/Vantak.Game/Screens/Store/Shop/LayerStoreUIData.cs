@@ -44,6 +44,7 @@ public static class LayerStoreUIData
     public const string TxtGiftPlusCoin = "txtGiftPlusCoin";
     public const string TxtGiftPlusN2O = "txtGiftPlusN2O";
     public const string ImgGiftDisable = "imgGiftDisable";
+    public const string ImgGiftClass = "imgGiftClass";
     public const string ModuleGiftCurrent = "moduleGiftCurrent";
     public const string BtnDailyPack = "btnDailyPack";
     public const string ImgDailyIcon = "imgDailyIcon";

@@ -110,7 +110,7 @@ internal static class ScreenTexts
         (390, "Why is an event closed?", "活动为什么关闭了？"),
         (391, HowToPlay, HowToPlayInChinese),
         (392, "Press Left and Right, or A and D. The car accelerates by itself.", "按左、右方向键或 A、D。赛车会自动加速。"),
-        (393, "Tap Down, S or Space while steering into a bend.", "入弯转向时按下方向键、S 或空格。"),
+        (393, "Press Down, S or Space while steering into a bend.", "入弯转向时按下方向键、S 或空格。"),
         (394, "Press Up, W or Shift. Each press uses one charge.", "按上方向键、W 或 Shift，每次消耗一个氮气。"),
         (395, "Win races. A new record pays extra.", "赢得比赛，刷新纪录还有额外奖励。"),
         (396, "Buy it with coins, or collect cards of its class.", "用金币购买，或收集对应级别的卡片。"),
@@ -123,7 +123,7 @@ internal static class ScreenTexts
 
     private const string HowToPlay = """
         [ffc400]Steer[-]  Left and Right, or A and D. The car accelerates by itself.
-        [ffc400]Drift[-]  Tap Down, S or Space while steering into a bend.
+        [ffc400]Drift[-]  Press Down, S or Space while steering into a bend.
         [ffc400]Nitro[-]  Up, W or Shift. Pick-ups and drift zones give free boosts.
         [ffc400]Camera[-]  C.    [ffc400]Pause or go back[-]  Esc.    [ffc400]Full screen[-]  F11.
 
