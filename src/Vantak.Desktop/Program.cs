@@ -8,8 +8,30 @@ internal static class Program
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vantak");
 
-    /// <summary>Looks for the assemblies first, since reading the command line needs one of them.</summary>
+    /// <summary>
+    /// Looks for the engine before anything else touches it: the log, the refusal and the window are all made of it. Without it only
+    /// standard error and the system's box can say so.
+    /// </summary>
     private static int Main(string[] args)
+    {
+        if (ReleaseFiles.EngineLoads)
+        {
+            return CheckAndStart(args);
+        }
+
+        string sentence = ReleaseFiles.Unloadable(ReleaseFiles.EngineFile);
+        int code = ExitCodes.Refuse(sentence);
+        if (SystemMessageBox.HasDisplay)
+        {
+            SystemMessageBox.Show($"Vantak: {sentence}", sentence);
+        }
+
+        return code;
+    }
+
+    /// <summary>Looks for the other assemblies next, since reading the command line needs one of them.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int CheckAndStart(string[] args)
     {
         using var log = new LogFile();
         try

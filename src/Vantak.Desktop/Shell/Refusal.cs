@@ -41,7 +41,7 @@ internal static class Refusal
             }
         }
 
-        if (!SystemMessageBox.Show(title, sentence))
+        if (!SystemMessageBox.Show(title, sentence, static said => Log.Debug(said)))
         {
             Log.Warning("There is no message box to show the refusal in.");
         }

@@ -18,6 +18,11 @@ internal static class ReleaseFiles
         ("SQLitePCLRaw.provider.e_sqlite3", "e_sqlite3"),
     ];
 
+    public const string EngineFile = "Vantak.Engine.dll";
+
+    /// <summary>Whether the engine's assembly loads. This asks for nothing of it, so that it can be asked without it.</summary>
+    public static bool EngineLoads => Loads(new AssemblyName(Path.GetFileNameWithoutExtension(EngineFile)));
+
     /// <summary>Whether the window library and its assembly load, without which no window of the game's can be made.</summary>
     public static bool HasWindowLibrary => Load(NativeLibraries[0]) is null;
 
@@ -26,7 +31,7 @@ internal static class ReleaseFiles
     {
         if (FindMissingAssembly(Assembly.GetEntryAssembly()!) is { } missing)
         {
-            throw Unloadable(missing);
+            throw new PlayerFacingException(Unloadable(missing));
         }
     }
 
@@ -35,7 +40,7 @@ internal static class ReleaseFiles
     {
         if (NativeLibraries.Select(Load).FirstOrDefault(file => file is not null) is { } missing)
         {
-            throw Unloadable(missing);
+            throw new PlayerFacingException(Unloadable(missing));
         }
 
         if (!Directory.Exists(ContentFiles.Root))
@@ -51,7 +56,21 @@ internal static class ReleaseFiles
         }
     }
 
-    private static PlayerFacingException Unloadable(string file) => new($"The game file {file} is missing or cannot be loaded; {Advice}.");
+    /// <summary>The sentence that names an assembly or library that did not load.</summary>
+    public static string Unloadable(string file) => $"The game file {file} is missing or cannot be loaded; {Advice}.";
+
+    private static bool Loads(AssemblyName name)
+    {
+        try
+        {
+            Assembly.Load(name);
+            return true;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or FileLoadException or BadImageFormatException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Loads every assembly that the executable refers to, directly or not, and answers the file of the first that fails.</summary>
     private static string? FindMissingAssembly(Assembly entry)

@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace Vantak.Desktop;
 
-/// <summary>The operating system's own box with a message and one button, for when the game's window cannot be made.</summary>
+/// <summary>
+/// The operating system's own box with a message and one button, for when the game's window cannot be made. It needs nothing of the
+/// engine, which may be the file that is missing.
+/// </summary>
 internal static partial class SystemMessageBox
 {
     private const uint ErrorIconAndOk = 0x10;
@@ -21,7 +24,8 @@ internal static partial class SystemMessageBox
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>Shows the box and waits until it is closed; answers false when there is none to show.</summary>
-    public static bool Show(string title, string text)
+    /// <param name="said">Is given what the dialog program wrote of itself, if it wrote anything.</param>
+    public static bool Show(string title, string text, Action<string>? said = null)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -32,14 +36,14 @@ internal static partial class SystemMessageBox
         if (OperatingSystem.IsMacOS())
         {
             string[] script = ["-e", "on run given", "-e", "display alert (item 1 of given) message (item 2 of given) as critical buttons {\"OK\"} default button 1", "-e", "end run"];
-            return Run("osascript", [.. script, title, text], input: null);
+            return Run("osascript", [.. script, title, text], input: null, said);
         }
 
         foreach ((string program, Func<string, string, string[]> arguments, bool textOnInput) in LinuxDialogs)
         {
             if (FindProgram(program) is { } path)
             {
-                return Run(path, arguments(title, text), textOnInput ? text : null);
+                return Run(path, arguments(title, text), textOnInput ? text : null, said);
             }
         }
 
@@ -49,7 +53,7 @@ internal static partial class SystemMessageBox
     private static string? FindProgram(string name) => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
         .Where(folder => folder.Length > 0).Select(folder => Path.Combine(folder, name)).FirstOrDefault(File.Exists);
 
-    private static bool Run(string program, string[] arguments, string? input)
+    private static bool Run(string program, string[] arguments, string? input, Action<string>? said)
     {
         // What the program says of itself (a missing font, say) is not for the player's terminal.
         var start = new ProcessStartInfo(program, arguments)
@@ -68,10 +72,10 @@ internal static partial class SystemMessageBox
                 box.StandardInput.Close();
             }
 
-            Task<string> said = box.StandardError.ReadToEndAsync();
+            Task<string> errors = box.StandardError.ReadToEndAsync();
             box.StandardOutput.ReadToEnd();
             box.WaitForExit();
-            Log.Debug($"{Path.GetFileName(program)}: {said.Result.Trim()}");
+            said?.Invoke($"{Path.GetFileName(program)}: {errors.Result.Trim()}");
             return true;
         }
         catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or IOException)

@@ -39,6 +39,7 @@ public sealed class RefusalTests : IDisposable
         Missing2DLibrary,
         MissingDatabaseLibrary,
         MissingWindowLibrary,
+        MissingEngine,
         NoOpenGl33,
     }
 
@@ -69,10 +70,11 @@ public sealed class RefusalTests : IDisposable
     [InlineData(Cause.Missing2DLibrary, "libSkiaSharp.so is missing", Shown.InGameLook)]
     [InlineData(Cause.MissingDatabaseLibrary, "libe_sqlite3.so is missing", Shown.InGameLook)]
     [InlineData(Cause.MissingWindowLibrary, "libraylib.so is missing", Shown.InSystemBox)]
+    [InlineData(Cause.MissingEngine, "Vantak.Engine.dll is missing", Shown.InSystemBox)]
     [InlineData(Cause.NoOpenGl33, "needs OpenGL 3.3", Shown.InSystemBox)]
     public void ARefusalIsShownUntilItsButtonIsClickedAndIsWrittenToStandardErrorAndTheLog(Cause cause, string expected, Shown shown)
     {
-        (string release, string[] arguments, string log, (string, string?)[] environment) = Arrange(cause);
+        (string release, string[] arguments, string? log, (string, string?)[] environment) = Arrange(cause);
         using ChildProcess? first = cause == Cause.DataFolderTakenByAnotherCopy ? StartFirstCopy() : null;
         using var game = new ChildProcess(
             Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
@@ -88,7 +90,7 @@ public sealed class RefusalTests : IDisposable
         Assert.Equal(ExitCodes.CannotStart, outcome.ExitCode);
         string sentence = Assert.Single(outcome.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains(expected, sentence, StringComparison.Ordinal);
-        Assert.Contains(sentence, File.ReadAllText(log), StringComparison.Ordinal);
+        Assert.True(log is null || File.ReadAllText(log).Contains(sentence, StringComparison.Ordinal), $"{log} lacks the sentence.");
         Assert.True(first is null || !first.HasExited, "The copy that holds the data folder ended.");
     }
 
@@ -103,8 +105,11 @@ public sealed class RefusalTests : IDisposable
     private static IEnumerable<SKPointI> Points(SKColor[,] picture, int top, int bottom) =>
         from y in Enumerable.Range(top, bottom - top) from x in Enumerable.Range(0, picture.GetLength(0)) select new SKPointI(x, y);
 
-    /// <summary>Answers the release folder, the arguments, the log that should hold the sentence, and the environment.</summary>
-    private (string Release, string[] Arguments, string Log, (string, string?)[] Environment) Arrange(Cause cause)
+    /// <summary>
+    /// Answers the release folder, the arguments, the log that should hold the sentence (none without the engine, which writes it),
+    /// and the environment.
+    /// </summary>
+    private (string Release, string[] Arguments, string? Log, (string, string?)[] Environment) Arrange(Cause cause)
     {
         string built = AppContext.BaseDirectory;
         string[] onData = ["--data", Data];
@@ -139,6 +144,8 @@ public sealed class RefusalTests : IDisposable
                 return (Mirror("libe_sqlite3.so"), onData, log, []);
             case Cause.MissingWindowLibrary:
                 return (Mirror("libraylib.so"), onData, log, []);
+            case Cause.MissingEngine:
+                return (Mirror("Vantak.Engine.dll"), onData, null, []);
             default:
                 return (built, onData, log, [("MESA_GL_VERSION_OVERRIDE", "2.1"), ("__GLX_VENDOR_LIBRARY_NAME", "mesa")]);
         }
