@@ -56,7 +56,7 @@ public partial class GeneralManagement
 
     public ShopInfo? HasGiftForCar() => HasGiftForCar(GetCurrentCarId());
 
-    public string GetGoodsPriceUI(ShopInfo info) => info.PharseCurrency.ToString();
+    public string GetGoodsPriceUI(ShopInfo info) => UITools.FormatCount(info.PharseCurrency);
 
     public string GetCarPriceCoin(int index) => GetGoodsPriceUI(CarInfoData.GetData(index).BuyShopInfo);
 

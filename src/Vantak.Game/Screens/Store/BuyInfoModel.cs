@@ -118,7 +118,7 @@ public static class BuyInfoModel
     private static string GrantCurrency(BuyInfo info, int messageId)
     {
         GetGift(info.TypeItem, info.ItemCount);
-        return string.Format(i18n.GetString(messageId), info.ItemCount);
+        return string.Format(i18n.GetString(messageId), UITools.FormatCount(info.ItemCount));
     }
 
     private static string GrantPack(BuyInfo info)

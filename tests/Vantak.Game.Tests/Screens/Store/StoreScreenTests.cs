@@ -62,7 +62,7 @@ public class StoreScreenTests
         wait 0.4
         click btnCoinPack4
         {WatchVideo}
-        expect txtCoinNum4 4000
+        expect txtCoinNum4 4,000
         click btnCoinPack4
         until btnSkip
         key Escape
@@ -75,6 +75,21 @@ public class StoreScreenTests
         wait 1.2
         click btnCoinPack4
         """)));
+
+    /// <summary>The amounts that a page of the store offers are grouped as the counters at the top are, however they are stored.</summary>
+    [Fact]
+    public void OfferedCoinsReadAsTheCounterDoes() => Journey.Run($"""
+        {AtHome}
+        click btnStore
+        wait 0.4
+        expect txtRewardBase 2,000
+        click btnGift
+        wait 0.6
+        expect txtGiftPlusCoin3 12,000
+        click btnDaily
+        wait 0.6
+        expect txtDailyNumDisable4 4,000
+        """);
 
     [Fact]
     public void TheSignInOpensByItselfAndOffersABonusFromTheSecondDay()

@@ -68,7 +68,7 @@ public class LayerLevelList : RaceCardList<LayerLevelListPresenter, LayerLevelLi
         SetImageActive(ImgDisable + card, level.mIsLock);
         if (level.mIsLock)
         {
-            UpdateText(TxtUnlockLevelCoinNum1 + card, level.unLockUseCoin);
+            UpdateText(TxtUnlockLevelCoinNum1 + card, UITools.FormatCount(level.unLockUseCoin));
             SetButtonActive(BtnAdUnlockLevel + card, Game.HasVideo);
         }
     }

@@ -55,7 +55,7 @@ public partial class LayerGarage
         }
 
         UpdateText(TxtItemType + line, item.type);
-        UpdateText(TxtPriceNum + line, item.price);
+        UpdateText(TxtPriceNum + line, UITools.FormatCount(item.price));
         if (item.image is not null)
         {
             SetImage(ImgItemIcon + line, item.image);

@@ -37,7 +37,7 @@ public class PopGradeUpPresenter : ViewPresenterBase<PopGradeUpPresenter, PopGra
         ShowCoinToast();
         Game.AddCoinCount(coins);
         AnalyticsConstant.Bonus("coin", coins, 0, 0);
-        Game.Toast(string.Format(i18n.GetString(StringData.STR_10047), coins));
+        Game.Toast(string.Format(i18n.GetString(StringData.STR_10047), UITools.FormatCount(coins)));
         AnalyticsConstant.AdReward(AdvertPage, finish: true);
     }
 }

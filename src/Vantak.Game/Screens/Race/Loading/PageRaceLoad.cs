@@ -63,7 +63,7 @@ public class PageRaceLoad : ViewBase<PageRaceLoadPresenter, PageRaceLoadPresente
             UpdateText(TxtExamPrivileges + (line + 1), privileges[line]);
         }
 
-        UpdateText(TxtExamRewardCurrency1, $"+{race.mRewardCoin}");
+        UpdateText(TxtExamRewardCurrency1, $"+{UITools.FormatCount(race.mRewardCoin)}");
     }
 
     private void ShowRewards(GeneralManagement.RaceData race)
@@ -75,9 +75,9 @@ public class PageRaceLoad : ViewBase<PageRaceLoadPresenter, PageRaceLoadPresente
             UpdateImg(ImgRewardCard, Game.GetStoreSprite(race.mFirstPassRewardsType));
         }
 
-        UpdateText(TxtRewardCurrency2, $"+{race.mRewardCoin}");
+        UpdateText(TxtRewardCurrency2, $"+{UITools.FormatCount(race.mRewardCoin)}");
         UpdateText(TxtRewardScore2, $"+{race.mRewardSkill}");
-        UpdateText(TxtRewardCurrency3, $"+{race.mNewRecordCoin}");
+        UpdateText(TxtRewardCurrency3, $"+{UITools.FormatCount(race.mNewRecordCoin)}");
         UpdateText(TxtRewardScore3, $"+{race.mNewRecordSkill}");
         SetModuleActive(ModuleLevelTarget4, race.mHasDropReward);
     }

@@ -60,7 +60,7 @@ public partial class PopLucky
             case LuckyType.COIN:
                 Game.AddCoinCount(num);
                 MVCMsgController.Instance.SendMsg(EventID.Vantak_UPDATE_HOME_TOP);
-                return $"Luckily get {num} coins.";
+                return $"Luckily get {UITools.FormatCount(num)} coins.";
             case LuckyType.N20:
                 Game.AddNitroCount(num);
                 return $"Luckily get {num} super N2O.";

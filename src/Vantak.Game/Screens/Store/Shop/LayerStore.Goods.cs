@@ -8,8 +8,8 @@ public partial class LayerStore
     {
         DrawPacks(GoodsCell.Coin, Game.GetCoinShopInfo());
         int gradeFactor = Game.GetSkillLevel() + 1;
-        UpdateText(TxtCoinNum4, Game.CoinVedio);
-        UpdateText(TxtRewardBase, Game.CoinVedioEach);
+        UpdateText(TxtCoinNum4, UITools.FormatCount(Game.CoinVedio));
+        UpdateText(TxtRewardBase, UITools.FormatCount(Game.CoinVedioEach));
         UpdateText(TxtSkillLevelMultiple, $"x{gradeFactor}");
         UpdateText(TxtWatchTurnlMultiple, $"x{Game.WatchTurn}");
         UpdateText(TxtRewardMultiple, $"x{gradeFactor * Game.WatchTurn}");
@@ -36,8 +36,8 @@ public partial class LayerStore
             SetImageColor(cell.Icon, gift.mIsGot ? Color.Black : Color.White);
             UpdateText(TxtGiftName + cell.Number, gift.mGoodsName);
             SetImage(ImgGiftClass + cell.Number, Game.GetCarClassSprite(gift.mGoodsCount));
-            UpdateText(TxtGiftPlusCoin + cell.Number, gift.mAddCoins);
-            UpdateText(TxtGiftPlusN2O + cell.Number, gift.mAddN2os);
+            UpdateText(TxtGiftPlusCoin + cell.Number, UITools.SetNumFormat(gift.mAddCoins));
+            UpdateText(TxtGiftPlusN2O + cell.Number, UITools.SetNumFormat(gift.mAddN2os));
             SetImageActive(ImgGiftDisable + cell.Number, gift.mIsGot);
             SetModuleActive(ModuleGiftCurrent + cell.Number, hasHighlight && gift.mGoodsCount == mIndex);
         }

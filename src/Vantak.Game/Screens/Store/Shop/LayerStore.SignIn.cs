@@ -31,7 +31,7 @@ public partial class LayerStore
         }
 
         SetImage(ImgDailyIcon + n, Game.GetStoreSprite(reward.AwardImg));
-        UpdateText((isLater ? TxtDailyNumDisable : isWaiting ? TxtDailyNumCurrent : TxtDailyNumReceived) + n, reward.AwardValue);
+        UpdateText((isLater ? TxtDailyNumDisable : isWaiting ? TxtDailyNumCurrent : TxtDailyNumReceived) + n, UITools.SetNumFormat(reward.AwardValue));
     }
 
     private void DrawGrandPrize(int n, DailyInfo reward)
@@ -39,7 +39,7 @@ public partial class LayerStore
         bool isCar = reward.AwardType.Id == TypeInfoData.T_CAR;
         SetModuleActive(ModuleRewardCar, isCar);
         SetModuleActive(ModuleRewardCoin, !isCar);
-        UpdateText(TxtDailyNum7, isCar ? Game.GetCarName(reward.AwardCountOrId) : reward.AwardValue);
+        UpdateText(TxtDailyNum7, isCar ? Game.GetCarName(reward.AwardCountOrId) : UITools.SetNumFormat(reward.AwardValue));
         if (isCar)
         {
             SetImage(ImgDailyIcon + n, Game.GetCarTexture(reward.AwardCountOrId, def: true));

@@ -105,7 +105,7 @@ public partial class LayerStorePresenter : ViewPresenterBase<LayerStorePresenter
         int coins = Game.CoinVedio;
         Game.AddCoinCount(coins);
         Game.WatchTurn++;
-        BuySucessCoin(string.Format(i18n.GetString(StringData.STR_10047), coins));
+        BuySucessCoin(string.Format(i18n.GetString(StringData.STR_10047), UITools.FormatCount(coins)));
         ReportVideoReward(CoinItem, coins);
     }
 
