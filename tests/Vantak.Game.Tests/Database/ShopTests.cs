@@ -52,6 +52,9 @@ public class ShopTests
             Assert.Equal((7, "7", hint), (held() - before, day.AwardValue, day.AwardHint));
         }
 
+        // The toast of a day's reward groups its amount as the counters do.
+        Assert.Equal("1,500 coins", new DailyInfo(new DailyInfo.ParamType { goodType = TypeInfoData.T_COIN, goodIdOrCount = 1000 }).AwardHint);
+
         DailyInfo lastDay = DailyInfoData.GetData(DailyInfoData.DAY_7);
         lastDay.Obtained();
         Assert.Equal((false, 1), (CarInfoData.GetData(lastDay.AwardCountOrId).IsLocked, GameSettings.SignGrandPrize));

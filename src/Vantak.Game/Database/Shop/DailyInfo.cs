@@ -20,10 +20,10 @@ public sealed class DailyInfo(DailyInfo.ParamType param)
     public string AwardHint => AwardType.Id switch
     {
         TypeInfoData.T_CAR => string.Format(i18n.GetString(CarText), Car.CarName),
-        TypeInfoData.T_N2O => string.Format(i18n.GetString(NitroText), Amount),
-        TypeInfoData.T_COIN => string.Format(i18n.GetString(CoinsText), Amount),
-        TypeInfoData.T_GEM => string.Format(i18n.GetString(GemsText), Amount),
-        >= TypeInfoData.T_CARD_D and <= TypeInfoData.T_CARD_S => $"Cards {Amount}",
+        TypeInfoData.T_N2O => string.Format(i18n.GetString(NitroText), UITools.FormatCount(Amount)),
+        TypeInfoData.T_COIN => string.Format(i18n.GetString(CoinsText), UITools.FormatCount(Amount)),
+        TypeInfoData.T_GEM => string.Format(i18n.GetString(GemsText), UITools.FormatCount(Amount)),
+        >= TypeInfoData.T_CARD_D and <= TypeInfoData.T_CARD_S => $"Cards {UITools.FormatCount(Amount)}",
         _ => "",
     };
 
