@@ -75,5 +75,5 @@ public static class SoundContent
         Assets.Register(path, () => new AudioClip(path, seconds, () => make().Samples));
 
     private static void RegisterMusic(string path, Func<Song> score) =>
-        Assets.Register(path, () => AudioClip.Packed(path, (float)score().Seconds, () => Sequencer.Perform(score()), channels: 2));
+        Assets.Register(path, () => AudioClip.Streamed(path, (float)score().Seconds, () => Sequencer.Perform(score()).Open));
 }

@@ -19,7 +19,7 @@ public sealed class GameSession : IDisposable
         GameContent.Install();
         FrameRateMonitor.Create();
         Scene.Loaded += ReturnMemory;
-        AudioClip.Made += ReturnMemoryAfter;
+        AudioClip.StreamMade += ReturnMemoryAfter;
     }
 
     public void LoadEntryScene() => Scene.Load(GameContent.EntryScene);
@@ -27,7 +27,7 @@ public sealed class GameSession : IDisposable
     public void Dispose()
     {
         Scene.Loaded -= ReturnMemory;
-        AudioClip.Made -= ReturnMemoryAfter;
+        AudioClip.StreamMade -= ReturnMemoryAfter;
         GameLoop.Shutdown();
     }
 
@@ -35,15 +35,8 @@ public sealed class GameSession : IDisposable
     private static void ReturnMemory(string scene) => SpareMemory.Return();
 
     /// <summary>
-    /// A piece of music leaves some tens of megabytes behind; a pause of some tens of milliseconds is the lesser harm, and comes in
-    /// the preview, where the music is made. The next piece is not made on top of that garbage. A few short sounds made in a race are
-    /// not worth it.
+    /// A piece of music leaves garbage and gaps behind; a pause of some tens of milliseconds is the lesser harm, and comes in the
+    /// preview, as the replay starts or at the results, where the music is made.
     /// </summary>
-    private static void ReturnMemoryAfter(long samplesMade)
-    {
-        if (samplesMade >= AudioClip.MusicSamples)
-        {
-            SpareMemory.Return();
-        }
-    }
+    private static void ReturnMemoryAfter(AudioClip music) => SpareMemory.Return();
 }

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using DeviceStream = Raylib_cs.AudioStream;
 
 namespace Vantak.Desktop;
 
@@ -10,7 +11,7 @@ internal sealed unsafe class Speakers : IDisposable
     private const int Channels = 2;
     private const int BitsPerSample = 32;
 
-    private readonly AudioStream? stream;
+    private readonly DeviceStream? stream;
 
     public Speakers()
     {

@@ -78,7 +78,6 @@ public static class GameLoop
         Input.Clear();
         Physics.Clear();
         AudioMixer.Clear();
-        AudioClip.Clear();
         Assets.Clear();
         KeyValueStore.Close();
         DataFolder.Close();

@@ -61,31 +61,6 @@ public sealed class AudioTests : EngineFixture
     }
 
     [Fact]
-    public void ClipsMadeInOneFrameAreReportedTogetherOnTheMainThread()
-    {
-        List<long> heard = [];
-        void Hear(long samples) => heard.Add(samples);
-        AudioClip.Made += Hear;
-        try
-        {
-            Tone(seconds: 1).Prepare();
-            Tone(seconds: 2).Prepare();
-            Assert.Empty(heard);
-
-            Frames(2);
-            Assert.Equal([3L * AudioMixer.SampleRate], heard);
-
-            Tone(seconds: 1).Prepare();
-            Frames(2);
-            Assert.Equal([3L * AudioMixer.SampleRate, AudioMixer.SampleRate], heard);
-        }
-        finally
-        {
-            AudioClip.Made -= Hear;
-        }
-    }
-
-    [Fact]
     public void AClipMadeInSixteenBitsPlaysInStereoAndIsCheckedInFullRange()
     {
         short[] made = [.. Enumerable.Range(0, 2 * AudioMixer.SampleRate).Select(i => (short)(i % 2 == 0 ? 16384 : -8192))];
@@ -122,44 +97,103 @@ public sealed class AudioTests : EngineFixture
         Assert.Equal(2, makings);
     }
 
-    /// <summary>Each piece of music leaves garbage that should be collected before the next is made.</summary>
     [Fact]
-    public void AClipIsReportedOnceMadeThoughAnotherIsStillBeingMade()
+    public void AStreamedClipIsHeardFrameForFrameRoundItsLoopWithoutAllocating()
+    {
+        source.Clip = AudioClip.Streamed("ramp", Ramp.Length / (float)AudioMixer.SampleRate, () => () => new Ramp());
+        source.Loop = true;
+        source.Play();
+
+        // Past the fade-in, reads of a size that is no multiple of the stream's own come out as the ramp, each time round.
+        float[] heard = Record(30);
+        var expected = Enumerable.Range(0, heard.Length / 2).Select(frame => Ramp.At(frame)).ToArray();
+        int settled = 4 * Ramp.Length;
+        Assert.All(Enumerable.Range(settled, heard.Length / 2 - settled), frame =>
+        {
+            Assert.Equal(expected[frame], heard[frame * 2], 1e-5);
+            Assert.Equal(-expected[frame], heard[frame * 2 + 1], 1e-5);
+        });
+
+        float[] block = new float[2 * 733];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            AudioMixer.Mix(block);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void AStreamedClipLetGoOfMidPlayFallsSilentAndTakesNoRoom()
+    {
+        List<WeakReference<AudioStream>> opened = [];
+        int makings = 0;
+        source.Clip = AudioClip.Streamed("forgotten", 1, () =>
+        {
+            makings++;
+            return () =>
+            {
+                var stream = new Ramp();
+                opened.Add(new WeakReference<AudioStream>(stream));
+                return stream;
+            };
+        });
+        source.Loop = true;
+        source.Play();
+        Assert.InRange(Record(10).Max(), 0.3f, 0.5f);
+
+        source.Clip.Forget();
+        Assert.Equal(0, Record(10).Max());
+        GC.Collect();
+        Assert.All(opened, stream => Assert.False(stream.TryGetTarget(out _)));
+
+        source.Stop();
+        source.Play();
+        Assert.InRange(Record(10).Max(), 0.3f, 0.5f);
+        Assert.Equal((2, 2), (makings, opened.Count));
+
+        // A source keeps its last voice after a stop, but not what that voice played.
+        source.Stop();
+        Record(10);
+        GC.Collect();
+        Assert.All(opened, stream => Assert.False(stream.TryGetTarget(out _)));
+    }
+
+    /// <summary>Making a piece of music leaves garbage that the host collects once it is done.</summary>
+    [Fact]
+    public void AStreamedClipIsReportedOnTheMainThreadOnceMade()
     {
         RestartWithWorkerThreads();
         AudioMixer.Enabled = true;
         using var gate = new ManualResetEventSlim();
-        List<long> heard = [];
-        void Hear(long samples) => heard.Add(samples);
-        AudioClip.Made += Hear;
+        var clip = AudioClip.Streamed("held", 1, () =>
+        {
+            gate.Wait();
+            return () => new Ramp();
+        });
+        List<(AudioClip, int)> heard = [];
+        void Hear(AudioClip made) => heard.Add((made, Environment.CurrentManagedThreadId));
+        AudioClip.StreamMade += Hear;
         try
         {
-            new AudioClip("held", 1, () =>
-            {
-                gate.Wait();
-                return new float[100];
-            }).Prepare();
-            Tone(seconds: 2).Prepare();
-            FramesUntil(() => heard.Count == 1);
-            Assert.Equal([2L * AudioMixer.SampleRate], heard);
+            clip.Prepare();
+            Frames(3);
+            Assert.Empty(heard);
 
             gate.Set();
-            FramesUntil(() => heard.Count == 2);
-            Assert.Equal([2L * AudioMixer.SampleRate, 100], heard);
+            for (int i = 0; i < 500 && heard.Count == 0; i++)
+            {
+                Thread.Sleep(10);
+                Frames(1);
+            }
+
+            Assert.Equal([(clip, Environment.CurrentManagedThreadId)], heard);
         }
         finally
         {
             gate.Set();
-            AudioClip.Made -= Hear;
-        }
-    }
-
-    private static void FramesUntil(Func<bool> condition)
-    {
-        for (int i = 0; i < 500 && !condition(); i++)
-        {
-            Thread.Sleep(10);
-            Frames(1);
+            AudioClip.StreamMade -= Hear;
         }
     }
 
@@ -176,5 +210,25 @@ public sealed class AudioTests : EngineFixture
         }
 
         return samples;
+    }
+
+    /// <summary>A rising ramp on the left and a falling one on the right, a few hundred frames long.</summary>
+    private sealed class Ramp : AudioStream
+    {
+        public const int Length = 1201;
+
+        private int frame;
+
+        public override int Frames => Length;
+
+        public static float At(int frame) => 0.4f * (frame % Length) / Length;
+
+        public override void Read(Span<float> samples)
+        {
+            for (int i = 0; i < samples.Length; i += 2, frame = (frame + 1) % Length)
+            {
+                (samples[i], samples[i + 1]) = (At(frame), -At(frame));
+            }
+        }
     }
 }

@@ -104,41 +104,24 @@ public class RaceSoundTests
         Assert.True(gear.Pitch > pitch);
     });
 
-    /// <summary>Each piece of music takes some megabytes: what is not about to play should not be held.</summary>
+    /// <summary>What each piece of music is mixed from takes some megabytes: what is not about to play should not be held.</summary>
     [Fact]
-    public void A_race_makes_only_its_own_music_and_its_replay_only_the_replays() => Sandbox.Run(() =>
+    public void A_race_holds_only_its_own_music_and_its_replay_only_the_replays() => Sandbox.Run(() =>
     {
-        List<long> made = [];
-        AudioClip.Made += made.Add;
-        try
-        {
-            AudioMixer.Enabled = true;
-            Start(Define(ModeInfoData.RACE_RANK, laps: 1), car: 20);
-            Autopilot.Engaged = true;
-            var (race, replay) = (Race.res.BackgroundMusic!, Race.sound.playbackSound!);
-            Assert.Equal((1, 0), MadeSince(race, replay));
+        AudioMixer.Enabled = true;
+        Start(Define(ModeInfoData.RACE_RANK, laps: 1), car: 20);
+        Autopilot.Engaged = true;
+        var (race, replay) = (Race.res.BackgroundMusic!, Race.sound.playbackSound!);
+        Assert.Equal((true, false), (race.IsPrepared, replay.IsPrepared));
 
-            Sandbox.Until(() => GeneralManagement.Instance.IsRaceReplay, 300);
-            Sandbox.Frames(2);
-            Assert.Equal((0, 1), MadeSince(race, replay));
+        Sandbox.Until(() => GeneralManagement.Instance.IsRaceReplay, 300);
+        Sandbox.Frames(2);
+        Assert.Equal((false, true), (race.IsPrepared, replay.IsPrepared));
 
-            // Racing again after the replay needs the race's music once more, which the replay let go of.
-            UntilResult();
-            Retry();
-            Assert.Equal((1, 0), MadeSince(race, replay));
-        }
-        finally
-        {
-            AudioClip.Made -= made.Add;
-        }
-
-        // How often each piece was made since the last call, told by its length: sounds made in the same frame are reported together.
-        (int, int) MadeSince(AudioClip race, AudioClip replay)
-        {
-            float[] seconds = [.. made.Select(samples => MathF.Round(samples / (2f * AudioMixer.SampleRate)))];
-            made.Clear();
-            return (seconds.Count(length => length == MathF.Round(race.Length)), seconds.Count(length => length == MathF.Round(replay.Length)));
-        }
+        // Racing again after the replay needs the race's music once more, which the replay let go of.
+        UntilResult();
+        Retry();
+        Assert.Equal((true, false), (race.IsPrepared, replay.IsPrepared));
     });
 
     /// <summary>The menu music is not heard in a race, and is made again while the results show, so that the home page has it.</summary>
@@ -153,11 +136,11 @@ public class RaceSoundTests
         Start(Define(ModeInfoData.RACE_RANK, laps: 1), car: 20);
         Autopilot.Engaged = true;
         Sandbox.Seconds(5);
-        Assert.False(menu.Forget(), "The race holds the menu music.");
+        Assert.False(menu.IsPrepared, "The race holds the menu music.");
 
         UntilResult();
         Sandbox.Frames(2);
-        Assert.True(menu.Forget(), "The result does not make the menu music again.");
+        Assert.True(menu.IsPrepared, "The result does not make the menu music again.");
     });
 
     private static void Launch()

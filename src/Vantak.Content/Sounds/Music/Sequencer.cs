@@ -15,31 +15,28 @@ internal sealed class Sequencer
     private readonly Dictionary<(Instrument Voice, int Note, int Steps, int Take), Recording> played = [];
     private readonly Dictionary<Signal, Recording> drums = [];
 
+    /// <summary>The same before every build.</summary>
+    private Recording? riser;
+
     private Sequencer(Song song)
     {
         this.song = song;
         desk = new MixingDesk(song.Seconds);
     }
 
-    /// <summary>The whole loop as interleaved stereo in 16 bits. Songs take turns, because making one allocates 40 to 65 MB.</summary>
-    public static short[] Perform(Song song)
+    /// <summary>The loop, ready to play. Songs take turns, because making one allocates tens of megabytes.</summary>
+    public static Mixdown Perform(Song song)
     {
         using var turn = Studio.EnterScope();
+        using var recycling = Signal.Recycling();
         var sequencer = new Sequencer(song);
 
         // The order matters: the kick ducks only what was mixed before it.
         foreach (var pass in (Action<Section, int>[])[sequencer.PlayBacking, sequencer.Pump, sequencer.PlayMelody, sequencer.PlayDrums])
         {
-            int notes = sequencer.played.Count;
             for (int i = 0; i < song.Sections.Length; i++)
             {
                 pass(song.Sections[i], i * Section.Steps);
-            }
-
-            // The pass's notes were made in float and are garbage once recorded; collected now, they make room for those of the next.
-            if (sequencer.played.Count > notes)
-            {
-                GC.Collect();
             }
         }
 
@@ -164,7 +161,8 @@ internal sealed class Sequencer
 
         if (build)
         {
-            desk.Add(Recording.Of(DrumKit.Riser((float)Time(steps * 2))), Time(end - steps * 2), 0.3f * song.DrumLevel, hall: 0.4f);
+            riser ??= Recording.Of(DrumKit.Riser((float)Time(steps * 2)));
+            desk.Add(riser.Value, Time(end - steps * 2), 0.3f * song.DrumLevel, hall: 0.4f);
         }
     }
 
@@ -178,7 +176,9 @@ internal sealed class Sequencer
     {
         if (!played.TryGetValue((voice, note, steps, take), out var sound))
         {
-            sound = played[(voice, note, steps, take)] = Recording.Of(voice(Pitch.Hertz(note), (float)Time(steps), take));
+            Signal performed = voice(Pitch.Hertz(note), (float)Time(steps), take);
+            sound = played[(voice, note, steps, take)] = Recording.Of(performed);
+            performed.GiveUp();
         }
 
         return sound;

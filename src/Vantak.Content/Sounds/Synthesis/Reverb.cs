@@ -17,6 +17,15 @@ internal sealed class Reverb
         gains = [.. Lengths.Select(length => MathF.Pow(0.001f, length / (decay * Signal.Rate)))];
     }
 
+    /// <summary>A reverb that rings on from where <paramref name="other"/> is.</summary>
+    public Reverb(Reverb other)
+    {
+        lines = [.. other.lines.Select(line => (float[])line.Clone())];
+        cursors = (int[])other.cursors.Clone();
+        damped = (float[])other.damped.Clone();
+        gains = other.gains;
+    }
+
     public (float Left, float Right) Process(float input)
     {
         float sum = 0;

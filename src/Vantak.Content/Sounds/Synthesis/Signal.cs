@@ -6,13 +6,41 @@ internal sealed partial class Signal(float[] samples)
 {
     public const int Rate = AudioMixer.SampleRate;
 
+    /// <summary>Arrays of given-up signals by length, on a thread that is recycling them.</summary>
+    [ThreadStatic]
+    private static Dictionary<int, float[]>? spares;
+
     public float[] Samples { get; } = samples;
 
     public float Seconds => (float)Samples.Length / Rate;
 
     public static int Frames(double seconds) => (int)Math.Round(seconds * Rate);
 
-    public static Signal Silence(float seconds) => new(new float[Frames(seconds)]);
+    public static Signal Silence(float seconds)
+    {
+        int frames = Frames(seconds);
+        if (spares?.Remove(frames, out float[]? spare) == true)
+        {
+            Array.Clear(spare);
+            return new Signal(spare);
+        }
+
+        return new Signal(new float[frames]);
+    }
+
+    /// <summary>
+    /// Has signals that are given up with <see cref="GiveUp"/> lend their samples to the next silence of the same length that this
+    /// thread makes, until the answer is disposed of. A song makes hundreds of notes of a few dozen lengths, most too large for
+    /// the collector to reclaim soon.
+    /// </summary>
+    public static IDisposable Recycling()
+    {
+        spares = [];
+        return new Scope();
+    }
+
+    /// <summary>Lends the samples to the next silence of this length, while <see cref="Recycling"/> lasts. The signal is not used again.</summary>
+    public void GiveUp() => spares?.TryAdd(Samples.Length, Samples);
 
     public static Signal Noise(float seconds, int seed)
     {
@@ -149,5 +177,10 @@ internal sealed partial class Signal(float[] samples)
         float after = MathF.Max(0, 1 - phase / step);
         float before = MathF.Max(0, 1 - (1 - phase) / step);
         return 2 * phase - 1 + after * after - before * before;
+    }
+
+    private sealed class Scope : IDisposable
+    {
+        public void Dispose() => spares = null;
     }
 }

@@ -31,8 +31,8 @@ public static class AudioUtil
     public static void StopBackgroundMusic() => Music?.Stop();
 
     /// <summary>
-    /// Stops the menu music and lets go of its samples, some 13 MB that a race, which never plays it, would otherwise hold through
-    /// its highest stretch.
+    /// Stops the menu music and lets go of what it is mixed from, some 16 MB that a race, which never plays it, would otherwise hold
+    /// through its highest stretch.
     /// </summary>
     public static void ForgetBackgroundMusic()
     {
@@ -40,24 +40,8 @@ public static class AudioUtil
         Music?.Clip?.Forget();
     }
 
-    /// <summary>
-    /// Has the menu music made again ahead of the home page, on a worker, while the results show. Not on top of another piece being
-    /// made, the replay's as the results open: each leaves tens of megabytes of garbage, given back only once it is done.
-    /// </summary>
-    public static void PrepareBackgroundMusic()
-    {
-        AudioClip.Made -= PrepareBackgroundMusicWhenFree;
-        if (AudioClip.AnyBeingMade)
-        {
-            AudioClip.Made += PrepareBackgroundMusicWhenFree;
-        }
-        else
-        {
-            Music?.Clip?.Prepare();
-        }
-    }
-
-    private static void PrepareBackgroundMusicWhenFree(long samplesMade) => PrepareBackgroundMusic();
+    /// <summary>Has the menu music made again ahead of the home page, on a worker, while the results show.</summary>
+    public static void PrepareBackgroundMusic() => Music?.Clip?.Prepare();
 
     public static void PlaySoundEffect(AudioClip clip)
     {
