@@ -36,7 +36,7 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// A piece of music leaves garbage and gaps behind; a pause of some tens of milliseconds is the lesser harm, and comes in the
-    /// preview, as the replay starts or at the results, where the music is made.
+    /// preview, as the replay starts or on the home page, where the music is made.
     /// </summary>
     private static void ReturnMemoryAfter(AudioClip music) => SpareMemory.Return();
 }

@@ -124,9 +124,9 @@ public class RaceSoundTests
         Assert.Equal((true, false), (race.IsPrepared, replay.IsPrepared));
     });
 
-    /// <summary>The menu music is not heard in a race, and is made again while the results show, so that the home page has it.</summary>
+    /// <summary>The menu music is heard neither in a race nor at its results: the home page makes it again as it plays it.</summary>
     [Fact]
-    public void The_menu_music_is_let_go_of_through_a_race_and_made_again_at_the_result() => Sandbox.Run(() =>
+    public void The_menu_music_is_let_go_of_through_a_race_and_its_results() => Sandbox.Run(() =>
     {
         AudioMixer.Enabled = true;
         Assets.Require<Template>(PresentationContent.AudioControl).Instantiate();
@@ -139,8 +139,11 @@ public class RaceSoundTests
         Assert.False(menu.IsPrepared, "The race holds the menu music.");
 
         UntilResult();
-        Sandbox.Frames(2);
-        Assert.True(menu.IsPrepared, "The result does not make the menu music again.");
+        Sandbox.Seconds(2);
+        Assert.False(menu.IsPrepared, "The results hold the menu music.");
+
+        AudioUtil.PlayBackgroundMusic();
+        Assert.True(menu.IsPrepared, "The menu music is not made again as it plays.");
     });
 
     private static void Launch()

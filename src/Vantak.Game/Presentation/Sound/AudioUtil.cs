@@ -31,17 +31,14 @@ public static class AudioUtil
     public static void StopBackgroundMusic() => Music?.Stop();
 
     /// <summary>
-    /// Stops the menu music and lets go of what it is mixed from, some 16 MB that a race, which never plays it, would otherwise hold
-    /// through its highest stretch.
+    /// Stops the menu music and lets go of what it is mixed from, some 16 MB that a race and its results, which never play it, would
+    /// otherwise hold through their highest stretches. The home page's play makes it again, on a worker, in about a second.
     /// </summary>
     public static void ForgetBackgroundMusic()
     {
         StopBackgroundMusic();
         Music?.Clip?.Forget();
     }
-
-    /// <summary>Has the menu music made again ahead of the home page, on a worker, while the results show.</summary>
-    public static void PrepareBackgroundMusic() => Music?.Clip?.Prepare();
 
     public static void PlaySoundEffect(AudioClip clip)
     {

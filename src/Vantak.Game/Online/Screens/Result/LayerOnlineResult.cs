@@ -52,7 +52,6 @@ public class LayerOnlineResult : OnlineLayer<LayerOnlineResultPresenter, LayerOn
         ResultData = Game.AnalyzeResult();
         MVCMsgController.Instance.SendMsg(EventID.Vantak_OLRESULT_UPDATE);
         Hubkit.ShowAdAfterRace(ResultData.mIsWinner);
-        AudioUtil.PrepareBackgroundMusic();
     }
 
     public override void OnBack()

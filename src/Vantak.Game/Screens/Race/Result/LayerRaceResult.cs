@@ -39,7 +39,6 @@ public partial class LayerRaceResult : ViewBase<LayerRaceResultPresenter, LayerR
 
         // The race has left garbage and the results add their own; a pause as they come in goes unnoticed.
         Scene.Settle();
-        AudioUtil.PrepareBackgroundMusic();
     }
 
     public override void HidePanel()
