@@ -70,8 +70,9 @@ public partial class Tutorial : Component
                 return false;
             }
 
+            // A toast that ends clears the latest pop-up, even while one that opened after it is still up; so both are asked.
             bool onTop = (int)mLayer == Game.TopPage ? !Game.HasLayer() : Game.IsTopLayer((int)mLayer);
-            return onTop && !Game.HasPop;
+            return onTop && !Game.HasPop && !ViewStack.Instance.ShowsPopUp;
         }
     }
 

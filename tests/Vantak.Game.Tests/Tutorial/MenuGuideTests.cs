@@ -55,6 +55,26 @@ public class MenuGuideTests
     private static bool Overlaps(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 
+    /// <summary>
+    /// The sign-in's coin toast ends while the lucky draw, opened after it, is still up: the home page's guide must stay under it.
+    /// </summary>
+    [Fact]
+    public void AGuideStaysHiddenUnderAPopUpThatOpenedWhileAToastWasShowing()
+    {
+        string shown = Journey.Run("""
+            set HAS_TEACHED 1
+            progress 20
+            home
+            wait 1
+            until ToastCoinsReceived
+            click btnLucky
+            wait 1.5
+            print
+            """);
+        Assert.Contains("screen PopLucky", shown, StringComparison.Ordinal);
+        Assert.DoesNotContain("Your career starts here.", shown, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void TheGuidesLeadFromTheHomePageThroughAWinToAnUpgradeAndTheStoreAndOnlyOnce()
     {

@@ -51,8 +51,8 @@ public partial class PopLucky : ViewBase<PopLuckyPresenter, PopLuckyPresenter.Ac
         for (int cell = 1; cell <= LuckyItems.Count; cell++)
         {
             LuckyItem item = LuckyItems[cell - 1];
-            UpdateText(TxtItemSelect + cell, item.num);
-            UpdateText(TxtItem + cell, item.num);
+            UpdateText(TxtItemSelect + cell, UITools.FormatCount(item.num));
+            UpdateText(TxtItem + cell, UITools.FormatCount(item.num));
             if (item.type == LuckyType.CAR)
             {
                 SetImage(ImgItem + cell, item.sprite);
