@@ -50,6 +50,14 @@ public sealed class MixingDeskTests
         Assert.True(left.Max(MathF.Abs) < right.Max() / 20);
     }
 
+    [Fact]
+    public void ALoopWithNothingInItIsSilent()
+    {
+        var desk = new MixingDesk(0.5);
+        desk.Add(Recording.Of(Signal.Silence(0.2f)), at: 0.1, gain: 1);
+        Assert.All(Pass(desk.Master(loudness: 0.1f).Open()), sample => Assert.Equal(0, sample));
+    }
+
     /// <summary>
     /// The fixture holds samples of this song's loop as it was once mixed whole and kept in 16 bits: its first and last 256 frames
     /// and every 331st sample between. Mixed as it plays, each is the same but for that rounding, which took off less than a step.
@@ -79,13 +87,12 @@ public sealed class MixingDeskTests
 
         var stream = Song.Value.Open();
         float[] piecemeal = new float[once.Length];
-        var sizes = new Random(7);
+        var random = new Random(7);
+        int[] sizes = [.. Enumerable.Range(0, once.Length).Select(_ => 2 * random.Next(1, 1500))];
         long allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (int at = 0; at < piecemeal.Length;)
+        for (int at = 0, read = 0; at < piecemeal.Length; at += sizes[read++])
         {
-            int count = Math.Min(piecemeal.Length - at, 2 * sizes.Next(1, 1500));
-            stream.Read(piecemeal.AsSpan(at, count));
-            at += count;
+            stream.Read(piecemeal.AsSpan(at, Math.Min(piecemeal.Length - at, sizes[read])));
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);

@@ -8,6 +8,9 @@ internal sealed class Mixdown
 {
     private const float HallDecay = 2.2f;
 
+    /// <summary>A root-mean-square level of -120 dB.</summary>
+    private const float Inaudible = 1e-6f;
+
     /// <param name="frames">The loop's length.</param>
     /// <param name="entries">Sounds and dips, in the order that they work in.</param>
     public Mixdown(int frames, Entry[] entries, float loudness)
@@ -21,7 +24,10 @@ internal sealed class Mixdown
         var player = new MixdownPlayer(this, new Reverb(HallDecay), gain: 1);
         player.WarmUp(Math.Max(0, frames - Signal.Frames(HallDecay)));
         Hall = new Reverb(player.Hall);
-        Gain = loudness / (float)Math.Sqrt(player.Energy() / (frames * 2.0)) / MixdownPlayer.Ceiling;
+
+        // A silent loop stays silent, rather than having the reverb's whisper raised to full scale.
+        float level = (float)Math.Sqrt(player.Energy() / (frames * 2.0));
+        Gain = level > Inaudible ? loudness / level / MixdownPlayer.Ceiling : 0;
     }
 
     public int Frames { get; }
