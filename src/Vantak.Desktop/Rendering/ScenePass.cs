@@ -8,9 +8,10 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     /// <summary>
     /// Under software OpenGL the rasteriser's threads start on draws only once they are flushed, while the main thread prepares
     /// their triangles. Flushed in batches, the threads fill pixels of one batch while the next is prepared, instead of waiting
-    /// for the whole scene: a race runs a tenth faster.
+    /// for the whole scene: a race runs a tenth faster. The rasteriser draws one batch at a time, its threads waiting for the
+    /// slowest tile at the end of each, so larger batches leave fewer such waits; half this size was slower, and twice no faster.
     /// </summary>
-    private const int WorkPerBatch = 8000;
+    private const int WorkPerBatch = 16000;
 
     /// <summary>What a draw costs the main thread beyond its triangles, counted in triangles.</summary>
     private const int WorkPerDraw = 100;
