@@ -8,7 +8,8 @@ public class RaceResultScreenTests
     [Fact]
     public void AWinShowsItsTableAndAwardsAndDoublesItsCoinsOnce() => Sandbox.Run(() =>
     {
-        Start(Define(ModeInfoData.RACE_RANK, 1, chapter: 2), car: 20);
+        // Most levels pay more than a thousand coins a pass, which the awards group as the counters do.
+        Start(Define(ModeInfoData.RACE_RANK, 1, row => row.repeatPassRewardsCoin = 1200, chapter: 2), car: 20);
         GameSettings.CountCoin = 1000;
         DriveToResult();
         Tap(Key.Escape);
@@ -17,7 +18,7 @@ public class RaceResultScreenTests
         Assert.Equal([1], Enumerable.Range(1, 8).Where(row => Result.Rect($"modulePosInfoItem{row}").Find("selected")!.IsRunning));
 
         Click("btnGetRewards");
-        Assert.Equal((1150, "+100", "+50", "+300"),
+        Assert.Equal((2250, "+1,200", "+50", "+2,500"),
             (GameSettings.CountCoin, TextOf("txtRewardCurrency1"), TextOf("txtRewardCurrency2"), TextOf("txtCoinNum")));
         Sandbox.Until(() => IsShown(nameof(PopGotCard)), 3);
         Assert.Equal(("2", "0", "15"), (TextOf("txtRewards"), TextOf("txtCardNum"), TextOf("txtValueCurrent")));
@@ -28,7 +29,7 @@ public class RaceResultScreenTests
         Sandbox.Until(() => !IsShown("btnDoubleAwards"), 10);
         LayerRaceResultPresenter.Instance.DoubleAwardsClose("");
         LayerRaceResultPresenter.Instance.DoubleAwardsOK("");
-        Assert.Equal((1300, false), (GameSettings.CountCoin, IsShown("btnDoubleAwards")));
+        Assert.Equal((3500, false), (GameSettings.CountCoin, IsShown("btnDoubleAwards")));
     });
 
     [Theory]

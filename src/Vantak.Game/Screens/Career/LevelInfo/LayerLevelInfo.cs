@@ -182,6 +182,6 @@ public class LayerLevelInfo : ViewBase<LayerLevelInfoPresenter, LayerLevelInfoPr
     private void ShowReward(int item, string icon, object amount)
     {
         SetImage(LayerLevelInfoUIData.ImgRewardIcon + item, GeneralManagement.Instance.GetStoreSprite(icon));
-        UpdateText(LayerLevelInfoUIData.TxtRewardNum + item, amount);
+        UpdateText(LayerLevelInfoUIData.TxtRewardNum + item, amount is int count ? UITools.FormatCount(count) : amount);
     }
 }

@@ -229,7 +229,7 @@ public partial class LayerRaceResult : ViewBase<LayerRaceResultPresenter, LayerR
         UpdateText(TxtSpeedValueNum, data.mSpeed);
     }
 
-    private void ShowGain(string label, int amount) => UpdateText(label, $"+{amount}");
+    private void ShowGain(string label, int amount) => UpdateText(label, $"+{UITools.FormatCount(amount)}");
 
     private void ShowLine(string label, string? text)
     {
