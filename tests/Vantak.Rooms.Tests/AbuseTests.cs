@@ -61,7 +61,7 @@ public sealed class AbuseTests
         Handle(directory, host, Op.Create, "match", "lobby", 2, true, true, 8, new PropertyTable(), Array.Empty<object>());
         Handle(directory, guest, Op.Join, "match", "");
         string token = toGuest.Single(packet => packet.Op == Op.Join).Items[2] as string ?? "";
-        directory.Depart(guest, keepSeat: true, TimeSpan.Zero);
+        directory.Depart(guest, keepSeat: true, TimeSpan.Zero, why: null);
         Greet(directory, thief, "c");
         Handle(directory, thief, Op.Join, "match", token);
 
@@ -90,11 +90,12 @@ public sealed class AbuseTests
             {
                 decoded++;
                 directory.Handle(guest, packet, TimeSpan.Zero);
-                directory.Depart(guest, keepSeat: true, TimeSpan.Zero);
+                directory.Depart(guest, keepSeat: true, TimeSpan.Zero, why: null);
             }
         }
 
         Assert.InRange(decoded, 1000, 19_000);
+        directory.RemoveExpiredSeats(TimeSpan.FromMinutes(2));
         Assert.Equal(0, directory.RoomCount);
     }
 

@@ -137,6 +137,56 @@ public sealed class MatchTests : IDisposable
         Assert.Equal(["object of b", "b dropped", "no object of b", "b gone"], host.Journal);
     }
 
+    /// <summary>On a stalled machine every player of a room can drop at once, and each must still find their seat.</summary>
+    [Fact]
+    public void ARoomWhosePlayersAllDroppedWaitsForThemWhileASeatIsKept()
+    {
+        var log = new StringWriter();
+        var directory = new RoomDirectory(new ServiceOptions([], []), log);
+        string guestSecret = Identity.NewSecret();
+        List<Packet> toGuest = [], toReturner = [];
+        Guest host = Greeted(new Guest(_ => { }), "a", Identity.NewSecret());
+        Guest guest = Greeted(new Guest(toGuest.Add), "b", guestSecret);
+        Handle(host, Op.Create, "match", "lobby", 2, true, true, 8, new PropertyTable(), Array.Empty<object>());
+        Handle(guest, Op.Join, "match", "");
+        string token = (string)toGuest.Single(packet => packet.Op == Op.Join).Items[2];
+
+        directory.Depart(host, keepSeat: true, Seconds(0), why: "silent for 3 s");
+        directory.Depart(guest, keepSeat: true, Seconds(5), why: "silent for 3 s");
+        directory.RemoveExpiredSeats(Seconds(7));
+        Guest returner = Greeted(new Guest(toReturner.Add), "b", guestSecret);
+        HandleAt(returner, Op.Join, ["match", token], at: 7);
+        Assert.Equal(["match"], toReturner.Where(packet => packet.Op == Op.Join).Select(packet => packet.Items[0]));
+
+        directory.RemoveExpiredSeats(Seconds(8));
+        Assert.Equal([1, false, 2], toReturner.Single(packet => packet.Op == Op.PlayerLeft).Items);
+
+        directory.Depart(returner, keepSeat: true, Seconds(9), why: "silent for 3 s");
+        directory.RemoveExpiredSeats(Seconds(16.9));
+        Assert.Equal(1, directory.RoomCount);
+        directory.RemoveExpiredSeats(Seconds(17));
+        Assert.Equal(0, directory.RoomCount);
+
+        string[] lines = log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(5, lines.Length);
+        Assert.StartsWith(@"Room ""match"", player 1 """, lines[0]);
+        Assert.EndsWith(": silent for 3 s; the seat is kept until 8.0 s.", lines[0]);
+        Assert.EndsWith(": did not come back; the seat is given up at 8.0 s.", lines[2]);
+
+        Guest Greeted(Guest fresh, string name, string secret)
+        {
+            Handle(fresh, Op.Hello, $"{Identity.ProofOf(secret)}-{name}", name, secret);
+            return fresh;
+        }
+
+        void Handle(Guest from, Op op, params object[] items) => HandleAt(from, op, items, at: 0);
+
+        void HandleAt(Guest from, Op op, object[] items, double at) =>
+            Assert.True(directory.Handle(from, Packet.Decode(new Packet(op, items).Encode())!, Seconds(at)));
+
+        static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
+    }
+
     [Fact]
     public void LeavingAndDisconnectingAtOnceIsOneLeaveAndABareDisconnectIsNone()
     {

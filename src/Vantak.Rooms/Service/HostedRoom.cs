@@ -17,7 +17,8 @@ internal sealed class HostedRoom(string name, string lobby, RoomOptions options)
 
     public string Name => name;
 
-    public bool IsDeserted => seats.TrueForAll(seat => seat.Guest is null);
+    /// <summary>No seat is taken or kept. A room whose players have all dropped waits for them as long as it keeps a seat.</summary>
+    public bool IsDeserted => seats.Count == 0;
 
     private bool IsFull => seats.Count >= options.MaxPlayers;
 
@@ -91,12 +92,17 @@ internal sealed class HostedRoom(string name, string lobby, RoomOptions options)
         Tell(Op.PlayerLeft, seat.Actor, false, master);
     }
 
-    public void RemoveExpired(TimeSpan now)
+    /// <returns>The seats removed, or null for none.</returns>
+    public List<Seat>? RemoveExpired(TimeSpan now)
     {
+        List<Seat>? removed = null;
         while (seats.Find(seat => seat.Guest is null && seat.KeptUntil <= now) is { } expired)
         {
             Remove(expired);
+            (removed ??= []).Add(expired);
         }
+
+        return removed;
     }
 
     /// <summary>Carries out what a member may do, and ignores the rest.</summary>

@@ -1,7 +1,10 @@
+using System.Text.Json;
+
 namespace Vantak.Rooms;
 
 /// <summary>The service's rules outside a room: saying hello, listing, creating, joining and leaving. It knows no transport.</summary>
-internal sealed class RoomDirectory(ServiceOptions known)
+/// <param name="log">Where a player who drops or is hung up on, and a seat given up, are written; one line each.</param>
+internal sealed class RoomDirectory(ServiceOptions known, TextWriter? log = null)
 {
     private const int LongestName = 64;
     private const int LongestList = 20;
@@ -40,7 +43,7 @@ internal sealed class RoomDirectory(ServiceOptions known)
                 Refuse(guest, packet.Op, Join(guest, name, token, now));
                 break;
             case (Op.Leave, []):
-                Depart(guest, keepSeat: false, now);
+                Depart(guest, keepSeat: false, now, why: null);
                 guest.Send(Op.Leave);
                 break;
             default:
@@ -51,7 +54,8 @@ internal sealed class RoomDirectory(ServiceOptions known)
         return true;
     }
 
-    public void Depart(Guest guest, bool keepSeat, TimeSpan now)
+    /// <param name="why">What ended the connection, for the log; null for a player who asked to leave.</param>
+    public void Depart(Guest guest, bool keepSeat, TimeSpan now, string? why)
     {
         if (guest.Seat is not { } seat)
         {
@@ -67,6 +71,11 @@ internal sealed class RoomDirectory(ServiceOptions known)
             seat.Room.Remove(seat);
         }
 
+        if (why is not null)
+        {
+            Write(seat, $"{why}; {(keepSeat ? $"the seat is kept until {seat.KeptUntil.TotalSeconds:0.0} s" : "the seat is given up")}");
+        }
+
         if (seat.Room.IsDeserted)
         {
             rooms.Remove(seat.Room.Name);
@@ -75,11 +84,23 @@ internal sealed class RoomDirectory(ServiceOptions known)
 
     public void RemoveExpiredSeats(TimeSpan now)
     {
+        List<string>? deserted = null;
         foreach (HostedRoom room in rooms.Values)
         {
-            room.RemoveExpired(now);
+            room.RemoveExpired(now)?.ForEach(expired => Write(expired, $"did not come back; the seat is given up at {now.TotalSeconds:0.0} s"));
+
+            if (room.IsDeserted)
+            {
+                (deserted ??= []).Add(room.Name);
+            }
         }
+
+        deserted?.ForEach(name => rooms.Remove(name));
     }
+
+    /// <summary>Names come from players, so they are written quoted and escaped, on one line.</summary>
+    private void Write(Seat seat, string what) =>
+        log?.WriteLine($"Room {JsonSerializer.Serialize(seat.Room.Name)}, player {seat.Actor} {JsonSerializer.Serialize(seat.UserId)}: {what}.");
 
     private static void Refuse(Guest guest, Op op, RoomError? error)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using LiteNetLib;
 using LiteNetLib.Utils;
@@ -21,6 +22,9 @@ public sealed class RoomServer : IDisposable
     /// <summary>A client says hello as soon as it is connected, so a handshake that takes longer is somebody holding a place.</summary>
     private static readonly TimeSpan LongestHandshake = TimeSpan.FromSeconds(10);
 
+    /// <summary>A serving loop held up for longer is written down.</summary>
+    private static readonly TimeSpan LongestHoldUp = TimeSpan.FromSeconds(1);
+
     /// <summary>What the service ignored is written no more often.</summary>
     private static readonly TimeSpan ReportInterval = TimeSpan.FromMinutes(1);
 
@@ -38,6 +42,7 @@ public sealed class RoomServer : IDisposable
     private static readonly byte[] FullMark = [1];
 
     private readonly NetManager net;
+    private readonly TextWriter log;
     private readonly RoomDirectory directory;
     private readonly TimeProvider time;
     private readonly long startedAt;
@@ -45,19 +50,20 @@ public sealed class RoomServer : IDisposable
     private readonly Dictionary<IPAddress, Share> shares = [];
     private readonly Queue<(NetPeer Peer, TimeSpan Deadline)> handshakes = new();
 
-    /// <param name="log">Where the counts of what was ignored go; standard output by default.</param>
+    /// <param name="log">Where the counts of what was ignored, and players who drop or are hung up on, go; standard output by default.</param>
     /// <exception cref="IOException">The address cannot be listened on.</exception>
     public RoomServer(IPEndPoint address, ServiceOptions options, TimeProvider time, TextWriter? log = null)
     {
         this.time = time;
         startedAt = time.GetTimestamp();
-        directory = new RoomDirectory(options);
-        ignored = new Tally(log ?? Console.Out, ReportInterval);
+        this.log = log ?? Console.Out;
+        directory = new RoomDirectory(options, this.log);
+        ignored = new Tally(this.log, ReportInterval);
         var events = new EventBasedNetListener();
         net = new NetManager(events) { AutoRecycle = true, DisconnectTimeout = Protocol.TimeoutMilliseconds, MaxFragmentsCount = 16 };
         events.ConnectionRequestEvent += Admit;
         events.NetworkReceiveEvent += (peer, reader, _, _) => Receive(peer, reader);
-        events.PeerDisconnectedEvent += (peer, info) => Part(peer, keepSeat: info.Reason != DisconnectReason.RemoteConnectionClose);
+        events.PeerDisconnectedEvent += (peer, info) => Part(peer, info.Reason);
         bool isV6 = address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6;
         net.IPv6Enabled = isV6;
         TransportComplaints.Add(ignored);
@@ -87,12 +93,22 @@ public sealed class RoomServer : IDisposable
         ignored.WriteIfDue(Now);
     }
 
-    /// <summary>Serves until cancelled.</summary>
+    /// <summary>
+    /// Serves until cancelled. The transport counts silence on the real clock, so a process held up for its timeout drops every peer
+    /// at once, though their datagrams have arrived; such a hold-up is written, to tell those drops from a bad line.
+    /// </summary>
     public void Run(CancellationToken stop)
     {
+        long polledAt = Stopwatch.GetTimestamp();
         while (!stop.WaitHandle.WaitOne(millisecondsTimeout: 2))
         {
+            if (Stopwatch.GetElapsedTime(polledAt) is var heldUp && heldUp > LongestHoldUp)
+            {
+                log.WriteLine($"The service was held up for {heldUp.TotalSeconds:0.0} s.");
+            }
+
             Poll();
+            polledAt = Stopwatch.GetTimestamp();
         }
     }
 
@@ -143,7 +159,8 @@ public sealed class RoomServer : IDisposable
         return writer.CopyData();
     }
 
-    private void Part(NetPeer peer, bool keepSeat)
+    /// <summary>A player who closed the connection has left; any other end keeps the seat for a while.</summary>
+    private void Part(NetPeer peer, DisconnectReason reason)
     {
         if (peer.Tag is not Connection connection)
         {
@@ -151,7 +168,14 @@ public sealed class RoomServer : IDisposable
         }
 
         peer.Tag = null;
-        directory.Depart(connection.Guest, keepSeat, Now);
+        string why = reason switch
+        {
+            DisconnectReason.DisconnectPeerCalled => $"hung up on for {connection.HangUpReason ?? "shutting down"}",
+            DisconnectReason.RemoteConnectionClose => "closed the connection",
+            DisconnectReason.Timeout => $"silent for {Protocol.TimeoutMilliseconds / 1000.0:0.#} s",
+            _ => $"disconnected ({reason})",
+        };
+        directory.Depart(connection.Guest, keepSeat: reason != DisconnectReason.RemoteConnectionClose, Now, why);
         Share share = connection.Share;
         (share.Peers, share.Handshakes) = (share.Peers - 1, share.Handshakes - (connection.HasGreeted ? 0 : 1));
         if (share.Peers == 0)
@@ -168,7 +192,7 @@ public sealed class RoomServer : IDisposable
             if (waiting.Peer.Tag is Connection { HasGreeted: false })
             {
                 ignored.Count("connections that never said hello");
-                waiting.Peer.Disconnect();
+                HangUp(waiting.Peer, "never saying hello");
             }
         }
     }
@@ -177,7 +201,7 @@ public sealed class RoomServer : IDisposable
     {
         if (peer.GetPacketsCountInReliableQueue(0, ordered: true) > LongestBacklog)
         {
-            peer.Disconnect();
+            HangUp(peer, $"not reading: more than {LongestBacklog} messages waited for it");
         }
         else
         {
@@ -192,13 +216,15 @@ public sealed class RoomServer : IDisposable
             return;
         }
 
-        if (connection.TakeAllowance(Now) && reader.AvailableBytes <= LargestRequest
-            && Packet.Decode(reader.GetRemainingBytes()) is { } packet)
+        string? fault = !connection.TakeAllowance(Now) ? $"sending more than {PacketsPerSecond} messages a second"
+            : reader.AvailableBytes > LargestRequest ? $"a message of {reader.AvailableBytes} bytes"
+            : null;
+        if (fault is null && Packet.Decode(reader.GetRemainingBytes()) is { } packet)
         {
             if (!directory.Handle(connection.Guest, packet, Now))
             {
                 ignored.Count("hellos whose secret does not prove their id");
-                peer.Disconnect();
+                HangUp(peer, "a secret that does not prove its id");
             }
             else if (!connection.HasGreeted && connection.Guest.UserId is not null)
             {
@@ -209,8 +235,19 @@ public sealed class RoomServer : IDisposable
         else
         {
             ignored.Count("connections hung up on for garbage or floods");
-            peer.Disconnect();
+            HangUp(peer, fault ?? "a message that is not one");
         }
+    }
+
+    /// <param name="why">Written if the peer holds a seat, so that a drop that a player did not ask for can be told from the log.</param>
+    private static void HangUp(NetPeer peer, string why)
+    {
+        if (peer.Tag is Connection connection)
+        {
+            connection.HangUpReason ??= why;
+        }
+
+        peer.Disconnect();
     }
 
     /// <summary>What one address holds of the service.</summary>
@@ -227,6 +264,8 @@ public sealed class RoomServer : IDisposable
         private TimeSpan lastPacket;
 
         public bool HasGreeted { get; set; }
+
+        public string? HangUpReason { get; set; }
 
         public bool TakeAllowance(TimeSpan now)
         {
