@@ -145,6 +145,25 @@ public sealed class MatchTests
         }
     });
 
+    /// <summary>With nobody left in it, the room still keeps the seat of the player who is on the way back.</summary>
+    [Fact]
+    public void ARejoinerFindsTheRoomThoughTheOtherLeftMeanwhileAndIsToldOfIt() => Sandbox.Run(() =>
+    {
+        using var lobby = new Lobby();
+        lobby.MeetPeer([]);
+        lobby.Until(() => Race.Status == RaceStatus.Racing);
+
+        lobby.Drop();
+        lobby.Peer.LeaveRoom();
+        lobby.Until(() => lobby.Peer.CurrentRoom is null);
+        lobby.Line.Loss = 0;
+        lobby.Until(() => Shows("Bo drop out of the game."));
+        lobby.Until(() => !Network.IsReJoin && Race.Status == RaceStatus.Racing);
+
+        Assert.Equal(1, Race.cars.Count(car => car.IsAlive()));
+        Assert.Equal(1, lobby.RoomCount);
+    });
+
     [Fact]
     public void TheCountdownWaitsForASlowPeerAndADropInItGoesStraightToTheMenusAndCostsNothing() => Sandbox.Run(() =>
     {

@@ -93,6 +93,7 @@ public partial class NetworkCockpit
         {
             MVCMsgController.Instance.SendEvent(EventID.JOIN_PROCESS, false);
             Game.Toast(UIConstant.OL_JOIN_AGAIN);
+            PlayerCockpit.Instance.ForgetPlayersGoneMeanwhile();
         }
 
         AnalyticsConstant.PKReconnectEnd(true);

@@ -104,6 +104,18 @@ public partial class PlayerCockpit : RoomCallbacks, IRoomListener
         }
     }
 
+    /// <summary>A player whose seat was given up while this one was away is told of as if the leave had been seen.</summary>
+    public void ForgetPlayersGoneMeanwhile()
+    {
+        foreach (PlayerCell gone in mPlayerCellList.Where(IsGone).ToList())
+        {
+            OnPlayerLeftRoom(gone.mPlayer!);
+        }
+
+        static bool IsGone(PlayerCell cell) =>
+            cell.mPlayer is { IsLocal: false } && !RoomCockpit.Instance.Players.Any(player => player.UserId == cell.mUseId);
+    }
+
     protected override void OnStart() => Instance = this;
 
     protected override void OnDestroy()
