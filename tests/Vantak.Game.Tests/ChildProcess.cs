@@ -45,6 +45,9 @@ public sealed class ChildProcess : IDisposable
         [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments],
         environment);
 
+    /// <summary>The lines of standard output so far.</summary>
+    public string Printed => string.Concat(printed.Select(line => line + "\n"));
+
     /// <summary>Gives the process more standard input, and leaves it running.</summary>
     public void Send(string input) => process.StandardInput.Write(input);
 
@@ -80,7 +83,7 @@ public sealed class ChildProcess : IDisposable
 
         Assert.True(process.WaitForExit(Patience), $"{string.Join(' ', process.StartInfo.ArgumentList)} did not end.");
         output.Wait();
-        return new Outcome(process.ExitCode, string.Concat(printed.Select(line => line + "\n")), errors.Result.ReplaceLineEndings("\n"));
+        return new Outcome(process.ExitCode, Printed, errors.Result.ReplaceLineEndings("\n"));
     }
 
     /// <summary>Ends the process at once, without first looking for its children.</summary>

@@ -62,6 +62,32 @@ public class PlayTests
         Sandbox.ExpectError("a wheel came off");
     });
 
+    /// <summary>A press where a sliding button was and a release where it has got to would be no click.</summary>
+    [Fact]
+    public void ReadyWaitsForAnEntranceToEndBeforeAClick() => Sandbox.Run(() =>
+    {
+        GameLoop.Shutdown();
+        using var game = new GameDriver(new PlayOptions(), TextWriter.Null);
+        game.SkipEntryScene();
+        RectTransform page = RectTransform.Create("Page");
+        Canvas.AddTo(page.SceneObject);
+        SceneObject button = Panel("btnSlide", page);
+        Text label = Panel("Label", button.Transform).Add(new Text { Value = "Go" });
+        button.Add<Button>().Clicked += () => label.Value += "!";
+        var entrance = new UiOpenCloseMotion();
+        entrance.openProp.isMove = true;
+        entrance.openProp.moveDirection = UiMotionProperties.MotionDirection.UserDefined;
+        entrance.openProp.moveEasing = new UiEasingParameter(UiEasing.EaseType.Linear, time: 1);
+        entrance.openProp.transform.position = new Vector3(0, -150, 0);
+        entrance.openProp.transform.anchorMin = entrance.openProp.transform.anchorMax = ((RectTransform)button.Transform).AnchorMin;
+        button.Add(entrance);
+        game.RunFrame();
+
+        new ScriptPlayer(game, TextWriter.Null).Play(new StringReader("ready btnSlide 5\nclick btnSlide"));
+
+        Assert.Equal((UiBaseMotion.MotionState.Open, "Go!"), (entrance.motionState, label.Value));
+    });
+
     private static SceneObject Panel(string name, Transform parent)
     {
         RectTransform area = RectTransform.Create(name, parent);

@@ -16,8 +16,8 @@ internal sealed class Duel : IDisposable
     {
         this.tier = tier;
         int port = int.Parse(service.AwaitLine("Listening on").Split(':')[^1]);
-        Host = new Driver("Ada", port);
-        Guest = new Driver("Bo", port);
+        Host = new Driver("Ada", port, service);
+        Guest = new Driver("Bo", port, service);
     }
 
     public Driver Host { get; }
@@ -63,10 +63,12 @@ internal sealed class Duel : IDisposable
     internal sealed class Driver : IDisposable
     {
         private readonly Journey profile = new();
+        private readonly ChildProcess service;
 
-        public Driver(string name, int servicePort)
+        public Driver(string name, int servicePort, ChildProcess service)
         {
             Name = name;
+            this.service = service;
             Line = new Relay(servicePort);
             File.WriteAllText(Path.Combine(profile.DataFolder, "settings.json"), $$"""{ "roomService": "localhost:{{Line.Port}}" }""");
             Game = ChildProcess.Ours("vantak-tools", ["play", "-", "--real-clock", "--data", profile.DataFolder]);
@@ -78,11 +80,13 @@ internal sealed class Duel : IDisposable
 
         public ChildProcess Game { get; }
 
-        /// <summary>Waits for the script's end and answers the lines that it printed.</summary>
+        /// <summary>Waits for the script's end and answers the lines that it printed. A failure tells what the service saw too.</summary>
         public string[] Finish()
         {
             Outcome outcome = Game.Finish();
-            Assert.True(outcome.ExitCode == 0, $"{Name}: {outcome.Errors}\nPrinted before:\n{outcome.Output}");
+            Assert.True(
+                outcome.ExitCode == 0,
+                $"{Name}: {outcome.Errors}\nPrinted before:\n{outcome.Output}\nThe service wrote:\n{service.Printed}");
             return outcome.Output.Split('\n');
         }
 

@@ -16,7 +16,6 @@ public sealed class DuelTests
         get {Coins}
         get {FreeBets}
         ready btnGetRewards {Patience}
-        wait 1
         click btnGetRewards
         until ToastCoinsReceived {Patience}
         ready {Continue} {Patience}

@@ -175,10 +175,13 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         }
     }
 
-    /// <summary>Until a click would reach the widget: what covered it has gone, however long a busy machine took over that.</summary>
+    /// <summary>
+    /// Until a click would reach the widget and it has come to rest: what covered it has gone and its entrance has ended, however long a
+    /// busy machine took over that.
+    /// </summary>
     private void Ready(ScriptLine line)
     {
-        if (!game.RunUntil(() => Widgets.IsReachable(line[0]), line.ArgumentCount > 1 ? line.Number(1) : DefaultPatience))
+        if (!game.RunUntil(() => Widgets.IsReady(line[0]), line.ArgumentCount > 1 ? line.Number(1) : DefaultPatience))
         {
             throw new ScriptException($"it could not be clicked. Shown now:\n{Widgets.Describe()}");
         }

@@ -1,4 +1,5 @@
 using System.Text;
+using MotionState = Vantak.UiBaseMotion.MotionState;
 
 namespace Vantak.Tools;
 
@@ -21,7 +22,11 @@ internal static class Widgets
 
     public static Vector2 CenterOf(string name) => Require(name)[0].GetInChildren<Graphic>()!.RectTransform.ScreenCenter;
 
-    public static bool IsReachable(string name) => Find(name).Exists(candidate => ReachablePoint(candidate) is not null);
+    /// <summary>
+    /// A click would reach the widget, and no entrance or exit is moving it: a button that slides in takes clicks on its way, but a
+    /// click that is pressed where it was and let go where it has got to is no click.
+    /// </summary>
+    public static bool IsReady(string name) => Find(name).Exists(candidate => IsStill(candidate) && ReachablePoint(candidate) is not null);
 
     /// <summary>A point at which a click reaches the widget.</summary>
     public static Vector2 ClickPointOf(string name)
@@ -137,6 +142,22 @@ internal static class Widgets
     private static bool IsReadable(Text text) => text.PlainText.Length > 0 && text.IsVisible;
 
     private static IEnumerable<Text> VisibleTexts(SceneObject target) => target.GetAllInChildren<Text>().Where(IsReadable);
+
+    private static bool IsStill(SceneObject target)
+    {
+        for (Transform? node = target.Transform; node is not null; node = node.Parent)
+        {
+            foreach (Component component in node.SceneObject.Components)
+            {
+                if (component is UiBaseMotion { motionState: MotionState.Opening or MotionState.Closing })
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>A click on a label reaches the button around it, and one on a frame reaches the button inside it.</summary>
     private static Vector2? ReachablePoint(SceneObject target)
