@@ -204,10 +204,16 @@ public sealed class MatchTests : IDisposable
         Assert.Equal(["a gone", "disconnected OwnRequest"], guest.Journal);
     }
 
-    [Fact]
-    public void AnUnreachableServiceIsAFailedConnect()
+    /// <summary>A connect waits as long as a connected line may be silent: a slow line or a busy machine is reached, a dead line fails.</summary>
+    [Theory]
+    [InlineData(750, 0, true)]
+    [InlineData(0, 1, false)]
+    public void AConnectIsGivenUpOnlyAfterTheSilenceThatMakesADrop(int delayMilliseconds, double loss, bool reached)
     {
-        using var line = new Relay(table.Server.Port) { Loss = 1 };
-        Assert.Equal(["disconnected ConnectFailed"], table.Connect("a", line.Port).Journal);
+        using var line = new Relay(table.Server.Port) { Delay = TimeSpan.FromMilliseconds(delayMilliseconds), Loss = loss };
+        Player player = table.Connect("a", line.Port);
+
+        Assert.Equal(reached ? [] : ["disconnected ConnectFailed"], player.Journal);
+        Assert.Equal(reached, player.Client.IsConnectedAndReady);
     }
 }

@@ -11,8 +11,13 @@ namespace Vantak.Rooms;
 /// </summary>
 public sealed partial class RoomClient(TimeProvider time) : IDisposable
 {
-    private const int ConnectAttempts = 4;
     private const int AttemptMilliseconds = 250;
+
+    /// <summary>
+    /// A connect is given up after as much silence as makes a drop: a line that would not count as lost once connected must be able to
+    /// connect, on a slow line or a busy machine alike.
+    /// </summary>
+    private const int ConnectAttempts = Protocol.TimeoutMilliseconds / AttemptMilliseconds;
 
     private readonly long startedAt = time.GetTimestamp();
     private NetManager? net;

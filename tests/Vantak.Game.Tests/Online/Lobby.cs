@@ -6,12 +6,15 @@ namespace Vantak.Tests;
 
 /// <summary>
 /// The game in a sandbox with its tier list open, a service, and a bare client with which the test plays the opponent. The service has
-/// a thread of its own, as it has a process of its own in play: a client gives up on a connect that is not answered within a second,
-/// and a frame of a loaded machine can take longer than that.
+/// a thread of its own, as it has a process of its own in play: a client gives up on a connect that is not answered within three
+/// seconds, and a frame of a loaded machine can take longer than that.
 /// </summary>
 internal sealed class Lobby : IDisposable
 {
     private readonly RoomServer server;
+    private readonly StringWriter serviceLog = new();
+    private readonly TextWriter serviceLogLines;
+    private readonly Hearing gameHeard = new();
     private readonly CancellationTokenSource stopServing = new();
     private readonly Thread serving;
 
@@ -22,7 +25,8 @@ internal sealed class Lobby : IDisposable
         {
             MasterProperties = RoomCockpit.MasterProperties,
         };
-        server = new RoomServer(new IPEndPoint(IPAddress.Loopback, 0), known, options.Calendar);
+        serviceLogLines = TextWriter.Synchronized(serviceLog);
+        server = new RoomServer(new IPEndPoint(IPAddress.Loopback, 0), known, options.Calendar, serviceLogLines);
         serving = new Thread(() => server.Run(stopServing.Token)) { IsBackground = true, Name = "room service" };
         serving.Start();
         Line = new Relay(server.Port);
@@ -35,6 +39,7 @@ internal sealed class Lobby : IDisposable
         GameLoop.Start(options);
         GameContent.Install();
         Menus.Open();
+        RoomLink.Instance.Client.Listeners.Add(gameHeard);
         LayerOnlineListPresenter.Instance.ShowPanel();
         ConnectPeer(peerName);
     }
@@ -61,7 +66,23 @@ internal sealed class Lobby : IDisposable
 
     public int RoomCount => server.RoomCount;
 
+    /// <summary>What the service has written so far: who dropped and why.</summary>
+    private string ServiceLog
+    {
+        get
+        {
+            // The synchronized writer locks itself while it writes.
+            lock (serviceLogLines)
+            {
+                return serviceLog.ToString();
+            }
+        }
+    }
+
     public static bool Shows(string text) => Scene.FindAll<Text>().Exists(label => label.PlainText == text);
+
+    private static IEnumerable<string> ShownTexts() =>
+        Scene.FindAll<Text>().Where(label => label.IsVisible && label.PlainText.Length > 0).Select(label => label.PlainText);
 
     public static void Search(int tier = 0)
     {
@@ -107,7 +128,16 @@ internal sealed class Lobby : IDisposable
         float patientUntil = Clock.RealTime + PatienceSeconds;
         while (!condition())
         {
-            Assert.False(Clock.RealTime > patientUntil || hang.IsCancellationRequested, $"Still waiting in {Scene.Name}.");
+            if (Clock.RealTime > patientUntil || hang.IsCancellationRequested)
+            {
+                Assert.Fail($"""
+                    Still waiting in {Scene.Name}, which shows {string.Join(" | ", ShownTexts())}.
+                    The game's client heard: {string.Join(", ", gameHeard.Reports)}.
+                    The service wrote:
+                    {ServiceLog}
+                    """);
+            }
+
             Peer.Dispatch();
             Sandbox.Frames(1);
             Thread.Sleep(3);
@@ -130,5 +160,23 @@ internal sealed class Lobby : IDisposable
         serving.Join();
         server.Dispose();
         stopServing.Dispose();
+    }
+
+    /// <summary>What the game's client was told, so that a failure says how far the game got.</summary>
+    private sealed class Hearing : IRoomListener
+    {
+        public List<string> Reports { get; } = [];
+
+        public void OnConnectedToMaster() => Reports.Add("connected");
+
+        public void OnDisconnected(DisconnectCause cause) => Reports.Add($"disconnected {cause}");
+
+        public void OnCreateRoomFailed(RoomError code, string message) => Reports.Add($"create refused {code}");
+
+        public void OnJoinedRoom() => Reports.Add("joined");
+
+        public void OnJoinRoomFailed(RoomError code, string message) => Reports.Add($"join refused {code}");
+
+        public void OnLeftRoom() => Reports.Add("left");
     }
 }
