@@ -36,6 +36,9 @@ internal sealed class Relay : IDisposable
     /// <summary>The share of datagrams lost; 1 cuts the line.</summary>
     public double Loss { get; set; }
 
+    /// <summary>The longest that a datagram waited beyond <see cref="Delay"/>: how long a busy machine held the line up.</summary>
+    public TimeSpan LongestHoldUp { get; private set; }
+
     public void Dispose()
     {
         underWay.CompleteAdding();
@@ -66,6 +69,7 @@ internal sealed class Relay : IDisposable
         {
             Thread.Sleep(Math.Max(0, (int)(Delay - Stopwatch.GetElapsedTime(receivedAt)).TotalMilliseconds));
             exit.Send(bytes, target);
+            LongestHoldUp = TimeSpan.FromTicks(Math.Max(LongestHoldUp.Ticks, (Stopwatch.GetElapsedTime(receivedAt) - Delay).Ticks));
         }
     }
 }

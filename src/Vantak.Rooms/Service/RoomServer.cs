@@ -99,16 +99,17 @@ public sealed class RoomServer : IDisposable
     /// </summary>
     public void Run(CancellationToken stop)
     {
-        long polledAt = Stopwatch.GetTimestamp();
+        (long polledAt, TimeSpan collected) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
         while (!stop.WaitHandle.WaitOne(millisecondsTimeout: 2))
         {
             if (Stopwatch.GetElapsedTime(polledAt) is var heldUp && heldUp > LongestHoldUp)
             {
-                log.WriteLine($"The service was held up for {heldUp.TotalSeconds:0.0} s.");
+                TimeSpan byCollector = GC.GetTotalPauseDuration() - collected;
+                log.WriteLine($"The service was held up for {heldUp.TotalSeconds:0.0} s, {byCollector.TotalSeconds:0.0} s of it by the collector.");
             }
 
             Poll();
-            polledAt = Stopwatch.GetTimestamp();
+            (polledAt, collected) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
         }
     }
 

@@ -31,7 +31,7 @@ internal sealed class Duel : IDisposable
     {
         Host.Game.Send($"{ToGarage(Host)}\n{Search}\nget ONLINE_UUID\n{Meet(Guest)}\n{hostScript}\n");
         Guest.Game.Send($"{ToGarage(Guest)}\n");
-        Host.Game.AwaitLine("ONLINE_UUID");
+        Host.AwaitLine("ONLINE_UUID");
         Guest.Game.Send($"{Search}\n{Meet(Host)}\n{guestScript}\n");
     }
 
@@ -80,15 +80,29 @@ internal sealed class Duel : IDisposable
 
         public ChildProcess Game { get; }
 
-        /// <summary>Waits for the script's end and answers the lines that it printed. A failure tells what the service saw too.</summary>
+        /// <summary>Waits for the game to print a line that starts so, and answers it. A failure tells what the line and the service saw.</summary>
+        public string AwaitLine(string start)
+        {
+            try
+            {
+                return Game.AwaitLine(start);
+            }
+            catch (InvalidOperationException failure)
+            {
+                throw new InvalidOperationException($"{Name}: {failure.Message}\n{Surroundings()}", failure);
+            }
+        }
+
+        /// <summary>Waits for the script's end and answers the lines that it printed. A failure tells what the line and the service saw.</summary>
         public string[] Finish()
         {
             Outcome outcome = Game.Finish();
-            Assert.True(
-                outcome.ExitCode == 0,
-                $"{Name}: {outcome.Errors}\nPrinted before:\n{outcome.Output}\nThe service wrote:\n{service.Printed}");
+            Assert.True(outcome.ExitCode == 0, $"{Name}: {outcome.Errors}\nPrinted before:\n{outcome.Output}\n{Surroundings()}");
             return outcome.Output.Split('\n');
         }
+
+        private string Surroundings() =>
+            $"The line held a datagram up for {Line.LongestHoldUp.TotalSeconds:0.0} s at most. The service wrote:\n{service.Printed}";
 
         public void Dispose()
         {

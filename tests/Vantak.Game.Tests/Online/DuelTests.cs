@@ -58,9 +58,9 @@ public sealed class DuelTests
             cars
             {Conclude}
             """);
-        duel.Guest.Game.AwaitLine("car ");
+        duel.Guest.AwaitLine("car ");
         duel.Guest.Line.Loss = 1;
-        duel.Guest.Game.AwaitLine("ONLINE_UUID");
+        duel.Guest.AwaitLine("ONLINE_UUID");
         duel.Guest.Line.Loss = 0;
         Leave(duel.Host, duel.Guest);
         (string[] host, string[] guest) = (duel.Host.Finish(), duel.Guest.Finish());
@@ -88,7 +88,7 @@ public sealed class DuelTests
             get {Coins}
             """,
             $"until \"Ada drop out of the game.\" {Patience}\ncars\n{Conclude}");
-        duel.Host.Game.AwaitLine("car ");
+        duel.Host.AwaitLine("car ");
         duel.Host.Line.Loss = 1;
         Leave(duel.Guest);
         (string[] host, string[] guest) = (duel.Host.Finish(), duel.Guest.Finish());
@@ -103,7 +103,7 @@ public sealed class DuelTests
     /// </summary>
     private static void Leave(params Driver[] drivers)
     {
-        Array.ForEach(drivers, driver => driver.Game.AwaitLine(Continue + " "));
+        Array.ForEach(drivers, driver => driver.AwaitLine(Continue + " "));
         Array.ForEach(drivers, driver => driver.Game.Send($"click {Continue}\nuntil LayerOnlineList {Patience}\nget {Coins}\n"));
     }
 
