@@ -3,6 +3,7 @@ using static Vantak.Tests.Duel;
 namespace Vantak.Tests;
 
 /// <summary>Whole matches between real processes. They run on real time, so they run side by side.</summary>
+[Collection(RealTimeCollection.Name)]
 public sealed class DuelTests
 {
     private const string Coins = "count_coin";

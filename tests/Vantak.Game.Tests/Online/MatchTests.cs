@@ -3,6 +3,7 @@ using static Vantak.Tests.Lobby;
 
 namespace Vantak.Tests;
 
+[Collection(RealTimeCollection.Name)]
 public sealed class MatchTests
 {
     private static GeneralManagement Game => GeneralManagement.Instance;
