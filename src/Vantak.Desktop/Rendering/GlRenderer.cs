@@ -43,8 +43,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         ui = new UiPass(gpu);
         scene = new ScenePass(gpu, ui);
         effects = new PostEffects(gpu);
-        picture = new RenderTarget(gl, hasDepth: true);
-        multisampled = new RenderTarget(gl, hasDepth: true);
+        picture = new RenderTarget(gl, hasDepth: true, "picture");
+        multisampled = new RenderTarget(gl, hasDepth: true, "multisampled");
         Scene.Loaded += OnSceneLoaded;
         Scene.Settling += CountFramesAgain;
         Screen.Resized += budget.Reset;
@@ -76,6 +76,17 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     {
         gpu.Resources.ReleaseOrphans();
         return gpu.CountObjects();
+    }
+
+    /// <summary>
+    /// What the driver keeps of each texture, mesh and target that the renderer made, largest first, as formats and sizes imply:
+    /// software OpenGL stores every format as it is named, except that RGB8 takes four bytes a texel like RGBA8.
+    /// </summary>
+    public GpuHolding[] DescribeHoldings()
+    {
+        gpu.Resources.ReleaseOrphans();
+        return [.. gpu.Resources.Holdings.Concat(effects.Holdings).Append(picture.Holding).Append(multisampled.Holding)
+            .Where(static holding => holding.Bytes > 0).OrderByDescending(static holding => holding.Bytes)];
     }
 
     public void DrawFrame()

@@ -33,10 +33,12 @@ internal sealed class PostEffects(Gpu gpu)
     ];
 
     private readonly GL gl = gpu.Gl;
-    private readonly RenderTarget bloom = new(gpu.Gl, hasDepth: false);
-    private readonly RenderTarget backdrop = new(gpu.Gl, hasDepth: false);
-    private readonly RenderTarget halfBlurred = new(gpu.Gl, hasDepth: false);
-    private readonly RenderTarget streak = new(gpu.Gl, hasDepth: false);
+    private readonly RenderTarget bloom = new(gpu.Gl, hasDepth: false, "bloom");
+    private readonly RenderTarget backdrop = new(gpu.Gl, hasDepth: false, "backdrop");
+    private readonly RenderTarget halfBlurred = new(gpu.Gl, hasDepth: false, "halfBlurred");
+    private readonly RenderTarget streak = new(gpu.Gl, hasDepth: false, "streak");
+
+    public IEnumerable<GpuHolding> Holdings => [bloom.Holding, backdrop.Holding, halfBlurred.Holding, streak.Holding];
 
     /// <summary>
     /// Compiles every filter and variant, so that none is compiled in a race: the streak's would be at the first nitro, with a stall

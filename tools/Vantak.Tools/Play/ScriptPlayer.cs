@@ -40,6 +40,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         new("finish", "SECONDS", 1, 1, static (player, line) => player.Game.RunUntil(static () => !Cars.AreRacing, line.Number(0))),
         new("cars", "", 0, 0, static (player, _) => player.Output.WriteLine(string.Join('\n', Cars.Describe()))),
         new("memory", "", 0, 0, static (player, _) => player.PrintMemory()),
+        new("holdings", "[COUNT]", 0, 1, static (player, line) => player.PrintHoldings(line.ArgumentCount > 0 ? line.Integer(0) : Any)),
         new("peak", "[reset|keep]", 0, 1, static (player, line) => player.PrintPeak(line.ArgumentCount > 0 && line.Choice(0, "reset", "keep"))),
         new("seed", "N", 1, 1, static (_, line) => Dice.Seed(line.Integer(0))),
         new("shot", "FILE.png", 1, 1, static (player, line) => PngFile.Write(player.Game.Screenshot(), line[0])),
@@ -138,6 +139,19 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
             + $"sceneObjects {Scene.FindAll<Transform>(includeInactive: true).Count} "
             + GpuObjects()
             + (NativeHeap.Usage is var (inUse, free) ? $" cHeapUsedMb {inUse >> 20} cHeapFreeMb {free >> 20}" : ""));
+    }
+
+    /// <summary>The largest textures, meshes and targets that the driver holds, then the totals of each kind.</summary>
+    private void PrintHoldings(int count)
+    {
+        GpuHolding[] holdings = game.Window?.Renderer.DescribeHoldings() ?? [];
+        foreach (GpuHolding holding in holdings.Take(count))
+        {
+            output.WriteLine(holding);
+        }
+
+        output.WriteLine(string.Join(' ', holdings.GroupBy(static holding => holding.Kind).Select(static kind =>
+            $"{kind.Key}s {kind.Count()} {kind.Sum(static holding => holding.Bytes) / (1024.0 * 1024):0.0}MB")));
     }
 
     /// <summary>The highest working set so far, collecting nothing; a reset starts the next figure from now, where the system allows it.</summary>

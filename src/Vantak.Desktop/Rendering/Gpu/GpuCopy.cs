@@ -13,6 +13,9 @@ internal abstract class GpuCopy(GpuResource source) : IDisposable
 
     protected GpuResource? Source => source.TryGetTarget(out GpuResource? resource) ? resource : null;
 
+    /// <summary>The bytes that the driver keeps for it, as its format and size imply.</summary>
+    public abstract GpuHolding Holding { get; }
+
     public void Dispose()
     {
         if (source.TryGetTarget(out GpuResource? resource))

@@ -35,6 +35,8 @@ internal sealed class GpuResources
         bytesLetGo += (texture.DeviceData as GpuTexture ?? Keep(texture, new GpuTexture(gl, texture, traits))).Bind(texture, Clock.FrameCount);
     }
 
+    public IEnumerable<GpuHolding> Holdings => copies.Select(static copy => copy.Holding);
+
     /// <summary>Frees the copies of textures that repaint and that the last few frames did not draw.</summary>
     public void ReleaseUnseen() => Release(isUnseen);
 

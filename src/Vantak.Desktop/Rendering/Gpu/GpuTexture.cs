@@ -13,6 +13,7 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
     private readonly bool repaints = source.Repaints;
     private bool hasStorage;
     private int frameLastBound;
+    private GpuHolding holding = new("texture", source.Name, "none", 0, 0, 0);
 
     /// <summary>Copies what changed first. Answers the bytes of pixels that the texture let go of once copied.</summary>
     /// <param name="frame">The game's count of frames.</param>
@@ -41,6 +42,9 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
 
         return texture.NoteCopied();
     }
+
+    /// <summary>A texture that keeps its pixels holds them twice, here and in the driver.</summary>
+    public override GpuHolding Holding => Source is Texture { KeepsPixels: true, HasPixels: true } ? holding with { Kind = "texture+kept" } : holding;
 
     /// <summary>A texture without its pixels could not be copied again.</summary>
     public override bool OutlivesScene => Source is Texture { HasPixels: false };
@@ -74,6 +78,10 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
         {
             gl.GenerateMipmap(target);
         }
+
+        (string format, int texelBytes) = texture.Coverage is null ? ("RGBA8", 4) : ("R8", 1);
+        long bytes = (long)texture.Width * texture.Height * texelBytes * (texture.IsCube ? CubeFaces : 1);
+        holding = new GpuHolding("texture", texture.Name, format, texture.Width, texture.Height, texture.Mipmaps ? bytes * 4 / 3 : bytes);
     }
 
     private void Replace(Texture texture, TextureTarget target, (int First, int Count) rows)

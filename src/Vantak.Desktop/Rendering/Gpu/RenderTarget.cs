@@ -3,8 +3,13 @@ using Silk.NET.OpenGL;
 namespace Vantak.Desktop;
 
 /// <summary>An off-screen picture that follows the size asked of it. Only one without multisampling can be sampled.</summary>
-internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
+internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, string name = "") : IDisposable
 {
+    /// <summary>What the driver stores for a sample of colour, RGBA8, and of depth, which it keeps in 32 bits.</summary>
+    private const int ColorBytes = 4;
+
+    private const int DepthBytes = 4;
+
     private uint colorBuffer;
     private uint depthBuffer;
     private int samples;
@@ -16,6 +21,14 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
     public int Width { get; private set; }
 
     public int Height { get; private set; }
+
+    public GpuHolding Holding => new(
+        "target",
+        name,
+        (hasDepth ? "RGBA8+DEPTH24" : "RGBA8") + (samples > 1 ? $"x{samples}" : ""),
+        Width,
+        Height,
+        Framebuffer == 0 ? 0 : (long)Width * Height * Math.Max(samples, 1) * (ColorBytes + (hasDepth ? DepthBytes : 0)));
 
     /// <summary>Draws go here from now on. A change of size or sample count loses the picture.</summary>
     public void Bind(int width, int height, int sampleCount = 1)
