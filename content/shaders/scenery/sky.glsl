@@ -3,13 +3,14 @@
 #include "air.glsl"
 
 #ifdef FRAGMENT
-uniform sampler2D _Skyline; // all the way round, from the horizon up to a slope of SkylineSlope
+uniform sampler2D _Skyline; // all the way round, from the horizon up to a slope of SkylineSlope in SkylineRows, less the clear ones at the top
 uniform vec3 _CloudColor;
 uniform vec3 _CloudShade;
 uniform float _CloudCover;
 uniform float _Stars;
 
 const float SkylineSlope = 0.25;
+const float SkylineRows = 256.0;
 
 #ifdef AURORA
 uniform vec3 _Aurora;
@@ -54,7 +55,9 @@ void main()
     vec3 cloud = mix(_CloudShade, _CloudColor, lit) + sunGlow(direction) * (0.25 + 0.55 * lit);
     color = mix(color, cloud, smoothstep(edge, edge + 0.085, density) * smoothstep(0.005, 0.09, direction.y) * 0.95);
 
-    vec4 skyline = textureLod(_Skyline, vec2(bearing.x, clamp(bearing.y / SkylineSlope, 0.004, 0.996)), 0.0);
+    float rows = float(textureSize(_Skyline, 0).y);
+    float up = min(clamp(bearing.y / SkylineSlope, 0.004, 0.996) * SkylineRows / rows, 1.0 - 0.5 / rows);
+    vec4 skyline = textureLod(_Skyline, vec2(bearing.x, up), 0.0);
     color = color * (1.0 - skyline.a) + skyline.rgb + sunGlow(direction) * skyline.a * 0.6;
     fragColor = vec4(mix(uFogColor + sunGlow(direction), color, smoothstep(-0.004, 0.012, direction.y)), 1.0);
 }

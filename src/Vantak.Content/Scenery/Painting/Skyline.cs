@@ -18,10 +18,20 @@ internal sealed class Skyline(Easel easel, Palette palette)
 
     public Palette Palette => palette;
 
+    /// <summary>
+    /// The texture keeps the rows from the horizon up to the highest that holds anything, and one clear row over them, which the sky
+    /// reads above them; shaders/scenery/sky.glsl has the rows that were painted.
+    /// </summary>
     public static Texture Paint(Palette palette, int seed, Action<Skyline> paint)
     {
         Color32[] pixels = Easel.Paint(PixelsAround, PixelsUp, new Vector2(360, Top), easel => paint(new Skyline(easel, palette)), seed);
-        return new Texture(PixelsAround, PixelsUp, () => pixels) { Name = "Skyline", Repeats = true, Mipmaps = false, KeepsPixels = false };
+        int rows = Math.Min(RowsPainted(pixels) + 1, PixelsUp);
+        if (rows < PixelsUp)
+        {
+            Array.Resize(ref pixels, rows * PixelsAround);
+        }
+
+        return new Texture(PixelsAround, rows, () => pixels) { Name = "Skyline", Repeats = true, Mipmaps = false, KeepsPixels = false };
     }
 
     /// <summary>How a colour looks from afar in this track's light.</summary>
@@ -105,5 +115,12 @@ internal sealed class Skyline(Easel easel, Palette palette)
             paint();
             easel.Canvas.Restore();
         }
+    }
+
+    /// <summary>The rows from the first, at the horizon, up to the highest with anything in it.</summary>
+    private static int RowsPainted(Color32[] pixels)
+    {
+        int last = Array.FindLastIndex(pixels, static pixel => pixel.A > 0);
+        return last / PixelsAround + 1;
     }
 }
