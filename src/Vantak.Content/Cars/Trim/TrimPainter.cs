@@ -38,7 +38,12 @@ internal sealed partial class TrimPainter
     public static Texture Paint(string name, CarDesign design, int width, bool repaints = false)
     {
         int height = width * 3 / 4;
-        return new Texture(width, height, () => Draw(name, design, width, height)) { KeepsPixels = false, Repaints = repaints };
+        return new Texture(width, height, () => Draw(name, design, width, height))
+        {
+            Name = $"{name} trim",
+            KeepsPixels = false,
+            Repaints = repaints,
+        };
     }
 
     private static Color32[] Draw(string name, CarDesign design, int width, int height)
