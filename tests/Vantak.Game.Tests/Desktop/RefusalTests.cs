@@ -84,7 +84,9 @@ public sealed class RefusalTests : IDisposable
         string window = AwaitWindow(game);
         Assert.Contains(expected, Run("xdotool", "getwindowname", window), StringComparison.Ordinal);
         (int x, int y) = shown == Shown.InGameLook ? AwaitGameLook(window) : FindBoxButton(window);
-        Run("xdotool", "mousemove", $"{x}", $"{y}", "click", "1");
+
+        // Raised first: with no window manager to keep a new window in front, a busy first copy's window was seen to come over it.
+        Run("xdotool", "windowraise", window, "mousemove", $"{x}", $"{y}", "click", "1");
 
         Outcome outcome = game.Finish();
         Assert.Equal(ExitCodes.CannotStart, outcome.ExitCode);
@@ -207,6 +209,7 @@ public sealed class RefusalTests : IDisposable
         SKPointI[] button = [];
         Await("the panel", () =>
         {
+            Run("xdotool", "windowraise", window);
             SKColor[,] picture = Capture(window, Path.Combine(player.DataFolder, "refusal.xwd"));
             int height = picture.GetLength(1);
             SKPointI[] all = [.. Points(picture, 0, height)];
