@@ -11,9 +11,15 @@ public static class AudioMixer
     /// <summary>The share of the way back to full gain that the limiter covers in one sample: about a quarter of a second in all.</summary>
     private const float LimiterRelease = 1e-4f;
 
+    /// <summary>Real seconds without a call to <see cref="Mix"/> after which the device counts as stalled: far longer than its buffer.</summary>
+    private const float LongestStall = 1;
+
     private static readonly Lock Gate = new();
     private static readonly List<Voice> Voices = [];
     private static float limiterGain = 1;
+    private static int mixes;
+    private static int mixesSeen;
+    private static float stalledSeconds;
 
     /// <summary>A host that will call <see cref="Mix"/> sets this before the first frame. While it is off no samples are made.</summary>
     public static bool Enabled { get; set; }
@@ -31,6 +37,8 @@ public static class AudioMixer
                     Voices.RemoveAt(i);
                 }
             }
+
+            mixes++;
         }
 
         Limit(output);
@@ -55,6 +63,33 @@ public static class AudioMixer
             Voices.Clear();
             Enabled = false;
             limiterGain = 1;
+            (mixes, mixesSeen, stalledSeconds) = (0, 0, 0);
+        }
+    }
+
+    /// <summary>
+    /// On the main thread, each frame. A device that stops asking for samples, one unplugged say, would leave every voice that the game
+    /// has done with waiting for the mixer to reach its end, holding what it plays (some megabytes for a piece of music), and would
+    /// play them all at once if it came back. Once it has been silent for a while, those voices go.
+    /// </summary>
+    internal static void Follow(float realSeconds)
+    {
+        int mixed = Volatile.Read(ref mixes);
+        stalledSeconds = mixed == mixesSeen ? stalledSeconds + realSeconds : 0;
+        mixesSeen = mixed;
+        if (stalledSeconds > LongestStall)
+        {
+            lock (Gate)
+            {
+                for (int i = Voices.Count - 1; i >= 0; i--)
+                {
+                    if (!Voices[i].IsLive)
+                    {
+                        Voices[i].LetGo();
+                        Voices.RemoveAt(i);
+                    }
+                }
+            }
         }
     }
 

@@ -56,6 +56,9 @@ internal sealed class Voice
 
     public void End() => ended = true;
 
+    /// <summary>Under the mixer's lock, for a mixer that will not come to its end: drops what a streamed clip plays from.</summary>
+    public void LetGo() => stream = null;
+
     public void Advance(float seconds, Vector2 sourceGains, float sourcePitch, bool loop)
     {
         Vector2 target = sourcePitch > 0 ? sourceGains * gain : Vector2.Zero;

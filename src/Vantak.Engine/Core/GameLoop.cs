@@ -37,6 +37,7 @@ public static class GameLoop
         Lifecycle.DestroyDoomed();
         Scene.SwitchIfDue();
         AudioSource.AdvanceAll(realSeconds);
+        AudioMixer.Follow(realSeconds);
         KeyValueStore.Flush();
     }
 

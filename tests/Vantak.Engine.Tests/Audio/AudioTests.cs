@@ -160,6 +160,40 @@ public sealed class AudioTests : EngineFixture
         Assert.All(opened, stream => Assert.False(stream.TryGetTarget(out _)));
     }
 
+    /// <summary>A device that stops asking for samples, one unplugged say, must neither hold what the game is done with nor play it late.</summary>
+    [Fact]
+    public void AStalledDeviceKeepsNothingThatTheGameHasDoneWithAndPlaysItNoLater()
+    {
+        List<WeakReference<AudioStream>> opened = [];
+        source.Clip = AudioClip.Streamed("music", 1, () => () =>
+        {
+            var stream = new Ramp();
+            opened.Add(new WeakReference<AudioStream>(stream));
+            return stream;
+        });
+        source.Loop = true;
+        source.Play();
+        var hum = new SceneObject("hum").Add(new AudioSource { Clip = Tone(seconds: 1), Loop = true });
+        hum.Play();
+        Record(10);
+
+        // No samples are asked for from here on.
+        source.Stop();
+        for (int i = 0; i < 30; i++)
+        {
+            source.PlayOneShot(Tone(seconds: 1));
+            Frames(1);
+        }
+
+        Frames(150);
+        GC.Collect();
+        Assert.Single(opened);
+        Assert.All(opened, stream => Assert.False(stream.TryGetTarget(out _)));
+
+        // What still plays goes on, alone.
+        Assert.InRange(Record(10).Max(), 0.29f, 0.31f);
+    }
+
     /// <summary>Making a piece of music leaves garbage that the host collects once it is done.</summary>
     [Fact]
     public void AStreamedClipIsReportedOnTheMainThreadOnceMade()
