@@ -26,7 +26,7 @@ internal sealed class GuideSpotlight(
     private Placement? placement;
 
     /// <summary>Where the bubble's middle goes, and the way from the bubble to the widget.</summary>
-    private readonly record struct Placement(Vector2 Centre, Vector2 Towards);
+    internal readonly record struct Placement(Vector2 Centre, Vector2 Towards);
 
     protected override void OnEnable()
     {
@@ -80,22 +80,30 @@ internal sealed class GuideSpotlight(
         arrow.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(towards.X, -towards.Y) * 180 / MathF.PI);
     }
 
-    /// <summary>
-    /// Tries the bubble above and below the widget, then at its sides, each time a little further out and a little to either side, and
-    /// keeps the nearest place that covers the least text, and then the fewest pictures, of what the screen shows.
-    /// </summary>
     private Placement BestPlace(Rect aim, RectTransform widget)
     {
         Rect room = Grown(this.RectTransform.Rect, -Theme.Margin / 2);
         (List<Rect> texts, List<Rect> pictures) = Obstacles(widget);
         texts.Add(aim);
+        return Place(aim, bubble!.Rect.Size, room, texts, pictures);
+    }
 
-        Placement best = new(aim.Center + new Vector2(0, (aim.Height / 2) + BubbleGap + (bubble!.Rect.Height / 2)), -Vector2.UnitY);
-        (float Text, float Pictures) least = (float.MaxValue, float.MaxValue);
+    /// <summary>
+    /// Tries the bubble above and below the widget, then at its sides, each time a little further out and a little to either side, and
+    /// keeps the nearest place that covers the least text, and then the fewest pictures. Where no place both lies in the room and lets
+    /// the arrow meet the widget (one off screen, or nearly as large as it), the bubble is moved into the room all the same, so that
+    /// its words are seen: pointing at the widget if it can, over it if it must.
+    /// </summary>
+    /// <param name="aim">The widget with its ring, in the same space as <paramref name="room"/>.</param>
+    /// <param name="texts">What the bubble should not cover, the widget included.</param>
+    internal static Placement Place(Rect aim, Vector2 bubbleSize, Rect room, List<Rect> texts, List<Rect> pictures)
+    {
+        Placement best = default;
+        (int Misfit, float Text, float Pictures) least = (int.MaxValue, 0, 0);
         foreach (Vector2 towards in Sides(aim))
         {
             // The bubble and the gap that holds the arrow.
-            Vector2 size = bubble.Rect.Size + (Vector2.Abs(towards) * BubbleGap);
+            Vector2 size = bubbleSize + (Vector2.Abs(towards) * BubbleGap);
             for (int stepOut = 0; stepOut <= MostStepsOut; stepOut++)
             {
                 foreach (float shift in Shifts)
@@ -103,16 +111,15 @@ internal sealed class GuideSpotlight(
                     Vector2 across = new Vector2(towards.Y, towards.X) * shift * (towards.X == 0 ? size.X : size.Y);
                     Vector2 reach = ((aim.Size + size) / 2) + new Vector2(stepOut * StepOut);
                     Vector2 centre = aim.Center - (towards * reach) + across;
-                    var covered = new Rect(centre - (size / 2), size);
-                    if (!Inside(covered, room) || !CanPoint(covered, aim, towards))
-                    {
-                        continue;
-                    }
+                    var wanted = new Rect(centre - (size / 2), size);
+                    Rect covered = MovedInto(wanted, room);
 
-                    (float Text, float Pictures) cost = (Overlap(covered, texts), Overlap(covered, pictures));
-                    if (cost.Text < least.Text || (cost.Text == least.Text && cost.Pictures < least.Pictures))
+                    // Moved, the bubble may cover the widget; with no way to point, it is only a caption.
+                    int misfit = (Inside(wanted, room) ? 0 : 1) + (CanPoint(covered, aim, towards) ? 0 : 2);
+                    var cost = (misfit, Overlap(covered, texts), Overlap(covered, pictures));
+                    if (cost.CompareTo(least) < 0)
                     {
-                        (least, best) = (cost, new Placement(centre - (towards * BubbleGap / 2), towards));
+                        (least, best) = (cost, new Placement(covered.Center - (towards * BubbleGap / 2), towards));
                     }
                 }
             }
@@ -201,6 +208,15 @@ internal sealed class GuideSpotlight(
     }
 
     private static Rect Grown(Rect rect, float margin) => new(rect.Min - new Vector2(margin), rect.Size + new Vector2(2 * margin));
+
+    /// <summary>The nearest place of <paramref name="rect"/> inside <paramref name="room"/>; centred on a way that it is too large for.</summary>
+    private static Rect MovedInto(Rect rect, Rect room)
+    {
+        return new Rect(new Vector2(Into(rect.X, rect.Width, room.X, room.Width), Into(rect.Y, rect.Height, room.Y, room.Height)), rect.Size);
+
+        static float Into(float at, float length, float low, float span) =>
+            length >= span ? low + ((span - length) / 2) : Math.Clamp(at, low, low + span - length);
+    }
 
     private static bool Inside(Rect inner, Rect outer) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
