@@ -122,6 +122,10 @@ public sealed class AbuseTests
         pest.Stop();
         host.Client.RaiseEvent(1);
         table.Until(guest, "event 1");
+
+        // What it sent after it was hung up on is not heard, nor counted as more connections.
+        table.Server.Dispose();
+        Assert.Equal(1, Reported(Lines(table.Log), "connections hung up on for garbage or floods"));
     }
 
     [Fact]
@@ -221,12 +225,12 @@ public sealed class AbuseTests
         sender.Send([0x1f], service);
         table.Server.Dispose();
         Assert.Equal(table.Server.IgnoredCount, Reported(Lines(table.Log), ""));
-
-        static long Reported(string[] lines, string kind) =>
-            lines.Sum(line => Regex.Matches(line, $@"(\d+) × {kind}").Sum(count => long.Parse(count.Groups[1].Value)));
-
-        static string[] Lines(StringWriter log) => log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
+
+    private static long Reported(string[] lines, string kind) =>
+        lines.Sum(line => Regex.Matches(line, $@"(\d+) × {kind}").Sum(count => long.Parse(count.Groups[1].Value)));
+
+    private static string[] Lines(StringWriter log) => log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>The first datagram of a real client's connect.</summary>
     private static byte[] ConnectRequest()

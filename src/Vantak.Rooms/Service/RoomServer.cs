@@ -212,7 +212,8 @@ public sealed class RoomServer : IDisposable
 
     private void Receive(NetPeer peer, NetPacketReader reader)
     {
-        if (peer.Tag is not Connection connection)
+        // What a peer sent after it was hung up on may still arrive in the same poll; it is no longer heard, nor counted again.
+        if (peer.Tag is not Connection { HangUpReason: null } connection)
         {
             return;
         }

@@ -1,6 +1,6 @@
 namespace Vantak.Rooms;
 
-/// <summary>How a new room behaves. It ends as soon as it has no active player.</summary>
+/// <summary>How a new room behaves. It ends once it has no player, neither active nor with a seat kept for <see cref="PlayerTtl"/>.</summary>
 public sealed record RoomOptions
 {
     public int MaxPlayers { get; init; } = 2;
