@@ -163,7 +163,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
 
     private void DrawTriangles(Mesh mesh)
     {
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, ((GpuMesh)mesh.DeviceData!).IndexType, null);
         Drawn = (Drawn.Draws + 1, Drawn.Triangles + (mesh.Indices.Length / 3));
     }
 

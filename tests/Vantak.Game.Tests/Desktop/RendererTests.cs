@@ -107,6 +107,26 @@ public class RendererTests
         Assert.Null(skin.DeviceData);
     }));
 
+    [WindowFact]
+    public void AMeshOfMoreVerticesThanTwoBytesCanNumberIsDrawnWhole() => Sandbox.Run(() => InWindow(() =>
+    {
+        MeshRenderer card = Card(new Vector3(5, 5, 10), Red);
+        AssertShows(Red, Shot(), 0.5f, 0.5f);
+
+        // The card moves down, to the end of a mesh whose first vertices no triangle uses.
+        var large = new MeshBuilder();
+        for (int unused = 0; unused < 70_000; unused++)
+        {
+            large.Add(Vector3.Zero, Vector3.UnitZ, Vector2.Zero, Color.White);
+        }
+
+        large.Card(new Vector3(0, -10, 0), Vector3.UnitX, Vector3.UnitY, Color.White);
+        large.WriteTo(card.Mesh!);
+        Texture picture = Shot();
+        AssertShows(Blue, picture, 0.5f, 0.5f);
+        AssertShows(Red, picture, 0.5f, -0.5f);
+    }));
+
     /// <summary>A picture that will be shrunk is taken without multisampling: then each pixel is covered wholly or not at all.</summary>
     [WindowFact]
     public void RendersToATextureWithOrWithoutSmoothedEdges() => Sandbox.Run(() => InWindow(() =>
