@@ -92,6 +92,15 @@ public sealed class ClockTests : EngineFixture
         Assert.Equal([1, 2], frames);
     }
 
+    [Fact]
+    public void AQueuedActionThatHasRunHoldsNothingOfWhatItCaptured()
+    {
+        WeakReference held = PostHolding(new byte[1 << 20]);
+        Frames(2);
+        GC.Collect();
+        Assert.False(held.IsAlive);
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(144)]
@@ -107,5 +116,12 @@ public sealed class ClockTests : EngineFixture
 
         Assert.All(drawn.Zip(drawn.Skip(1)).Skip(5), pair => Assert.Equal(50f / framesASecond, pair.Second - pair.First, 1e-3));
         Assert.Equal(50, spy.Transform.Position.Z, 1e-3);
+    }
+
+    /// <summary>Apart, so that nothing on the test's own frame holds the captured array.</summary>
+    private static WeakReference PostHolding(byte[] captured)
+    {
+        MainThread.Post(() => GC.KeepAlive(captured));
+        return new WeakReference(captured);
     }
 }
