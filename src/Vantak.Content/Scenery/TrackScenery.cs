@@ -19,7 +19,7 @@ public sealed class TrackScenery
         var materials = new SceneryMaterials(site);
         (palette, sky) = (site.Palette, materials.Sky);
         parts.AddRange(
-            site.Chunks.All.Select(chunk => (chunk.Mesh.ToMesh($"{chunk.Layer}{chunk.Shading}"), materials[chunk.Shading], chunk.Layer)));
+            site.Chunks.All.Select(chunk => (ChunkMesh(chunk.Mesh, $"{chunk.Layer}{chunk.Shading}"), materials[chunk.Shading], chunk.Layer)));
         if (site.Design.Weather != Weather.Dry)
         {
             (Mesh drops, Material material) = Precipitation.Build(site);
@@ -27,7 +27,7 @@ public sealed class TrackScenery
         }
     }
 
-    /// <summary>Every mesh, in world coordinates.</summary>
+    /// <summary>Every mesh, in world coordinates, with its data until it is first drawn.</summary>
     public IEnumerable<(Mesh Mesh, Material Material)> Meshes => parts.Select(part => (part.Mesh, part.Material));
 
     /// <summary>The scenery, or none in a run without a window. It touches no scene, so any thread may do this.</summary>
@@ -42,6 +42,14 @@ public sealed class TrackScenery
         RoadSurface.AddTo(site.Chunks, layout);
         site.Area.Build(site);
         return new TrackScenery(site);
+    }
+
+    /// <summary>Nothing reads a chunk once it is drawn: its driver's copy is all that stays.</summary>
+    private static Mesh ChunkMesh(MeshBuilder chunk, string name)
+    {
+        var mesh = new Mesh { Name = name, KeepsData = false };
+        chunk.WriteTo(mesh);
+        return mesh;
     }
 
     /// <summary>Fills <paramref name="root"/>, sets the atmosphere, and answers how the track shows in car paint.</summary>

@@ -55,7 +55,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
 
     private void Consider(Renderer renderer, Camera camera, Vector3 eye)
     {
-        if (renderer.SharedMaterial is not { } material || renderer.MeshFor(camera) is not { Indices.IsEmpty: false } mesh)
+        if (renderer.SharedMaterial is not { } material || renderer.MeshFor(camera) is not { IndexCount: > 0 } mesh)
         {
             return;
         }

@@ -115,7 +115,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
 
     private void FlushEveryBatch(Mesh drawn)
     {
-        workSinceFlush += (drawn.Indices.Length / 3) + WorkPerDraw;
+        workSinceFlush += (drawn.IndexCount / 3) + WorkPerDraw;
         if (gpu.Traits.IsSoftware && workSinceFlush >= WorkPerBatch)
         {
             FlushBatch();
@@ -163,8 +163,8 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
 
     private void DrawTriangles(Mesh mesh)
     {
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, ((GpuMesh)mesh.DeviceData!).IndexType, null);
-        Drawn = (Drawn.Draws + 1, Drawn.Triangles + (mesh.Indices.Length / 3));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.IndexCount, ((GpuMesh)mesh.DeviceData!).IndexType, null);
+        Drawn = (Drawn.Draws + 1, Drawn.Triangles + (mesh.IndexCount / 3));
     }
 
     private void Use(Material material, ShaderProgram program)

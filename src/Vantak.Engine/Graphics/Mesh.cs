@@ -8,11 +8,25 @@ public sealed class Mesh : GpuResource
     private int vertexCount;
     private int indexCount;
 
-    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+    /// <exception cref="InvalidOperationException">The mesh has let go of its data.</exception>
+    public ReadOnlySpan<Vertex> Vertices => HasData ? vertices.AsSpan(0, vertexCount) : throw LetGo();
 
-    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+    /// <exception cref="InvalidOperationException">The mesh has let go of its data.</exception>
+    public ReadOnlySpan<int> Indices => HasData ? indices.AsSpan(0, indexCount) : throw LetGo();
+
+    /// <summary>Also once the data has gone.</summary>
+    public int IndexCount => indexCount;
 
     public Bounds Bounds { get; private set; }
+
+    /// <summary>
+    /// Whether the vertices and indices stay after the renderer has made its own copy. One that lets them go is neither read nor set
+    /// again, and the renderer keeps its copy for as long as the mesh lives: for scenery, which is set once and drawn only in its scene.
+    /// </summary>
+    public bool KeepsData { get; init; } = true;
+
+    /// <summary>Whether the vertices and indices are here: always, unless the renderer has copied a mesh that does not keep them.</summary>
+    public bool HasData { get; private set; } = true;
 
     /// <summary>Makes room for so many vertices and indices, for a mesh that is set again and again as it grows.</summary>
     public void Reserve(int vertexCount, int indexCount)
@@ -22,8 +36,14 @@ public sealed class Mesh : GpuResource
     }
 
     /// <summary>Copies the data in, reusing the mesh's arrays when they are long enough.</summary>
+    /// <exception cref="InvalidOperationException">The mesh has let go of its data.</exception>
     public void Set(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
     {
+        if (!HasData)
+        {
+            throw LetGo();
+        }
+
         vertexCount = Fill(ref vertices, newVertices);
         indexCount = Fill(ref indices, newIndices);
         Bounds bounds = vertexCount == 0 ? default : Bounds.Empty;
@@ -35,6 +55,17 @@ public sealed class Mesh : GpuResource
         Bounds = bounds;
         MarkChanged();
     }
+
+    /// <summary>Called by the renderer once it holds its own copy.</summary>
+    public void NoteCopied()
+    {
+        if (!KeepsData)
+        {
+            (vertices, indices, HasData) = ([], [], false);
+        }
+    }
+
+    private InvalidOperationException LetGo() => new($"Mesh {Name} kept its data only on the graphics processor.");
 
     private static int Fill<T>(ref T[] array, ReadOnlySpan<T> source)
     {

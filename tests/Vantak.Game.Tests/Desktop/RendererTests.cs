@@ -172,6 +172,37 @@ public class RendererTests
         AssertShows(Blue, picture, -0.5f, 0.5f);
     }));
 
+    /// <summary>A track's chunks let go of their vertices once copied: the copy must serve every later frame, also in another scene.</summary>
+    [WindowFact]
+    public void AMeshThatKeepsNoDataIsDrawnFromItsCopyAlsoInTheNextScene() => Sandbox.Run(() => InWindow(() =>
+    {
+        var builder = new MeshBuilder();
+        builder.Card(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Color.White);
+        var copiedOnly = new Mesh { KeepsData = false };
+        builder.WriteTo(copiedOnly);
+        var material = new Material("unlit") { Color = Red };
+        Scene.Register("Next", () =>
+        {
+            new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Color, Background = Blue, FieldOfView = 90 });
+            new SceneObject("Chunk") { Transform = { Position = new Vector3(5, 5, 10) } }
+                .Add(new MeshRenderer { Mesh = copiedOnly, SharedMaterial = material });
+        });
+        MeshRenderer chunk = Card(new Vector3(5, 5, 10), Color.White);
+        (chunk.Mesh, chunk.SharedMaterial) = (copiedOnly, material);
+
+        AssertShows(Red, Shot(), 0.5f, 0.5f);
+        Assert.False(copiedOnly.HasData);
+        Assert.Equal(6, copiedOnly.IndexCount);
+        Assert.Throws<InvalidOperationException>(() => copiedOnly.Vertices.Length);
+
+        chunk.Transform.Position = new Vector3(-5, 5, 10);
+        AssertShows(Red, Shot(), -0.5f, 0.5f);
+        AssertShows(Blue, Shot(), 0.5f, 0.5f);
+
+        Scene.Load("Next");
+        AssertShows(Red, Shot(), 0.5f, 0.5f);
+    }));
+
     /// <summary>A showroom's picture of a car is large; one that the menus photographed once must not stay on the graphics processor.</summary>
     [WindowFact]
     public void ATextureThatRepaintsGivesUpItsCopyWhileUnseenAndIsPaintedAgain() => Sandbox.Run(() => InWindow(() =>

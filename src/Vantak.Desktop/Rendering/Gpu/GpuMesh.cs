@@ -47,8 +47,12 @@ internal sealed class GpuMesh(Mesh source, VertexBuffers buffers) : GpuCopy(sour
 
             long bytes = ((long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>()) + ((long)indices.Length * indexSize);
             holding = holding with { Format = "vertices", Width = mesh.Vertices.Length, Height = indices.Length, Bytes = bytes };
+            mesh.NoteCopied();
         }
     }
+
+    /// <summary>A mesh without its data could not be copied again.</summary>
+    public override bool OutlivesScene => Source is Mesh { HasData: false };
 
     protected override void Delete() => buffers.Dispose();
 }
