@@ -41,6 +41,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         new("cars", "", 0, 0, static (player, _) => player.Output.WriteLine(string.Join('\n', Cars.Describe()))),
         new("memory", "", 0, 0, static (player, _) => player.PrintMemory()),
         new("holdings", "[COUNT]", 0, 1, static (player, line) => player.PrintHoldings(line.ArgumentCount > 0 ? line.Integer(0) : Any)),
+        new("heap", "[COUNT]", 0, 1, static (player, line) => HeapWalk.Print(player.Output, line.ArgumentCount > 0 ? line.Integer(0) : 40)),
         new("peak", "[reset|keep]", 0, 1, static (player, line) => player.PrintPeak(line.ArgumentCount > 0 && line.Choice(0, "reset", "keep"))),
         new("seed", "N", 1, 1, static (_, line) => Dice.Seed(line.Integer(0))),
         new("shot", "FILE.png", 1, 1, static (player, line) => PngFile.Write(player.Game.Screenshot(), line[0])),
