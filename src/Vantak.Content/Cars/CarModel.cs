@@ -26,7 +26,8 @@ internal sealed class CarModel
 
     public static void Register() => Assets.RegisterFamily(Prefix, name => CarDesigns.Exists(name) ? new CarModel(name) : null);
 
-    public static CarModel? Load(string name) => Assets.Load<CarModel>(Prefix + name);
+    /// <summary>Held by the cars made from it: the driver keeps a trim for as long as its model lives.</summary>
+    public static CarModel? Load(string name) => Assets.LoadShared<CarModel>(Prefix + name);
 
     public (Mesh Body, Mesh Glass) MeshesAt(CarDetail detail) => meshes[(int)detail] ??= CarMesher.Build(Design, detail);
 }

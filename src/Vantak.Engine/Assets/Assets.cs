@@ -21,7 +21,16 @@ public static class Assets
     /// <summary>Serves every path that starts with the prefix. The maker gets the rest of the path and answers null for a miss.</summary>
     public static void RegisterFamily(string prefix, Func<string, object?> make) => Families.Add((prefix, make));
 
-    public static T? Load<T>(string path) where T : class
+    public static T? Load<T>(string path) where T : class => Load<T>(path, keep: true);
+
+    /// <summary>
+    /// As <see cref="Load{T}"/>, but shared only while something else holds it, rather than until the next
+    /// <see cref="UnloadUnused"/>: for a large asset that is needed now and then, such as a car's model, which a picture of the car
+    /// needs for one frame.
+    /// </summary>
+    public static T? LoadShared<T>(string path) where T : class => Load<T>(path, keep: false);
+
+    private static T? Load<T>(string path, bool keep) where T : class
     {
         object? asset;
         lock (Gate)
@@ -47,7 +56,10 @@ public static class Assets
                 Made[path] = new WeakReference(asset);
             }
 
-            Kept.Add(asset);
+            if (keep)
+            {
+                Kept.Add(asset);
+            }
         }
 
         return asset as T;

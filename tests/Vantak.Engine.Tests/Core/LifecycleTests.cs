@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantak.Tests;
 
 public sealed class LifecycleTests : EngineFixture
@@ -116,6 +118,26 @@ public sealed class LifecycleTests : EngineFixture
         Assert.Same(red, Assets.Load<Material>("Paints/Red"));
         Assert.Null(Assets.Load<Material>("Paints/Plaid"));
         Assert.Null(Assets.Load<Template>("Paints/Red"));
+    }
+
+    [Fact]
+    public void AnAssetLoadedSharedLastsOnlyWhileSomethingHoldsIt()
+    {
+        int made = 0;
+        Assets.RegisterFamily("Models/", _ => new object[++made]);
+        object held = Assets.LoadShared<object>("Models/Car")!;
+        Assert.Same(held, Assets.LoadShared<object>("Models/Car"));
+        GC.Collect();
+        Assert.Same(held, Assets.LoadShared<object>("Models/Car"));
+
+        WeakReference dropped = LoadedAndDropped("Models/Van");
+        GC.Collect();
+        Assert.False(dropped.IsAlive);
+        Assert.Equal(3, ((object[])Assets.LoadShared<object>("Models/Van")!).Length);
+        GC.KeepAlive(held);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference LoadedAndDropped(string path) => new(Assets.LoadShared<object>(path));
     }
 
     [Fact]
