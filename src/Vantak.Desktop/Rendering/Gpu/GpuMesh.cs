@@ -9,9 +9,14 @@ internal sealed class GpuMesh(Mesh source, VertexBuffers buffers) : GpuCopy(sour
     /// <summary>The most vertices that indices of two bytes can reach.</summary>
     private const int MostNarrowlyIndexed = ushort.MaxValue + 1;
 
-    private GpuHolding holding = new("mesh", source.Name, "none", 0, 0, 0);
+    private readonly string name = source.Name;
+    private (int Vertices, int Indices, int IndexSize) copied;
 
-    public override GpuHolding Holding => holding;
+    /// <summary>Made when asked for, since a mesh that changes every frame would otherwise make one a frame.</summary>
+    public override GpuHolding Holding => copied.Vertices == 0
+        ? new("mesh", name, "none", 0, 0, 0)
+        : new("mesh", name, "vertices", copied.Vertices, copied.Indices,
+            ((long)copied.Vertices * Unsafe.SizeOf<Vertex>()) + ((long)copied.Indices * copied.IndexSize));
 
     /// <summary>
     /// How the driver's copy of the indices is stored: in two bytes each wherever they reach every vertex, which is nearly every mesh,
@@ -45,8 +50,7 @@ internal sealed class GpuMesh(Mesh source, VertexBuffers buffers) : GpuCopy(sour
                 (IndexType, indexSize) = (DrawElementsType.UnsignedInt, sizeof(int));
             }
 
-            long bytes = ((long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>()) + ((long)indices.Length * indexSize);
-            holding = holding with { Format = "vertices", Width = mesh.Vertices.Length, Height = indices.Length, Bytes = bytes };
+            copied = (mesh.Vertices.Length, indices.Length, indexSize);
             mesh.NoteCopied();
         }
     }
