@@ -18,8 +18,9 @@ public sealed class TrackScenery
     {
         var materials = new SceneryMaterials(site);
         (palette, sky) = (site.Palette, materials.Sky);
-        parts.AddRange(
-            site.Chunks.All.Select(chunk => (ChunkMesh(chunk.Mesh, $"{chunk.Layer}{chunk.Shading}"), materials[chunk.Shading], chunk.Layer)));
+        // Nothing reads a chunk once it is drawn: its driver's copy is all that stays.
+        parts.AddRange(site.Chunks.All.Select(chunk =>
+            (chunk.Mesh.ToMesh($"{chunk.Layer}{chunk.Shading}", keepsData: false), materials[chunk.Shading], chunk.Layer)));
         if (site.Design.Weather != Weather.Dry)
         {
             (Mesh drops, Material material) = Precipitation.Build(site);
@@ -42,14 +43,6 @@ public sealed class TrackScenery
         RoadSurface.AddTo(site.Chunks, layout);
         site.Area.Build(site);
         return new TrackScenery(site);
-    }
-
-    /// <summary>Nothing reads a chunk once it is drawn: its driver's copy is all that stays.</summary>
-    private static Mesh ChunkMesh(MeshBuilder chunk, string name)
-    {
-        var mesh = new Mesh { Name = name, KeepsData = false };
-        chunk.WriteTo(mesh);
-        return mesh;
     }
 
     /// <summary>Fills <paramref name="root"/>, sets the atmosphere, and answers how the track shows in car paint.</summary>

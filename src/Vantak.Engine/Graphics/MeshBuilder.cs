@@ -105,9 +105,10 @@ public sealed class MeshBuilder
 
     public void WriteTo(Mesh mesh) => mesh.Set(Vertices, Indices);
 
-    public Mesh ToMesh(string name = "")
+    /// <param name="keepsData">See <see cref="Mesh.KeepsData"/>.</param>
+    public Mesh ToMesh(string name = "", bool keepsData = true)
     {
-        var mesh = new Mesh { Name = name };
+        var mesh = new Mesh { Name = name, KeepsData = keepsData };
         WriteTo(mesh);
         return mesh;
     }
