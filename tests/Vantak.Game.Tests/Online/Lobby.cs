@@ -24,6 +24,7 @@ internal sealed class Lobby : IDisposable
         var known = new ServiceOptions([.. TrackCatalog.SceneNames], [CarControl.TemplateName])
         {
             MasterProperties = RoomCockpit.MasterProperties,
+            Gathering = RoomCockpit.Gathering,
         };
         serviceLogLines = TextWriter.Synchronized(serviceLog);
         server = new RoomServer(new IPEndPoint(IPAddress.Loopback, 0), known, options.Calendar, serviceLogLines);
@@ -60,7 +61,7 @@ internal sealed class Lobby : IDisposable
 
     public string PeerSecret { get; } = Identity.NewSecret();
 
-    public string PeerId => $"{Identity.ProofOf(PeerSecret)}-peer";
+    public string PeerId => Identity.IdOf(PeerSecret, "peer");
 
     public RoomObject PeerCar { get; private set; } = null!;
 

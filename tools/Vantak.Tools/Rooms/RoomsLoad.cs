@@ -163,7 +163,7 @@ internal static class RoomsLoad
             this.host = host;
             var events = new EventBasedNetListener();
             string secret = Identity.NewSecret();
-            string userId = $"{Identity.ProofOf(secret)}-{room}-{(host is null ? "host" : "guest")}";
+            string userId = Identity.IdOf(secret, $"{room}-{(host is null ? "host" : "guest")}");
             events.PeerConnectedEvent += connected => connected.Send(new Packet(Op.Hello, userId, "load", secret));
             events.NetworkReceiveEvent += (_, reader, _, _) => Receive(Packet.Decode(reader.GetRemainingBytes()));
             net = new NetManager(events) { AutoRecycle = true, DisconnectTimeout = Protocol.TimeoutMilliseconds, MaxConnectAttempts = 20 };

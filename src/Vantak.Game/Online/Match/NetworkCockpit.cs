@@ -44,7 +44,7 @@ public partial class NetworkCockpit : RoomCallbacks, IRoomListener
             if (id != provenId && !(secret.Length > 0 && Identity.Owns(id, secret)))
             {
                 secret = Identity.NewSecret();
-                id = $"{Identity.ProofOf(secret)}-{RandStrUtil.CreateRadNum(UuidSuffixLength)}";
+                id = Identity.IdOf(secret, RandStrUtil.CreateRadNum(UuidSuffixLength));
                 KeyValueStore.SetString(SecretKey, secret);
                 KeyValueStore.SetString(UuidKey, id);
             }
