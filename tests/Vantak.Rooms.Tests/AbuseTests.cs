@@ -13,7 +13,7 @@ public sealed class AbuseTests
     {
         var directory = new RoomDirectory(new ServiceOptions(["Track"], ["Car"]) { MasterProperties = ["C0"] });
         List<Packet> toHost = [];
-        (Guest host, Guest guest) = (new Guest(toHost.Add), new Guest(_ => { }));
+        (Guest host, Guest guest) = (new Guest(IPAddress.Loopback, toHost.Add), new Guest(IPAddress.Loopback, _ => { }));
         Greet(directory, host, "a");
         Greet(directory, guest, "b");
         Send(host, Op.Create, "match", "lobby", 2, true, true, 8, new PropertyTable(), Array.Empty<object>());
@@ -48,15 +48,21 @@ public sealed class AbuseTests
     {
         var directory = new RoomDirectory(new ServiceOptions([], []));
         List<Packet> toGuest = [], toThief = [];
-        (Guest host, Guest guest, Guest thief) = (new Guest(_ => { }), new Guest(toGuest.Add), new Guest(toThief.Add));
+        (Guest host, Guest guest, Guest thief) = (new Guest(IPAddress.Loopback, _ => { }), new Guest(IPAddress.Loopback, toGuest.Add), new Guest(IPAddress.Loopback, toThief.Add));
         Greet(directory, host, "a");
         string guestId = Greet(directory, guest, "b");
         string proof = guestId[..guestId.LastIndexOf('-')];
         string thiefSecret = Identity.NewSecret();
 
-        object[][] claims = [[guestId, "", thiefSecret], [proof, "", thiefSecret], [$"{proof}-c", "", thiefSecret], [guestId, "", ""], [guestId, ""]];
-        Assert.All(claims, claim => Assert.False(Handle(directory, thief, Op.Hello, claim), string.Join(' ', claim)));
+        (object[] Claim, Fault Fault)[] claims =
+        [
+            ([guestId, "", thiefSecret], Fault.UnprovedId), ([proof, "", thiefSecret], Fault.UnprovedId),
+            ([$"{proof}-c", "", thiefSecret], Fault.UnprovedId), ([guestId, "", ""], Fault.UnprovedId), ([guestId, ""], Fault.MalformedHello),
+            (["", "", thiefSecret], Fault.MalformedHello),
+        ];
+        Assert.All(claims, claim => Assert.Equal(claim.Fault, Handle(directory, thief, Op.Hello, claim.Claim)));
         Assert.Null(thief.UserId);
+        Assert.Equal(Fault.SecondHello, Handle(directory, guest, Op.Hello, guestId, "", thiefSecret));
 
         Handle(directory, host, Op.Create, "match", "lobby", 2, true, true, 8, new PropertyTable(), Array.Empty<object>());
         Handle(directory, guest, Op.Join, "match", "");
@@ -72,7 +78,7 @@ public sealed class AbuseTests
     public void NoMangledPacketThrows()
     {
         var directory = new RoomDirectory(new ServiceOptions([], []));
-        var guest = new Guest(packet => packet.Encode()) { UserId = "a" };
+        var guest = new Guest(IPAddress.Loopback, packet => packet.Encode()) { UserId = "a" };
         var chance = new Random(1);
         byte[] sound = new Packet(Op.Create, "", "lobby", 2, true, true, 8, new PropertyTable
         {
@@ -97,6 +103,44 @@ public sealed class AbuseTests
         Assert.InRange(decoded, 1000, 19_000);
         directory.RemoveExpiredSeats(TimeSpan.FromMinutes(2));
         Assert.Equal(0, directory.RoomCount);
+    }
+
+    [Fact]
+    public void RoomsAreBoundedForEachAddressAndInAllAndGivenBackAsTheyEnd()
+    {
+        var directory = new RoomDirectory(new ServiceOptions([], []));
+        Dictionary<Guest, List<Packet>> heard = [];
+        Guest[] crowd = [.. Enumerable.Range(0, RoomDirectory.MostRoomsPerAddress + 1).Select(_ => Greeted(0))];
+        Assert.Equal([.. Enumerable.Repeat<RoomError?>(null, RoomDirectory.MostRoomsPerAddress), RoomError.Full], crowd.Select(Create));
+        Handle(directory, crowd[0], Op.Leave);
+        Assert.Null(Create(crowd[^1]));
+
+        int rooms = RoomDirectory.MostRoomsPerAddress;
+        for (int address = 1; rooms < RoomDirectory.MostRooms; address++)
+        {
+            for (int i = 0; i < RoomDirectory.MostRoomsPerAddress && rooms < RoomDirectory.MostRooms; i++, rooms++)
+            {
+                Assert.Null(Create(Greeted(address)));
+            }
+        }
+
+        Assert.Equal((RoomError.Full, RoomDirectory.MostRooms), (Create(Greeted(ushort.MaxValue)), directory.RoomCount));
+
+        Guest Greeted(int address)
+        {
+            List<Packet> packets = [];
+            var guest = new Guest(new IPAddress([10, 0, (byte)(address >> 8), (byte)address]), packets.Add);
+            heard[guest] = packets;
+            Greet(directory, guest, "a");
+            return guest;
+        }
+
+        RoomError? Create(Guest guest)
+        {
+            heard[guest].Clear();
+            Handle(directory, guest, Op.Create, "", "lobby", 2, true, true, 8, new PropertyTable(), Array.Empty<object>());
+            return heard[guest].Find(packet => packet.Op == Op.Create) is { Items: [int code, _] } ? (RoomError)code : null;
+        }
     }
 
     [Theory]
@@ -126,6 +170,87 @@ public sealed class AbuseTests
         // What it sent after it was hung up on is not heard, nor counted as more connections.
         table.Server.Dispose();
         Assert.Equal(1, Reported(Lines(table.Log), "connections hung up on for garbage or floods"));
+    }
+
+    [Fact]
+    public void AnAddressHoldsNoMoreThanItsShareAndIsForgottenOnceItHoldsNothing()
+    {
+        var admission = new Admission();
+        (IPAddress crowded, IPAddress other) = (IPAddress.Parse("127.0.0.2"), IPAddress.Parse("127.0.0.3"));
+        List<Fault> faults = [];
+        Connection[] waiting = [.. Enumerable.Range(0, Admission.MostHandshakesPerAddress).Select(_ => Admit(crowded))];
+        Assert.Equal((false, true), (admission.HasShareLeft(crowded), admission.HasShareLeft(other)));
+
+        // A stage is left once, however often it is reported.
+        admission.Greet(waiting[0]);
+        admission.Greet(waiting[0]);
+        admission.Release(waiting[1]);
+        admission.Release(waiting[1]);
+        admission.Greet(waiting[1]);
+        List<Connection> greeted = [waiting[0]];
+        while (admission.HasShareLeft(crowded))
+        {
+            greeted.Add(Admit(crowded));
+            admission.Greet(greeted[^1]);
+        }
+
+        Assert.Equal((Admission.MostPeersPerAddress, Admission.MostPeersPerAddress), (greeted.Count + 2, admission.Count));
+
+        // Only those still waiting for their hello are hung up on, once.
+        admission.HangUpOnSlowHandshakes(Admission.LongestHandshake);
+        admission.HangUpOnSlowHandshakes(Admission.LongestHandshake * 2);
+        Assert.Equal([Fault.NeverGreeted, Fault.NeverGreeted], faults);
+
+        Array.ForEach(waiting, admission.Release);
+        greeted.ForEach(admission.Release);
+        Assert.Equal((0, 0), (admission.Count, admission.AddressCount));
+
+        Connection Admit(IPAddress from)
+        {
+            var connection = new Connection(new Guest(from, _ => { }), faults.Add);
+            admission.Admit(connection, TimeSpan.Zero);
+            return connection;
+        }
+    }
+
+    /// <summary>One sender that makes a room on each of many connections and ends each of them, by garbage or by closing it.</summary>
+    [Theory]
+    [InlineData(true, 0, "connections hung up on for garbage or floods")]
+    [InlineData(false, ServiceLog.MostLinesPerAddress, "lines about the players of an address beyond 20 in 60 s")]
+    public void ASenderWhoMakesRoomsAndEndsItsConnectionsLeavesNoRoomAndABoundedLog(bool garbage, int linesAboutSeats, string counted)
+    {
+        const int Rounds = 50;
+        using var table = new Table();
+        var events = new EventBasedNetListener();
+        for (int round = 0; round < Rounds; round++)
+        {
+            var sender = new NetManager(events);
+            sender.Start();
+            NetPeer peer = sender.Connect("127.0.0.1", table.Server.Port, Protocol.Greeting);
+            table.Until(() => peer.ConnectionState == ConnectionState.Connected);
+            string secret = Identity.NewSecret();
+            peer.Send(new Packet(Op.Hello, Identity.IdOf(secret, "pest"), "", secret));
+            var begun = new PropertyTable { ["C0"] = "FULL" };
+            peer.Send(new Packet(Op.Create, "", "lobby", 2, true, true, 60, begun, Array.Empty<object>()));
+            table.Until(() => table.Server.RoomCount == 1);
+            if (garbage)
+            {
+                peer.Send(new byte[900], DeliveryMethod.ReliableOrdered);
+            }
+            else
+            {
+                sender.Stop();
+            }
+
+            table.Until(() => table.Server.ConnectionCount == 0);
+            Assert.Equal(0, table.Server.RoomCount);
+            sender.Stop();
+        }
+
+        table.Server.Dispose();
+        string[] lines = Lines(table.Log);
+        Assert.Equal(linesAboutSeats, lines.Count(line => line.StartsWith("Room ", StringComparison.Ordinal)));
+        Assert.Equal(Rounds - linesAboutSeats, Reported(lines, counted));
     }
 
     [Fact]
@@ -249,11 +374,11 @@ public sealed class AbuseTests
     private static string Greet(RoomDirectory directory, Guest guest, string name)
     {
         string secret = Identity.NewSecret();
-        string userId = $"{Identity.ProofOf(secret)}-{name}";
-        Assert.True(Handle(directory, guest, Op.Hello, userId, "", secret));
+        string userId = Identity.IdOf(secret, name);
+        Assert.Null(Handle(directory, guest, Op.Hello, userId, "", secret));
         return userId;
     }
 
-    private static bool Handle(RoomDirectory directory, Guest from, Op op, params object[] items) =>
+    private static Fault? Handle(RoomDirectory directory, Guest from, Op op, params object[] items) =>
         directory.Handle(from, Packet.Decode(new Packet(op, items).Encode())!, TimeSpan.Zero);
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Numerics;
 using Vantak.Tests;
 
@@ -142,11 +143,11 @@ public sealed class MatchTests : IDisposable
     public void ARoomWhosePlayersAllDroppedWaitsForThemWhileASeatIsKept()
     {
         var log = new StringWriter();
-        var directory = new RoomDirectory(new ServiceOptions([], []), log);
+        var directory = new RoomDirectory(new ServiceOptions([], []), new ServiceLog(log));
         string guestSecret = Identity.NewSecret();
         List<Packet> toGuest = [], toReturner = [];
-        Guest host = Greeted(new Guest(_ => { }), "a", Identity.NewSecret());
-        Guest guest = Greeted(new Guest(toGuest.Add), "b", guestSecret);
+        Guest host = Greeted(new Guest(IPAddress.Loopback, _ => { }), "a", Identity.NewSecret());
+        Guest guest = Greeted(new Guest(IPAddress.Loopback, toGuest.Add), "b", guestSecret);
         Handle(host, Op.Create, "match", "lobby", 2, true, true, 8, new PropertyTable(), Array.Empty<object>());
         Handle(guest, Op.Join, "match", "");
         string token = (string)toGuest.Single(packet => packet.Op == Op.Join).Items[2];
@@ -154,7 +155,7 @@ public sealed class MatchTests : IDisposable
         directory.Depart(host, keepSeat: true, Seconds(0), why: "silent for 3 s");
         directory.Depart(guest, keepSeat: true, Seconds(5), why: "silent for 3 s");
         directory.RemoveExpiredSeats(Seconds(7));
-        Guest returner = Greeted(new Guest(toReturner.Add), "b", guestSecret);
+        Guest returner = Greeted(new Guest(IPAddress.Loopback, toReturner.Add), "b", guestSecret);
         HandleAt(returner, Op.Join, ["match", token], at: 7);
         Assert.Equal(["match"], toReturner.Where(packet => packet.Op == Op.Join).Select(packet => packet.Items[0]));
 
@@ -175,16 +176,35 @@ public sealed class MatchTests : IDisposable
 
         Guest Greeted(Guest fresh, string name, string secret)
         {
-            Handle(fresh, Op.Hello, $"{Identity.ProofOf(secret)}-{name}", name, secret);
+            Handle(fresh, Op.Hello, Identity.IdOf(secret, name), name, secret);
             return fresh;
         }
 
         void Handle(Guest from, Op op, params object[] items) => HandleAt(from, op, items, at: 0);
 
         void HandleAt(Guest from, Op op, object[] items, double at) =>
-            Assert.True(directory.Handle(from, Packet.Decode(new Packet(op, items).Encode())!, Seconds(at)));
+            Assert.Null(directory.Handle(from, Packet.Decode(new Packet(op, items).Encode())!, Seconds(at)));
 
         static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
+    }
+
+    /// <summary>A search whose player dropped before the race began must not be joined by the next player who searches.</summary>
+    [Theory]
+    [InlineData("IDLE", 0)]
+    [InlineData("FULL", 1)]
+    public void ARoomWhosePlayersAllDroppedIsNotListedAndKeepsTheirSeatsOnlyOnceItsRaceHasBegun(string status, int roomsLeft)
+    {
+        using var line = new Relay(table.Server.Port);
+        (Player host, Player seeker) = (table.Connect("a", line.Port), table.Connect("b"));
+        host.Client.CreateRoom("match", "lobby", new RoomOptions { PlayerTtl = 60, Properties = new() { ["C0"] = status } });
+        table.Until(host, "joined");
+        line.Loss = 1;
+        table.Until(() => table.Server.ConnectionCount == 1);
+
+        seeker.Client.ListRooms("lobby", "");
+        table.Until(() => seeker.Journal.Count > 0);
+        Assert.Equal(["list []"], seeker.Journal);
+        Assert.Equal(roomsLeft, table.Server.RoomCount);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ internal sealed class Player : IRoomListener
     public Player(string name, TimeProvider time, string? claimedId = null)
     {
         Name = name;
-        UserId = claimedId ?? $"{Identity.ProofOf(Secret)}-{name}";
+        UserId = claimedId ?? Identity.IdOf(Secret, name);
         Client = new RoomClient(time) { Listeners = { this } };
     }
 

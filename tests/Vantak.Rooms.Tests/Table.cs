@@ -9,7 +9,7 @@ internal sealed class Table : IDisposable
 
     public Table()
     {
-        var known = new ServiceOptions(["Track"], ["Car"]) { MasterProperties = ["C0"] };
+        var known = new ServiceOptions(["Track"], ["Car"]) { MasterProperties = ["C0"], Gathering = "C0 = 'IDLE'" };
         Server = new RoomServer(new IPEndPoint(IPAddress.Loopback, 0), known, Time, TextWriter.Synchronized(Log));
     }
 

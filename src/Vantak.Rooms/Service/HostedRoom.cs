@@ -1,9 +1,11 @@
+using System.Net;
 using System.Numerics;
 
 namespace Vantak.Rooms;
 
 /// <summary>A room as the service keeps it. Every change goes to all members in one order, the member who made it included.</summary>
-internal sealed class HostedRoom(string name, string lobby, RoomOptions options)
+/// <param name="origin">The creator's address, whose share of the rooms this one is.</param>
+internal sealed class HostedRoom(string name, string lobby, RoomOptions options, IPAddress origin)
 {
     public const int MostProperties = 32;
 
@@ -17,15 +19,17 @@ internal sealed class HostedRoom(string name, string lobby, RoomOptions options)
 
     public string Name => name;
 
+    public IPAddress Origin => origin;
+
     /// <summary>No seat is taken or kept. A room whose players have all dropped waits for them as long as it keeps a seat.</summary>
     public bool IsDeserted => seats.Count == 0;
 
     private bool IsFull => seats.Count >= options.MaxPlayers;
 
-    /// <summary>The room's entry in a list, or null if it does not belong there.</summary>
+    /// <summary>The room's entry in a list, or null if it does not belong there. A room whose players have all dropped is not.</summary>
     public object[]? ListedFor(string wantedLobby, string filter)
     {
-        if (lobby != wantedLobby || !options.IsVisible || !options.IsOpen || IsFull)
+        if (lobby != wantedLobby || !options.IsVisible || !options.IsOpen || IsFull || !seats.Exists(seat => seat.Guest is not null))
         {
             return null;
         }
@@ -75,6 +79,9 @@ internal sealed class HostedRoom(string name, string lobby, RoomOptions options)
         Occupy(kept, guest);
         return null;
     }
+
+    /// <summary>Its properties match the filter of a room that is still gathering its players, which keeps no seat for a dropped one.</summary>
+    public bool IsGathering(string? filter) => filter is not null && LobbyFilter.Matches(filter, options.Properties);
 
     /// <summary>Keeps the seat for the room's player time.</summary>
     public void Drop(Seat seat, TimeSpan now)
@@ -149,7 +156,7 @@ internal sealed class HostedRoom(string name, string lobby, RoomOptions options)
 
     private void Occupy(Seat seat, Guest guest)
     {
-        (seat.Guest, guest.Seat) = (guest, seat);
+        (seat.Guest, seat.Address, guest.Seat) = (guest, guest.Address, seat);
         master = master == 0 ? seat.Actor : master;
         object[] players = [.. seats.Select(member => member.Describe())];
         guest.Send(

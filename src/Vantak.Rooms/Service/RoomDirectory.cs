@@ -1,33 +1,47 @@
+using System.Net;
 using System.Text.Json;
 
 namespace Vantak.Rooms;
 
 /// <summary>The service's rules outside a room: saying hello, listing, creating, joining and leaving. It knows no transport.</summary>
-/// <param name="log">Where a player who drops or is hung up on, and a seat given up, are written; one line each.</param>
-internal sealed class RoomDirectory(ServiceOptions known, TextWriter? log = null)
+/// <param name="log">Where a player who drops and a seat given up are written, one line each within the address's share.</param>
+internal sealed class RoomDirectory(ServiceOptions known, ServiceLog? log = null)
 {
+    /// <summary>Every connection that the service admits can wait in a room of its own; rooms that only keep seats count too.</summary>
+    public const int MostRooms = Admission.MostPeers;
+
+    /// <summary>Every connection that an address may hold can wait in a room of its own.</summary>
+    public const int MostRoomsPerAddress = Admission.MostPeersPerAddress;
+
     private const int LongestName = 64;
     private const int LongestList = 20;
     private const int MostPlayers = 8;
     private const int LongestPlayerTtl = 60;
 
     private readonly Dictionary<string, HostedRoom> rooms = [];
+    private readonly Dictionary<IPAddress, int> roomsByOrigin = [];
     private long lastGeneratedName;
 
     public int RoomCount => rooms.Count;
 
-    /// <returns>False for a hello that the service must hang up on.</returns>
-    public bool Handle(Guest guest, Packet packet, TimeSpan now)
+    /// <returns>The fault of a hello that the service must hang up on, or null.</returns>
+    public Fault? Handle(Guest guest, Packet packet, TimeSpan now)
     {
         switch (packet.Op, packet.Items)
         {
-            case (Op.Hello, [string { Length: > 0 and <= LongestName } userId, string nickName, string secret])
-                when guest.UserId is null && Identity.Owns(userId, secret):
+            case (Op.Hello, _) when guest.UserId is not null:
+                return Fault.SecondHello;
+            case (Op.Hello, [string { Length: > 0 and <= LongestName } userId, string nickName, string secret]):
+                if (!Identity.Owns(userId, secret))
+                {
+                    return Fault.UnprovedId;
+                }
+
                 (guest.UserId, guest.NickName) = (userId, nickName[..Math.Min(nickName.Length, LongestName)]);
                 guest.Send(Op.Hello);
                 break;
             case (Op.Hello, _):
-                return false;
+                return Fault.MalformedHello;
             case (Op.Time, [int sent]):
                 guest.Send(Op.Time, sent, unchecked((int)(long)now.TotalMilliseconds));
                 break;
@@ -51,10 +65,11 @@ internal sealed class RoomDirectory(ServiceOptions known, TextWriter? log = null
                 break;
         }
 
-        return true;
+        return null;
     }
 
-    /// <param name="why">What ended the connection, for the log; null for a player who asked to leave.</param>
+    /// <param name="keepSeat">Whether a player who did not ask to leave may come back; a room still gathering its players keeps no seat.</param>
+    /// <param name="why">What ended the connection, for the log; null for nothing to write.</param>
     public void Depart(Guest guest, bool keepSeat, TimeSpan now, string? why)
     {
         if (guest.Seat is not { } seat)
@@ -62,6 +77,7 @@ internal sealed class RoomDirectory(ServiceOptions known, TextWriter? log = null
             return;
         }
 
+        keepSeat &= !seat.Room.IsGathering(known.Gathering);
         if (keepSeat)
         {
             seat.Room.Drop(seat, now);
@@ -78,29 +94,29 @@ internal sealed class RoomDirectory(ServiceOptions known, TextWriter? log = null
 
         if (seat.Room.IsDeserted)
         {
-            rooms.Remove(seat.Room.Name);
+            Close(seat.Room);
         }
     }
 
     public void RemoveExpiredSeats(TimeSpan now)
     {
-        List<string>? deserted = null;
+        List<HostedRoom>? deserted = null;
         foreach (HostedRoom room in rooms.Values)
         {
             room.RemoveExpired(now)?.ForEach(expired => Write(expired, $"did not come back; the seat is given up at {now.TotalSeconds:0.0} s"));
 
             if (room.IsDeserted)
             {
-                (deserted ??= []).Add(room.Name);
+                (deserted ??= []).Add(room);
             }
         }
 
-        deserted?.ForEach(name => rooms.Remove(name));
+        deserted?.ForEach(Close);
     }
 
     /// <summary>Names come from players, so they are written quoted and escaped, on one line.</summary>
     private void Write(Seat seat, string what) =>
-        log?.WriteLine($"Room {JsonSerializer.Serialize(seat.Room.Name)}, player {seat.Actor} {JsonSerializer.Serialize(seat.UserId)}: {what}.");
+        log?.Write(seat.Address, $"Room {JsonSerializer.Serialize(seat.Room.Name)}, player {seat.Actor} {JsonSerializer.Serialize(seat.UserId)}: {what}.");
 
     private static void Refuse(Guest guest, Op op, RoomError? error)
     {
@@ -119,6 +135,13 @@ internal sealed class RoomDirectory(ServiceOptions known, TextWriter? log = null
             return RoomError.NotAllowed;
         }
 
+        // Refused as a full room is, which every client can tell its player.
+        if (rooms.Count >= MostRooms || roomsByOrigin.GetValueOrDefault(guest.Address) >= MostRoomsPerAddress)
+        {
+            log?.Count(rooms.Count >= MostRooms ? "rooms refused while the service holds its most" : "rooms refused beyond an address's share");
+            return RoomError.Full;
+        }
+
         var options = new RoomOptions
         {
             MaxPlayers = size,
@@ -128,14 +151,29 @@ internal sealed class RoomDirectory(ServiceOptions known, TextWriter? log = null
             Properties = properties,
             LobbyKeys = [.. keys.OfType<string>()],
         };
-        var room = new HostedRoom(name.Length > 0 ? name : GenerateName(), lobby, options);
+        var room = new HostedRoom(name.Length > 0 ? name : GenerateName(), lobby, options, guest.Address);
         if (!rooms.TryAdd(room.Name, room))
         {
             return RoomError.NameTaken;
         }
 
+        roomsByOrigin[room.Origin] = roomsByOrigin.GetValueOrDefault(room.Origin) + 1;
         guest.Send(Op.Create);
         return room.Join(guest);
+    }
+
+    /// <summary>Ends a room that keeps no seat, and gives its creator's address the room back.</summary>
+    private void Close(HostedRoom room)
+    {
+        rooms.Remove(room.Name);
+        if (roomsByOrigin[room.Origin] is var held && held > 1)
+        {
+            roomsByOrigin[room.Origin] = held - 1;
+        }
+        else
+        {
+            roomsByOrigin.Remove(room.Origin);
+        }
     }
 
     private string GenerateName()

@@ -7,21 +7,10 @@ namespace Vantak.Rooms;
 
 /// <summary>
 /// The room service on a UDP port. It hangs up on a peer that sends garbage, too much at once or too often, or stops reading, and gives
-/// no address more than its share of the connections.
+/// no address more than its share of the connections and the rooms.
 /// </summary>
 public sealed class RoomServer : IDisposable
 {
-    private const int MostPeers = 4096;
-
-    /// <summary>Players behind one router share an address; one sender must still leave the rest of the service free.</summary>
-    private const int MostPeersPerAddress = 32;
-
-    /// <summary>Connections from one address that have not said hello yet.</summary>
-    private const int MostHandshakesPerAddress = 4;
-
-    /// <summary>A client says hello as soon as it is connected, so a handshake that takes longer is somebody holding a place.</summary>
-    private static readonly TimeSpan LongestHandshake = TimeSpan.FromSeconds(10);
-
     /// <summary>A serving loop held up for longer is written down.</summary>
     private static readonly TimeSpan LongestHoldUp = TimeSpan.FromSeconds(1);
 
@@ -31,8 +20,6 @@ public sealed class RoomServer : IDisposable
     /// <summary>Bytes. Small enough that whatever is accepted can be passed on unreliably, in one datagram.</summary>
     private const int LargestRequest = 480;
 
-    private const int PacketsPerSecond = 100;
-    private const int LongestBurst = 300;
     private const int LongestBacklog = 512;
 
     /// <summary>The greeting as a client sends it. Compared as bytes, since the transport's reader throws on a text that is not UTF-8.</summary>
@@ -42,23 +29,20 @@ public sealed class RoomServer : IDisposable
     private static readonly byte[] FullMark = [1];
 
     private readonly NetManager net;
-    private readonly TextWriter log;
+    private readonly ServiceLog log;
     private readonly RoomDirectory directory;
+    private readonly Admission admission = new();
     private readonly TimeProvider time;
     private readonly long startedAt;
-    private readonly Tally ignored;
-    private readonly Dictionary<IPAddress, Share> shares = [];
-    private readonly Queue<(NetPeer Peer, TimeSpan Deadline)> handshakes = new();
 
-    /// <param name="log">Where the counts of what was ignored, and players who drop or are hung up on, go; standard output by default.</param>
+    /// <param name="log">Where the counts of what was ignored, and players who drop, go; standard output by default.</param>
     /// <exception cref="IOException">The address cannot be listened on.</exception>
     public RoomServer(IPEndPoint address, ServiceOptions options, TimeProvider time, TextWriter? log = null)
     {
         this.time = time;
         startedAt = time.GetTimestamp();
-        this.log = log ?? Console.Out;
+        this.log = new ServiceLog(log ?? Console.Out, ReportInterval);
         directory = new RoomDirectory(options, this.log);
-        ignored = new Tally(this.log, ReportInterval);
         var events = new EventBasedNetListener();
         net = new NetManager(events) { AutoRecycle = true, DisconnectTimeout = Protocol.TimeoutMilliseconds, MaxFragmentsCount = 16 };
         events.ConnectionRequestEvent += Admit;
@@ -66,10 +50,10 @@ public sealed class RoomServer : IDisposable
         events.PeerDisconnectedEvent += (peer, info) => Part(peer, info.Reason);
         bool isV6 = address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6;
         net.IPv6Enabled = isV6;
-        TransportComplaints.Add(ignored);
+        TransportComplaints.Add(this.log.Ignored);
         if (!net.Start(isV6 ? IPAddress.Loopback : address.Address, isV6 ? address.Address : IPAddress.IPv6Loopback, address.Port))
         {
-            TransportComplaints.Remove(ignored);
+            TransportComplaints.Remove(this.log.Ignored);
             throw new IOException($"Cannot listen on {address}.");
         }
     }
@@ -78,9 +62,9 @@ public sealed class RoomServer : IDisposable
 
     public int RoomCount => directory.RoomCount;
 
-    internal int ConnectionCount => net.ConnectedPeersCount;
+    internal int ConnectionCount => admission.Count;
 
-    internal long IgnoredCount => ignored.Total;
+    internal long IgnoredCount => log.Ignored.Total;
 
     private TimeSpan Now => time.GetElapsedTime(startedAt);
 
@@ -89,8 +73,8 @@ public sealed class RoomServer : IDisposable
     {
         net.PollEvents();
         directory.RemoveExpiredSeats(Now);
-        HangUpOnSlowHandshakes();
-        ignored.WriteIfDue(Now);
+        admission.HangUpOnSlowHandshakes(Now);
+        log.WriteIfDue(Now);
     }
 
     /// <summary>
@@ -105,7 +89,7 @@ public sealed class RoomServer : IDisposable
             if (Stopwatch.GetElapsedTime(polledAt) is var heldUp && heldUp > LongestHoldUp)
             {
                 TimeSpan byCollector = GC.GetTotalPauseDuration() - collected;
-                log.WriteLine($"The service was held up for {heldUp.TotalSeconds:0.0} s, {byCollector.TotalSeconds:0.0} s of it by the collector.");
+                log.Write($"The service was held up for {heldUp.TotalSeconds:0.0} s, {byCollector.TotalSeconds:0.0} s of it by the collector.");
             }
 
             Poll();
@@ -116,42 +100,21 @@ public sealed class RoomServer : IDisposable
     public void Dispose()
     {
         net.Stop();
-        TransportComplaints.Remove(ignored);
-        ignored.WriteIfDue(Now, atEnd: true);
+        TransportComplaints.Remove(log.Ignored);
+        log.WriteIfDue(Now, atEnd: true);
     }
 
-    /// <summary>
-    /// Every refusal is forced: a refusal that waits for its answer to arrive keeps a half-made connection, which the transport then
-    /// trips over.
-    /// </summary>
-    private void Admit(ConnectionRequest request)
+    /// <summary>What a hang-up is counted as in the log's summary.</summary>
+    private static string Counted(Fault fault) => fault switch
     {
-        IPAddress from = request.RemoteEndPoint.Address;
-        Share share = shares.GetValueOrDefault(from) ?? new Share();
-        if (!request.Data.PeekRemainingBytesSpan().SequenceEqual(Greeting))
-        {
-            ignored.Count("connect requests of another program or version");
-            request.RejectForce();
-        }
-        else if (share.Peers >= MostPeersPerAddress || share.Handshakes >= MostHandshakesPerAddress)
-        {
-            ignored.Count("connect requests beyond an address's share");
-            request.RejectForce();
-        }
-        else if (net.ConnectedPeersCount >= MostPeers)
-        {
-            ignored.Count("connect requests while full");
-            request.RejectForce(FullMark);
-        }
-        else
-        {
-            NetPeer peer = request.Accept();
-            peer.Tag = new Connection(new Guest(packet => Send(peer, packet)), share);
-            shares[from] = share;
-            (share.Peers, share.Handshakes) = (share.Peers + 1, share.Handshakes + 1);
-            handshakes.Enqueue((peer, Now + LongestHandshake));
-        }
-    }
+        Fault.Garbage => "connections hung up on for garbage or floods",
+        Fault.NeverGreeted => "connections that never said hello",
+        Fault.UnprovedId => "hellos whose secret does not prove their id",
+        Fault.MalformedHello => "hellos without an id, a name and a secret",
+        Fault.SecondHello => "hellos on a connection that had said hello",
+        Fault.NotReading => $"connections hung up on for not reading, with more than {LongestBacklog} messages waiting",
+        _ => fault.ToString(),
+    };
 
     private static byte[] GreetingAsSent()
     {
@@ -160,7 +123,41 @@ public sealed class RoomServer : IDisposable
         return writer.CopyData();
     }
 
-    /// <summary>A player who closed the connection has left; any other end keeps the seat for a while.</summary>
+    /// <summary>
+    /// Every refusal is forced: the transport sends its one refusal datagram and forgets the request at once, since a refusal that
+    /// waits for its answer to arrive keeps a half-made connection, which the transport then trips over.
+    /// </summary>
+    private void Admit(ConnectionRequest request)
+    {
+        IPAddress from = request.RemoteEndPoint.Address;
+        if (!request.Data.PeekRemainingBytesSpan().SequenceEqual(Greeting))
+        {
+            log.Count("connect requests of another program or version");
+            request.RejectForce();
+        }
+        else if (!admission.HasShareLeft(from))
+        {
+            log.Count("connect requests beyond an address's share");
+            request.RejectForce();
+        }
+        else if (admission.IsFull)
+        {
+            log.Count("connect requests while full");
+            request.RejectForce(FullMark);
+        }
+        else
+        {
+            NetPeer peer = request.Accept();
+            var connection = new Connection(new Guest(from, packet => Send(peer, packet)), fault => HangUp(peer, fault));
+            peer.Tag = connection;
+            admission.Admit(connection, Now);
+        }
+    }
+
+    /// <summary>
+    /// A player who closed the connection has left; one who fell silent keeps the seat for a while. One who was hung up on keeps
+    /// none, so that a room outlives no creator who misbehaved, and is not written: the hang-up is counted.
+    /// </summary>
     private void Part(NetPeer peer, DisconnectReason reason)
     {
         if (peer.Tag is not Connection connection)
@@ -169,40 +166,23 @@ public sealed class RoomServer : IDisposable
         }
 
         peer.Tag = null;
-        string why = reason switch
+        admission.Release(connection);
+        (bool keepSeat, string? why) = (connection.Fault, reason) switch
         {
-            DisconnectReason.DisconnectPeerCalled => $"hung up on for {connection.HangUpReason ?? "shutting down"}",
-            DisconnectReason.RemoteConnectionClose => "closed the connection",
-            DisconnectReason.Timeout => $"silent for {Protocol.TimeoutMilliseconds / 1000.0:0.#} s",
-            _ => $"disconnected ({reason})",
+            ({ }, _) => (false, null),
+            (_, DisconnectReason.RemoteConnectionClose) => (false, "closed the connection"),
+            (_, DisconnectReason.Timeout) => (true, $"silent for {Protocol.TimeoutMilliseconds / 1000.0:0.#} s"),
+            (_, DisconnectReason.DisconnectPeerCalled) => (true, "shutting down"),
+            _ => (true, $"disconnected ({reason})"),
         };
-        directory.Depart(connection.Guest, keepSeat: reason != DisconnectReason.RemoteConnectionClose, Now, why);
-        Share share = connection.Share;
-        (share.Peers, share.Handshakes) = (share.Peers - 1, share.Handshakes - (connection.HasGreeted ? 0 : 1));
-        if (share.Peers == 0)
-        {
-            shares.Remove(peer.Address);
-        }
-    }
-
-    private void HangUpOnSlowHandshakes()
-    {
-        while (handshakes.TryPeek(out var waiting) && waiting.Deadline <= Now)
-        {
-            handshakes.Dequeue();
-            if (waiting.Peer.Tag is Connection { HasGreeted: false })
-            {
-                ignored.Count("connections that never said hello");
-                HangUp(waiting.Peer, "never saying hello");
-            }
-        }
+        directory.Depart(connection.Guest, keepSeat, Now, why);
     }
 
     private void Send(NetPeer peer, Packet packet)
     {
         if (peer.GetPacketsCountInReliableQueue(0, ordered: true) > LongestBacklog)
         {
-            HangUp(peer, $"not reading: more than {LongestBacklog} messages waited for it");
+            (peer.Tag as Connection)?.HangUp(Fault.NotReading);
         }
         else
         {
@@ -213,67 +193,26 @@ public sealed class RoomServer : IDisposable
     private void Receive(NetPeer peer, NetPacketReader reader)
     {
         // What a peer sent after it was hung up on may still arrive in the same poll; it is no longer heard, nor counted again.
-        if (peer.Tag is not Connection { HangUpReason: null } connection)
+        if (peer.Tag is not Connection { Fault: null } connection)
         {
             return;
         }
 
-        string? fault = !connection.TakeAllowance(Now) ? $"sending more than {PacketsPerSecond} messages a second"
-            : reader.AvailableBytes > LargestRequest ? $"a message of {reader.AvailableBytes} bytes"
-            : null;
-        if (fault is null && Packet.Decode(reader.GetRemainingBytes()) is { } packet)
+        Packet? packet = connection.TakeAllowance(Now) && reader.AvailableBytes <= LargestRequest ? Packet.Decode(reader.GetRemainingBytes()) : null;
+        if ((packet is null ? Fault.Garbage : directory.Handle(connection.Guest, packet, Now)) is { } fault)
         {
-            if (!directory.Handle(connection.Guest, packet, Now))
-            {
-                ignored.Count("hellos whose secret does not prove their id");
-                HangUp(peer, "a secret that does not prove its id");
-            }
-            else if (!connection.HasGreeted && connection.Guest.UserId is not null)
-            {
-                connection.HasGreeted = true;
-                connection.Share.Handshakes--;
-            }
+            connection.HangUp(fault);
         }
-        else
+        else if (connection.Guest.UserId is not null)
         {
-            ignored.Count("connections hung up on for garbage or floods");
-            HangUp(peer, fault ?? "a message that is not one");
+            admission.Greet(connection);
         }
     }
 
-    /// <param name="why">Written if the peer holds a seat, so that a drop that a player did not ask for can be told from the log.</param>
-    private static void HangUp(NetPeer peer, string why)
+    /// <summary>Counted once, since a connection is hung up on only for its first fault.</summary>
+    private void HangUp(NetPeer peer, Fault fault)
     {
-        if (peer.Tag is Connection connection)
-        {
-            connection.HangUpReason ??= why;
-        }
-
+        log.Count(Counted(fault));
         peer.Disconnect();
-    }
-
-    /// <summary>What one address holds of the service.</summary>
-    private sealed class Share
-    {
-        public int Peers { get; set; }
-
-        public int Handshakes { get; set; }
-    }
-
-    private sealed record Connection(Guest Guest, Share Share)
-    {
-        private double allowance = LongestBurst;
-        private TimeSpan lastPacket;
-
-        public bool HasGreeted { get; set; }
-
-        public string? HangUpReason { get; set; }
-
-        public bool TakeAllowance(TimeSpan now)
-        {
-            allowance = Math.Min(allowance + ((now - lastPacket).TotalSeconds * PacketsPerSecond), LongestBurst) - 1;
-            lastPacket = now;
-            return allowance >= 0;
-        }
     }
 }

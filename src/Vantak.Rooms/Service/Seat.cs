@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -19,6 +20,9 @@ internal sealed class Seat(HostedRoom room, int actor, int number, string userId
 
     /// <summary>Null while the player is inactive.</summary>
     public Guest? Guest { get; set; }
+
+    /// <summary>Where the player last connected from.</summary>
+    public IPAddress Address { get; set; } = IPAddress.None;
 
     public bool HasRejoined { get; set; }
 

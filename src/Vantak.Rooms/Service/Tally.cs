@@ -6,8 +6,11 @@ namespace Vantak.Rooms;
 /// </summary>
 internal sealed class Tally(TextWriter log, TimeSpan interval)
 {
-    /// <summary>Kinds beyond these are counted together, so that a varied flood cannot make the line long.</summary>
-    private const int MostKinds = 12;
+    /// <summary>
+    /// Kinds beyond these are counted together, so that a varied flood cannot make the line long. The service has a dozen of its own;
+    /// the rest are the transport's.
+    /// </summary>
+    private const int MostKinds = 20;
 
     private const string OtherKind = "other";
 

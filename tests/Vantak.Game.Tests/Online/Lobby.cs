@@ -15,6 +15,7 @@ internal sealed class Lobby : IDisposable
     private readonly StringWriter serviceLog = new();
     private readonly TextWriter serviceLogLines;
     private readonly Hearing gameHeard = new();
+    private readonly Hearing peerHeard = new();
     private readonly CancellationTokenSource stopServing = new();
     private readonly Thread serving;
 
@@ -24,6 +25,7 @@ internal sealed class Lobby : IDisposable
         var known = new ServiceOptions([.. TrackCatalog.SceneNames], [CarControl.TemplateName])
         {
             MasterProperties = RoomCockpit.MasterProperties,
+            Gathering = RoomCockpit.Gathering,
         };
         serviceLogLines = TextWriter.Synchronized(serviceLog);
         server = new RoomServer(new IPEndPoint(IPAddress.Loopback, 0), known, options.Calendar, serviceLogLines);
@@ -31,7 +33,7 @@ internal sealed class Lobby : IDisposable
         serving.Start();
         Line = new Relay(server.Port);
         PeerLine = new Relay(server.Port);
-        Peer = new RoomClient(options.Calendar);
+        Peer = new RoomClient(options.Calendar) { Listeners = { peerHeard } };
 
         // The settings are read at the start.
         File.WriteAllText(DataFolder.PathOf("settings.json"), $$"""{ "roomService": "127.0.0.1:{{Line.Port}}" }""");
@@ -60,7 +62,7 @@ internal sealed class Lobby : IDisposable
 
     public string PeerSecret { get; } = Identity.NewSecret();
 
-    public string PeerId => $"{Identity.ProofOf(PeerSecret)}-peer";
+    public string PeerId => Identity.IdOf(PeerSecret, "peer");
 
     public RoomObject PeerCar { get; private set; } = null!;
 
@@ -101,9 +103,12 @@ internal sealed class Lobby : IDisposable
     public void MeetPeer(PropertyTable properties, int tier = 0, float secondsLate = 0)
     {
         Search(tier);
-        Until(() => Network.RaceLoaded);
-        Peer.JoinRoom(RoomCockpit.Instance.RoomIdSave);
-        Until(() => Peer.CurrentRoom is not null);
+        Until(() => Network.RaceLoaded && RoomCockpit.Instance.CurrentRoom is not null);
+        string room = RoomCockpit.Instance.CurrentRoom!.Name;
+        int heardBefore = peerHeard.Reports.Count;
+        Peer.JoinRoom(room);
+        Until(() => Peer.CurrentRoom is not null || peerHeard.Reports.Skip(heardBefore).Any(report => report.StartsWith("join refused")));
+        Assert.True(Peer.CurrentRoom is not null, $"The peer's join of room \"{room}\" was refused: {peerHeard.Reports[^1]}.");
         properties["WAIT"] = 1;
         Peer.SetPlayerProperties(properties);
         KZSpawnPointInfo slot = Race.raceway.GetSpawnPosition(1);
@@ -133,6 +138,7 @@ internal sealed class Lobby : IDisposable
                 Assert.Fail($"""
                     Still waiting in {Scene.Name}, which shows {string.Join(" | ", ShownTexts())}.
                     The game's client heard: {string.Join(", ", gameHeard.Reports)}.
+                    The peer's client heard: {string.Join(", ", peerHeard.Reports)}.
                     The service wrote:
                     {ServiceLog}
                     """);

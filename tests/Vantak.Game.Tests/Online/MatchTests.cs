@@ -9,7 +9,7 @@ public sealed class MatchTests
     private static GeneralManagement Game => GeneralManagement.Instance;
 
     [Fact]
-    public void ACancelledSearchIsOverAndARoomWithAnUnknownLevelIsLeft() => Sandbox.Run(() =>
+    public void ACancelledSearchIsOverSoThatTheNextOneMeetsItsPeerAndARoomWithAnUnknownLevelIsLeft() => Sandbox.Run(() =>
     {
         using var lobby = new Lobby();
         Search(tier: 0);
@@ -32,6 +32,12 @@ public sealed class MatchTests
         Assert.Equal(2, lobby.RoomCount);
         LayerOnlineMatchingPresenter.Instance.DoMatchCanel();
         lobby.Until(() => Scene.Name == UIConstant.SCENE_ROOT && lobby.RoomCount == 1);
+        Assert.False(Network.RaceLoaded);
+
+        // The next search is a race of its own.
+        lobby.Peer.LeaveRoom();
+        lobby.Until(() => lobby.Peer.CurrentRoom is null);
+        lobby.MeetPeer([], tier: 1);
     });
 
     [Fact]

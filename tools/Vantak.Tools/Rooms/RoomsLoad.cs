@@ -27,6 +27,11 @@ internal static class RoomsLoad
         }
 
         using Process service = StartService(out IPEndPoint address);
+
+        // What the players' transport complains of is one line at the end, below the figures, rather than a stack trace each time.
+        var complaints = new Tally(Console.Out, TimeSpan.MaxValue);
+        TransportComplaints.Add(complaints);
+        var clock = Stopwatch.StartNew();
         try
         {
             Measure(service, address, rooms, seconds);
@@ -34,6 +39,8 @@ internal static class RoomsLoad
         finally
         {
             service.Kill();
+            TransportComplaints.Remove(complaints);
+            complaints.WriteIfDue(clock.Elapsed, atEnd: true);
         }
     }
 
@@ -117,6 +124,9 @@ internal static class RoomsLoad
         Process service = Process.Start(start)!;
         string line = service.StandardOutput.ReadLine() ?? throw new PlayerFacingException("The room service did not start.");
         address = IPEndPoint.Parse(line["Listening on ".Length..]);
+
+        // Read away, since a service whose output is not read stops at its next line once the pipe is full.
+        _ = service.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
         return service;
     }
 
@@ -163,10 +173,17 @@ internal static class RoomsLoad
             this.host = host;
             var events = new EventBasedNetListener();
             string secret = Identity.NewSecret();
-            string userId = $"{Identity.ProofOf(secret)}-{room}-{(host is null ? "host" : "guest")}";
+            string userId = Identity.IdOf(secret, $"{room}-{(host is null ? "host" : "guest")}");
             events.PeerConnectedEvent += connected => connected.Send(new Packet(Op.Hello, userId, "load", secret));
             events.NetworkReceiveEvent += (_, reader, _, _) => Receive(Packet.Decode(reader.GetRemainingBytes()));
-            net = new NetManager(events) { AutoRecycle = true, DisconnectTimeout = Protocol.TimeoutMilliseconds, MaxConnectAttempts = 20 };
+            // Only the IPv4 socket, which draws a free port: an IPv6 one would have to take the same number, which may be in use.
+            net = new NetManager(events)
+            {
+                AutoRecycle = true,
+                DisconnectTimeout = Protocol.TimeoutMilliseconds,
+                MaxConnectAttempts = 20,
+                IPv6Enabled = false,
+            };
             net.StartInManualMode(from, IPAddress.IPv6Loopback, 0);
             peer = net.Connect(service, Protocol.Greeting);
         }

@@ -53,6 +53,7 @@ internal static class RoomsVerb
         var known = new ServiceOptions([.. TrackCatalog.SceneNames], [CarControl.TemplateName])
         {
             MasterProperties = RoomCockpit.MasterProperties,
+            Gathering = RoomCockpit.Gathering,
         };
         using var server = new RoomServer(address, known, TimeProvider.System);
         Console.WriteLine($"Listening on {new IPEndPoint(address.Address, server.Port)}");

@@ -44,7 +44,7 @@ public partial class NetworkCockpit : RoomCallbacks, IRoomListener
             if (id != provenId && !(secret.Length > 0 && Identity.Owns(id, secret)))
             {
                 secret = Identity.NewSecret();
-                id = $"{Identity.ProofOf(secret)}-{RandStrUtil.CreateRadNum(UuidSuffixLength)}";
+                id = Identity.IdOf(secret, RandStrUtil.CreateRadNum(UuidSuffixLength));
                 KeyValueStore.SetString(SecretKey, secret);
                 KeyValueStore.SetString(UuidKey, id);
             }
@@ -90,11 +90,12 @@ public partial class NetworkCockpit : RoomCallbacks, IRoomListener
         }
     }
 
-    /// <summary>Also gives up a pending connect or search, whose callbacks are never called.</summary>
+    /// <summary>Also gives up a pending connect or search, whose callbacks are never called, and forgets the race that was loaded.</summary>
     public void Disconnect(Action? afterDisConnect = null)
     {
         Trace("NetworkCockpit:Disconnect()");
         AfterConnect = null;
+        RaceLoaded = false;
         EndSearch();
         if (!Client.IsConnected)
         {

@@ -13,6 +13,9 @@ public class RoomCockpit : RoomCallbacks, IRoomListener
     /// <summary>The properties that decide a match, which the service lets only the master client change.</summary>
     public static IReadOnlyCollection<string> MasterProperties { get; } = Enum.GetNames<RoomProperty>();
 
+    /// <summary>The rooms that are still gathering their players, as a lobby filter; the service keeps no seat in them for a drop.</summary>
+    public static string Gathering { get; } = $"{nameof(RoomProperty.C0)} = '{nameof(RoomStatus.IDLE)}'";
+
     /// <summary>The room to rejoin after a drop; empty for none.</summary>
     public string RoomIdSave { get; set; } = "";
 
