@@ -19,14 +19,7 @@ internal static class Program
             return CheckAndStart(args);
         }
 
-        string sentence = ReleaseFiles.Unloadable(ReleaseFiles.EngineFile);
-        int code = ExitCodes.Refuse(sentence);
-        if (SystemMessageBox.HasDisplay)
-        {
-            SystemMessageBox.Show($"Vantak: {sentence}", sentence);
-        }
-
-        return code;
+        return Refusal.TellWithoutEngine(ReleaseFiles.Unloadable(ReleaseFiles.EngineFile));
     }
 
     /// <summary>Looks for the other assemblies next, since reading the command line needs one of them.</summary>
