@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -12,6 +13,12 @@ internal static unsafe class RefusalWindow
 {
     private const int FrameRate = 30;
     private const int SettlingFrames = FrameRate;
+
+    /// <summary>
+    /// How long the window takes the front back from any window that comes over it: a copy of the game that holds the data folder
+    /// may still be starting, and shows its window later. Without a window manager a new window lies over all others.
+    /// </summary>
+    private static readonly TimeSpan InFront = TimeSpan.FromSeconds(30);
 
     private static string sentence = "";
     private static bool opening;
@@ -54,12 +61,19 @@ internal static unsafe class RefusalWindow
     /// </summary>
     private static void RunUntilClosed(RefusalFaces faces, RefusalLayout layout)
     {
+        var shown = Stopwatch.StartNew();
         bool pressing = false;
         for (int frame = 0; !Raylib.WindowShouldClose(); frame++)
         {
             if (frame == SettlingFrames)
             {
                 Raylib.EnableEventWaiting();
+            }
+
+            // Another window took the focus, and with it the front.
+            if (!Raylib.IsWindowFocused() && shown.Elapsed < InFront)
+            {
+                Raylib.SetWindowFocused();
             }
 
             bool drawn = frame > 0;

@@ -147,7 +147,8 @@ public static partial class Ui
         return Plate(name, DialogLook.Sheet,
             Pattern("stripes", DialogLook.Stripes).At(Align.TopRight, 0, 0, Header * DialogLook.StripesAcross, Header),
             Plate(DialogLook.ChipShape).Tinted(DialogLook.ChipTint).At(Align.TopLeft, chip.X, chip.Y, chip.Width, chip.Height),
-            title.At(Align.TopLeft, DialogLook.TitleLeft, 0, size.X - DialogLook.TitleRoomRight, Header).Set(label => label.Align = Align.Left),
+            title.At(Align.TopLeft, DialogLook.TitleLeft, 0, size.X - DialogLook.TitleRoomRight, Header)
+                .Set(label => label.Align = Align.Left),
             Divider().Along(Align.Top, DialogLook.DividerThickness, Header),
             Group("body", content).Stretched(DialogLook.BodySide, DialogLook.BodyTop, DialogLook.BodySide, DialogLook.BodyBottom),
             closeButton is null ? null : CloseButton(closeButton).At(Align.TopRight, DialogLook.CloseButton.X, DialogLook.CloseButton.Y))
