@@ -1,12 +1,19 @@
 #!/usr/bin/env bash
 # Writes the releases into artifacts/: for each platform a folder and its archive, a zip for Windows and a tar.gz for the others.
-# Names platforms to make only those: tools/release.sh linux-x64. Needs the .NET SDK alone; the other platforms' runtimes come
-# from NuGet.
+# Names platforms to make only those: tools/release.sh linux-x64. Needs the .NET SDK, tar, and zip for Windows; the other
+# platforms' runtimes come from NuGet.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
 platforms=("$@")
 ((${#platforms[@]})) || platforms=(linux-x64 win-x64 osx-arm64 osx-x64)
+
+# Said before anything is built, rather than after minutes of it.
+needed=(dotnet tar)
+[[ " ${platforms[*]}" == *" win-"* ]] && needed+=(zip)
+for program in "${needed[@]}"; do
+  command -v "$program" >/dev/null || { echo "release.sh needs $program, which is not installed." >&2; exit 1; }
+done
 version=$(dotnet msbuild src/Vantak.Desktop -getProperty:Version)
 mkdir -p artifacts
 

@@ -19,14 +19,7 @@ internal static class Program
             return CheckAndStart(args);
         }
 
-        string sentence = ReleaseFiles.Unloadable(ReleaseFiles.EngineFile);
-        int code = ExitCodes.Refuse(sentence);
-        if (SystemMessageBox.HasDisplay)
-        {
-            SystemMessageBox.Show($"Vantak: {sentence}", sentence);
-        }
-
-        return code;
+        return Refusal.TellWithoutEngine(ReleaseFiles.Unloadable(ReleaseFiles.EngineFile));
     }
 
     /// <summary>Looks for the other assemblies next, since reading the command line needs one of them.</summary>
@@ -64,7 +57,7 @@ internal static class Program
 
         // The log goes where it would have gone had the rest of the line been right.
         string dataFolder = parsed.GetResult(data) is { } given && !given.Errors.Any() ? parsed.GetValue(data) ?? DefaultDataFolder : DefaultDataFolder;
-        return Refusal.Tell(parsed.Errors[0].Message, log, dataFolder);
+        return Refusal.Tell(CommandLineFault.Explain(parsed, data, size, fullScreen), log, dataFolder);
     }
 
     private static int Run(LogFile log, string dataFolder, WindowSize size, bool fullScreen)

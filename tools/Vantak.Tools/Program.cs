@@ -24,7 +24,7 @@ internal static class Program
         }
         catch (PlayerFacingException refusal)
         {
-            return ExitCodes.Refuse(refusal.Message);
+            return Refusal.WriteToStandardError(refusal.Message);
         }
         catch (Exception failure)
         {

@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     ];
 
     private static bool opening;
-    private static Func<string, int> refuse = ExitCodes.Refuse;
+    private static Func<string, int> refuse = Refusal.WriteToStandardError;
 
     private readonly WindowInput input = new();
 
@@ -33,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="refusal">Tells the player that sentence and answers the exit code; by default it is only written out.</param>
     public GameWindow(WindowSize size, bool waitsForDisplay, Func<string, int>? refusal = null)
     {
-        refuse = refusal ?? ExitCodes.Refuse;
+        refuse = refusal ?? Refusal.WriteToStandardError;
         NativeHeap.KeepCompact();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryReport);

@@ -31,7 +31,7 @@ public readonly record struct WindowSize(int Width, int Height)
             WindowSize? size = Parse(text);
             if (size is null)
             {
-                result.AddError($"'{text}' is no window size: give one like {Default}, from {Smallest} to {Largest}.");
+                result.AddError($"\"{text}\" is no window size: give one like {Default}, from {Smallest} to {Largest}.");
             }
 
             return size;

@@ -3,6 +3,13 @@ namespace Vantak.Engine;
 /// <summary>The player's own folder. One copy of the game holds it at a time.</summary>
 public static class DataFolder
 {
+    private const string Elsewhere = "start the game with --data and another folder";
+    private const string OtherDisk = "Start the game with --data and a folder on another disk";
+
+    /// <summary>The codes of an input or output error that a disk cannot be written to, or is full: Unix's and then Windows'.</summary>
+    private static readonly int[] ReadOnlyDisk = [30, unchecked((int)0x80070013)];
+    private static readonly int[] FullDisk = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     private static FileStream? claim;
 
     public static string Root { get; private set; } = "";
@@ -47,12 +54,50 @@ public static class DataFolder
         }
         catch (Exception exception) when (IsFileFault(exception) || exception is ArgumentException)
         {
-            string reason = exception is ArgumentException ? "that is not a folder name." : exception.Message;
-            throw new PlayerFacingException($"The data folder \"{root}\" cannot be used: {reason}", exception);
+            Log.Debug($"The data folder cannot be used: {exception.Message}");
+            throw new PlayerFacingException($"The data folder \"{root}\" cannot be used: {WhyUnusable(root, exception)}", exception);
         }
 
         claim = file;
         ClearDrafts();
+    }
+
+    /// <summary>What stands in the way and what to do, for a player: the system's own words are for the log.</summary>
+    private static string WhyUnusable(string root, Exception exception)
+    {
+        if (exception is ArgumentException)
+        {
+            return "that is not a folder name. Start the game with --data and a folder.";
+        }
+
+        string folder = Path.GetFullPath(root);
+        if (FileInTheWay(folder) is { } file)
+        {
+            string what = file == folder ? "it" : $"\"{file}\"";
+            return $"{what} is a file, not a folder. Move the file, or {Elsewhere}.";
+        }
+
+        return exception switch
+        {
+            UnauthorizedAccessException => $"the game is not allowed to write in it. Allow it, or {Elsewhere}.",
+            _ when ReadOnlyDisk.Contains(exception.HResult) => $"its disk cannot be written to. {OtherDisk}.",
+            _ when FullDisk.Contains(exception.HResult) => $"its disk is full. Make room on it, or {Elsewhere}.",
+            _ => $"it cannot be written to. Check the disk, or {Elsewhere}.",
+        };
+    }
+
+    /// <summary>The folder itself, or the first folder on its way, where it is a file.</summary>
+    private static string? FileInTheWay(string folder)
+    {
+        for (string? at = folder; at is not null && !Directory.Exists(at); at = Path.GetDirectoryName(at))
+        {
+            if (File.Exists(at))
+            {
+                return at;
+            }
+        }
+
+        return null;
     }
 
     internal static void Close()
@@ -85,7 +130,8 @@ public static class DataFolder
         }
         catch (IOException exception)
         {
-            throw new PlayerFacingException($"The game is already running on the data folder \"{Root}\".", exception);
+            throw new PlayerFacingException($"The game is already running on the data folder \"{Root}\". Close that copy first, or start "
+                + "this one with --data and another folder.", exception);
         }
     }
 }

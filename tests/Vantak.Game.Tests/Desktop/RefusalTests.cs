@@ -29,6 +29,7 @@ public sealed class RefusalTests : IDisposable
     public enum Cause
     {
         OptionThatIsNoSize,
+        UnknownOption,
         DataFolderBelowAFile,
         DataFolderWithoutAName,
         DataFolderTakenByAnotherCopy,
@@ -59,7 +60,8 @@ public sealed class RefusalTests : IDisposable
     private string Programs => Path.Combine(player.DataFolder, "programs");
 
     [WindowTheory("xdotool", "xwd", "xwininfo", "xmessage")]
-    [InlineData(Cause.OptionThatIsNoSize, "'12' is no window size", Shown.InGameLook)]
+    [InlineData(Cause.OptionThatIsNoSize, "\"12\" is no window size", Shown.InGameLook)]
+    [InlineData(Cause.UnknownOption, "The game does not know \"--turbo\": start it as vantak [--data DIR] [--size WxH] [--fullscreen].", Shown.InGameLook)]
     [InlineData(Cause.DataFolderBelowAFile, "cannot be used", Shown.InGameLook)]
     [InlineData(Cause.DataFolderWithoutAName, "not a folder name", Shown.InGameLook)]
     [InlineData(Cause.DataFolderTakenByAnotherCopy, "already running", Shown.InGameLook)]
@@ -76,6 +78,12 @@ public sealed class RefusalTests : IDisposable
     {
         (string release, string[] arguments, string? log, (string, string?)[] environment) = Arrange(cause);
         using ChildProcess? first = cause == Cause.DataFolderTakenByAnotherCopy ? StartFirstCopy() : null;
+        if (first is not null)
+        {
+            // Held still after it took the folder, so that its window comes only once the refusal's is up.
+            Run("kill", "-STOP", $"{first.Id}");
+        }
+
         using var game = new ChildProcess(
             Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
             [Path.Combine(release, "vantak.dll"), .. arguments],
@@ -83,16 +91,21 @@ public sealed class RefusalTests : IDisposable
 
         string window = AwaitWindow(game);
         Assert.Contains(expected, Run("xdotool", "getwindowname", window), StringComparison.Ordinal);
-        (int x, int y) = shown == Shown.InGameLook ? AwaitGameLook(window) : FindBoxButton(window);
+        if (first is not null)
+        {
+            Run("kill", "-CONT", $"{first.Id}");
+            Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{first.Id}");
+        }
 
-        // Raised first: with no window manager to keep a new window in front, a busy first copy's window was seen to come over it.
-        Run("xdotool", "windowraise", window, "mousemove", $"{x}", $"{y}", "click", "1");
+        (int x, int y) = shown == Shown.InGameLook ? AwaitGameLook(window) : FindBoxButton(window);
+        Run("xdotool", "mousemove", $"{x}", $"{y}", "click", "1");
 
         Outcome outcome = game.Finish();
         Assert.Equal(ExitCodes.CannotStart, outcome.ExitCode);
         string sentence = Assert.Single(outcome.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains(expected, sentence, StringComparison.Ordinal);
-        Assert.True(log is null || File.ReadAllText(log).Contains(sentence, StringComparison.Ordinal), $"{log} lacks the sentence.");
+        Assert.True(log is null || File.ReadAllLines(log).Count(line => line.EndsWith($"Error   {sentence}", StringComparison.Ordinal)) == 1,
+            $"{log} does not hold the sentence once.");
         Assert.True(first is null || !first.HasExited, "The copy that holds the data folder ended.");
     }
 
@@ -120,6 +133,8 @@ public sealed class RefusalTests : IDisposable
         {
             case Cause.OptionThatIsNoSize:
                 return (built, [.. onData, "--size", "12"], log, []);
+            case Cause.UnknownOption:
+                return (built, [.. onData, "--turbo"], log, []);
             case Cause.DataFolderBelowAFile:
                 string file = Path.Combine(Data, "file");
                 File.WriteAllText(file, "");
@@ -175,12 +190,29 @@ public sealed class RefusalTests : IDisposable
         return release;
     }
 
-    /// <summary>Starts a copy that holds the data folder, and waits for its window, which would otherwise come over the refusal's.</summary>
+    /// <summary>Starts a copy of the game, and waits until it holds the data folder. Its window comes later.</summary>
     private ChildProcess StartFirstCopy()
     {
         var first = ChildProcess.Ours("vantak", ["--data", Data]);
-        Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{first.Id}");
+        Await("the first copy's claim on the data folder", () => IsHeld(Path.Combine(Data, "lock")));
         return first;
+    }
+
+    private static bool IsHeld(string lockFile)
+    {
+        try
+        {
+            using var probe = new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.Read);
+            return false;
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 
     private static string AwaitWindow(ChildProcess game)
@@ -209,7 +241,6 @@ public sealed class RefusalTests : IDisposable
         SKPointI[] button = [];
         Await("the panel", () =>
         {
-            Run("xdotool", "windowraise", window);
             SKColor[,] picture = Capture(window, Path.Combine(player.DataFolder, "refusal.xwd"));
             int height = picture.GetLength(1);
             SKPointI[] all = [.. Points(picture, 0, height)];

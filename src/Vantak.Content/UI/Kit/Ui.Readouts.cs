@@ -142,16 +142,16 @@ public static partial class Ui
     /// <param name="closeButton">The name of the button in the corner; null for none.</param>
     public static Image Dialog(string name, Vector2 size, Text title, string? closeButton, params IEnumerable<Component?> content)
     {
-        const float Header = 112;
-        Shape sheet = Theme.Sheet with { Fill = Theme.Sheet.Fill.WithAlpha(1), FillEnd = Theme.Ink, GlowWidth = 64 };
-        return Plate(name, sheet,
-            Pattern("stripes", Theme.Bright.WithAlpha(0.05f)).At(Align.TopRight, 0, 0, Header * 3, Header),
-            Plate(Theme.Chip with { Glow = Color.White.WithAlpha(0.35f), GlowWidth = 14 })
-                .Tinted(Theme.Action).At(Align.TopLeft, 15, -3, 240, 6),
-            title.At(Align.TopLeft, Theme.Margin + 8, 0, size.X - 220, Header).Set(label => label.Align = Align.Left),
-            Divider().Along(Align.Top, 2, Header),
-            Group("body", content).Stretched(Theme.Margin, Header + 32, Theme.Margin, Theme.Margin - Theme.Gap),
-            closeButton is null ? null : CloseButton(closeButton).At(Align.TopRight, 28, 24))
+        const float Header = DialogLook.Header;
+        Rect chip = DialogLook.Chip;
+        return Plate(name, DialogLook.Sheet,
+            Pattern("stripes", DialogLook.Stripes).At(Align.TopRight, 0, 0, Header * DialogLook.StripesAcross, Header),
+            Plate(DialogLook.ChipShape).Tinted(DialogLook.ChipTint).At(Align.TopLeft, chip.X, chip.Y, chip.Width, chip.Height),
+            title.At(Align.TopLeft, DialogLook.TitleLeft, 0, size.X - DialogLook.TitleRoomRight, Header)
+                .Set(label => label.Align = Align.Left),
+            Divider().Along(Align.Top, DialogLook.DividerThickness, Header),
+            Group("body", content).Stretched(DialogLook.BodySide, DialogLook.BodyTop, DialogLook.BodySide, DialogLook.BodyBottom),
+            closeButton is null ? null : CloseButton(closeButton).At(Align.TopRight, DialogLook.CloseButton.X, DialogLook.CloseButton.Y))
             .Blocking().Sized(size.X, size.Y).PopIn().Sounding(SoundPaths.Open);
     }
 }

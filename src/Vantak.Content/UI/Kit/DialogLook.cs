@@ -1,0 +1,42 @@
+namespace Vantak.Content;
+
+/// <summary>
+/// The frame of a pop-up. <see cref="Ui.Dialog"/> builds it of widgets, and the desktop's refusal window draws it again without
+/// them, so both read it here. Lengths are canvas units from the frame's top left; the right-hand ones from its top right.
+/// </summary>
+public static class DialogLook
+{
+    /// <summary>The height of the band that holds the title, closed by a divider.</summary>
+    public const float Header = 112;
+
+    public const float DividerThickness = 2;
+
+    /// <summary>Where the title starts.</summary>
+    public const float TitleLeft = Theme.Margin + Theme.Gap;
+
+    /// <summary>What the title leaves free at the right, for the close button.</summary>
+    public const float TitleRoomRight = 220;
+
+    /// <summary>The faint stripes at the header's right-hand end fill this many of its heights.</summary>
+    public const float StripesAcross = 3;
+
+    /// <summary>The room of the content: in from the sides, below the header with a gap, and above the bottom edge.</summary>
+    public const float BodySide = Theme.Margin;
+
+    public const float BodyTop = Header + 32;
+    public const float BodyBottom = Theme.Margin - Theme.Gap;
+
+    /// <summary>How far the close button lies in from the top right corner.</summary>
+    public static Vector2 CloseButton { get; } = new(28, 24);
+
+    public static Shape Sheet { get; } = Theme.Sheet with { Fill = Theme.Sheet.Fill.WithAlpha(1), FillEnd = Theme.Ink, GlowWidth = 64 };
+
+    public static Color Stripes { get; } = Theme.Bright.WithAlpha(0.05f);
+
+    /// <summary>The glowing accent that sits on the top edge at the left, standing out above it.</summary>
+    public static Rect Chip { get; } = new(15, -3, 240, 6);
+
+    public static Shape ChipShape { get; } = Theme.Chip with { Glow = Color.White.WithAlpha(0.35f), GlowWidth = 14 };
+
+    public static Color ChipTint => Theme.Action;
+}
