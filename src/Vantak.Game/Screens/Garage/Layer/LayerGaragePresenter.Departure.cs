@@ -53,7 +53,7 @@ public partial class LayerGaragePresenter
     {
         if (v)
         {
-            NetworkCockpit.Instance.JoinAndCreateRoom($"C0 = 'IDLE' and C2 = {Game.CurrentOnlineIndex}", AfterJoinRoom, AfterJoinRoom);
+            NetworkCockpit.Instance.JoinAndCreateRoom($"{RoomCockpit.Gathering} and C2 = {Game.CurrentOnlineIndex}", AfterJoinRoom, AfterJoinRoom);
         }
         else
         {
