@@ -7,28 +7,41 @@ internal static class EngineSounds
     private const float Overlap = 0.25f;
     private const float IdleFirings = 56;
 
+    /// <summary>
+    /// Firings a second at which a gear's loop is heard in the middle of its gear: there its resonances, pitched down with it, are the
+    /// body's.
+    /// </summary>
+    private const float HeardFirings = 300;
+
     /// <summary>No two cylinders breathe alike; the unevenness is what growls below the firing note.</summary>
     private static readonly float[] CylinderStrength = [1, 0.62f, 0.9f, 0.74f, 0.97f, 0.55f, 0.82f, 0.8f];
 
-    /// <summary>Eight cylinders fire four times a revolution.</summary>
-    private const float GearFirings = EngineSoundController.ClipEngineSpeed * 4 / 60;
+    /// <summary>
+    /// By gear, first to top: firings a second of each gear's loop. The game plays a gear's loop at the car's share of its top speed, so
+    /// a loop's note is the engine's at top speed in that gear, and each is lower than the one before by the step between the gears'
+    /// ratios: a change up is heard as the note dropping to the next loop's. Eight cylinders fire four times a revolution.
+    /// </summary>
+    public static readonly IReadOnlyList<float> GearFirings = [732, 528, 412, 332];
 
-    // Every gear's loop runs at the same engine speed, which the game pitches to the simulated one. A low gear labours
-    // harder; a high one breathes more through the pipe.
-    public static Signal Low() => Gear(load: 1, size: 1);
+    // A low gear labours harder; a high one breathes more through the pipe.
+    public static Signal Low() => Gear(1, load: 1);
 
-    public static Signal Mid() => Gear(load: 0.92f, size: 1.05f);
+    public static Signal Mid() => Gear(2, load: 0.92f);
 
-    public static Signal High() => Gear(load: 0.86f, size: 1.1f);
+    public static Signal High() => Gear(3, load: 0.86f);
 
-    public static Signal Top() => Gear(load: 0.8f, size: 1.15f);
+    public static Signal Top() => Gear(4, load: 0.8f);
 
     public static Signal Idle() => Steady(IdleFirings, load: 0.12f, size: 1).Loudness(0.05f);
 
-    /// <summary>The throttle is shut and unburnt fuel pops in the pipe.</summary>
+    /// <summary>
+    /// The throttle is shut and unburnt fuel pops in the pipe. The game plays it like a gear's loop from the first change down of a
+    /// braking run, so it is made at third gear's note: a change down from top gear blips the note up.
+    /// </summary>
     public static Signal Brake()
     {
-        var overrun = Steady(GearFirings, load: 0.25f, size: 1.4f).Loudness(0.055f);
+        float firings = GearFirings[2];
+        var overrun = Steady(firings, load: 0.25f, size: firings / HeardFirings).Loudness(0.055f);
         foreach (float at in (float[])[0.12f, 0.31f, 0.39f, 0.78f, 1.05f, 1.13f, 1.52f, 1.74f])
         {
             overrun.Add(Backfire((int)(at * 100)), at, 0.22f);
@@ -64,7 +77,11 @@ internal static class EngineSounds
             .Add(starter, gain: 0.04f).Add(Backfire(6), 2.95f, 0.2f).Add(Backfire(7), 3.08f, 0.14f).Fade(0.01f, 0.03f);
     }
 
-    private static Signal Gear(float load, float size) => Steady(GearFirings, load, size).Loudness(0.08f);
+    private static Signal Gear(int gear, float load)
+    {
+        float firings = GearFirings[gear - 1];
+        return Steady(firings, load, size: firings / HeardFirings).Loudness(0.08f);
+    }
 
     /// <param name="firings">A second; a multiple of 4, so that the loop holds whole rounds of all eight cylinders.</param>
     private static Signal Steady(float firings, float load, float size) =>

@@ -72,8 +72,8 @@ public static class SoundContent
     public static string AreaOf(string sceneName) => Areas[sceneName.First(char.IsDigit) - '1'].Name;
 
     private static void RegisterEffect(string path, float seconds, Func<Signal> make) =>
-        Assets.Register(path, () => new AudioClip(path, seconds, () => make().Samples));
+        Assets.Register(path, () => new HeldClip(path, seconds, () => make().Samples));
 
     private static void RegisterMusic(string path, Func<Song> score) =>
-        Assets.Register(path, () => AudioClip.Streamed(path, (float)score().Seconds, () => Sequencer.Perform(score()).Open));
+        Assets.Register(path, () => new StreamedClip(path, (float)score().Seconds, () => Sequencer.Perform(score())));
 }

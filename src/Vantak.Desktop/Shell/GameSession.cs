@@ -19,7 +19,7 @@ public sealed class GameSession : IDisposable
         GameContent.Install();
         FrameRateMonitor.Create();
         Scene.Loaded += ReturnMemory;
-        AudioClip.StreamMade += ReturnMemoryAfter;
+        StreamedClip.Made += ReturnMemoryAfter;
     }
 
     public void LoadEntryScene() => Scene.Load(GameContent.EntryScene);
@@ -27,7 +27,7 @@ public sealed class GameSession : IDisposable
     public void Dispose()
     {
         Scene.Loaded -= ReturnMemory;
-        AudioClip.StreamMade -= ReturnMemoryAfter;
+        StreamedClip.Made -= ReturnMemoryAfter;
         GameLoop.Shutdown();
     }
 
@@ -38,5 +38,5 @@ public sealed class GameSession : IDisposable
     /// A piece of music leaves garbage and gaps behind; a pause of some tens of milliseconds is the lesser harm, and comes in the
     /// preview, as the replay starts or on the home page, where the music is made.
     /// </summary>
-    private static void ReturnMemoryAfter(AudioClip music) => SpareMemory.Return();
+    private static void ReturnMemoryAfter(StreamedClip music) => SpareMemory.Return();
 }

@@ -64,7 +64,7 @@ public sealed class AudioTests : EngineFixture
     public void AClipMadeInSixteenBitsPlaysInStereoAndIsCheckedInFullRange()
     {
         short[] made = [.. Enumerable.Range(0, 2 * AudioMixer.SampleRate).Select(i => (short)(i % 2 == 0 ? 16384 : -8192))];
-        var clip = AudioClip.Packed("packed", 1, () => made, channels: 2);
+        var clip = HeldClip.Packed("packed", 1, () => made, channels: 2);
         Assert.Equal([16384 / 32767f, -8192 / 32767f], clip.Render()[..2]);
 
         source.Clip = clip;
@@ -78,7 +78,7 @@ public sealed class AudioTests : EngineFixture
     public void AForgottenClipFallsSilentAndIsMadeAgainWhenNextPlayed()
     {
         int makings = 0;
-        source.Clip = new AudioClip("forgotten", 1, () =>
+        source.Clip = new HeldClip("forgotten", 1, () =>
         {
             makings++;
             return [.. Enumerable.Repeat(0.4f, AudioMixer.SampleRate)];
@@ -100,7 +100,7 @@ public sealed class AudioTests : EngineFixture
     [Fact]
     public void AStreamedClipIsHeardFrameForFrameRoundItsLoopWithoutAllocating()
     {
-        source.Clip = AudioClip.Streamed("ramp", Ramp.Length / (float)AudioMixer.SampleRate, () => () => new Ramp());
+        source.Clip = new StreamedClip("ramp", Ramp.Length / (float)AudioMixer.SampleRate, () => new Ramps());
         source.Loop = true;
         source.Play();
 
@@ -129,15 +129,10 @@ public sealed class AudioTests : EngineFixture
     {
         List<WeakReference<AudioStream>> opened = [];
         int makings = 0;
-        source.Clip = AudioClip.Streamed("forgotten", 1, () =>
+        source.Clip = new StreamedClip("forgotten", 1, () =>
         {
             makings++;
-            return () =>
-            {
-                var stream = new Ramp();
-                opened.Add(new WeakReference<AudioStream>(stream));
-                return stream;
-            };
+            return new Ramps(opened);
         });
         source.Loop = true;
         source.Play();
@@ -165,12 +160,7 @@ public sealed class AudioTests : EngineFixture
     public void AStalledDeviceKeepsNothingThatTheGameHasDoneWithAndPlaysItNoLater()
     {
         List<WeakReference<AudioStream>> opened = [];
-        source.Clip = AudioClip.Streamed("music", 1, () => () =>
-        {
-            var stream = new Ramp();
-            opened.Add(new WeakReference<AudioStream>(stream));
-            return stream;
-        });
+        source.Clip = new StreamedClip("music", 1, () => new Ramps(opened));
         source.Loop = true;
         source.Play();
         var hum = new SceneObject("hum").Add(new AudioSource { Clip = Tone(seconds: 1), Loop = true });
@@ -201,14 +191,14 @@ public sealed class AudioTests : EngineFixture
         RestartWithWorkerThreads();
         AudioMixer.Enabled = true;
         using var gate = new ManualResetEventSlim();
-        var clip = AudioClip.Streamed("held", 1, () =>
+        var clip = new StreamedClip("held", 1, () =>
         {
             gate.Wait();
-            return () => new Ramp();
+            return new Ramps();
         });
-        List<(AudioClip, int)> heard = [];
-        void Hear(AudioClip made) => heard.Add((made, Environment.CurrentManagedThreadId));
-        AudioClip.StreamMade += Hear;
+        List<(StreamedClip, int)> heard = [];
+        void Hear(StreamedClip made) => heard.Add((made, Environment.CurrentManagedThreadId));
+        StreamedClip.Made += Hear;
         try
         {
             clip.Prepare();
@@ -227,11 +217,11 @@ public sealed class AudioTests : EngineFixture
         finally
         {
             gate.Set();
-            AudioClip.StreamMade -= Hear;
+            StreamedClip.Made -= Hear;
         }
     }
 
-    private static AudioClip Tone(int seconds) => new("tone", seconds, () =>
+    private static HeldClip Tone(int seconds) => new("tone", seconds, () =>
         [.. Enumerable.Range(0, seconds * AudioMixer.SampleRate).Select(i => 0.3f * MathF.Sin(i % 441 * MathF.Tau / 441))]);
 
     private static float[] Record(int frames)
@@ -244,6 +234,17 @@ public sealed class AudioTests : EngineFixture
         }
 
         return samples;
+    }
+
+    /// <summary>Opens ramps, and keeps a weak hold on each, when asked to.</summary>
+    private sealed class Ramps(List<WeakReference<AudioStream>>? opened = null) : StreamedSound
+    {
+        public override AudioStream Open()
+        {
+            var stream = new Ramp();
+            opened?.Add(new WeakReference<AudioStream>(stream));
+            return stream;
+        }
     }
 
     /// <summary>A rising ramp on the left and a falling one on the right, a few hundred frames long.</summary>

@@ -147,7 +147,7 @@ public sealed class LifecycleTests : EngineFixture
         rig.Drive(Vector3.Zero);
         rig.Car.CallEvery(0, 0.1f, static () => { });
         rig.Car.StartRoutine(Forever());
-        rig.Car.SceneObject.Add(new AudioSource { Clip = new AudioClip("hum", 1, () => []), Loop = true }).Play();
+        rig.Car.SceneObject.Add(new AudioSource { Clip = new HeldClip("hum", 1, () => []), Loop = true }).Play();
         rig.Car.SceneObject.Add(new ParticleSystem { Rate = 20, Lifetime = 0.2f });
         Frames(120);
 

@@ -6,10 +6,16 @@ namespace Vantak.Tests;
 
 public class RaceSoundTests
 {
-    [Fact]
-    public void The_engine_starts_in_the_countdown_and_climbs_through_the_gears() => Sandbox.Run(() =>
+    /// <summary>
+    /// For a slow car and a fast one: the pitch of every layer follows the car's share of its top speed, and the gears' clips take
+    /// over from one another.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void The_engine_starts_in_the_countdown_and_climbs_through_the_gears(int car) => Sandbox.Run(() =>
     {
-        Launch();
+        Launch(car);
         Until(RaceStatus.Ready);
 
         Assert.Equal(0.8f, SecondsUntil(SoundPaths.Engine("Start")), tolerance: 0.05f);
@@ -17,22 +23,24 @@ public class RaceSoundTests
         SecondsUntil(SoundPaths.Engine("Low"));
         Assert.Equal(0.6f, Playing(Race.res.BackgroundMusic!.Name)!.Volume);
 
-        // Each change up is heard as a drop of the note, which the next gear takes up again.
+        // The note heard is the gear clip's own times the layer's pitch. Each change up drops it, and the next gear takes it up again.
         string[] gears = [.. new[] { "Low", "Mid", "High", "Top" }.Select(SoundPaths.Engine)];
-        List<(string Clip, float Pitch)> heard = [];
+        List<(string Clip, float Note, float Share)> heard = [];
         Sandbox.Until(() =>
         {
             if (Scene.FindAll<AudioSource>().Find(source => source.IsPlaying && gears.Contains(source.Clip?.Name)) is { } layer)
             {
-                heard.Add((layer.Clip!.Name, layer.Pitch));
+                int gear = Array.IndexOf(gears, layer.Clip!.Name);
+                heard.Add((layer.Clip.Name, EngineSounds.GearFirings[gear] * layer.Pitch, Hero.carSpeedKM / Hero.topSpeed));
             }
 
-            return heard[^1].Clip == gears[^1] && Hero.carSpeedKM > 0.95f * Hero.topSpeed;
+            return heard.Count > 0 && heard[^1].Clip == gears[^1];
         }, 30);
         var changes = heard.Zip(heard.Skip(1)).Where(static pair => pair.First.Clip != pair.Second.Clip).ToList();
         Assert.Equal(gears.Skip(1), changes.Select(static change => change.Second.Clip));
-        Assert.All(changes, change => Assert.True(change.Second.Pitch < 0.85f * change.First.Pitch, $"{change}"));
-        Assert.True(heard[^1].Pitch > changes[^1].Second.Pitch);
+        Assert.All(changes, change => Assert.True(change.Second.Note < 0.85f * change.First.Note, $"{change}"));
+        var first = heard.TakeWhile(sound => sound.Clip == gears[0]).ToList();
+        Assert.True(first[^1].Note > 2 * first[0].Note && first[^1].Share > 2 * first[0].Share, $"{first[0]} {first[^1]} {first.Count}");
 
         Autopilot.Engaged = false;
         Input.Press(Key.Down);
@@ -146,10 +154,10 @@ public class RaceSoundTests
         Assert.True(menu.IsPrepared, "The menu music is not made again as it plays.");
     });
 
-    private static void Launch()
+    private static void Launch(int? car = null)
     {
         int level = Define(ModeInfoData.RACE_TIME, laps: 1).Id;
-        RaceEntry.Equip(level);
+        RaceEntry.Equip(level, new Entrant(Car: car));
         RaceEntry.Launch(level);
         Autopilot.Engaged = true;
         Sandbox.Until(() => Race is not null);

@@ -1,8 +1,8 @@
 namespace Vantak.Content;
 
 /// <summary>
-/// Plays a <see cref="Mixdown"/> round and round, mixing each block as it is asked for. What sounds at a frame is kept in the order
-/// that the entries work in, so every frame comes out as if the whole loop had been mixed at once.
+/// Plays a loop's <see cref="MixSchedule"/> round and round through a reverb, mixing each block as it is asked for. What sounds at a
+/// frame is kept in the schedule's working order, so every frame comes out as if the whole loop had been mixed at once.
 /// </summary>
 internal sealed class MixdownPlayer : AudioStream
 {
@@ -15,7 +15,7 @@ internal sealed class MixdownPlayer : AudioStream
     /// <summary>How many frames a dip takes to reach its depth.</summary>
     private const float AttackFrames = 150;
 
-    private readonly Mixdown mix;
+    private readonly MixSchedule schedule;
     private readonly Reverb hall;
     private readonly float gain;
     private readonly float[] send = new float[BlockFrames];
@@ -28,28 +28,24 @@ internal sealed class MixdownPlayer : AudioStream
     private int position;
 
     /// <param name="gain">Applied, with the rounding off of the peaks, to what is read; 1 for the mix as it is.</param>
-    public MixdownPlayer(Mixdown mix, Reverb hall, float gain)
+    public MixdownPlayer(MixSchedule schedule, Reverb hall, float gain)
     {
-        this.mix = mix;
+        this.schedule = schedule;
         this.hall = hall;
         this.gain = gain;
-        sounding = new int[mix.Schedule.Length];
+        sounding = new int[schedule.Occurrences.Length];
         ComeRound();
     }
 
-    public override int Frames => mix.Frames;
+    public override int Frames => schedule.Frames;
 
     public Reverb Hall => hall;
-
-    /// <summary>Entries in the order that they came; an entry's occurrences from the latest.</summary>
-    public static IComparer<int> InWorkingOrder(Mixdown mix) =>
-        Comparer<int>.Create((a, b) => Precedes(mix, a, b) ? -1 : Precedes(mix, b, a) ? 1 : 0);
 
     public override void Read(Span<float> samples)
     {
         while (samples.Length >= 2)
         {
-            int frames = Math.Min(Math.Min(samples.Length / 2, BlockFrames), mix.Frames - position);
+            int frames = Math.Min(Math.Min(samples.Length / 2, BlockFrames), schedule.Frames - position);
             Span<float> block = samples[..(frames * 2)];
             MixBlock(block);
             Finish(block);
@@ -64,7 +60,7 @@ internal sealed class MixdownPlayer : AudioStream
         Span<float> block = stackalloc float[BlockFrames * 2];
         do
         {
-            MixBlock(block[..(Math.Min(BlockFrames, mix.Frames - position) * 2)]);
+            MixBlock(block[..(Math.Min(BlockFrames, schedule.Frames - position) * 2)]);
         }
         while (position != 0);
     }
@@ -76,7 +72,7 @@ internal sealed class MixdownPlayer : AudioStream
         Span<float> block = stackalloc float[BlockFrames * 2];
         do
         {
-            Span<float> mixed = block[..(Math.Min(BlockFrames, mix.Frames - position) * 2)];
+            Span<float> mixed = block[..(Math.Min(BlockFrames, schedule.Frames - position) * 2)];
             MixBlock(mixed);
             foreach (float sample in mixed)
             {
@@ -88,12 +84,6 @@ internal sealed class MixdownPlayer : AudioStream
         return energy;
     }
 
-    private static bool Precedes(Mixdown mix, int a, int b)
-    {
-        var (first, second) = (mix.Schedule[a], mix.Schedule[b]);
-        return first.Entry < second.Entry || (first.Entry == second.Entry && first.Begin > second.Begin);
-    }
-
     /// <summary>Mixes the next frames, reverb and all, without the gain.</summary>
     private void MixBlock(Span<float> block)
     {
@@ -103,7 +93,7 @@ internal sealed class MixdownPlayer : AudioStream
         block.Clear();
         Span<float> sent = send.AsSpan(0, frames);
         sent.Clear();
-        for (; next < mix.Schedule.Length && mix.Schedule[next].Begin < to; next++)
+        for (; next < schedule.Occurrences.Length && schedule.Occurrences[next].Begin < to; next++)
         {
             Sound(next);
         }
@@ -111,8 +101,8 @@ internal sealed class MixdownPlayer : AudioStream
         int kept = 0;
         for (int i = 0; i < soundingCount; i++)
         {
-            var (begin, index) = mix.Schedule[sounding[i]];
-            ref readonly Mixdown.Entry entry = ref mix.Entries[index];
+            var (begin, index) = schedule.Occurrences[sounding[i]];
+            ref readonly MixSchedule.Entry entry = ref schedule.Entries[index];
             Apply(entry, block, sent, begin - from, Math.Max(from, begin) - begin, Math.Min(to, begin + entry.Length) - begin);
             sounding[kept] = sounding[i];
             kept += begin + entry.Length > to ? 1 : 0;
@@ -127,14 +117,14 @@ internal sealed class MixdownPlayer : AudioStream
         }
 
         position = to;
-        if (position == mix.Frames)
+        if (position == schedule.Frames)
         {
             ComeRound();
         }
     }
 
     /// <summary>Works frames <paramref name="first"/> to <paramref name="last"/> of an entry, which fall on block frame offset + i.</summary>
-    private static void Apply(in Mixdown.Entry entry, Span<float> block, Span<float> sent, int offset, int first, int last)
+    private static void Apply(in MixSchedule.Entry entry, Span<float> block, Span<float> sent, int offset, int first, int last)
     {
         if (entry.Sound is not { } sound)
         {
@@ -177,7 +167,7 @@ internal sealed class MixdownPlayer : AudioStream
     private void Sound(int occurrence)
     {
         int at = soundingCount++;
-        for (; at > 0 && Precedes(mix, occurrence, sounding[at - 1]); at--)
+        for (; at > 0 && schedule.Precedes(occurrence, sounding[at - 1]); at--)
         {
             sounding[at] = sounding[at - 1];
         }
@@ -185,23 +175,23 @@ internal sealed class MixdownPlayer : AudioStream
         sounding[at] = occurrence;
     }
 
-    /// <summary>Back to the loop's start, where only the tails of the loop before sound.</summary>
+    /// <summary>Back to the loop's start, where only the tails of the loop before sound; what begins in the loop follows them.</summary>
     private void ComeRound()
     {
         position = 0;
-        mix.Tails.CopyTo(sounding, 0);
-        soundingCount = mix.Tails.Length;
-        next = mix.Tails.Length;
+        schedule.Tails.CopyTo(sounding, 0);
+        soundingCount = schedule.TailCount;
+        next = schedule.TailCount;
     }
 
     /// <summary>Starts at <paramref name="frame"/> with all that sounds there.</summary>
     private void Seek(int frame)
     {
         soundingCount = 0;
-        for (next = 0; next < mix.Schedule.Length && mix.Schedule[next].Begin < frame; next++)
+        for (next = 0; next < schedule.Occurrences.Length && schedule.Occurrences[next].Begin < frame; next++)
         {
-            var (begin, entry) = mix.Schedule[next];
-            if (begin + mix.Entries[entry].Length > frame)
+            var (begin, entry) = schedule.Occurrences[next];
+            if (begin + schedule.Entries[entry].Length > frame)
             {
                 Sound(next);
             }

@@ -9,7 +9,7 @@ internal sealed class MixingDesk(double seconds)
     private readonly int frames = Signal.Frames(seconds);
 
     /// <summary>In the order they came: a dip works on what was mixed before it.</summary>
-    private readonly List<Mixdown.Entry> entries = [];
+    private readonly List<MixSchedule.Entry> entries = [];
 
     /// <param name="pan">-1 left to 1 right.</param>
     /// <param name="hall">The share that is sent to the reverb.</param>

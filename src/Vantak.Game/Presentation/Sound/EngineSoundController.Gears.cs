@@ -1,28 +1,55 @@
 namespace Vantak;
 
-// The car has no gearbox, so one is simulated for the ear (SimulatedGearbox). Its engine speed sets the gear layer's pitch.
+// The car has no gearbox, so the ear is given one: an engine speed that rises and falls with the car's share of its top speed, and a
+// gear chosen from it and from the time spent gaining speed. The gear chooses the gear layer's clip; the pitch of every layer follows
+// the speed share alone, so a change up is heard as the next clip's lower note taking over.
 public sealed partial class EngineSoundController
 {
-    /// <summary>The engine speed, in revolutions a minute, at which every gear clip is made: it plays at pitch 1 there.</summary>
-    public const float ClipEngineSpeed = 4800;
+    private const float idle = 600;
+    private const float maxRPMLimit = 7000;
 
-    /// <summary>The share of the gear layer's loudness while the throttle is shut for a change up.</summary>
-    private const float ShiftCutLevel = 0.45f;
+    /// <summary>Revolutions a minute gained in a second above three quarters of the top speed; below, times the liveliness.</summary>
+    private const float accelerationSpeed = 280;
 
-    private const float ShiftCutSeconds = 0.12f;
+    /// <summary>Revolutions a minute lost in a second above three quarters of the top speed; below, times the liveliness.</summary>
+    private const float decelerationSpeed = 500;
 
-    /// <summary>The share of the gear layer's loudness with the foot off, on the brake.</summary>
-    private const float LiftOffLevel = 0.6f;
+    /// <summary>The share of the top speed above which the engine speed moves at its plain rates.</summary>
+    private const float HighRatio = 0.75f;
 
-    private SimulatedGearbox gearbox = new(accelSeconds: 4);
+    /// <summary>The share of the top speed below which the engine speed falls twice as fast again.</summary>
+    private const float LowRatio = 0.5f;
 
-    /// <summary>The gear whose clip is playing.</summary>
+    /// <summary>Seconds to 100 km/h from which a car has no liveliness left.</summary>
+    private const float DullestAccel = 8;
+
+    /// <summary>By gear: the engine speed at or below which braking drops out of it.</summary>
+    private static readonly float[] DownshiftRPM = [float.NegativeInfinity, 900, 2200, 6000, 6600];
+
+    /// <summary>By gear: the engine speed from which it is taken when the brake is let go; the first from neutral.</summary>
+    private static readonly float[] EngageRPM = [float.PositiveInfinity, 900, 2200, 5500, 6600];
+
+    /// <summary>By gear: seconds of gaining speed before the next is taken.</summary>
+    private static readonly float[] UpshiftSeconds = [float.PositiveInfinity, 2.931f, 3.172f, 3.172f, float.PositiveInfinity];
+
+    private Gear currentGear;
+
+    /// <summary>The gear whose clip the gear layer plays.</summary>
     private Gear saveGear;
 
-    /// <summary>Seconds left of the throttle cut of a change up.</summary>
-    private float shiftCut;
+    /// <summary>Seconds spent gaining speed in the current gear.</summary>
+    private float gearTime;
 
-    private bool playingBrakeClip;
+    /// <summary>The speed share of the frame before; -1 for none yet.</summary>
+    private float ratioBak = -1;
+
+    private float engineCurrentRPM;
+
+    /// <summary>Seconds of frames without a physics step, whose speed share is still the last step's.</summary>
+    private float unrevvedTime;
+
+    /// <summary>While the brake clip plays after a change down.</summary>
+    private bool oldbrakestate;
 
     public enum Gear
     {
@@ -33,27 +60,62 @@ public sealed partial class EngineSoundController
         G4,
     }
 
-    public Gear CurrentGear => gearbox.Gear;
+    public Gear CurrentGear => currentGear;
 
     /// <summary>In revolutions a minute.</summary>
-    public float EngineSpeed => gearbox.EngineSpeed;
+    public float EngineRPM => engineCurrentRPM;
+
+    /// <summary>Whether the last change down has put on the brake clip, which has not been taken off since.</summary>
+    public bool IsOverrunning => oldbrakestate;
 
     private AudioClip?[] GearClips => [idelClip, lowAudio, midAudio, highAudio, topAudio];
 
-    /// <summary>Puts on the current gear's clip; on the brake, the overrun of the brake clip, once for the whole braking run.</summary>
-    public void SwitchEngine(bool braking = false)
+    /// <summary>
+    /// One racing frame of the engine's speed and gear. A change plays the shift sound and puts on the new gear's clip, or, for the
+    /// first change down of a braking run, the brake clip.
+    /// </summary>
+    /// <param name="ratio">The car's speed over its top speed; above 1 with nitro, below 0 backwards.</param>
+    /// <param name="accel100">The car's seconds from 0 to 100 km/h, as it races.</param>
+    /// <param name="seconds">The game time of the frame.</param>
+    public void RunGears(float ratio, bool braking, float accel100, float seconds)
     {
-        bool overrun = braking && CurrentGear != Gear.GN;
-        engineAudio ??= CreateLayer(lowAudio, loop: true);
-        if (overrun && playingBrakeClip)
+        Rev(ratio, liveliness: DullestAccel - accel100, seconds);
+        ChooseGear(braking);
+        if (currentGear != saveGear)
         {
+            PlayGearShifAudio();
+            SwitchEngine();
+            saveGear = currentGear;
+            gearTime = 0;
+        }
+
+        engineCurrentRPM = Math.Clamp(engineCurrentRPM, idle, maxRPMLimit);
+    }
+
+    /// <summary>Puts on the current gear's clip; after a change down, the brake clip, once for the whole braking run.</summary>
+    public void SwitchEngine()
+    {
+        if (engineAudio is null)
+        {
+            engineAudio = CreateLayer(lowAudio, loop: true);
+            engineAudio.Pitch = gearPitch;
+        }
+
+        if (currentGear >= saveGear)
+        {
+            engineAudio.Clip = GearClips[(int)currentGear];
+            engineAudio.Stop();
+            Sound(engineAudio);
             return;
         }
 
-        playingBrakeClip = overrun;
-        engineAudio.Clip = overrun ? brakeAudio : GearClips[(int)CurrentGear];
-        engineAudio.Stop();
-        Sound(engineAudio);
+        if (!oldbrakestate)
+        {
+            engineAudio.Clip = brakeAudio;
+            engineAudio.Stop();
+            Sound(engineAudio);
+            oldbrakestate = true;
+        }
     }
 
     public void PlayGearShifAudio()
@@ -65,29 +127,70 @@ public sealed partial class EngineSoundController
 
     private void ResetGears()
     {
-        gearbox = new SimulatedGearbox(kzCar?.register?.vehicle?.engineData.accel100 ?? 4);
-        saveGear = Gear.GN;
-        shiftCut = 0;
-        playingBrakeClip = false;
+        currentGear = saveGear = Gear.GN;
+        gearTime = 0;
+        ratioBak = -1;
+        unrevvedTime = 0;
+        oldbrakestate = false;
     }
 
-    private void RunGearbox(KZCar car, float ratio)
+    /// <summary>Moves the engine speed as the speed share rises or falls, faster for a livelier car, and counts the time rising.</summary>
+    private void Rev(float ratio, float liveliness, float seconds)
     {
-        shiftCut = MathF.Max(0, shiftCut - Clock.DeltaTime);
-        bool changed = gearbox.Step(ratio, car.carBrake, Clock.DeltaTime);
-        if (changed)
+        // The speed share changes only in physics steps. A frame between two of them is counted with the next change, so that the
+        // engine speed and the gear's time run by the clock at any frame rate.
+        unrevvedTime += seconds;
+        if (ratioBak > -1 && ratio == ratioBak && ratio > 0 && ratio < 1 && unrevvedTime < 2 * Clock.Step)
         {
-            shiftCut = CurrentGear > saveGear && saveGear != Gear.GN ? ShiftCutSeconds : 0;
-            PlayGearShifAudio();
-            SwitchEngine(car.carBrake);
-            saveGear = CurrentGear;
+            return;
         }
-        else if (playingBrakeClip != car.carBrake && CurrentGear != Gear.GN)
+
+        float dt = Maths.Clamp01(unrevvedTime);
+        if (ratioBak <= -1)
         {
-            SwitchEngine(car.carBrake);
+            engineCurrentRPM = idle;
+        }
+        else if (ratio >= 1 || ratio > ratioBak)
+        {
+            engineCurrentRPM += accelerationSpeed * (ratio >= HighRatio ? 1 : liveliness) * dt;
+            gearTime += unrevvedTime;
+        }
+        else if (ratio <= 0 || ratio < ratioBak)
+        {
+            engineCurrentRPM -= decelerationSpeed * (ratio >= HighRatio ? 1 : ratio >= LowRatio ? liveliness : 2 * liveliness) * dt;
+        }
+
+        ratioBak = ratio;
+        unrevvedTime = 0;
+    }
+
+    private void ChooseGear(bool braking)
+    {
+        if (braking)
+        {
+            currentGear -= engineCurrentRPM <= DownshiftRPM[(int)currentGear] ? 1 : 0;
+        }
+        else if (oldbrakestate)
+        {
+            EngageAfterBraking();
+        }
+        else if (currentGear == Gear.GN ? engineCurrentRPM >= EngageRPM[(int)Gear.G1] : gearTime >= UpshiftSeconds[(int)currentGear])
+        {
+            currentGear++;
         }
     }
 
-    /// <summary>The share of the gear layer's loudness that the throttle gives.</summary>
-    private float Throttle(bool braking) => shiftCut > 0 ? ShiftCutLevel : braking ? LiftOffLevel : 1;
+    /// <summary>The brake let go after a change down: the gear that the engine speed gives, and its clip, without a shift sound.</summary>
+    private void EngageAfterBraking()
+    {
+        for (var gear = Gear.G1; gear <= Gear.G4 && engineCurrentRPM >= EngageRPM[(int)gear]; gear++)
+        {
+            currentGear = gear;
+        }
+
+        saveGear = currentGear;
+        SwitchEngine();
+        gearTime = 0;
+        oldbrakestate = false;
+    }
 }

@@ -1,8 +1,8 @@
 namespace Vantak;
 
 /// <summary>
-/// The engine of the listened car, as layers whose volume follows the car's share of its top speed. The gear layer's pitch follows the
-/// engine speed of a simulated gearbox, scaled up for a car with a higher top speed.
+/// The engine of the listened car, as layers whose volume and pitch follow the car's share of its top speed. The gear layer's pitch is
+/// scaled up for a car with a higher top speed, and its clip is that of the gear that the engine speed and time give.
 /// </summary>
 public sealed partial class EngineSoundController : Component
 {
@@ -13,6 +13,9 @@ public sealed partial class EngineSoundController : Component
     private const float VolumeAfterReplay = 0.64f;
     private const float NitroPitch = 1.2f;
     private const int FastestUpgradeRow = 125;
+
+    /// <summary>The engine record's own seconds to 100 km/h, for a car raced without one.</summary>
+    private const float DefaultAccel100 = 3;
 
     /// <summary>The gain of every layer by metres from the listener.</summary>
     public Curve? audioRolloff;
@@ -40,6 +43,9 @@ public sealed partial class EngineSoundController : Component
     private float engineRatio = 1;
     private float pitchMultiplier = 1;
     private float carSpeedSpanScale;
+
+    /// <summary>The gear layer's pitch that the car's speed gives, also before the layer is made, so that it starts on its note.</summary>
+    private float gearPitch = 1;
     private StartStep readyStep;
 
     /// <summary>Real seconds spent in the current step of the start sequence.</summary>
@@ -179,12 +185,12 @@ public sealed partial class EngineSoundController : Component
     private void Follow(KZCar car)
     {
         float ratio = car.carSpeedKM / car.topSpeed;
-        RunGearbox(car, ratio);
-        MixLayers(MathF.Abs(ratio), car.IsDrift, car.carBrake);
+        MixLayers(MathF.Abs(ratio), car.IsDrift);
+        RunGears(ratio, car.carBrake, car.register?.vehicle?.engineData.accel100 ?? DefaultAccel100, Clock.DeltaTime);
         pitchMultiplier = Math.Clamp(pitchMultiplier + (car.carNitro ? Clock.DeltaTime : -Clock.DeltaTime), 1, NitroPitch);
     }
 
-    private void MixLayers(float speed, bool drifting, bool braking)
+    private void MixLayers(float speed, bool drifting)
     {
         turboAudio ??= CreateLayer(turboClip, loop: true);
         exhaustAudio ??= CreateLayer(exhaustClip, loop: true);
@@ -192,8 +198,9 @@ public sealed partial class EngineSoundController : Component
         exhaustAudio.Volume = (1.3f - speed) * 0.05f * engineRatio;
         idelAudio?.Pitch = (speed * 0.5f + 1) * pitchMultiplier;
         idelAudio?.Volume = (1.5f - speed) * engineRatio * engineVolume;
-        engineAudio?.Pitch = EngineSpeed / ClipEngineSpeed * carSpeedSpanScale * pitchMultiplier;
-        engineAudio?.Volume = (speed + 0.5f) * engineRatio * engineVolume * (drifting ? 0.5f : 1) * Throttle(braking);
+        gearPitch = speed * carSpeedSpanScale * pitchMultiplier;
+        engineAudio?.Pitch = gearPitch;
+        engineAudio?.Volume = (speed + 0.5f) * engineRatio * engineVolume * (drifting ? 0.5f : 1);
     }
 
     private AudioSource CreateLayer(AudioClip? clip, bool loop, float level = 1)
