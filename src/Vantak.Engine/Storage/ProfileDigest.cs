@@ -1,0 +1,147 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vantak.Engine;
+
+/// <summary>
+/// The checksum of the profile's rows: the number of rows and the sum, modulo 2^64, of a hash of each row. A sum does not depend on the
+/// order of the rows, so a write changes it by the rows that it writes alone. The hash is the first 8 bytes of SHA-256 of the row's key
+/// and value as stored, so a change anywhere in a row, its loss or a row too many changes the checksum but for a chance of 2^-64.
+/// </summary>
+internal sealed class ProfileDigest
+{
+    private const byte NullKind = 0;
+    private const byte IntegerKind = 1;
+    private const byte RealKind = 2;
+    private const byte TextKind = 3;
+    private const byte BlobKind = 4;
+
+    /// <summary>The hash of each row that is on the disk, by key.</summary>
+    private readonly Dictionary<string, ulong> rows = [];
+
+    /// <summary>Rows written in the transaction under way: their new hash, or null for a deleted one.</summary>
+    private readonly Dictionary<string, ulong?> staged = [];
+
+    private byte[] buffer = new byte[256];
+    private ulong sum;
+    private bool hasRepeatedKey;
+
+    public long Rows => rows.Count;
+
+    public ulong Sum => sum;
+
+    /// <summary>What <see cref="Rows"/> and <see cref="Sum"/> become once the staged rows are committed.</summary>
+    public (long Rows, ulong Sum) Staged
+    {
+        get
+        {
+            (long count, ulong total) = (rows.Count, sum);
+            foreach ((string key, ulong? hash) in staged)
+            {
+                if (rows.TryGetValue(key, out ulong old))
+                {
+                    (count, total) = (count - 1, total - old);
+                }
+
+                if (hash is { } fresh)
+                {
+                    (count, total) = (count + 1, total + fresh);
+                }
+            }
+
+            return (count, total);
+        }
+    }
+
+    /// <summary>Whether the rows that were read are the ones that the checksum was taken of.</summary>
+    public bool Matches(long storedRows, ulong storedSum) => !hasRepeatedKey && storedRows == rows.Count && storedSum == sum;
+
+    /// <summary>Counts a row that was read from the disk.</summary>
+    /// <param name="value">As the database gave it: a long, a double, a string, a byte array or DBNull.</param>
+    public void Read(string key, object? value)
+    {
+        ulong hash = HashOf(key, value);
+        if (!rows.TryAdd(key, hash))
+        {
+            hasRepeatedKey = true;
+        }
+
+        sum += hash;
+    }
+
+    /// <summary>Notes a row that the transaction under way writes; null deletes it.</summary>
+    public void Stage(string key, object? value) => staged[key] = value is null ? null : HashOf(key, value);
+
+    /// <summary>Takes the staged rows as written, once their transaction is committed.</summary>
+    public void Commit()
+    {
+        sum = Staged.Sum;
+        foreach ((string key, ulong? hash) in staged)
+        {
+            if (hash is { } fresh)
+            {
+                rows[key] = fresh;
+            }
+            else
+            {
+                rows.Remove(key);
+            }
+        }
+
+        staged.Clear();
+    }
+
+    public void Discard() => staged.Clear();
+
+    /// <summary>Hashes a row as the database stores it: a kind byte, the key's length and UTF-8 bytes, then the value.</summary>
+    private ulong HashOf(string key, object? value)
+    {
+        // An int is stored as a 64-bit integer and a float as a double.
+        value = value switch
+        {
+            int whole => (long)whole,
+            float real => (double)real,
+            _ => value,
+        };
+        (byte kind, int valueLength) = value switch
+        {
+            long => (IntegerKind, sizeof(long)),
+            double => (RealKind, sizeof(double)),
+            string text => (TextKind, Encoding.UTF8.GetByteCount(text)),
+            byte[] bytes => (BlobKind, bytes.Length),
+            _ => (NullKind, 0),
+        };
+        int keyLength = Encoding.UTF8.GetByteCount(key);
+        int valueStart = 1 + sizeof(int) + keyLength;
+        if (buffer.Length < valueStart + valueLength)
+        {
+            buffer = new byte[Math.Max(valueStart + valueLength, buffer.Length * 2)];
+        }
+
+        Span<byte> row = buffer.AsSpan(0, valueStart + valueLength);
+        row[0] = kind;
+        BinaryPrimitives.WriteInt32LittleEndian(row[1..], keyLength);
+        Encoding.UTF8.GetBytes(key, row[(1 + sizeof(int))..]);
+        Span<byte> stored = row[valueStart..];
+        switch (value)
+        {
+            case long whole:
+                BinaryPrimitives.WriteInt64LittleEndian(stored, whole);
+                break;
+            case double real:
+                BinaryPrimitives.WriteDoubleLittleEndian(stored, real);
+                break;
+            case string text:
+                Encoding.UTF8.GetBytes(text, stored);
+                break;
+            case byte[] bytes:
+                bytes.CopyTo(stored);
+                break;
+        }
+
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(row, hash);
+        return BinaryPrimitives.ReadUInt64LittleEndian(hash);
+    }
+}
