@@ -56,7 +56,7 @@ internal sealed class ProfileDatabase : IDisposable
             string[] backups = [.. BackupPaths.Where(LeadsToFile)];
             if (TryRead(mustExist: backups.Length > 0, mayLackDigest: () => !backups.Any(HasDigest)) is { } sound)
             {
-                sound.Database.BackUp(keepingTheNewest: true);
+                sound.Database.BackUp(atStart: true);
                 return sound;
             }
 
@@ -123,11 +123,12 @@ internal sealed class ProfileDatabase : IDisposable
         }
     }
 
-    /// <summary>
-    /// Copies the profile to the newest backup, if the copy passes the same check as the profile does at a start.
-    /// </summary>
-    /// <param name="keepingTheNewest">Whether the newest backup becomes the older one, rather than being replaced.</param>
-    public void BackUp(bool keepingTheNewest = false)
+    /// <summary>Copies the profile to the newest backup, if the copy passes the same check as the profile does at a start.</summary>
+    /// <param name="atStart">
+    /// The profile has just passed that check, so its copy is not checked again; and the newest backup becomes the older one, rather
+    /// than being replaced.
+    /// </param>
+    public void BackUp(bool atStart = false)
     {
         var draft = new FileDraft(BackupPaths[0]);
         try
@@ -140,14 +141,14 @@ internal sealed class ProfileDatabase : IDisposable
                 command.ExecuteNonQuery();
             }
 
-            if (FaultOf(draft.DraftPath) is { } fault)
+            if (!atStart && FaultOf(draft.DraftPath) is { } fault)
             {
                 draft.Abandon();
                 Log.Warning($"The profile is not backed up, because its copy is damaged: {fault}");
                 return;
             }
 
-            if (keepingTheNewest && File.Exists(BackupPaths[0]))
+            if (atStart && File.Exists(BackupPaths[0]))
             {
                 File.Move(BackupPaths[0], BackupPaths[1], overwrite: true);
             }

@@ -1,13 +1,14 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Vantak.Engine;
 
 /// <summary>
-/// The checksum of the profile's rows: the number of rows and the sum, modulo 2^64, of a hash of each row. A sum does not depend on the
-/// order of the rows, so a write changes it by the rows that it writes alone. The hash is the first 8 bytes of SHA-256 of the row's key
-/// and value as stored, so a change anywhere in a row, its loss or a row too many changes the checksum but for a chance of 2^-64.
+/// The checksum of the profile's rows: the number of rows and the sum, modulo 2^64, of the CRC-64 of each row's key and value as stored.
+/// A sum does not depend on the order of the rows, so a write changes it by the rows that it writes alone. A change anywhere in a row,
+/// its loss or a row too many changes the checksum, but for a chance of 2^-64; a change within 64 bits of a row, always. A CRC is made
+/// to find damage; a cryptographic hash would find no more, since whoever edits the file could compute either, and its first use loads
+/// the system's library for it at start.
 /// </summary>
 internal sealed class ProfileDigest
 {
@@ -17,10 +18,15 @@ internal sealed class ProfileDigest
     private const byte TextKind = 3;
     private const byte BlobKind = 4;
 
-    /// <summary>The hash of each row that is on the disk, by key.</summary>
+    /// <summary>The polynomial of ECMA-182, bits reversed, as the XZ format uses it.</summary>
+    private const ulong Polynomial = 0xC96C5795D7870F42;
+
+    private static readonly ulong[] CrcTable = MakeCrcTable();
+
+    /// <summary>The CRC of each row that is on the disk, by key.</summary>
     private readonly Dictionary<string, ulong> rows = [];
 
-    /// <summary>Rows written in the transaction under way: their new hash, or null for a deleted one.</summary>
+    /// <summary>Rows written in the transaction under way: their new CRC, or null for a deleted one.</summary>
     private readonly Dictionary<string, ulong?> staged = [];
 
     private byte[] buffer = new byte[256];
@@ -140,8 +146,34 @@ internal sealed class ProfileDigest
                 break;
         }
 
-        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
-        SHA256.HashData(row, hash);
-        return BinaryPrimitives.ReadUInt64LittleEndian(hash);
+        return Crc64(row);
+    }
+
+    private static ulong Crc64(ReadOnlySpan<byte> bytes)
+    {
+        ulong crc = ulong.MaxValue;
+        foreach (byte next in bytes)
+        {
+            crc = CrcTable[(byte)crc ^ next] ^ (crc >> 8);
+        }
+
+        return ~crc;
+    }
+
+    private static ulong[] MakeCrcTable()
+    {
+        var table = new ulong[256];
+        for (uint index = 0; index < table.Length; index++)
+        {
+            ulong crc = index;
+            for (int bit = 0; bit < 8; bit++)
+            {
+                crc = (crc & 1) == 0 ? crc >> 1 : (crc >> 1) ^ Polynomial;
+            }
+
+            table[index] = crc;
+        }
+
+        return table;
     }
 }

@@ -142,6 +142,19 @@ public sealed class KeyValueStoreTests(ITestOutputHelper report) : EngineFixture
     }
 
     [Fact]
+    public void AValueChangedWhileTheGameRunsStaysOutOfTheBackup()
+    {
+        KeyValueStore.SetString("coins", "1000");
+        Restart();
+        Execute("UPDATE prefs SET value = '99999' WHERE key = 'coins'");
+
+        Restart();
+
+        Assert.Contains("latest backup was restored", PlayerNotices.Take(), StringComparison.Ordinal);
+        Assert.Equal("1000", KeyValueStore.GetString("coins"));
+    }
+
+    [Fact]
     public void AProfileAndItsLatestBackupBothDamagedComeBackFromTheOlderBackup()
     {
         KeyValueStore.SetInt("coins", 500);
@@ -162,7 +175,8 @@ public sealed class KeyValueStoreTests(ITestOutputHelper report) : EngineFixture
         Restart(() =>
         {
             Array.ForEach(ProfileFiles(), File.Delete);
-            Execute("CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES ('coins', '1000'), ('level', 7), ('time', 64.5)");
+            Execute("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+            Execute("INSERT INTO prefs VALUES ('coins', '1000'), ('level', 7), ('time', 64.5)");
         });
         Assert.Null(PlayerNotices.Take());
         Assert.Equal(("1000", 7, 64.5f), (KeyValueStore.GetString("coins"), KeyValueStore.GetInt("level"), KeyValueStore.GetFloat("time")));
