@@ -12,12 +12,6 @@ namespace Vantak.Engine;
 /// </summary>
 internal sealed class ProfileDigest
 {
-    private const byte NullKind = 0;
-    private const byte IntegerKind = 1;
-    private const byte RealKind = 2;
-    private const byte TextKind = 3;
-    private const byte BlobKind = 4;
-
     /// <summary>The polynomial of ECMA-182, bits reversed, as the XZ format uses it.</summary>
     private const ulong Polynomial = 0xC96C5795D7870F42;
 
@@ -33,6 +27,16 @@ internal sealed class ProfileDigest
     private ulong sum;
     private bool hasRepeatedKey;
 
+    /// <summary>The first byte of a row's hashed form: what its value is stored as.</summary>
+    private enum Kind : byte
+    {
+        Null,
+        Integer,
+        Real,
+        Text,
+        Blob,
+    }
+
     public long Rows => rows.Count;
 
     public ulong Sum => sum;
@@ -47,12 +51,12 @@ internal sealed class ProfileDigest
             {
                 if (rows.TryGetValue(key, out ulong old))
                 {
-                    (count, total) = (count - 1, total - old);
+                    (count, total) = (count - 1, unchecked(total - old));
                 }
 
                 if (hash is { } fresh)
                 {
-                    (count, total) = (count + 1, total + fresh);
+                    (count, total) = (count + 1, unchecked(total + fresh));
                 }
             }
 
@@ -73,7 +77,7 @@ internal sealed class ProfileDigest
             hasRepeatedKey = true;
         }
 
-        sum += hash;
+        sum = unchecked(sum + hash);
     }
 
     /// <summary>Notes a row that the transaction under way writes; null deletes it.</summary>
@@ -110,13 +114,13 @@ internal sealed class ProfileDigest
             float real => (double)real,
             _ => value,
         };
-        (byte kind, int valueLength) = value switch
+        (Kind kind, int valueLength) = value switch
         {
-            long => (IntegerKind, sizeof(long)),
-            double => (RealKind, sizeof(double)),
-            string text => (TextKind, Encoding.UTF8.GetByteCount(text)),
-            byte[] bytes => (BlobKind, bytes.Length),
-            _ => (NullKind, 0),
+            long => (Kind.Integer, sizeof(long)),
+            double => (Kind.Real, sizeof(double)),
+            string text => (Kind.Text, Encoding.UTF8.GetByteCount(text)),
+            byte[] bytes => (Kind.Blob, bytes.Length),
+            _ => (Kind.Null, 0),
         };
         int keyLength = Encoding.UTF8.GetByteCount(key);
         int valueStart = 1 + sizeof(int) + keyLength;
@@ -126,7 +130,7 @@ internal sealed class ProfileDigest
         }
 
         Span<byte> row = buffer.AsSpan(0, valueStart + valueLength);
-        row[0] = kind;
+        row[0] = (byte)kind;
         BinaryPrimitives.WriteInt32LittleEndian(row[1..], keyLength);
         Encoding.UTF8.GetBytes(key, row[(1 + sizeof(int))..]);
         Span<byte> stored = row[valueStart..];
