@@ -1,10 +1,17 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
+using Xunit.Abstractions;
 
 namespace Vantak.Tests;
 
-public sealed class KeyValueStoreTests : EngineFixture
+public sealed class KeyValueStoreTests(ITestOutputHelper report) : EngineFixture
 {
+    private const int Trials = 150;
+    private const int NoiseBytes = 64;
+
     private static string Profile => DataFolder.PathOf("profile.db");
+
+    private static string[] Backups => [DataFolder.PathOf("profile.backup.db"), DataFolder.PathOf("profile.backup.old.db")];
 
     [Fact]
     public void ValuesKeepTheirTypeAcrossARestart()
@@ -69,6 +76,118 @@ public sealed class KeyValueStoreTests : EngineFixture
     }
 
     [Fact]
+    public void EveryOverwriteOfARealProfileIsRestoredOrHarmlessAndTheProfileGoesOnWorking()
+    {
+        Dictionary<string, object> career = WriteMidCareerProfile();
+        Restart();
+        Dictionary<string, byte[]> saved = ProfileFiles().ToDictionary(path => path, File.ReadAllBytes);
+        int length = saved[Profile].Length;
+        var chance = new Random(40);
+        List<string> silent = [];
+        int restored = 0;
+        for (int trial = 0; trial < Trials; trial++)
+        {
+            int offset = chance.Next(length - NoiseBytes);
+            byte[] noise = new byte[NoiseBytes];
+            chance.NextBytes(noise);
+            Restart(() =>
+            {
+                Array.ForEach(ProfileFiles(), File.Delete);
+                saved.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
+                using FileStream profile = File.OpenWrite(Profile);
+                profile.Position = offset;
+                profile.Write(noise);
+            });
+
+            string? notice = PlayerNotices.Take();
+            restored += notice is null ? 0 : 1;
+            if (Differences(career) is { } changed)
+            {
+                silent.Add($"{NoiseBytes} bytes at {offset} ({(notice is null ? "no notice" : notice)}): {changed}");
+                continue;
+            }
+
+            KeyValueStore.SetInt("count_trial", trial);
+            Frames(1);
+            Restart();
+            string? later = PlayerNotices.Take();
+            if (later is not null || KeyValueStore.GetInt("count_trial", -1) != trial)
+            {
+                silent.Add($"{NoiseBytes} bytes at {offset}: the next start after a write said \"{later}\"");
+            }
+        }
+
+        report.WriteLine(
+            $"{Trials} overwrites of {NoiseBytes} bytes in {length}: {restored} restored, "
+            + $"{Trials - restored - silent.Count} harmless, {silent.Count} not");
+        Assert.Empty(silent);
+    }
+
+    [Fact]
+    public void AnEditedValueIsDamageAndNeverReachesTheBackup()
+    {
+        Dictionary<string, object> career = WriteMidCareerProfile();
+        Restart();
+        Restart(() =>
+        {
+            byte[] file = File.ReadAllBytes(Profile);
+            int at = file.AsSpan().IndexOf("count_coin20550"u8) + "count_coin".Length;
+            "99999"u8.CopyTo(file.AsSpan(at));
+            File.WriteAllBytes(Profile, file);
+        });
+
+        Assert.Contains("backup was restored", PlayerNotices.Take(), StringComparison.Ordinal);
+        Assert.Null(Differences(career));
+        Assert.All(Backups, backup => Assert.Equal("20550", Execute("SELECT value FROM prefs WHERE key = 'count_coin'", backup)));
+    }
+
+    [Fact]
+    public void AValueChangedWhileTheGameRunsStaysOutOfTheBackup()
+    {
+        KeyValueStore.SetString("coins", "1000");
+        Restart();
+        Execute("UPDATE prefs SET value = '99999' WHERE key = 'coins'");
+
+        Restart();
+
+        Assert.Contains("latest backup was restored", PlayerNotices.Take(), StringComparison.Ordinal);
+        Assert.Equal("1000", KeyValueStore.GetString("coins"));
+    }
+
+    [Fact]
+    public void AProfileAndItsLatestBackupBothDamagedComeBackFromTheOlderBackup()
+    {
+        KeyValueStore.SetInt("coins", 500);
+        Restart();
+        KeyValueStore.SetInt("coins", 600);
+
+        Restart(() => Array.ForEach([Profile, Backups[0]], file => File.WriteAllText(file, "not a profile")));
+
+        Assert.Equal(500, KeyValueStore.GetInt("coins"));
+        Assert.Contains("An older backup was restored", PlayerNotices.Take(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("UPDATE prefs SET value = '99999' WHERE key = 'coins'")]
+    [InlineData("DROP TABLE prefs_digest; UPDATE prefs SET value = '99999' WHERE key = 'coins'")]
+    public void AProfileFromBeforeTheChecksumKeepsEveryValueAndIsGuardedFromThenOn(string edit)
+    {
+        Restart(() =>
+        {
+            Array.ForEach(ProfileFiles(), File.Delete);
+            Execute("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+            Execute("INSERT INTO prefs VALUES ('coins', '1000'), ('level', 7), ('time', 64.5)");
+        });
+        Assert.Null(PlayerNotices.Take());
+        Assert.Equal(("1000", 7, 64.5f), (KeyValueStore.GetString("coins"), KeyValueStore.GetInt("level"), KeyValueStore.GetFloat("time")));
+
+        Restart(() => Execute(edit));
+
+        Assert.Contains("backup was restored", PlayerNotices.Take(), StringComparison.Ordinal);
+        Assert.Equal("1000", KeyValueStore.GetString("coins"));
+    }
+
+    [Fact]
     public void AFailedWriteIsShownOnceAndTriedAgain()
     {
         Execute("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'car' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
@@ -93,6 +212,45 @@ public sealed class KeyValueStoreTests : EngineFixture
             Assert.Throws<PlayerFacingException>(() => GameLoop.Start(GameLoop.Options)).Message,
             StringComparison.Ordinal);
 
+    /// <summary>Fills the store with what a player had after 65 races, and answers it.</summary>
+    private static Dictionary<string, object> WriteMidCareerProfile()
+    {
+        using Stream fixture = typeof(KeyValueStoreTests).Assembly.GetManifestResourceStream("MidCareerProfile.json")!;
+        using JsonDocument profile = JsonDocument.Parse(fixture);
+        foreach (JsonProperty row in profile.RootElement.EnumerateObject())
+        {
+            switch (row.Value)
+            {
+                case { ValueKind: JsonValueKind.String } text:
+                    KeyValueStore.SetString(row.Name, text.GetString()!);
+                    break;
+                case var number when number.GetRawText().Contains('.', StringComparison.Ordinal):
+                    KeyValueStore.SetFloat(row.Name, number.GetSingle());
+                    break;
+                case var number:
+                    KeyValueStore.SetInt(row.Name, number.GetInt32());
+                    break;
+            }
+        }
+
+        Frames(1);
+        return KeyValueStore.All.ToDictionary();
+    }
+
+    /// <summary>Null when the store holds exactly these values.</summary>
+    private static string? Differences(Dictionary<string, object> expected)
+    {
+        string[] changed =
+        [
+            .. expected.Where(pair => !KeyValueStore.All.TryGetValue(pair.Key, out object? value) || !value.Equals(pair.Value))
+                .Select(pair => pair.Key),
+            .. KeyValueStore.All.Keys.Except(expected.Keys),
+        ];
+        return changed.Length == 0 ? null : string.Join(", ", changed.Take(5));
+    }
+
+    private static string[] ProfileFiles() => Directory.GetFiles(DataFolder.Root, "profile*");
+
     private static void Restart(Action? meanwhile = null)
     {
         EngineOptions options = GameLoop.Options;
@@ -101,9 +259,9 @@ public sealed class KeyValueStoreTests : EngineFixture
         GameLoop.Start(options);
     }
 
-    private static object? Execute(string sql)
+    private static object? Execute(string sql, string? file = null)
     {
-        using var connection = new SqliteConnection($"Data Source={Profile};Pooling=false");
+        using var connection = new SqliteConnection($"Data Source={file ?? Profile};Pooling=false");
         connection.Open();
         using SqliteCommand command = connection.CreateCommand();
         command.CommandText = sql;
