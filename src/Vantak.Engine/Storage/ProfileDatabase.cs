@@ -40,7 +40,7 @@ internal sealed class ProfileDatabase : IDisposable
 
     /// <summary>
     /// The newest first. A start that finds the profile sound moves the newest back a place before it makes a new one, and an exit
-    /// replaces the newest, so the older is as the last session began.
+    /// replaces the newest, so the older is as the profile was when the game was last started.
     /// </summary>
     private static string[] BackupPaths => [DataFolder.PathOf("profile.backup.db"), DataFolder.PathOf("profile.backup.old.db")];
 
