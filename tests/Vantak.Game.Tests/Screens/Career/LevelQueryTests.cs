@@ -14,7 +14,7 @@ public class LevelQueryTests
         GeneralManagement.ChapterData first = game.GetChapterData(0);
         Assert.Equal([2, 0, 0, 0, 0, 0], first.mStar);
         Assert.Equal((true, false), (first.mIsPass, first.m9StarPass));
-        Assert.Equal("0/468", game.GetStarsNumUI());
+        Assert.Equal("2/498", game.GetStarsNumUI());
     });
 
     [Fact]
