@@ -66,7 +66,7 @@ public class GarageDepartureTests
         Click("btnLevelItem1", "btnStart");
         AssertSays("Must rent car");
         Click("btnOk");
-        AssertSays("Rent Car costs 1700 coins. You need 1 more.");
+        AssertSays("Rent Car costs 1,700 coins. You need 1 more.");
 
         Stage.PressEscape();
         Garage.DoChangeGarageModule(GarageModules.TUNING);
@@ -77,7 +77,7 @@ public class GarageDepartureTests
         Click("btnRentCar");
         AssertShown("moduleCarRented", "!btnRentCar", "!btnBuyCarUnlock");
         Click("btnStart");
-        AssertSays("Bet Price costs 1000 coins. You need 1 more.");
+        AssertSays("Bet Price costs 1,000 coins. You need 1 more.");
         Assert.False(File.Exists(DataFolder.PathOf("page.bin")));
 
         Stage.PressEscape();

@@ -43,7 +43,7 @@ public class StoreScreenTests
     {
         PageHome home = Open();
         GeneralManagement.Instance.BuyCoin(1001, "Turbo");
-        Assert.Equal(string.Format(i18n.GetString(690), "Turbo", 1001, 1), Store.GetText("txtStoreTipsTitle").Value);
+        Assert.Equal(string.Format(i18n.GetString(690), "Turbo", "1,001", 1), Store.GetText("txtStoreTipsTitle").Value);
         Assert.False(Store.GetModule("moduleTabGroup").IsVisible() || home.GetPart("PartTop").ActiveSelf);
 
         Stage.Press(Store.GetButton("btnCoinPack1"));

@@ -122,7 +122,7 @@ public partial class LayerGarage
 
         if (offered)
         {
-            UpdateText(TxtCoinRentPrice, Game.TicketPrice(Game.CurrentOnlineIndex));
+            UpdateAmount(TxtCoinRentPrice, Game.TicketPrice(Game.CurrentOnlineIndex));
         }
     }
 }
