@@ -40,6 +40,9 @@ public partial class PageHome
         SetImageAmount(ImgGradeValue, 0f, Game.GetSkillProcess());
         SetModuleActive(ModuleUnlockTip, !Game.IsOnlineOpen());
         SetImage(ImgCarrerMap, Game.GetCurrentLevelTrackPic());
+
+        // As in the settings, a link that could only say that it leads nowhere is left out.
+        SetButtonActive(BtnRank, Hubkit.GetGameUrl().Length > 0);
     }
 
     public void UpdateLeftInfo() => UpdateFreeCar();
