@@ -75,7 +75,11 @@ public partial class LayerGarage
         }
         else
         {
-            UpdateText(TxtCardPrice, $"{GameSettings.GetCountCard(currency)} <size=30><color=#ffffff>/{price}</color></size>");
+            // With more cards than the price, a fraction would read as a fault: the price alone is what collecting costs.
+            int held = GameSettings.GetCountCard(currency);
+            UpdateText(TxtCardPrice, held >= price
+                ? UITools.FormatCount(price)
+                : $"{UITools.FormatCount(held)} <size=30><color=#ffffff>/{UITools.FormatCount(price)}</color></size>");
             UpdateImg(ImgCardIcon, Game.GetStoreSprite(currency));
         }
     }
