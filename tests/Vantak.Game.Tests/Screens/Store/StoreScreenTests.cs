@@ -56,6 +56,17 @@ public class StoreScreenTests
     });
 
     [Fact]
+    public void AnOwnedBundleShowsItsCarInColourUnderItsMark() => Sandbox.Run(() =>
+    {
+        Open();
+        CarInfoData.GetData(3).UnLockCarImmediately(null);
+        LayerStorePresenter.Instance.ShowPanel((int)StoreModules.StoreGift, "", AbstractView.NoData);
+        Sandbox.Seconds(1);
+        Assert.Equal((true, false), (Store.GetImage("imgGiftDisable1").IsVisible, Store.GetImage("imgGiftDisable2").IsVisible));
+        Assert.All([1, 2], cell => Assert.Equal(Color.White, Store.GetImage($"imgGiftIcon{cell}").Color));
+    });
+
+    [Fact]
     public void CoinVideosPayMoreEachTimeAndASkippedOneCountsTowardsTheDailyThree() => Assert.Equal(["7000"], Values(Journey.Run($"""
         {AtHome}
         click btnStore

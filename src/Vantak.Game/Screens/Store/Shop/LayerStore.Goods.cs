@@ -33,7 +33,6 @@ public partial class LayerStore
         {
             DrawPrice(cell, gift);
             SetImage(cell.Icon, gift.mCarSprite ?? gift.mGoodsSprite);
-            SetImageColor(cell.Icon, gift.mIsGot ? Color.Black : Color.White);
             UpdateText(TxtGiftName + cell.Number, gift.mGoodsName);
             SetImage(ImgGiftClass + cell.Number, Game.GetCarClassSprite(gift.mGoodsCount));
             UpdateText(TxtGiftPlusCoin + cell.Number, UITools.SetNumFormat(gift.mAddCoins));
