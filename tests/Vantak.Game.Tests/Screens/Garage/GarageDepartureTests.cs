@@ -24,7 +24,7 @@ public class GarageDepartureTests
         Menus.Open();
         Click("btnGameModeCareer", "btnChapter1", "btnCarCardItem");
         LevelInfo level = Game.GetCurrentLevelInfo();
-        Assert.Equal((UIViewComponent.LEVELINFO, "Race 1-1"), (Manager.GarageFrom, TextOf("txtLevelName")));
+        Assert.Equal((UIViewComponent.LEVELINFO, "Race 1-2"), (Manager.GarageFrom, TextOf("txtLevelName")));
         Click("btnCarClassS", "btnRecommendedBar");
         Assert.Equal(level.SuggestCarId, Game.GetCurrentCarId());
 
@@ -39,6 +39,20 @@ public class GarageDepartureTests
         Stage.PressEscape();
         Assert.Equal(level.ChapterId, LayerLevelInfoPresenter.Instance.UserData);
         AssertShown(nameof(LayerLevelInfo));
+    });
+
+    [Fact]
+    public void StartNamesTheRaceThatWasPickedOnTheMapWhereverTheLevelListWasLeft() => Sandbox.Run(() =>
+    {
+        Menus.Open();
+        LayerLevelInfoPresenter.Instance.ShowPanel(ChapterInfoData.CPT_DRIFT_1);
+        Click("btnCarCardItem");
+        Assert.Equal((LevelInfoData.LEVEL_D1, "Race 9-4"), (Game.GetCurrentLevelInfo().Id, TextOf("txtLevelName")));
+
+        // Turning the level list's pages changes its chapter, not the level.
+        Game.CurrentLevelChapterIndex = 3;
+        Garage.ViewComponent.UpdateCenterInfo();
+        Assert.Equal("Race 9-4", TextOf("txtLevelName"));
     });
 
     [Fact]

@@ -85,7 +85,7 @@ public class LayerLevelInfo : ViewBase<LayerLevelInfoPresenter, LayerLevelInfoPr
 
         LevelInfo level = CurrentSelectedLevelInfo;
         CarInfo car = CarInfoManager.GetCurrentCarInfo();
-        LevelInfoManager.SetSelectedLevelInfo(level.Id);
+        GeneralManagement.Instance.SelectCareerLevel(level.Id);
         UpdateText(LayerLevelInfoUIData.TxtRaceMode, level.RaceType.ModeName);
         UpdateText(LayerLevelInfoUIData.TxtRaceModeInfo, level.RaceType.Desc);
         SetImage(LayerLevelInfoUIData.ImgRaceMode, GeneralManagement.Instance.GetModeSprite(level));

@@ -106,8 +106,7 @@ public partial class LayerGarage
 
     private string RaceName() => GMM.GarageFrom switch
     {
-        UIViewComponent.LEVEL or UIViewComponent.LEVELINFO => string.Format(
-            i18n.GetString(StringData.STR_14017), Game.CurrentLevelChapterIndex + 1, (Game.CurrentLevelIndex % Game.PageLevelCapacity) + 1),
+        UIViewComponent.LEVEL or UIViewComponent.LEVELINFO => Game.CurrentLevelNumberUI(StringData.STR_14017),
         UIViewComponent.EXAM => string.Format(i18n.GetString(StringData.STR_14019), Game.CurrentExamPageIndex + 1),
         _ => "Online",
     };
