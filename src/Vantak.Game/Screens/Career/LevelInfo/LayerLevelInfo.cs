@@ -87,7 +87,7 @@ public class LayerLevelInfo : ViewBase<LayerLevelInfoPresenter, LayerLevelInfoPr
         CarInfo car = CarInfoManager.GetCurrentCarInfo();
         GeneralManagement.Instance.SelectCareerLevel(level.Id);
         UpdateText(LayerLevelInfoUIData.TxtRaceMode, level.RaceType.ModeName);
-        UpdateText(LayerLevelInfoUIData.TxtRaceModeInfo, level.RaceType.Desc);
+        UpdateText(LayerLevelInfoUIData.TxtRaceModeInfo, GeneralManagement.Instance.GetModeGoal(level));
         SetImage(LayerLevelInfoUIData.ImgRaceMode, GeneralManagement.Instance.GetModeSprite(level));
         SetImage(LayerLevelInfoUIData.ImgDifficultyIcon, GeneralManagement.Instance.GetStoreSprite(DifficultyIcon(level, car)));
         ShowRewards(level);
