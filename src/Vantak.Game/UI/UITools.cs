@@ -9,8 +9,8 @@ public static class UITools
     /// <summary>A currency count with group separators; a very large one in ten-thousands, marked "W".</summary>
     public static string FormatCount(int count) => count <= LargestFullCount ? $"{count:N0}" : $"{count / CountUnit:N0}W";
 
-    /// <summary>Adds group separators. Text that is not an integer counts as 0.</summary>
-    public static string SetNumFormat(string stringNum) => (int.TryParse(stringNum, out int number) ? number : 0).ToString("N0");
+    /// <summary>An amount kept as decimal text, written as <see cref="FormatCount"/> does. Text that is not an integer counts as 0.</summary>
+    public static string SetNumFormat(string stringNum) => FormatCount(int.TryParse(stringNum, out int number) ? number : 0);
 
     public static string SetTextColor(string stringText, string colorText) => $"<color={colorText}>{stringText}</color>";
 

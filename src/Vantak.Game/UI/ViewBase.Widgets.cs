@@ -42,6 +42,9 @@ public abstract partial class ViewBase<TMediator, TAction>
 
     public void UpdateText(string key, object? value) => mTextDict[key]?.Value = value?.ToString() ?? "";
 
+    /// <summary>Writes an amount of coins, gems, nitro, cards or points as the counters at the top do.</summary>
+    public void UpdateAmount(string key, int amount) => UpdateText(key, UITools.FormatCount(amount));
+
     public void SetTextColor(string key, Color color) => mTextDict[key]?.Color = color;
 
     public void SetTextPosX(string key, float x) => mTextDict[key]?.RectTransform.AnchoredX = x;

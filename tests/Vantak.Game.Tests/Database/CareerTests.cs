@@ -97,6 +97,26 @@ public class CareerTests
     });
 
     [Fact]
+    public void StarsCountEachLevelsBestInTheCareerChaptersAndSurviveARestart() => Sandbox.Run(() =>
+    {
+        // Stars that an earlier run won: the guide level, two levels of the first chapter and an exam, which is no career chapter.
+        foreach ((int level, int stars) in new[] { (0, 3), (1, 2), (10, 1), (LevelInfoData._ID_MAX - 1, 3) })
+        {
+            KeyValueStore.SetInt("LevelunlockStars" + level, stars);
+        }
+
+        GameSettings.LoadData();
+        LevelInfoData.GetData(1).UnlockStars = 1;
+        LevelInfoData.GetData(20).UnlockStars = 2;
+
+        Assert.Equal((3, 3, 2), (LevelInfoManager.StarChapter(0), LevelInfoManager.StarChapter(1), LevelInfoManager.StarChapter(2)));
+        Assert.Equal((8, 498), (LevelInfoManager.StarCount, LevelInfoManager.StarTotal));
+        Assert.Equal((3, 30, 15, 9), (Total(ChapterInfoData.CPT_GUIDE), Total(ChapterInfoData.CPT_1), Total(ChapterInfoData.CPT_DRIFT_1),
+            Total(ChapterInfoData.CPT_SPECIAL_1)));
+        Assert.Equal("8/498", GeneralManagement.Instance.GetStarsNumUI());
+    });
+
+    [Fact]
     public void BuyingALevelUnlocksItAndMovesTheLevelList() => Sandbox.Run(() =>
     {
         GameSettings.LoadData();
@@ -144,6 +164,8 @@ public class CareerTests
         Assert.Equal(Enumerable.Range(1218, 7), AIInfoManager.GetAIInfosByLevelId(174)!.Select(opponent => opponent.ID));
         Assert.Equal(("", "Big Anchor"), (LevelInfoData.GetData(1).BossName, LevelInfoData.GetData(LevelInfoData.LEVEL_B5).BossName));
     });
+
+    private static int Total(int chapter) => ChapterInfoData.GetData(chapter).StarTotal;
 
     private static void SetClock(int day, int hour, int minute) =>
         Clock.Calendar = new SteppedCalendar(new DateTime(2030, 1, day, hour, minute, 0));

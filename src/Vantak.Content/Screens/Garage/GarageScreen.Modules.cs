@@ -113,7 +113,7 @@ internal static partial class GarageScreen
             SlotFace(ModuleSlotUnlock + number, Icon("lock", 56).Tinted(Theme.Muted),
                 Label("Unlock slot", Theme.SmallHeading).Sized(SlotTextWidth, 30),
                 Price(Icon(ImgUnlockCard + number, null, 52), Label(TxtUnlockPrice + number, "", Theme.NumberSmall)),
-                Label("held / needed", Theme.Small.In(Theme.Muted)).Sized(SlotTextWidth, 30)),
+                Label(TxtUnlockNote + number, "", Theme.Small.In(Theme.Muted)).Sized(SlotTextWidth, 30)),
             SlotFace(ModuleSlotEquipped + number, Icon(ImgPartsSlotIcon + number, null, 104),
                 Paragraph(TxtPartsSlotTitle + number, "", Theme.SmallHeading, Align.BottomLeft).Sized(176, 56),
                 Label(TxtPartsSlotValue + number, "", Theme.Number.In(Theme.Success)))));

@@ -119,6 +119,7 @@ internal static partial class StoreScreen
             Row(Align.Center, 12, Icon("disc", 56).Tinted(Theme.Success).With(Icon("check", 32).Tinted(Theme.Ink)),
                 Label("Owned", Theme.Heading.In(Theme.Success)))).Along(Align.Bottom, 148, Spacing, Spacing));
 
+    // The sign stands against its amount, as on every other gain.
     private static RowLayout Extra(string icon, string name) =>
-        Run(56, 4, Icon(icon, 56), Label("+", Theme.NumberSmall), Label(name, "", Theme.NumberSmall));
+        Run(56, 4, Icon(icon, 56), Run(56, 0, Label("+", Theme.NumberSmall), Label(name, "", Theme.NumberSmall)));
 }

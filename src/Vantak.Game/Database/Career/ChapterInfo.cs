@@ -100,10 +100,11 @@ public sealed class ChapterInfo
     /// <summary>The shared shop row of a chapter purchase, renamed for this chapter.</summary>
     public ShopInfo UnlockChapterShopInfo => ShopInfoData.GetData(mShopInfoId).NamedFor(NameString);
 
-    /// <summary>Chapters do not count stars.</summary>
-    public int StarCount => 0;
+    /// <summary>The stars won in the chapter: each level's best.</summary>
+    public int StarCount => LevelInfos.Sum(level => level.UnlockStars);
 
-    public int StarTotal => StarsPerLevel * LevelInfoManager.PAGE_LEVEL_CAPACITY;
+    /// <summary>The stars that the chapter can give: three for each of its levels.</summary>
+    public int StarTotal => StarsPerLevel * LevelInfos.Count;
 
     private bool HasLevelsToOpen => CurrentUnlockLevel < LevelInfos.Count - 1;
 

@@ -28,12 +28,12 @@ public class CommonSceneAdsHandler : Component, MadEventHandler
     {
         if (awardType == CoinAward)
         {
-            GeneralManagement.Instance.Toast($"get {Coins} coins ");
+            GeneralManagement.Instance.Toast($"get {UITools.FormatCount(Coins)} coins ");
             GameSettings.AddCountCoin(Coins);
         }
         else
         {
-            GeneralManagement.Instance.Toast($"get {N2OCharges} N2Os ");
+            GeneralManagement.Instance.Toast($"get {UITools.FormatCount(N2OCharges)} N2Os ");
             GameSettings.AddCountN2O(N2OCharges);
         }
 

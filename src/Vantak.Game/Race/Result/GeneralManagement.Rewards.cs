@@ -132,7 +132,7 @@ public partial class GeneralManagement
     {
         var points = ArchiveInfoManager.SkillPoint;
         var goal = ArchiveInfoManager.GetArchivementById(ArchiveInfoManager.GetCurrentArchivement().Id + 1).SkillPoint;
-        reward.mArchPointTxt = $"{points}/{goal}";
+        reward.mArchPointTxt = $"{UITools.FormatCount(points)}/{UITools.FormatCount(goal)}";
         reward.mArchFillAmount = (float)points / goal;
     }
 

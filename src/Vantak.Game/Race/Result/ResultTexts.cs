@@ -13,19 +13,19 @@ internal static class ResultTexts
 
     public static string Lap(int number) => Format(177, number);
 
-    public static string PointsReached(int points) => Format(198, points);
+    public static string PointsReached(int points) => Format(198, UITools.FormatCount(points));
 
-    public static string ExamPoints(int points) => Format(211, points);
+    public static string ExamPoints(int points) => Format(211, UITools.FormatCount(points));
 
     public static string NewGrade(ArchiveInfo grade) => Format(212, grade.ArchiveName);
 
-    public static string PointsMissing(ArchiveInfo next, int points) => Format(213, next.ArchiveName, points);
+    public static string PointsMissing(ArchiveInfo next, int points) => Format(213, next.ArchiveName, UITools.FormatCount(points));
 
     public static string ChapterOpened(ChapterInfo chapter) => Format(214, chapter.NameString);
 
     public static string NitroBonus(ArchiveInfo grade) => Format(215, grade.N2OAddon);
 
-    public static string TopGrade(int points) => Format(216, points);
+    public static string TopGrade(int points) => Format(216, UITools.FormatCount(points));
 
     private static string Format(int id, params object[] values) => string.Format(i18n.GetString(id), values);
 }

@@ -34,6 +34,12 @@ public partial class GeneralManagement
 
     public string GetModeDesc() => GetModeDesc(GetCurrentLevelInfo());
 
+    /// <summary>What the level asks of the player: the mode's description, and for a drift the score that passes.</summary>
+    public string GetModeGoal(LevelInfo info) =>
+        info.RaceType.Id == ModeInfoData.RACE_DRIFT
+            ? $"{GetModeDesc(info)} {info.DriftScorePass:G7}"
+            : GetModeDesc(info);
+
     public Sprite? GetTrackPic(int levelId) => GetChapterSprite(LevelInfoData.GetData(levelId).TrackInfo.TrackPic);
 
     /// <summary>The track picture of the level saved in the profile, which need not be the selected one.</summary>
@@ -103,7 +109,7 @@ public partial class GeneralManagement
             mFirstPassRewardsNum = level.IsPassed ? 0 : level.FirstPassRewardsNum,
             mTrickModeTitle = level.RaceType.TitleString,
             mTrickModeName = GetModeName(level),
-            mTrickModeDesc = IsOnlineGame() ? string.Format(UIConstant.OL_DESC, OnlineWinnerCount) : GetModeDesc(level),
+            mTrickModeDesc = IsOnlineGame() ? string.Format(UIConstant.OL_DESC, OnlineWinnerCount) : GetModeGoal(level),
             mRewardCoin = level.RepeatPassRewardsCoin,
             mRewardSkill = level.RepeatPassRewardsExp,
             mNewRecordCoin = level.RecordRewardsCoin,

@@ -25,13 +25,26 @@ public partial class GeneralManagement
     public int ArchiveExam => ArchiveMax - 1;
 
     /// <summary>Makes the profile's level the current one. The list has no page for the last few levels, which count to its last.</summary>
-    public void RecallSavedLevel()
-    {
-        CurrentLevelIndex = GameSettings.IndexLevelItem;
-        CurrentLevelChapterIndex = Math.Min(CurrentLevelIndex / PageLevelCapacity, ChapterMax - 1);
-    }
+    public void RecallSavedLevel() => FollowLevel(GameSettings.IndexLevelItem);
 
     public void SetSelectedLevelInfo(int levelId) => LevelInfoManager.SetSelectedLevelInfo(levelId);
+
+    /// <summary>
+    /// Selects a career level for the next race and makes it the current level of the career screens, so that they name the race
+    /// that will be run, whichever screen it was picked on. The profile's level is left as it is.
+    /// </summary>
+    public void SelectCareerLevel(int levelId)
+    {
+        SetSelectedLevelInfo(levelId);
+        FollowLevel(GetCurrentLevelInfo().Id);
+    }
+
+    /// <summary>
+    /// The current level in a text such as "Race {0}-{1}": its page of the level list, whose turning does not change the level, and
+    /// its card on that page, both counted from 1.
+    /// </summary>
+    public string CurrentLevelNumberUI(int textId) =>
+        string.Format(i18n.GetString(textId), (CurrentLevelIndex / PageLevelCapacity) + 1, (CurrentLevelIndex % PageLevelCapacity) + 1);
 
     public LevelInfo? GetLevelInfoByGid(int gid) => LevelInfoManager.GetLevelInfoByGID(gid);
 
@@ -70,4 +83,10 @@ public partial class GeneralManagement
     public string ChapterShowUI() => string.Format(i18n.GetString(StringData.STR_14022), CurrentLevelChapterIndex + 1, ChapterMax);
 
     public string GetPassChapterNumUI(int pass) => string.Format(i18n.GetString(StringData.STR_14023), GetChapterName(), pass, ChapterMax);
+
+    private void FollowLevel(int levelId)
+    {
+        CurrentLevelIndex = levelId;
+        CurrentLevelChapterIndex = Math.Min(levelId / PageLevelCapacity, ChapterMax - 1);
+    }
 }

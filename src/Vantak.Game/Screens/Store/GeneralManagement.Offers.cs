@@ -22,7 +22,7 @@ public partial class GeneralManagement
         {
             mGoodsName = shopInfo.GoodName,
             mGoodsCount = shopInfo.GoodAmountOrId,
-            mGoodsCountTxt = shopInfo.GoodAmountOrId.ToString("N0"),
+            mGoodsCountTxt = UITools.FormatCount(shopInfo.GoodAmountOrId),
             mGoodsSprite = GetStoreSprite(shopInfo.GoodsImage),
             mHasGift = HasGiftForCar(shopInfo.GoodAmountOrId) is not null,
             mIsGot = shopInfo.IsGot,
@@ -97,15 +97,16 @@ public partial class GeneralManagement
     private static List<ShopInfo> Shelf(ShopInfoManager.ShopType type) => ShopInfoManager.GetShopInfoByShopType(type.ToString());
 
     private static void AnnounceShortage(EventID shortage, int textId, string goodsName, int price, int held) =>
-        MVCMsgController.Instance.SendEvent(shortage, string.Format(i18n.GetString(textId), goodsName, price, price - held));
+        MVCMsgController.Instance.SendEvent(
+            shortage, string.Format(i18n.GetString(textId), goodsName, UITools.FormatCount(price), UITools.FormatCount(price - held)));
 
     // A row's price is what is charged; its discount is the share of the former price that this is.
     private static void DescribePrice(GoodsData data, ShopInfo goods)
     {
         float share = goods.Discount is float discount and > 0f and < 1f ? discount : 1f;
         data.mHasDiscount = share < 1f;
-        data.mPriceTxt = (goods.PharseCurrency / share).ToString("N0");
-        data.mPriceTxtDiscount = goods.PharseCurrency.ToString("N0");
+        data.mPriceTxt = UITools.FormatCount((int)MathF.Round(goods.PharseCurrency / share));
+        data.mPriceTxtDiscount = UITools.FormatCount(goods.PharseCurrency);
         data.mDiscount = data.mHasDiscount ? $"-{(1f - share) * 100f:0}%" : "";
     }
 

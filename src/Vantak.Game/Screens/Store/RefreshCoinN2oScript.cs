@@ -17,8 +17,8 @@ public class RefreshCoinN2oScript : Component
             return;
         }
 
-        string nitro = string.Format(stringFromat, GameSettings.CountN2O);
-        coinLabel?.Value = string.Format(stringFromat, GameSettings.CountCoin);
+        string nitro = string.Format(stringFromat, UITools.FormatCount(GameSettings.CountN2O));
+        coinLabel?.Value = string.Format(stringFromat, UITools.FormatCount(GameSettings.CountCoin));
         n2oLabel?.Value = nitro;
         n2oLabel2?.Value = nitro;
     }

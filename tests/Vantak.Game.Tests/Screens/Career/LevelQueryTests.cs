@@ -14,7 +14,29 @@ public class LevelQueryTests
         GeneralManagement.ChapterData first = game.GetChapterData(0);
         Assert.Equal([2, 0, 0, 0, 0, 0], first.mStar);
         Assert.Equal((true, false), (first.mIsPass, first.m9StarPass));
-        Assert.Equal("0/468", game.GetStarsNumUI());
+        Assert.Equal("2/498", game.GetStarsNumUI());
+    });
+
+    [Fact]
+    public void ADriftLevelNamesItsTargetBeforeTheRaceAndOtherLevelsOnlyTheirMode() => Sandbox.Run(() =>
+    {
+        GeneralManagement game = GeneralManagement.Instance;
+        string drift = ModeInfoData.GetData(ModeInfoData.RACE_DRIFT).Desc;
+        foreach ((int level, string goal) in new[]
+        {
+            (LevelInfoData.LEVEL_01, LevelInfoData.GetData(LevelInfoData.LEVEL_01).RaceType.Desc),
+            (LevelInfoData.LEVEL_D1, drift + " 3200"),
+            (LevelInfoData.LEVEL_D2, drift + " 6100"),
+            (game.GetExamId(0), ModeInfoData.GetData(ModeInfoData.RACE_EXAM).Desc),
+        })
+        {
+            game.SetSelectedLevelInfo(level);
+            Assert.Equal((goal, goal), (game.GetModeGoal(game.GetCurrentLevelInfo()), game.GetRaceData().mTrickModeDesc));
+        }
+
+        Menus.Open();
+        LayerLevelInfoPresenter.Instance.ShowPanel(ChapterInfoData.CPT_DRIFT_1);
+        Assert.Equal(drift + " 3200", LayerLevelInfoPresenter.Instance.ViewComponent.GetText("txtRaceModeInfo").Value);
     });
 
     [Fact]

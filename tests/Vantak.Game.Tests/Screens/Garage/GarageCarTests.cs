@@ -20,7 +20,7 @@ public class GarageCarTests
             click btnBuyCarUnlock
             until btnDriving 1
             click btnCarClassC
-            expect txtCardPrice "17 /15"
+            print
             click btnCollectCarUnlock
             click btnNext
             click btnCollectCarUnlock
@@ -33,7 +33,8 @@ public class GarageCarTests
             get Car_Locked2
             get Car_Locked5
             """);
-        Assert.Equal(["1", "2", "1", "(not set)"], Menus.Values(printed));
+        Assert.Contains("text txtCardPrice \"15\"", printed);
+        Assert.Equal(["1", "2", "1", "(not set)"], Menus.Values(printed)[^4..]);
 
         printed = journey.Play($"""
             {InGarage}

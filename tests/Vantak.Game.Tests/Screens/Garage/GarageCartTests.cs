@@ -11,14 +11,14 @@ public class GarageCartTests
         click btnWheel
         wait 0.4
         click btnItemWheel3
-        expect txtCartCoinNum 6200
+        expect txtCartCoinNum 6,200
         click btnPaint
         wait 0.4
         click btnItemPaint1
         expect txtItemType0 PAINT
         expect txtPriceNum0 500
         expect txtItemType1 WHEEL
-        expect txtCartCoinNum 1700
+        expect txtCartCoinNum 1,700
         click btnBuyCartItems
         """;
 
@@ -38,7 +38,7 @@ public class GarageCartTests
             set count_coin "1699"
             {InGarage}
             {FillCart}
-            expect LayerStore "Your cart costs 1700 coins. You need 1 more."
+            expect LayerStore "Your cart costs 1,700 coins. You need 1 more."
             {ReadProfile}
             """);
         Assert.Equal(["1699", "(not set)", "(not set)", "(not set)", "(not set)"], Menus.Values(printed));

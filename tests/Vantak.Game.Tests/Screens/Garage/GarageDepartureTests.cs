@@ -24,7 +24,7 @@ public class GarageDepartureTests
         Menus.Open();
         Click("btnGameModeCareer", "btnChapter1", "btnCarCardItem");
         LevelInfo level = Game.GetCurrentLevelInfo();
-        Assert.Equal((UIViewComponent.LEVELINFO, "Race 1-1"), (Manager.GarageFrom, TextOf("txtLevelName")));
+        Assert.Equal((UIViewComponent.LEVELINFO, "Race 1-2"), (Manager.GarageFrom, TextOf("txtLevelName")));
         Click("btnCarClassS", "btnRecommendedBar");
         Assert.Equal(level.SuggestCarId, Game.GetCurrentCarId());
 
@@ -39,6 +39,20 @@ public class GarageDepartureTests
         Stage.PressEscape();
         Assert.Equal(level.ChapterId, LayerLevelInfoPresenter.Instance.UserData);
         AssertShown(nameof(LayerLevelInfo));
+    });
+
+    [Fact]
+    public void StartNamesTheRaceThatWasPickedOnTheMapWhereverTheLevelListWasLeft() => Sandbox.Run(() =>
+    {
+        Menus.Open();
+        LayerLevelInfoPresenter.Instance.ShowPanel(ChapterInfoData.CPT_DRIFT_1);
+        Click("btnCarCardItem");
+        Assert.Equal((LevelInfoData.LEVEL_D1, "Race 9-4"), (Game.GetCurrentLevelInfo().Id, TextOf("txtLevelName")));
+
+        // Turning the level list's pages changes its chapter, not the level.
+        Game.CurrentLevelChapterIndex = 3;
+        Garage.ViewComponent.UpdateCenterInfo();
+        Assert.Equal("Race 9-4", TextOf("txtLevelName"));
     });
 
     [Fact]
@@ -66,7 +80,7 @@ public class GarageDepartureTests
         Click("btnLevelItem1", "btnStart");
         AssertSays("Must rent car");
         Click("btnOk");
-        AssertSays("Rent Car costs 1700 coins. You need 1 more.");
+        AssertSays("Rent Car costs 1,700 coins. You need 1 more.");
 
         Stage.PressEscape();
         Garage.DoChangeGarageModule(GarageModules.TUNING);
@@ -77,7 +91,7 @@ public class GarageDepartureTests
         Click("btnRentCar");
         AssertShown("moduleCarRented", "!btnRentCar", "!btnBuyCarUnlock");
         Click("btnStart");
-        AssertSays("Bet Price costs 1000 coins. You need 1 more.");
+        AssertSays("Bet Price costs 1,000 coins. You need 1 more.");
         Assert.False(File.Exists(DataFolder.PathOf("page.bin")));
 
         Stage.PressEscape();

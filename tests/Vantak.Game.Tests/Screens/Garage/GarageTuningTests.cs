@@ -82,6 +82,26 @@ public class GarageTuningTests
     });
 
     [Fact]
+    public void ASlotShortOfCardsShowsHowFarThePlayerHasComeAndOneWithEnoughShowsItsPrice() => Sandbox.Run(() =>
+    {
+        Open();
+        int needed = Car.PartUnlockShopInfo.PharseCurrency;
+        Click("btnParts");
+        foreach ((int held, string price, string note) in new[]
+        {
+            (needed - 1, $"<color=#ffff00>{needed - 1}</color>/{needed}", "held / needed"),
+            (needed, $"{needed}", $"{needed} held"),
+            (needed + 2, $"{needed}", $"{needed + 2} held"),
+            (1200, $"{needed}", "1,200 held"),
+        })
+        {
+            GameSettings.SetCountCard(TypeInfoData.T_CARD_D, held);
+            Garage.ViewComponent.UpdateCarSticker();
+            Assert.Equal((price, note), (TextOf("txtUnlockPrice1"), TextOf("txtUnlockNote1")));
+        }
+    });
+
+    [Fact]
     public void AListReopenedOnAPartThatDoesNotExistClosesOnEquipAndChangesNothing() => Sandbox.Run(() =>
     {
         Open();

@@ -41,16 +41,15 @@ public class SettingsTests
     [Fact]
     public void FeedbackAndRatingAreOfferedOnlyWhenTheSettingsNameWhereTheyLead()
     {
+        const string BothPages = $"{AtHome}print\nclick btnSetting\nwait 0.4\nprint";
         using var journey = new Journey();
-        string bare = journey.Play($"{AtSettings}\nprint");
-        Assert.DoesNotContain("button btnFeedback", bare);
-        Assert.DoesNotContain("button btnAppRate", bare);
+        string bare = journey.Play(BothPages);
+        Assert.All(["button btnFeedback", "button btnAppRate", "button btnRank"], link => Assert.DoesNotContain(link, bare));
 
         File.WriteAllText(Path.Combine(journey.DataFolder, "settings.json"),
             """{ "supportAddress": "help@example.org", "storeAddress": "https://example.org/vantak" }""");
-        string addressed = journey.Play($"{AtSettings}\nprint");
-        Assert.Contains("button btnFeedback", addressed);
-        Assert.Contains("button btnAppRate", addressed);
+        string addressed = journey.Play(BothPages);
+        Assert.All(["button btnFeedback", "button btnAppRate", "button btnRank"], link => Assert.Contains(link, addressed));
     }
 
     [Fact]

@@ -107,7 +107,8 @@ public class RaceResultScreenTests
     {
         StartPlainRace(ModeInfoData.RACE_DRIFT);
         Sandbox.Frames(2);
-        Assert.EndsWith(" 500", LayerRaceEntrancePresenter.Instance.ViewComponent.GetText("txtRaceModeInfo").Value);
+        Assert.Equal(ModeInfoData.GetData(ModeInfoData.RACE_DRIFT).Desc + " 500",
+            LayerRaceEntrancePresenter.Instance.ViewComponent.GetText("txtRaceModeInfo").Value);
         Assert.Equal(("0/500", false, false), (TextOf("txtRankNum"), IsShown("moduleMapData"), IsShown("modulePosData")));
 
         string score = $"{DriveToResult().mHeroRegister.TotalDriftScore}";

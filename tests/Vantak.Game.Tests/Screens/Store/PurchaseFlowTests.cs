@@ -23,7 +23,7 @@ public class PurchaseFlowTests
 
         string[] expected =
         [
-            "coins: " + string.Format(i18n.GetString(690), "Pack A", 1001, 1), "failed",
+            "coins: " + string.Format(i18n.GetString(690), "Pack A", "1,001", 1), "failed",
             "gems: " + string.Format(i18n.GetString(709), "Pack A", 13, 3), "failed",
             "failed",
             string.Format(i18n.GetString(575), 5) + " 15",

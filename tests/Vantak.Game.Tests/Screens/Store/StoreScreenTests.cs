@@ -43,7 +43,7 @@ public class StoreScreenTests
     {
         PageHome home = Open();
         GeneralManagement.Instance.BuyCoin(1001, "Turbo");
-        Assert.Equal(string.Format(i18n.GetString(690), "Turbo", 1001, 1), Store.GetText("txtStoreTipsTitle").Value);
+        Assert.Equal(string.Format(i18n.GetString(690), "Turbo", "1,001", 1), Store.GetText("txtStoreTipsTitle").Value);
         Assert.False(Store.GetModule("moduleTabGroup").IsVisible() || home.GetPart("PartTop").ActiveSelf);
 
         Stage.Press(Store.GetButton("btnCoinPack1"));
@@ -53,6 +53,17 @@ public class StoreScreenTests
         Stage.Press(home.GetButton("btnStore"));
         Stage.Press(Store.GetButton("btnCoinPack1"));
         Assert.Equal((StoreModules.StoreGemNoneTop, 3000, 0), (Store.StoreModule, GameSettings.CountCoin, GameSettings.CountGem));
+    });
+
+    [Fact]
+    public void AnOwnedBundleShowsItsCarInColourUnderItsMark() => Sandbox.Run(() =>
+    {
+        Open();
+        CarInfoData.GetData(3).UnLockCarImmediately(null);
+        LayerStorePresenter.Instance.ShowPanel((int)StoreModules.StoreGift, "", AbstractView.NoData);
+        Sandbox.Seconds(1);
+        Assert.Equal((true, false), (Store.GetImage("imgGiftDisable1").IsVisible, Store.GetImage("imgGiftDisable2").IsVisible));
+        Assert.All([1, 2], cell => Assert.Equal(Color.White, Store.GetImage($"imgGiftIcon{cell}").Color));
     });
 
     [Fact]

@@ -39,10 +39,10 @@ public class LayerOnlineList : ViewBase<LayerOnlineListPresenter, LayerOnlineLis
         SetModuleActive(ModuleFree, freeBets > 0);
         for (int tier = 0; tier < GeneralManagement.OnlineTierCount; tier++)
         {
-            UpdateText(TxtBonusNum + tier, game.MaxBonus(tier));
+            UpdateAmount(TxtBonusNum + tier, game.MaxBonus(tier));
             if (tier != GeneralManagement.FreeBetTier)
             {
-                UpdateText(TxtBetNum + tier, game.BetPrice(tier));
+                UpdateAmount(TxtBetNum + tier, game.BetPrice(tier));
             }
             else if (freeBets > 0)
             {

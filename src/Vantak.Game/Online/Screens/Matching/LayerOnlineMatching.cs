@@ -46,7 +46,7 @@ public class LayerOnlineMatching : OnlineLayer<LayerOnlineMatchingPresenter, Lay
         UpdateText(TxtMapName, road.mTrackName);
         UpdateText(TxtMapWeather, road.mWeatherName);
         SetImage(ImgMapWeather, road.mWeatherPic);
-        UpdateText(TxtBonusNum, Game.MaxBonus());
+        UpdateAmount(TxtBonusNum, Game.MaxBonus());
     }
 
     public void UpdateUI()

@@ -117,7 +117,7 @@ public class LayerOnlineResult : OnlineLayer<LayerOnlineResultPresenter, LayerOn
 
     public void UpdateCenterAward(GeneralManagement.ResultData data)
     {
-        UpdateText(TxtBonusNum, Game.MaxBonus());
+        UpdateAmount(TxtBonusNum, Game.MaxBonus());
         for (int rank = 0; rank < RankRows; rank++)
         {
             SetModuleActive(ModuleRank + rank, rank < data.mWinnerNum);
@@ -136,8 +136,8 @@ public class LayerOnlineResult : OnlineLayer<LayerOnlineResultPresenter, LayerOn
 
     private void FillPay(int row, int rank)
     {
-        UpdateText(TxtMatchBonus + row, Game.MatchBonus(rank));
-        UpdateText(TxtBaseRewards + row, Game.BaseRewards(Game.CurrentOnlineIndex, rank));
+        UpdateAmount(TxtMatchBonus + row, Game.MatchBonus(rank));
+        UpdateAmount(TxtBaseRewards + row, Game.BaseRewards(Game.CurrentOnlineIndex, rank));
     }
 
     private void FillLapRow(LapWidgets row, GeneralManagement.LapsData? lap)

@@ -85,9 +85,9 @@ public class LayerLevelInfo : ViewBase<LayerLevelInfoPresenter, LayerLevelInfoPr
 
         LevelInfo level = CurrentSelectedLevelInfo;
         CarInfo car = CarInfoManager.GetCurrentCarInfo();
-        LevelInfoManager.SetSelectedLevelInfo(level.Id);
+        GeneralManagement.Instance.SelectCareerLevel(level.Id);
         UpdateText(LayerLevelInfoUIData.TxtRaceMode, level.RaceType.ModeName);
-        UpdateText(LayerLevelInfoUIData.TxtRaceModeInfo, level.RaceType.Desc);
+        UpdateText(LayerLevelInfoUIData.TxtRaceModeInfo, GeneralManagement.Instance.GetModeGoal(level));
         SetImage(LayerLevelInfoUIData.ImgRaceMode, GeneralManagement.Instance.GetModeSprite(level));
         SetImage(LayerLevelInfoUIData.ImgDifficultyIcon, GeneralManagement.Instance.GetStoreSprite(DifficultyIcon(level, car)));
         ShowRewards(level);

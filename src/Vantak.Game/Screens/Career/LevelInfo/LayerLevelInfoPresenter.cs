@@ -66,7 +66,7 @@ public class LayerLevelInfoPresenter : ViewPresenterBase<LayerLevelInfoPresenter
     {
         int level = ViewComponent.CurrentSelectedLevelInfo.Id;
         HidePanel();
-        LevelInfoManager.SetSelectedLevelInfo(level);
+        GeneralManagement.Instance.SelectCareerLevel(level);
         PlatformUtil.ZB_SetLevel(level);
         GeneralManagement.Instance.StartLevelGame(-1);
     }

@@ -70,8 +70,7 @@ public class LayerFastCar : ViewBase<LayerFastCarPresenter, LayerFastCarPresente
         UpdateCarName("", bestAllowed.mCarId);
         if (GMM.GarageFrom == UIViewComponent.LEVEL)
         {
-            string format = i18n.GetString(StringData.STR_14018);
-            UpdateText(TxtLevelNum, string.Format(format, Game.CurrentLevelChapterIndex + 1, Game.CurrentLevelIndex + 1));
+            UpdateText(TxtLevelNum, Game.CurrentLevelNumberUI(StringData.STR_14018));
         }
         else if (GMM.GarageFrom == UIViewComponent.EXAM)
         {

@@ -19,7 +19,7 @@ public class PopCardFull : ViewBase<PopCardFullPresenter, PopCardFullPresenter.A
     {
         ShowPanel();
         UpdateText(TxtContent, string.Format(i18n.GetString(StringData.STR_14029), TypeInfoData.GetData(cardType).TypeName));
-        UpdateText(TxtCardNum, GameSettings.GetCountCard(cardType));
+        UpdateAmount(TxtCardNum, GameSettings.GetCountCard(cardType));
         UpdateImg(ImgCardIcon, GeneralManagement.Instance.GetStoreSprite(cardType));
         OnDelOk = delOk;
     }

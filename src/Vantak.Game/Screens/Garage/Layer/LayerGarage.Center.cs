@@ -75,7 +75,11 @@ public partial class LayerGarage
         }
         else
         {
-            UpdateText(TxtCardPrice, $"{GameSettings.GetCountCard(currency)} <size=30><color=#ffffff>/{price}</color></size>");
+            // With more cards than the price, a fraction would read as a fault: the price alone is what collecting costs.
+            int held = GameSettings.GetCountCard(currency);
+            UpdateText(TxtCardPrice, held >= price
+                ? UITools.FormatCount(price)
+                : $"{UITools.FormatCount(held)} <size=30><color=#ffffff>/{UITools.FormatCount(price)}</color></size>");
             UpdateImg(ImgCardIcon, Game.GetStoreSprite(currency));
         }
     }
@@ -102,8 +106,7 @@ public partial class LayerGarage
 
     private string RaceName() => GMM.GarageFrom switch
     {
-        UIViewComponent.LEVEL or UIViewComponent.LEVELINFO => string.Format(
-            i18n.GetString(StringData.STR_14017), Game.CurrentLevelChapterIndex + 1, (Game.CurrentLevelIndex % Game.PageLevelCapacity) + 1),
+        UIViewComponent.LEVEL or UIViewComponent.LEVELINFO => Game.CurrentLevelNumberUI(StringData.STR_14017),
         UIViewComponent.EXAM => string.Format(i18n.GetString(StringData.STR_14019), Game.CurrentExamPageIndex + 1),
         _ => "Online",
     };
@@ -122,7 +125,7 @@ public partial class LayerGarage
 
         if (offered)
         {
-            UpdateText(TxtCoinRentPrice, Game.TicketPrice(Game.CurrentOnlineIndex));
+            UpdateAmount(TxtCoinRentPrice, Game.TicketPrice(Game.CurrentOnlineIndex));
         }
     }
 }

@@ -32,7 +32,7 @@ public partial class LayerGarage
 
         int total = GMM.GetCartTotalPrice();
         SetButtonActive(BtnBuyCartItems, total > 0);
-        UpdateText(TxtCartCoinNum, total);
+        UpdateAmount(TxtCartCoinNum, total);
         SetButtonActive(BtnDone, GMM.CurrentPage == GaragePages.CAR);
     }
 

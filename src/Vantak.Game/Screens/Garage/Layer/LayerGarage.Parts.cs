@@ -49,7 +49,7 @@ public partial class LayerGarage
         {
             int cardType = shopInfo.PharseType.Id;
             UpdateImg(ImgUnlockCard + number, Game.GetStoreSprite(cardType));
-            UpdateText(TxtUnlockPrice + number, $"<color=#ffff00>{GameSettings.GetCountCard(cardType)}</color>/{shopInfo.PharseCurrency}");
+            ShowSlotPrice(number, GameSettings.GetCountCard(cardType), shopInfo.PharseCurrency);
         }
         else if (state >= 0)
         {
@@ -58,5 +58,15 @@ public partial class LayerGarage
             UpdateText(TxtPartsSlotValue + number, $"+{part.AddBuff}%");
             UpdateImg(ImgPartsSlotIcon + number, part.Icon);
         }
+    }
+
+    // Short of cards, the slot shows how far the player has come; with enough, what opening it costs and what is held.
+    private void ShowSlotPrice(int number, int held, int needed)
+    {
+        bool isAffordable = held >= needed;
+        UpdateText(TxtUnlockPrice + number, isAffordable
+            ? UITools.FormatCount(needed)
+            : $"<color=#ffff00>{UITools.FormatCount(held)}</color>/{UITools.FormatCount(needed)}");
+        UpdateText(TxtUnlockNote + number, isAffordable ? $"{UITools.FormatCount(held)} held" : "held / needed");
     }
 }

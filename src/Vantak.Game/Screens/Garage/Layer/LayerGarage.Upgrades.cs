@@ -42,7 +42,7 @@ public partial class LayerGarage
         {
             SetModuleActive(ModuleBuyUpgradeEnable + suffix, affordable);
             SetModuleActive(ModuleBuyUpgradeDisable + suffix, !affordable);
-            UpdateText(TxtBuyUpgradeNum + suffix, coins);
+            UpdateAmount(TxtBuyUpgradeNum + suffix, coins);
         }
     }
 }

@@ -82,7 +82,7 @@ public partial class LayerGaragePresenter
         int missing = price - Game.GetCoinCount();
         if (missing > 0)
         {
-            string message = string.Format(i18n.GetString(StringData.STR_55133), purpose, price, missing);
+            string message = string.Format(i18n.GetString(StringData.STR_55133), purpose, UITools.FormatCount(price), UITools.FormatCount(missing));
             LayerStorePresenter.Instance.ShowPanel((int)StoreModules.StoreCoinNoneTop, message, AbstractView.NoData);
         }
 

@@ -85,6 +85,7 @@ public static class LayerGarageUIData
     public const string ModuleSlotUnlock = "moduleSlotUnlock";
     public const string ImgUnlockCard = "imgUnlockCard";
     public const string TxtUnlockPrice = "txtUnlockPrice";
+    public const string TxtUnlockNote = "txtUnlockNote";
     public const string ImgPartsSlotIcon = "imgPartsSlotIcon";
     public const string TxtPartsSlotTitle = "txtPartsSlotTitle";
     public const string TxtPartsSlotValue = "txtPartsSlotValue";

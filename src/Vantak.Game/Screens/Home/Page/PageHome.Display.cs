@@ -21,11 +21,11 @@ public partial class PageHome
     {
         SetImage(ImgUserIcon, Game.GetPlayerIcon());
         UpdateText(TxtUserName, Game.GetPlayerName());
-        UpdateText(TxtTopGradeScore, Game.GetSkillPoint());
+        UpdateAmount(TxtTopGradeScore, Game.GetSkillPoint());
         UpdateText(TxtTopGradeLevel, Game.GetSkillLevelUI());
         UpdateText(TxtGemNum, Game.GetGemCountUI());
         UpdateText(TxtCoinNum, Game.GetCoinCountUI());
-        UpdateText(TxtN2oNum, Game.GetNitroCount());
+        UpdateAmount(TxtN2oNum, Game.GetNitroCount());
         UpdateText(TxtCarCount, Game.GetUnlockCarNum());
         UpdateText(TxtChapterName, Game.GetChapterName());
         UpdateText(TxtChapterStarCount, Game.GetStarsChapter());
@@ -35,11 +35,14 @@ public partial class PageHome
     public void UpdateRightInfo()
     {
         UpdateText(TxtStarNum, Game.GetStarsNumUI());
-        UpdateText(TxtGradeScore, Game.GetSkillPoint());
+        UpdateAmount(TxtGradeScore, Game.GetSkillPoint());
         UpdateText(TxtGradeLevel, Game.GetSkillLevelUI());
         SetImageAmount(ImgGradeValue, 0f, Game.GetSkillProcess());
         SetModuleActive(ModuleUnlockTip, !Game.IsOnlineOpen());
         SetImage(ImgCarrerMap, Game.GetCurrentLevelTrackPic());
+
+        // As in the settings, a link that could only say that it leads nowhere is left out.
+        SetButtonActive(BtnRank, Hubkit.GetGameUrl().Length > 0);
     }
 
     public void UpdateLeftInfo() => UpdateFreeCar();

@@ -29,10 +29,9 @@ public class LayerRaceEntrance : ViewBase<LayerRaceEntrancePresenter, LayerRaceE
     {
         GeneralManagement game = GeneralManagement.Instance;
         GeneralManagement.RaceData race = game.GetRaceData();
-        string passScore = game.IsDriftMode ? $" {LevelInfoManager.GetSelectedLevelInfo().DriftScorePass:G7}" : "";
         SetImage(ImgRaceMode, race.mTrickMode);
         UpdateText(TxtRaceMode, race.mTrickModeName);
-        UpdateText(TxtRaceModeInfo, race.mTrickModeDesc + passScore);
+        UpdateText(TxtRaceModeInfo, race.mTrickModeDesc);
     }
 
     public void OnTutorialShowCtrl()

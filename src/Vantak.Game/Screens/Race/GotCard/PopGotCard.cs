@@ -21,8 +21,8 @@ public class PopGotCard : ViewBase<PopGotCardPresenter, PopGotCardPresenter.Acti
         (mCardType, mTotal, mNum, mDoEnd) = (cardType, total, num, doEnd);
         UpdateImg(ImgRewards, GeneralManagement.Instance.GetGoodsSprite(cardType));
         UpdateImg(ImgCardIcon, GeneralManagement.Instance.GetStoreSprite(cardType));
-        UpdateText(TxtRewards, num);
-        UpdateText(TxtCardNum, total);
+        UpdateAmount(TxtRewards, num);
+        UpdateAmount(TxtCardNum, total);
     }
 
     public void OnOpenEnd(string s)

@@ -71,14 +71,14 @@ public class PageRaceLoad : ViewBase<PageRaceLoadPresenter, PageRaceLoadPresente
         SetModuleActive(ModuleLevelTarget1, race.mFirstPassRewardsNum > 0);
         if (race.mFirstPassRewardsNum > 0)
         {
-            UpdateText(TxtRewardCard, race.mFirstPassRewardsNum);
+            UpdateAmount(TxtRewardCard, race.mFirstPassRewardsNum);
             UpdateImg(ImgRewardCard, Game.GetStoreSprite(race.mFirstPassRewardsType));
         }
 
         UpdateText(TxtRewardCurrency2, $"+{UITools.FormatCount(race.mRewardCoin)}");
-        UpdateText(TxtRewardScore2, $"+{race.mRewardSkill}");
+        UpdateText(TxtRewardScore2, $"+{UITools.FormatCount(race.mRewardSkill)}");
         UpdateText(TxtRewardCurrency3, $"+{UITools.FormatCount(race.mNewRecordCoin)}");
-        UpdateText(TxtRewardScore3, $"+{race.mNewRecordSkill}");
+        UpdateText(TxtRewardScore3, $"+{UITools.FormatCount(race.mNewRecordSkill)}");
         SetModuleActive(ModuleLevelTarget4, race.mHasDropReward);
     }
 }

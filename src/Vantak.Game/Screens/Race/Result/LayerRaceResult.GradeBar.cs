@@ -33,8 +33,8 @@ public partial class LayerRaceResult
 
         int points = Game.GetSkillPoint();
         float span = gradeEnd - gradeStart;
-        UpdateText(TxtValueCurrent, mCurrentPoint - gradeStart);
-        UpdateText(TxtValueTarget, $"/ {gradeEnd - gradeStart}");
+        UpdateAmount(TxtValueCurrent, mCurrentPoint - gradeStart);
+        UpdateText(TxtValueTarget, $"/ {UITools.FormatCount(gradeEnd - gradeStart)}");
         ShowBar(reached: (mCurrentPoint - gradeStart) / span, earned: MathF.Min(1, (points - gradeStart) / span), lit: true);
         if (mAnimationBegin)
         {

@@ -30,7 +30,7 @@ public class PopAdvRewards : ViewBase<PopAdvRewardsPresenter, PopAdvRewardsPrese
         UpdateText(TxtTitle, title);
         SetButtonActive(BtnAdv, true);
         SetButtonActive(BtnCancel, false);
-        UpdateText(TxtRewards, num);
+        UpdateAmount(TxtRewards, num);
         SetImage(ImgRewards, GeneralManagement.Instance.GetStoreSprite(PictureOf(type)));
         OnDelOk = delOk;
         OnDelClose = delClose;

@@ -38,11 +38,11 @@ public class LayerFreeN2O : ViewBase<LayerFreeN2OPresenter, LayerFreeN2OPresente
     {
         bool isResting = !CountDownHours.Instance.TimeOut();
         int current = isResting ? CellCount : Game.CurrentVedioCell;
-        UpdateText(TxtN2oNum, Game.GetNitroCount());
+        UpdateAmount(TxtN2oNum, Game.GetNitroCount());
         for (int cell = 0; cell < CellCount; cell++)
         {
             int n = cell + 1;
-            UpdateText(TxtN2ONum + n, Game.VedioCellAwards(cell));
+            UpdateAmount(TxtN2ONum + n, Game.VedioCellAwards(cell));
             SetModuleActive(ModuleCurrent + n, cell == current);
             SetModuleActive(ModuleReceived + n, cell < current);
             SetButtonActive(BtnFree + n, cell == current);

@@ -53,7 +53,7 @@ public class LayerFreeN2OPresenter : ViewPresenterBase<LayerFreeN2OPresenter, La
         int cell = Game.CurrentVedioCell;
         int nitro = Game.VedioCellAwards(cell);
         Game.AddNitroCount(nitro);
-        Game.Toast(string.Format(i18n.GetString(StringData.STR_20026), nitro));
+        Game.Toast(string.Format(i18n.GetString(StringData.STR_20026), UITools.FormatCount(nitro)));
         Game.CurrentVedioCell = (cell + 1) % LayerFreeN2O.CellCount;
         if (Game.CurrentVedioCell == 0)
         {

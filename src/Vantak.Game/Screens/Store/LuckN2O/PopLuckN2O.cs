@@ -48,7 +48,7 @@ public class PopLuckN2O : ViewBase<PopLuckN2OPresenter, PopLuckN2OPresenter.Acti
         for (int n = 1; n <= PackCount; n++)
         {
             SetButtonInteractable("btnN2OPack" + n, false);
-            UpdateText("txtN2ONum" + n, N2OPerMultiple * list[n - 1]);
+            UpdateAmount("txtN2ONum" + n, N2OPerMultiple * list[n - 1]);
             SetImage("imgN2OIcon" + n, GeneralManagement.Instance.GetStoreSprite("ico_n2os" + list[n - 1]));
         }
     }

@@ -20,9 +20,9 @@ public partial class LayerStore
 
     public void UpdateN2O()
     {
-        UpdateText(TxtN2oNum, Game.GetNitroCount());
+        UpdateAmount(TxtN2oNum, Game.GetNitroCount());
         DrawPacks(GoodsCell.N2O, Game.GetN2OShopInfo());
-        UpdateText(TxtN2ONum4, Game.N2OVedioEach);
+        UpdateAmount(TxtN2ONum4, Game.N2OVedioEach);
         SetImageActive(ImgN2ODisable4, !HasN2OVideo);
     }
 
@@ -33,7 +33,6 @@ public partial class LayerStore
         {
             DrawPrice(cell, gift);
             SetImage(cell.Icon, gift.mCarSprite ?? gift.mGoodsSprite);
-            SetImageColor(cell.Icon, gift.mIsGot ? Color.Black : Color.White);
             UpdateText(TxtGiftName + cell.Number, gift.mGoodsName);
             SetImage(ImgGiftClass + cell.Number, Game.GetCarClassSprite(gift.mGoodsCount));
             UpdateText(TxtGiftPlusCoin + cell.Number, UITools.SetNumFormat(gift.mAddCoins));

@@ -113,7 +113,7 @@ public partial class LayerStorePresenter : ViewPresenterBase<LayerStorePresenter
     {
         int nitro = Game.N2OVedioEach;
         Game.AddNitroCount(nitro);
-        BuySucessN20(string.Format(i18n.GetString(StringData.STR_20026), nitro));
+        BuySucessN20(string.Format(i18n.GetString(StringData.STR_20026), UITools.FormatCount(nitro)));
         ReportVideoReward(N2OItem, nitro);
     }
 
