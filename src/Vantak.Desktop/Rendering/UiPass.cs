@@ -12,6 +12,9 @@ internal sealed unsafe class UiPass(Gpu gpu)
     private readonly GL gl = gpu.Gl;
     private readonly VertexBuffers buffers = new(gpu.Gl, hasNormals: false);
 
+    /// <summary>The list whose triangles the buffers hold, and the frame in which they were filled.</summary>
+    private (UiDrawList? List, int Frame) filled;
+
     /// <summary>Compiles the three kinds of canvas drawing, so that a first picture with straight alpha shown in a race compiles none.</summary>
     public void Prepare()
     {
@@ -21,30 +24,46 @@ internal sealed unsafe class UiPass(Gpu gpu)
         }
     }
 
+    /// <summary>Draws the triangles from one index to another, and nothing outside <paramref name="limit"/>.</summary>
     /// <param name="backdrop">The texture that holds the blurred 3D picture.</param>
-    public void DrawOnScreen(UiDrawList list, uint backdrop)
+    /// <param name="limit">In window pixels from the top left; null for the whole window.</param>
+    public void DrawOnScreen(UiDrawList list, uint backdrop, int firstIndex, int endIndex, UiClip? limit)
     {
         Matrix4x4 fromPixels = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, Screen.Height, 0, -1, 1) with { M33 = 0, M43 = 0 };
-        Draw(list, fromPixels, backdrop, depthTest: false);
+        Draw(list, fromPixels, backdrop, onScreen: true, (firstIndex, endIndex), limit);
     }
 
-    public void DrawInWorld(UiDrawList list, in Matrix4x4 viewProjection) => Draw(list, viewProjection, backdrop: 0, depthTest: true);
+    /// <summary>Leaves the scissor as it was.</summary>
+    public void DrawInWorld(UiDrawList list, in Matrix4x4 viewProjection) =>
+        Draw(list, viewProjection, backdrop: 0, onScreen: false, (0, list.Indices.Length), limit: null);
 
-    private void Draw(UiDrawList list, in Matrix4x4 toClip, uint backdrop, bool depthTest)
+    private void Draw(UiDrawList list, in Matrix4x4 toClip, uint backdrop, bool onScreen, (int First, int End) range, UiClip? limit)
     {
-        if (list.Indices.IsEmpty)
+        if (range.First >= range.End || limit is { IsEmpty: true })
         {
             return;
         }
 
-        gpu.SetPlainState(depthTest);
+        gpu.SetPlainState(depthTest: !onScreen);
         gpu.SetBlend(BlendMode.Alpha);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.ActiveTexture(TextureUnit.Texture0);
         buffers.Bind();
-        buffers.Fill(list.Vertices, list.Indices, changesOften: true);
+        if (filled != (list, Clock.FrameCount) || !onScreen)
+        {
+            buffers.Fill(list.Vertices, list.Indices, changesOften: true);
+            filled = onScreen ? (list, Clock.FrameCount) : default;
+        }
+
         foreach (UiDrawCommand command in list.Commands)
         {
+            int first = Math.Max(command.FirstIndex, range.First);
+            int end = Math.Min(command.FirstIndex + command.IndexCount, range.End);
+            if (first >= end)
+            {
+                continue;
+            }
+
             string shader = command.Backdrop ? CanvasBackdrop : command.Texture is { Premultiplied: false } ? CanvasStraightAlpha : Canvas;
             gpu.Shaders.Use(shader, BlendMode.Alpha).SetModel(toClip);
             if (command.Backdrop)
@@ -56,12 +75,19 @@ internal sealed unsafe class UiPass(Gpu gpu)
                 gpu.Resources.Bind(command.Texture, isCube: false);
             }
 
-            Clip(command.Clip);
-            var offset = (void*)(command.FirstIndex * sizeof(ushort));
-            gl.DrawElements(PrimitiveType.Triangles, (uint)command.IndexCount, DrawElementsType.UnsignedShort, offset);
+            if (onScreen)
+            {
+                Clip(command.Clip is { } clip && limit is { } within ? clip.Intersect(within) : command.Clip ?? limit);
+            }
+
+            var offset = (void*)(first * sizeof(ushort));
+            gl.DrawElements(PrimitiveType.Triangles, (uint)(end - first), DrawElementsType.UnsignedShort, offset);
         }
 
-        Clip(null);
+        if (onScreen)
+        {
+            Clip(null);
+        }
     }
 
     private void Clip(UiClip? clip)

@@ -1,0 +1,168 @@
+using System.Runtime.InteropServices;
+
+namespace Vantak.Desktop;
+
+/// <summary>
+/// Tells where the canvases' picture changed since the frame it last looked at, graphic by graphic: what each graphic painted is
+/// compared with what it painted then, and the damage is the bounds of every graphic that painted differently, came, went or moved
+/// in the order of painting.
+/// </summary>
+internal sealed class UiDamage
+{
+    /// <summary>Pixels around a graphic's triangles that its smoothed edges may still touch.</summary>
+    private const int Fringe = 2;
+
+    private Dictionary<object, Painted> before = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<object, Painted> now = new(ReferenceEqualityComparer.Instance);
+    private UiVertex[] oldVertices = [];
+    private UiVertex[] newVertices = [];
+    private ushort[] oldIndices = [];
+    private ushort[] newIndices = [];
+    private List<State> oldStates = [];
+    private List<State> newStates = [];
+
+    /// <summary>Whether anything at all painted differently in the last look, above or below its first index.</summary>
+    public bool AnyChange { get; private set; }
+
+    /// <summary>
+    /// Answers the part of the window in which the graphics that paint from <paramref name="firstIndex"/> on painted differently,
+    /// or null where they painted the same.
+    /// </summary>
+    public UiClip? Look(UiDrawList list, int firstIndex)
+    {
+        var window = new UiClip(0, 0, Screen.Width, Screen.Height);
+        Copy(list.Vertices, ref newVertices);
+        Copy(list.Indices, ref newIndices);
+        newStates.Clear();
+        now.Clear();
+        UiClip? damage = null;
+        AnyChange = list.Spans.Length != before.Count;
+        ReadOnlySpan<UiDrawCommand> commands = list.Commands;
+        int command = 0;
+        int latestOrdinal = -1;
+        for (int ordinal = 0; ordinal < list.Spans.Length; ordinal++)
+        {
+            UiSpan span = list.Spans[ordinal];
+            int firstState = newStates.Count;
+            while (command < commands.Length && commands[command].FirstIndex + commands[command].IndexCount <= span.FirstIndex)
+            {
+                command++;
+            }
+
+            for (int each = command; each < commands.Length && commands[each].FirstIndex < span.FirstIndex + span.IndexCount; each++)
+            {
+                newStates.Add(new State(commands[each], commands[each].Texture?.Version ?? 0));
+            }
+
+            var painted = new Painted(span, ordinal, firstState, newStates.Count - firstState, BoundsOf(span, firstState, window));
+            bool isAbove = span.FirstIndex + span.IndexCount > firstIndex;
+            bool same = before.TryGetValue(span.Owner, out Painted old) && old.Ordinal > latestOrdinal && Same(old, painted);
+            latestOrdinal = same ? old.Ordinal : latestOrdinal;
+            bool isFirst = now.TryAdd(span.Owner, painted);
+            if (!same || !isFirst)
+            {
+                AnyChange = true;
+                damage = isAbove ? Union(Union(damage, painted.Bounds), old.Bounds) : damage;
+            }
+        }
+
+        foreach ((object owner, Painted old) in before)
+        {
+            if (!now.ContainsKey(owner))
+            {
+                AnyChange = true;
+                damage = old.Span.FirstIndex + old.Span.IndexCount > firstIndex ? Union(damage, old.Bounds) : damage;
+            }
+        }
+
+        damage = damage?.Intersect(window);
+        (before, now) = (now, before);
+        (oldVertices, newVertices) = (newVertices, oldVertices);
+        (oldIndices, newIndices) = (newIndices, oldIndices);
+        (oldStates, newStates) = (newStates, oldStates);
+        return damage is { IsEmpty: false } ? damage : null;
+    }
+
+    private static UiClip? Union(UiClip? a, UiClip b) =>
+        b.IsEmpty ? a
+        : a is not { IsEmpty: false } one ? b
+        : new UiClip(Math.Min(one.Left, b.Left), Math.Min(one.Top, b.Top), Math.Max(one.Right, b.Right), Math.Max(one.Bottom, b.Bottom));
+
+    private static void Copy<T>(ReadOnlySpan<T> from, ref T[] into)
+    {
+        if (into.Length < from.Length)
+        {
+            into = new T[Math.Max(from.Length, into.Length * 2)];
+        }
+
+        from.CopyTo(into);
+    }
+
+    /// <summary>Within the clips of all its commands where each has one.</summary>
+    private UiClip BoundsOf(UiSpan span, int firstState, UiClip window)
+    {
+        if (span.IndexCount == 0)
+        {
+            return default;
+        }
+
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (int i = span.FirstVertex; i < span.FirstVertex + span.VertexCount; i++)
+        {
+            Vector2 point = newVertices[i].Position.AsVector2();
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        UiClip? clips = null;
+        for (int i = firstState; i < newStates.Count; i++)
+        {
+            clips = newStates[i].Command.Clip is { } clip ? Union(clips, clip) : window;
+        }
+
+        var bounds = new UiClip(
+            (int)MathF.Floor(min.X) - Fringe, (int)MathF.Floor(min.Y) - Fringe, (int)MathF.Ceiling(max.X) + Fringe, (int)MathF.Ceiling(max.Y) + Fringe);
+        return bounds.Intersect(clips ?? window).Intersect(window);
+    }
+
+    private bool Same(in Painted old, in Painted painted)
+    {
+        (UiSpan was, UiSpan @is) = (old.Span, painted.Span);
+        if (was.VertexCount != @is.VertexCount || was.IndexCount != @is.IndexCount || old.StateCount != painted.StateCount
+            || old.Bounds != painted.Bounds)
+        {
+            return false;
+        }
+
+        ReadOnlySpan<byte> oldBytes = MemoryMarshal.AsBytes(oldVertices.AsSpan(was.FirstVertex, was.VertexCount));
+        if (!oldBytes.SequenceEqual(MemoryMarshal.AsBytes(newVertices.AsSpan(@is.FirstVertex, @is.VertexCount))))
+        {
+            return false;
+        }
+
+        for (int i = 0; i < was.IndexCount; i++)
+        {
+            if (oldIndices[was.FirstIndex + i] - was.FirstVertex != newIndices[@is.FirstIndex + i] - @is.FirstVertex)
+            {
+                return false;
+            }
+        }
+
+        for (int i = 0; i < old.StateCount; i++)
+        {
+            (State a, State b) = (oldStates[old.FirstState + i], newStates[painted.FirstState + i]);
+            bool alike = a.Command.Texture == b.Command.Texture && a.Version == b.Version && a.Command.Clip == b.Command.Clip
+                && a.Command.Backdrop == b.Command.Backdrop;
+            if (!alike)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private readonly record struct State(UiDrawCommand Command, int Version);
+
+    private readonly record struct Painted(UiSpan Span, int Ordinal, int FirstState, int StateCount, UiClip Bounds);
+}
