@@ -56,13 +56,18 @@ internal sealed class UiCoverage
         return Uncovered(window);
     }
 
+    /// <summary>
+    /// The distance of a point to the left of an edge, or to its right when negative. A shape's opaque core ends half a pixel inside
+    /// its outline, on the centres of its outermost pixels.
+    /// </summary>
     private static float Side(Vector2 from, Vector2 to, Vector2 point) =>
-        ((to.X - from.X) * (point.Y - from.Y)) - ((to.Y - from.Y) * (point.X - from.X));
+        (((to.X - from.X) * (point.Y - from.Y)) - ((to.Y - from.Y) * (point.X - from.X))) / Math.Max(Vector2.Distance(from, to), 1e-6f);
 
     private static bool Inside(Vector2 a, Vector2 b, Vector2 c, Vector2 point)
     {
+        const float onEdge = 0.01f;
         (float ab, float bc, float ca) = (Side(a, b, point), Side(b, c, point), Side(c, a, point));
-        return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
+        return (ab >= -onEdge && bc >= -onEdge && ca >= -onEdge) || (ab <= onEdge && bc <= onEdge && ca <= onEdge);
     }
 
     /// <summary>The corners of a cell are the centres of its corner pixels.</summary>
