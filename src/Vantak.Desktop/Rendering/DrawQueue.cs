@@ -19,7 +19,8 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
     public DrawItem this[int position] => items[(int)(keys[position] & ((1 << IndexBits) - 1))];
 
     /// <param name="area">The part of the view to look in, as left, bottom, right and top from -1 to 1.</param>
-    public void Collect(Camera camera, in CameraView view, Vector4 area)
+    /// <param name="blurred">For a small picture that is only seen heavily blurred.</param>
+    public void Collect(Camera camera, in CameraView view, Vector4 area, bool blurred)
     {
         Clear();
         SetFrustum(view.ViewProjection, area);
@@ -28,7 +29,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         {
             if (camera.Layers.Contains(renderers[i].SceneObject.Layer))
             {
-                Consider(renderers[i], camera, view.Position);
+                Consider(renderers[i], camera, view.Position, blurred);
             }
         }
 
@@ -89,9 +90,10 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         return (key << IndexBits) + index;
     }
 
-    private void Consider(Renderer renderer, Camera camera, Vector3 eye)
+    private void Consider(Renderer renderer, Camera camera, Vector3 eye, bool blurred)
     {
-        if (renderer.SharedMaterial is not { } material || renderer.MeshFor(camera) is not { IndexCount: > 0 } mesh)
+        Mesh? shown = blurred ? renderer.BlurredMeshFor(camera) : renderer.MeshFor(camera);
+        if (renderer.SharedMaterial is not { } material || shown is not { IndexCount: > 0 } mesh)
         {
             return;
         }

@@ -299,9 +299,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     {
         // The 3D picture is opaque where its first camera clears to an opaque colour, and so is the black of no camera.
         bool opaque = cameras.Count == 0 || cameras[0].Background.A >= 1;
-        if (layer.AnyChange || shownFor != (Screen.Size, opaque))
+        if (layer.ShapesChanged || shownFor != (Screen.Size, opaque))
         {
-            shown = coverage.FindShown(widgets, backdropIsOpaque: opaque);
+            shown = coverage.FindShown(widgets, shownFor == (Screen.Size, opaque) ? layer.ShapeRegions : null, backdropIsOpaque: opaque);
             shownFor = (Screen.Size, opaque);
         }
     }
@@ -341,12 +341,12 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         int count = cameras.Count;
         for (int i = 0; i < count; i++)
         {
-            scene.Collect(i, cameras[i], Atmosphere.Current, size, area, ref hash);
+            scene.Collect(i, cameras[i], Atmosphere.Current, size, area, blurred: false, ref hash);
 
             // The blurred copies show all the view: what moves outside the area that shows sharp moves them.
             if (blurs && !seesAll)
             {
-                scene.Collect(count + i, cameras[i], Atmosphere.Current, size, ScenePass.WholeView, ref whole);
+                scene.Collect(count + i, cameras[i], Atmosphere.Current, size, ScenePass.WholeView, blurred: true, ref whole);
             }
         }
 

@@ -32,7 +32,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     public void Draw(Camera camera, Atmosphere atmosphere, Vector2 targetSize, bool isFirst)
     {
         int slot = queues.Count;
-        Collect(slot, camera, atmosphere, targetSize, WholeView);
+        Collect(slot, camera, atmosphere, targetSize, WholeView, blurred: false);
         DrawCollected(slot, camera, atmosphere, isFirst);
         queues.RemoveAt(slot);
         views.RemoveAt(slot);
@@ -46,9 +46,10 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     /// picture there depends on.
     /// </summary>
     /// <param name="area">As left, bottom, right and top, from -1 to 1.</param>
-    public void Collect(int slot, Camera camera, Atmosphere atmosphere, Vector2 targetSize, Vector4 area, ref FrameHash hash)
+    /// <param name="blurred">For a small picture that is only seen heavily blurred, whose meshes may be coarser.</param>
+    public void Collect(int slot, Camera camera, Atmosphere atmosphere, Vector2 targetSize, Vector4 area, bool blurred, ref FrameHash hash)
     {
-        Collect(slot, camera, atmosphere, targetSize, area);
+        Collect(slot, camera, atmosphere, targetSize, area, blurred);
         CameraView view = views[slot];
         hash.Add(view.ViewProjection);
         hash.Add(view.Position);
@@ -85,7 +86,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         }
     }
 
-    /// <summary>Draws what <see cref="Collect(int, Camera, Atmosphere, Vector2, Vector4, ref FrameHash)"/> found into the bound target.</summary>
+    /// <summary>Draws what <see cref="Collect(int, Camera, Atmosphere, Vector2, Vector4, bool, ref FrameHash)"/> found into the bound target.</summary>
     public void DrawCollected(int slot, Camera camera, Atmosphere atmosphere, bool isFirst)
     {
         CameraView view = views[slot];
@@ -132,7 +133,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         }
     }
 
-    private void Collect(int slot, Camera camera, Atmosphere atmosphere, Vector2 targetSize, Vector4 area)
+    private void Collect(int slot, Camera camera, Atmosphere atmosphere, Vector2 targetSize, Vector4 area, bool blurred)
     {
         while (queues.Count <= slot)
         {
@@ -141,7 +142,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         }
 
         views[slot] = new CameraView(camera, atmosphere, targetSize);
-        queues[slot].Collect(camera, views[slot], area);
+        queues[slot].Collect(camera, views[slot], area, blurred);
     }
 
     private void Clear(Camera camera, bool isFirst)

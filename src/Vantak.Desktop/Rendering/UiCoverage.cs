@@ -20,19 +20,40 @@ internal sealed class UiCoverage
     private int columns;
     private int rows;
 
+    /// <param name="changed">Where shapes changed since the last call, in window pixels; null to look at the whole window again.</param>
     /// <param name="backdropIsOpaque">Whether the 3D picture, and so its blurred copy, has no transparent pixels.</param>
     /// <returns>In window pixels; empty where opaque triangles cover the whole window.</returns>
-    public UiClip FindShown(UiDrawList list, bool backdropIsOpaque)
+    public UiClip FindShown(UiDrawList list, IReadOnlyList<UiClip>? changed, bool backdropIsOpaque)
     {
         (int width, int height) = (Screen.Width, Screen.Height);
-        (columns, rows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
-        if (points.Length < columns * rows)
+        var window = new UiClip(0, 0, width, height);
+        if (changed is null || columns != (width + Cell - 1) / Cell || rows != (height + Cell - 1) / Cell)
         {
+            (columns, rows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
             points = new byte[columns * rows];
+            Look(list, window, backdropIsOpaque);
+            return Uncovered(window);
         }
 
-        Array.Clear(points, 0, columns * rows);
-        var window = new UiClip(0, 0, width, height);
+        foreach (UiClip region in changed)
+        {
+            // Whole cells, each looked at afresh.
+            var cells = new UiClip(region.Left / Cell, region.Top / Cell, Math.Min((region.Right + Cell - 1) / Cell, columns), Math.Min((region.Bottom + Cell - 1) / Cell, rows));
+            for (int row = Math.Max(cells.Top, 0); row < cells.Bottom; row++)
+            {
+                Array.Clear(points, (row * columns) + Math.Max(cells.Left, 0), Math.Max(cells.Width, 0));
+            }
+
+            Look(list, new UiClip(cells.Left * Cell, cells.Top * Cell, cells.Right * Cell, cells.Bottom * Cell).Intersect(window), backdropIsOpaque);
+        }
+
+        return Uncovered(window);
+    }
+
+    /// <summary>Marks the points of the cells within <paramref name="cells"/> that opaque triangles cover.</summary>
+    private void Look(UiDrawList list, UiClip cells, bool backdropIsOpaque)
+    {
+        var window = new UiClip(0, 0, Screen.Width, Screen.Height);
         ReadOnlySpan<UiVertex> vertices = list.Vertices;
         ReadOnlySpan<ushort> indices = list.Indices;
         foreach (UiDrawCommand command in list.Commands)
@@ -48,26 +69,40 @@ internal sealed class UiCoverage
                 (UiVertex a, UiVertex b, UiVertex c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
                 if ((a.Color & b.Color & c.Color & OpaqueAlpha) == OpaqueAlpha)
                 {
-                    Cover(a.Position.AsVector2(), b.Position.AsVector2(), c.Position.AsVector2(), limit);
+                    Cover(a.Position.AsVector2(), b.Position.AsVector2(), c.Position.AsVector2(), limit, cells);
                 }
             }
         }
-
-        return Uncovered(window);
     }
 
-    /// <summary>
-    /// The distance of a point to the left of an edge, or to its right when negative. A shape's opaque core ends half a pixel inside
-    /// its outline, on the centres of its outermost pixels.
-    /// </summary>
-    private static float Side(Vector2 from, Vector2 to, Vector2 point) =>
-        (((to.X - from.X) * (point.Y - from.Y)) - ((to.Y - from.Y) * (point.X - from.X))) / Math.Max(Vector2.Distance(from, to), 1e-6f);
-
-    private static bool Inside(Vector2 a, Vector2 b, Vector2 c, Vector2 point)
+    /// <summary>A triangle as its three edges: points inside lie on the same side of each, or on it.</summary>
+    private readonly struct Triangle
     {
-        const float onEdge = 0.01f;
-        (float ab, float bc, float ca) = (Side(a, b, point), Side(b, c, point), Side(c, a, point));
-        return (ab >= -onEdge && bc >= -onEdge && ca >= -onEdge) || (ab <= onEdge && bc <= onEdge && ca <= onEdge);
+        private const float OnEdge = 0.01f;
+
+        private readonly Vector3 ab;
+        private readonly Vector3 bc;
+        private readonly Vector3 ca;
+
+        public Triangle(Vector2 a, Vector2 b, Vector2 c) => (ab, bc, ca) = (Edge(a, b), Edge(b, c), Edge(c, a));
+
+        public bool Holds(Vector2 point)
+        {
+            var at = new Vector3(point, 1);
+            (float first, float second, float third) = (Vector3.Dot(ab, at), Vector3.Dot(bc, at), Vector3.Dot(ca, at));
+            return (first >= -OnEdge && second >= -OnEdge && third >= -OnEdge) || (first <= OnEdge && second <= OnEdge && third <= OnEdge);
+        }
+
+        /// <summary>
+        /// The distance of a point to the left of the edge, or to its right when negative, is its dot product with (x, y, 1). A shape's
+        /// opaque core ends half a pixel inside its outline, on the centres of its outermost pixels.
+        /// </summary>
+        private static Vector3 Edge(Vector2 from, Vector2 to)
+        {
+            Vector2 along = (to - from) / Math.Max(Vector2.Distance(from, to), 1e-6f);
+            var normal = new Vector2(-along.Y, along.X);
+            return new Vector3(normal, -Vector2.Dot(normal, from));
+        }
     }
 
     /// <summary>The corners of a cell are the centres of its corner pixels.</summary>
@@ -78,15 +113,19 @@ internal sealed class UiCoverage
         return (low, (low + high) / 2, high);
     }
 
-    private void Cover(Vector2 a, Vector2 b, Vector2 c, UiClip limit)
+    /// <param name="limit">The command's clip: no point outside it is covered.</param>
+    /// <param name="cells">The pixels of the cells to look at.</param>
+    private void Cover(Vector2 a, Vector2 b, Vector2 c, UiClip limit, UiClip cells)
     {
-        Vector2 min = Vector2.Max(Vector2.Min(Vector2.Min(a, b), c), new Vector2(limit.Left, limit.Top));
-        Vector2 max = Vector2.Min(Vector2.Max(Vector2.Max(a, b), c), new Vector2(limit.Right, limit.Bottom));
-        if (min.X >= max.X || min.Y >= max.Y)
+        UiClip within = limit.Intersect(cells);
+        Vector2 min = Vector2.Max(Vector2.Min(Vector2.Min(a, b), c), new Vector2(within.Left, within.Top));
+        Vector2 max = Vector2.Min(Vector2.Max(Vector2.Max(a, b), c), new Vector2(within.Right, within.Bottom) - Vector2.One);
+        if (min.X > max.X || min.Y > max.Y)
         {
             return;
         }
 
+        var triangle = new Triangle(a, b, c);
         for (int row = (int)min.Y / Cell; row <= Math.Min((int)max.Y / Cell, rows - 1); row++)
         {
             (float top, float middle, float bottom) = Corners(row, Screen.Height);
@@ -104,7 +143,7 @@ internal sealed class UiCoverage
                 {
                     Vector2 sample = samples[point];
                     bool inLimit = sample.X >= limit.Left && sample.X < limit.Right && sample.Y >= limit.Top && sample.Y < limit.Bottom;
-                    if (inLimit && Inside(a, b, c, sample))
+                    if (inLimit && triangle.Holds(sample))
                     {
                         covered |= (byte)(1 << point);
                     }

@@ -12,6 +12,14 @@ internal sealed class UiDamage
     /// <summary>Pixels around a graphic's triangles that its smoothed edges may still touch.</summary>
     private const int Fringe = 2;
 
+    private const uint OpaqueAlpha = 0xFF00_0000;
+
+    /// <summary>Regions kept apart, so that two small changes far from each other do not redraw all that lies between.</summary>
+    private const int MostRegions = 4;
+
+    /// <summary>Pixels apart within which two regions are drawn as one.</summary>
+    private const int Near = 32;
+
     private Dictionary<object, Painted> before = new(ReferenceEqualityComparer.Instance);
     private Dictionary<object, Painted> now = new(ReferenceEqualityComparer.Instance);
     private UiVertex[] oldVertices = [];
@@ -20,23 +28,32 @@ internal sealed class UiDamage
     private ushort[] newIndices = [];
     private List<State> oldStates = [];
     private List<State> newStates = [];
-
-    /// <summary>Whether anything at all painted differently in the last look, above or below its first index.</summary>
-    public bool AnyChange { get; private set; }
+    private readonly List<UiClip> regions = [];
+    private readonly List<UiClip> shapeRegions = [];
 
     /// <summary>
-    /// Answers the part of the window in which the graphics that paint from <paramref name="firstIndex"/> on painted differently,
-    /// or null where they painted the same.
+    /// Whether, in the last look, any graphic that paints plain colour or the backdrop painted differently, came or went, above or
+    /// below its first index: only these can cover the 3D picture.
     /// </summary>
-    public UiClip? Look(UiDrawList list, int firstIndex)
+    public bool ShapesChanged { get; private set; }
+
+    /// <summary>Where those shapes were and are, after the last look.</summary>
+    public IReadOnlyList<UiClip> ShapeRegions => shapeRegions;
+
+    /// <summary>
+    /// Answers the regions of the window in which the graphics that paint from <paramref name="firstIndex"/> on painted differently,
+    /// none where they painted the same. They are good until the next look.
+    /// </summary>
+    public IReadOnlyList<UiClip> Look(UiDrawList list, int firstIndex)
     {
         var window = new UiClip(0, 0, Screen.Width, Screen.Height);
         Copy(list.Vertices, ref newVertices);
         Copy(list.Indices, ref newIndices);
         newStates.Clear();
         now.Clear();
-        UiClip? damage = null;
-        AnyChange = list.Spans.Length != before.Count;
+        regions.Clear();
+        shapeRegions.Clear();
+        ShapesChanged = false;
         ReadOnlySpan<UiDrawCommand> commands = list.Commands;
         int command = 0;
         int latestOrdinal = -1;
@@ -61,8 +78,19 @@ internal sealed class UiDamage
             bool isFirst = now.TryAdd(span.Owner, painted);
             if (!same || !isFirst)
             {
-                AnyChange = true;
-                damage = isAbove ? Union(Union(damage, painted.Bounds), old.Bounds) : damage;
+                if (HasShapes(newStates, firstState, newStates.Count - firstState, newVertices.AsSpan(span.FirstVertex, span.VertexCount))
+                    || (old.StateCount > 0 && HasShapes(oldStates, old.FirstState, old.StateCount, oldVertices.AsSpan(old.Span.FirstVertex, old.Span.VertexCount))))
+                {
+                    ShapesChanged = true;
+                    Damage(shapeRegions, painted.Bounds.Intersect(window));
+                    Damage(shapeRegions, old.Bounds.Intersect(window));
+                }
+
+                if (isAbove)
+                {
+                    Damage(regions, painted.Bounds.Intersect(window));
+                    Damage(regions, old.Bounds.Intersect(window));
+                }
             }
         }
 
@@ -70,23 +98,94 @@ internal sealed class UiDamage
         {
             if (!now.ContainsKey(owner))
             {
-                AnyChange = true;
-                damage = old.Span.FirstIndex + old.Span.IndexCount > firstIndex ? Union(damage, old.Bounds) : damage;
+                if (HasShapes(oldStates, old.FirstState, old.StateCount, oldVertices.AsSpan(old.Span.FirstVertex, old.Span.VertexCount)))
+                {
+                    ShapesChanged = true;
+                    Damage(shapeRegions, old.Bounds.Intersect(window));
+                }
+
+                if (old.Span.FirstIndex + old.Span.IndexCount > firstIndex)
+                {
+                    Damage(regions, old.Bounds.Intersect(window));
+                }
             }
         }
 
-        damage = damage?.Intersect(window);
         (before, now) = (now, before);
         (oldVertices, newVertices) = (newVertices, oldVertices);
         (oldIndices, newIndices) = (newIndices, oldIndices);
         (oldStates, newStates) = (newStates, oldStates);
-        return damage is { IsEmpty: false } ? damage : null;
+        return regions;
+    }
+
+    private static long Area(UiClip clip) => clip.IsEmpty ? 0 : (long)clip.Width * clip.Height;
+
+    /// <summary>Adds a region, merging it with those near it, and the two that grow least together when there are too many.</summary>
+    private static void Damage(List<UiClip> regions, UiClip region)
+    {
+        if (region.IsEmpty)
+        {
+            return;
+        }
+
+        for (int i = 0; i < regions.Count; i++)
+        {
+            UiClip other = regions[i];
+            var reach = new UiClip(other.Left - Near, other.Top - Near, other.Right + Near, other.Bottom + Near);
+            if (!reach.Intersect(region).IsEmpty)
+            {
+                regions.RemoveAt(i);
+                Damage(regions, Union(other, region)!.Value);
+                return;
+            }
+        }
+
+        regions.Add(region);
+        if (regions.Count <= MostRegions)
+        {
+            return;
+        }
+
+        (int first, int second, long growth) = (0, 1, long.MaxValue);
+        for (int i = 0; i < regions.Count; i++)
+        {
+            for (int j = i + 1; j < regions.Count; j++)
+            {
+                long grown = Area(Union(regions[i], regions[j])!.Value) - Area(regions[i]) - Area(regions[j]);
+                (first, second, growth) = grown < growth ? (i, j, grown) : (first, second, growth);
+            }
+        }
+
+        UiClip merged = Union(regions[first], regions[second])!.Value;
+        regions.RemoveAt(second);
+        regions.RemoveAt(first);
+        Damage(regions, merged);
     }
 
     private static UiClip? Union(UiClip? a, UiClip b) =>
         b.IsEmpty ? a
         : a is not { IsEmpty: false } one ? b
         : new UiClip(Math.Min(one.Left, b.Left), Math.Min(one.Top, b.Top), Math.Max(one.Right, b.Right), Math.Max(one.Bottom, b.Bottom));
+
+    /// <summary>Whether a graphic painted plain colour or the backdrop, and opaquely somewhere.</summary>
+    private static bool HasShapes(List<State> states, int first, int count, ReadOnlySpan<UiVertex> vertices)
+    {
+        bool plain = false;
+        for (int i = first; i < first + count; i++)
+        {
+            plain |= states[i].Command.Texture is null;
+        }
+
+        foreach (UiVertex vertex in vertices)
+        {
+            if (plain && vertex.Color >= OpaqueAlpha)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static void Copy<T>(ReadOnlySpan<T> from, ref T[] into)
     {

@@ -23,14 +23,17 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
 
     /// <summary>Whether the kept picture shows what the last frame's canvases painted.</summary>
     private bool isKept;
-    private UiClip? changed;
+    private IReadOnlyList<UiClip> changed = [];
 
     public GpuHolding Holding => kept.Holding;
 
-    /// <summary>Whether the last <see cref="Draw"/> found anything that painted differently, including below the layer.</summary>
-    public bool AnyChange => damage.AnyChange;
+    /// <summary>Whether the last look found that plain shapes or frosted panels changed, below the layer too.</summary>
+    public bool ShapesChanged => damage.ShapesChanged;
 
-    /// <summary>The region that was drawn again into the kept picture by the last <see cref="Draw"/>, or null.</summary>
+    /// <summary>Where the shapes that changed were and are.</summary>
+    public IReadOnlyList<UiClip> ShapeRegions => damage.ShapeRegions;
+
+    /// <summary>The bounds of what the last <see cref="Draw"/> drew again into the kept picture, or null.</summary>
     public UiClip? LastRedrawn { get; private set; }
 
     public void Prepare() => gpu.Shaders.Get(Layer, BlendMode.Alpha);
@@ -42,7 +45,7 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
     public void Draw(UiDrawList list, int firstIndex, uint framebuffer)
     {
         LastRedrawn = null;
-        if (changed is { } area && (float)area.Width * area.Height > MostChanged * Screen.Width * Screen.Height)
+        if (changed.Sum(static area => (float)area.Width * area.Height) > MostChanged * Screen.Width * Screen.Height)
         {
             isKept = false;
             if (++framesStraight > FramesBeforeLettingGo)
@@ -57,20 +60,21 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
         framesStraight = 0;
         if (!isKept || kept.Framebuffer == 0 || kept.Width != Screen.Width || kept.Height != Screen.Height)
         {
-            changed = new UiClip(0, 0, Screen.Width, Screen.Height);
+            changed = [new UiClip(0, 0, Screen.Width, Screen.Height)];
             isKept = true;
         }
 
-        if (changed is { } redrawn)
+        foreach (UiClip redrawn in changed)
         {
             kept.Bind(Screen.Width, Screen.Height);
             gpu.Switch(EnableCap.ScissorTest, true);
             gl.Scissor(redrawn.Left, Screen.Height - redrawn.Bottom, (uint)redrawn.Width, (uint)redrawn.Height);
             gpu.Clear(Color.Clear, ClearBufferMask.ColorBufferBit);
             ui.DrawOnScreen(list, backdrop: 0, firstIndex, list.Indices.Length, redrawn);
-            LastRedrawn = redrawn;
+            LastRedrawn = LastRedrawn is { } before ? Bounds(before, redrawn) : redrawn;
         }
-        else
+
+        if (changed.Count == 0)
         {
             Touch(list, firstIndex);
         }
@@ -87,6 +91,9 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
 
     /// <summary>The next <see cref="Draw"/> draws the whole layer again.</summary>
     public void Forget() => isKept = false;
+
+    private static UiClip Bounds(UiClip a, UiClip b) =>
+        new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 
     /// <summary>The textures that the kept picture shows count as drawn.</summary>
     private void Touch(UiDrawList list, int firstIndex)

@@ -15,6 +15,10 @@ internal sealed unsafe class UiPass(Gpu gpu)
     /// <summary>The list whose triangles the buffers hold, and the frame in which they were filled.</summary>
     private (UiDrawList? List, int Frame) filled;
 
+    /// <summary>Of each command of the screen's list, the pixels its triangles reach, and the frame they were found in.</summary>
+    private readonly List<UiClip> reach = [];
+    private (UiDrawList? List, int Frame) reached;
+
     /// <summary>Compiles the three kinds of canvas drawing, so that a first picture with straight alpha shown in a race compiles none.</summary>
     public void Prepare()
     {
@@ -55,12 +59,19 @@ internal sealed unsafe class UiPass(Gpu gpu)
             filled = onScreen ? (list, Clock.FrameCount) : default;
         }
 
-        foreach (UiDrawCommand command in list.Commands)
+        if (limit is not null && reached != (list, Clock.FrameCount))
         {
+            FindReach(list);
+        }
+
+        for (int i = 0; i < list.Commands.Length; i++)
+        {
+            UiDrawCommand command = list.Commands[i];
             int first = Math.Max(command.FirstIndex, range.First);
             int end = Math.Min(command.FirstIndex + command.IndexCount, range.End);
-            if (first >= end)
+            if (first >= end || (limit is { } area && reach[i].Intersect(area).IsEmpty))
             {
+                // Each draw costs the driver as much as some hundreds of pixels, whether or not any of them is inside.
                 continue;
             }
 
@@ -87,6 +98,26 @@ internal sealed unsafe class UiPass(Gpu gpu)
         if (onScreen)
         {
             Clip(null);
+        }
+    }
+
+    private void FindReach(UiDrawList list)
+    {
+        reach.Clear();
+        reached = (list, Clock.FrameCount);
+        ReadOnlySpan<UiVertex> vertices = list.Vertices;
+        ReadOnlySpan<ushort> indices = list.Indices;
+        foreach (UiDrawCommand command in list.Commands)
+        {
+            var min = new Vector2(float.MaxValue);
+            var max = new Vector2(float.MinValue);
+            for (int i = command.FirstIndex; i < command.FirstIndex + command.IndexCount; i++)
+            {
+                Vector2 point = vertices[indices[i]].Position.AsVector2();
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+
+            reach.Add(min.X > max.X ? default : new UiClip((int)MathF.Floor(min.X) - 1, (int)MathF.Floor(min.Y) - 1, (int)MathF.Ceiling(max.X) + 1, (int)MathF.Ceiling(max.Y) + 1));
         }
     }
 
