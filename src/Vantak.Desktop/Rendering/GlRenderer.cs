@@ -106,7 +106,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     public GpuHolding[] DescribeHoldings()
     {
         gpu.Resources.ReleaseOrphans();
-        return [.. gpu.Resources.Holdings.Concat(effects.Holdings).Concat([picture.Holding, multisampled.Holding, small.Holding, layer.Holding])
+        GpuHolding[] targets = [picture.Holding, multisampled.Holding, small.Holding, layer.Holding];
+        return [.. gpu.Resources.Holdings.Concat(effects.Holdings).Concat(targets)
             .Where(static holding => holding.Bytes > 0).OrderByDescending(static holding => holding.Bytes)];
     }
 
@@ -334,8 +335,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         hash.Add(IsMultisampled);
         hash.Add((int)Quality.Level);
         FrameHash whole = hash;
+        Vector2 toView = new Vector2(2, -2) / Screen.Size;
         Vector4 area = new(
-            (2f * shown.Left / Screen.Width) - 1, 1 - (2f * shown.Bottom / Screen.Height), (2f * shown.Right / Screen.Width) - 1, 1 - (2f * shown.Top / Screen.Height));
+            (shown.Left * toView.X) - 1, (shown.Bottom * toView.Y) + 1, (shown.Right * toView.X) - 1, (shown.Top * toView.Y) + 1);
         bool seesAll = shown == Window;
         bool blurs = needsBackdrop || needsBloom;
         int count = cameras.Count;

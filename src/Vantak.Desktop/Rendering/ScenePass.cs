@@ -86,7 +86,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         }
     }
 
-    /// <summary>Draws what <see cref="Collect(int, Camera, Atmosphere, Vector2, Vector4, bool, ref FrameHash)"/> found into the bound target.</summary>
+    /// <summary>Draws what the collection into the slot found, into the bound target.</summary>
     public void DrawCollected(int slot, Camera camera, Atmosphere atmosphere, bool isFirst)
     {
         CameraView view = views[slot];

@@ -38,13 +38,15 @@ internal sealed class UiCoverage
         foreach (UiClip region in changed)
         {
             // Whole cells, each looked at afresh.
-            var cells = new UiClip(region.Left / Cell, region.Top / Cell, Math.Min((region.Right + Cell - 1) / Cell, columns), Math.Min((region.Bottom + Cell - 1) / Cell, rows));
+            int right = Math.Min((region.Right + Cell - 1) / Cell, columns);
+            var cells = new UiClip(region.Left / Cell, region.Top / Cell, right, Math.Min((region.Bottom + Cell - 1) / Cell, rows));
             for (int row = Math.Max(cells.Top, 0); row < cells.Bottom; row++)
             {
                 Array.Clear(points, (row * columns) + Math.Max(cells.Left, 0), Math.Max(cells.Width, 0));
             }
 
-            Look(list, new UiClip(cells.Left * Cell, cells.Top * Cell, cells.Right * Cell, cells.Bottom * Cell).Intersect(window), backdropIsOpaque);
+            var pixels = new UiClip(cells.Left * Cell, cells.Top * Cell, cells.Right * Cell, cells.Bottom * Cell);
+            Look(list, pixels.Intersect(window), backdropIsOpaque);
         }
 
         return Uncovered(window);
@@ -138,7 +140,8 @@ internal sealed class UiCoverage
                 }
 
                 (float left, float centre, float right) = Corners(column, Screen.Width);
-                ReadOnlySpan<Vector2> samples = [new(left, top), new(right, top), new(left, bottom), new(right, bottom), new(centre, middle)];
+                ReadOnlySpan<Vector2> samples =
+                    [new(left, top), new(right, top), new(left, bottom), new(right, bottom), new(centre, middle)];
                 for (int point = 0; point < samples.Length; point++)
                 {
                     Vector2 sample = samples[point];

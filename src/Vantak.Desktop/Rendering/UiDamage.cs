@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Vantak.Desktop;
 
 /// <summary>
@@ -79,7 +77,7 @@ internal sealed class UiDamage
             if (!same || !isFirst)
             {
                 if (HasShapes(newStates, firstState, newStates.Count - firstState, newVertices.AsSpan(span.FirstVertex, span.VertexCount))
-                    || (old.StateCount > 0 && HasShapes(oldStates, old.FirstState, old.StateCount, oldVertices.AsSpan(old.Span.FirstVertex, old.Span.VertexCount))))
+                    || (old.StateCount > 0 && HasShapes(oldStates, old, oldVertices)))
                 {
                     ShapesChanged = true;
                     Damage(shapeRegions, painted.Bounds.Intersect(window));
@@ -98,7 +96,7 @@ internal sealed class UiDamage
         {
             if (!now.ContainsKey(owner))
             {
-                if (HasShapes(oldStates, old.FirstState, old.StateCount, oldVertices.AsSpan(old.Span.FirstVertex, old.Span.VertexCount)))
+                if (HasShapes(oldStates, old, oldVertices))
                 {
                     ShapesChanged = true;
                     Damage(shapeRegions, old.Bounds.Intersect(window));
@@ -116,6 +114,13 @@ internal sealed class UiDamage
         (oldIndices, newIndices) = (newIndices, oldIndices);
         (oldStates, newStates) = (newStates, oldStates);
         return regions;
+    }
+
+    /// <summary>The whole pixels that a box reaches, and so many more on every side.</summary>
+    public static UiClip Around(Vector2 min, Vector2 max, int margin)
+    {
+        (int left, int top) = ((int)MathF.Floor(min.X) - margin, (int)MathF.Floor(min.Y) - margin);
+        return new UiClip(left, top, (int)MathF.Ceiling(max.X) + margin, (int)MathF.Ceiling(max.Y) + margin);
     }
 
     private static long Area(UiClip clip) => clip.IsEmpty ? 0 : (long)clip.Width * clip.Height;
@@ -167,6 +172,9 @@ internal sealed class UiDamage
         : a is not { IsEmpty: false } one ? b
         : new UiClip(Math.Min(one.Left, b.Left), Math.Min(one.Top, b.Top), Math.Max(one.Right, b.Right), Math.Max(one.Bottom, b.Bottom));
 
+    private static bool HasShapes(List<State> states, in Painted painted, UiVertex[] vertices) => HasShapes(
+        states, painted.FirstState, painted.StateCount, vertices.AsSpan(painted.Span.FirstVertex, painted.Span.VertexCount));
+
     /// <summary>Whether a graphic painted plain colour or the backdrop, and opaquely somewhere.</summary>
     private static bool HasShapes(List<State> states, int first, int count, ReadOnlySpan<UiVertex> vertices)
     {
@@ -186,6 +194,9 @@ internal sealed class UiDamage
 
         return false;
     }
+
+    private static ReadOnlySpan<byte> BytesOf(UiVertex[] vertices, UiSpan span) =>
+        System.Runtime.InteropServices.MemoryMarshal.AsBytes(vertices.AsSpan(span.FirstVertex, span.VertexCount));
 
     private static void Copy<T>(ReadOnlySpan<T> from, ref T[] into)
     {
@@ -219,8 +230,7 @@ internal sealed class UiDamage
             clips = newStates[i].Command.Clip is { } clip ? Union(clips, clip) : window;
         }
 
-        var bounds = new UiClip(
-            (int)MathF.Floor(min.X) - Fringe, (int)MathF.Floor(min.Y) - Fringe, (int)MathF.Ceiling(max.X) + Fringe, (int)MathF.Ceiling(max.Y) + Fringe);
+        UiClip bounds = Around(min, max, Fringe);
         return bounds.Intersect(clips ?? window).Intersect(window);
     }
 
@@ -233,8 +243,7 @@ internal sealed class UiDamage
             return false;
         }
 
-        ReadOnlySpan<byte> oldBytes = MemoryMarshal.AsBytes(oldVertices.AsSpan(was.FirstVertex, was.VertexCount));
-        if (!oldBytes.SequenceEqual(MemoryMarshal.AsBytes(newVertices.AsSpan(@is.FirstVertex, @is.VertexCount))))
+        if (!BytesOf(oldVertices, was).SequenceEqual(BytesOf(newVertices, @is)))
         {
             return false;
         }

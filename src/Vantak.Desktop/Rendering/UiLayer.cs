@@ -38,10 +38,10 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
 
     public void Prepare() => gpu.Shaders.Get(Layer, BlendMode.Alpha);
 
-    /// <summary>Finds what changed since the last frame, among all the triangles and among those from <paramref name="firstIndex"/> on.</summary>
+    /// <summary>Finds what changed since the last frame, among all triangles and those from <paramref name="firstIndex"/> on.</summary>
     public void Look(UiDrawList list, int firstIndex) => changed = damage.Look(list, firstIndex);
 
-    /// <summary>Draws the triangles from <paramref name="firstIndex"/> on over <paramref name="framebuffer"/>, as the last look found them.</summary>
+    /// <summary>Draws the triangles from <paramref name="firstIndex"/> on over <paramref name="framebuffer"/>, as last looked at.</summary>
     public void Draw(UiDrawList list, int firstIndex, uint framebuffer)
     {
         LastRedrawn = null;

@@ -117,7 +117,7 @@ internal sealed unsafe class UiPass(Gpu gpu)
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             }
 
-            reach.Add(min.X > max.X ? default : new UiClip((int)MathF.Floor(min.X) - 1, (int)MathF.Floor(min.Y) - 1, (int)MathF.Ceiling(max.X) + 1, (int)MathF.Ceiling(max.Y) + 1));
+            reach.Add(min.X > max.X ? default : UiDamage.Around(min, max, 1));
         }
     }
 

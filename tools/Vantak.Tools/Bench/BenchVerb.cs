@@ -31,15 +31,18 @@ internal static class BenchVerb
                 string[] unknown = [.. named.Except(PageBenchmark.Names.Append("all"))];
                 if (unknown.Length > 0)
                 {
-                    throw new ScriptException($"there is no page {string.Join(", ", unknown)}; there are {string.Join(", ", PageBenchmark.Names)}");
+                    string known = string.Join(", ", PageBenchmark.Names);
+                    throw new ScriptException($"there is no page {string.Join(", ", unknown)}; there are {known}");
                 }
 
                 string[] wanted = named.Contains("all") ? [.. PageBenchmark.Names] : named;
-                new PageBenchmark(game, Console.Out).Run(wanted, given.GetValue(level) ?? 0, given.GetValue(seconds) is > 0 and var time ? time : 5);
+                float time = given.GetValue(seconds) is > 0 and var perPage ? perPage : 5;
+                new PageBenchmark(game, Console.Out).Run(wanted, given.GetValue(level) ?? 0, time);
                 return;
             }
 
-            BenchResult result = new Benchmark(game).Run(given.GetValue(level), given.GetValue(seconds) is > 0 and var length ? length : 20);
+            float length = given.GetValue(seconds) is > 0 and var measured ? measured : 20;
+            BenchResult result = new Benchmark(game).Run(given.GetValue(level), length);
             Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
         });
         return command;

@@ -32,7 +32,7 @@ internal sealed class PageBenchmark(GameDriver game, TextWriter output)
 
     public static IEnumerable<string> Names => Pages.Select(static page => page.Name);
 
-    /// <summary>Measures the pages in the order of <see cref="Names"/>, printing one JSON line each; the results come after the race.</summary>
+    /// <summary>Measures the pages in the order of <see cref="Names"/>, one JSON line each; the results come after the race.</summary>
     public void Run(IReadOnlyCollection<string> wanted, int level, float seconds)
     {
         KeyValueStore.SetInt("HAS_TEACHED", 1);
@@ -61,8 +61,16 @@ internal sealed class PageBenchmark(GameDriver game, TextWriter output)
             Measure(seconds);
             List<double> sorted = [.. frameMs.Order()];
             double median = sorted[sorted.Count / 2];
-            output.WriteLine(System.Text.Json.JsonSerializer.Serialize(
-                new { page = name, medianFps = Math.Round(1000 / median, 1), medianFrameMs = Math.Round(median, 1), longestFrameMs = Math.Round(sorted[^1], 1), frames = sorted.Count, Screen.Width, Screen.Height }));
+            var result = new
+            {
+                page = name,
+                medianFps = Math.Round(1000 / median, 1),
+                medianFrameMs = Math.Round(median, 1),
+                longestFrameMs = Math.Round(sorted[^1], 1),
+                frames = sorted.Count,
+                window = $"{Screen.Width}x{Screen.Height}",
+            };
+            output.WriteLine(System.Text.Json.JsonSerializer.Serialize(result));
         }
     }
 

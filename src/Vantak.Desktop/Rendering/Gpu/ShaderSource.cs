@@ -25,7 +25,7 @@ internal static class ShaderSource
         return text.ToString();
     }
 
-    /// <summary>Whether a stage reads the clocks beyond the prologue that declares them, so that its picture changes as time passes.</summary>
+    /// <summary>Whether a stage reads the clocks beyond the prologue that declares them, so that its picture moves with time.</summary>
     public static bool ReadsTime(string source) => Mentions(source, "uTime") > 1 || Mentions(source, "uRealTime") > 1;
 
     private static int Mentions(string source, string name)

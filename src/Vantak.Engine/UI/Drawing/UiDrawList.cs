@@ -36,8 +36,11 @@ public sealed class UiDrawList
 
     internal void Open(object owner) => spans.Add(new UiSpan(owner, vertices.Count, 0, indices.Count, 0));
 
-    internal void Close() =>
-        spans[^1] = spans[^1] with { VertexCount = vertices.Count - spans[^1].FirstVertex, IndexCount = indices.Count - spans[^1].FirstIndex };
+    internal void Close()
+    {
+        UiSpan open = spans[^1];
+        spans[^1] = open with { VertexCount = vertices.Count - open.FirstVertex, IndexCount = indices.Count - open.FirstIndex };
+    }
 
     /// <summary>Makes the following triangles use this state, in the last command when that already does.</summary>
     internal void Use(Texture? texture, UiClip? clip, bool backdrop)
