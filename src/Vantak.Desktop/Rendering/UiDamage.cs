@@ -35,6 +35,9 @@ internal sealed class UiDamage
     /// </summary>
     public bool ShapesChanged { get; private set; }
 
+    /// <summary>The pixels that the graphics from the last look's first index on cover, counted once for each graphic.</summary>
+    public long AboveArea { get; private set; }
+
     /// <summary>Where those shapes were and are, after the last look.</summary>
     public IReadOnlyList<UiClip> ShapeRegions => shapeRegions;
 
@@ -52,6 +55,7 @@ internal sealed class UiDamage
         regions.Clear();
         shapeRegions.Clear();
         ShapesChanged = false;
+        AboveArea = 0;
         ReadOnlySpan<UiDrawCommand> commands = list.Commands;
         int command = 0;
         int latestOrdinal = -1;
@@ -71,6 +75,7 @@ internal sealed class UiDamage
 
             var painted = new Painted(span, ordinal, firstState, newStates.Count - firstState, BoundsOf(span, firstState, window));
             bool isAbove = span.FirstIndex + span.IndexCount > firstIndex;
+            AboveArea += isAbove ? Area(painted.Bounds.Intersect(window)) : 0;
             bool same = before.TryGetValue(span.Owner, out Painted old) && old.Ordinal > latestOrdinal && Same(old, painted);
             latestOrdinal = same ? old.Ordinal : latestOrdinal;
             bool isFirst = now.TryAdd(span.Owner, painted);

@@ -45,7 +45,16 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
     public void Draw(UiDrawList list, int firstIndex, uint framebuffer)
     {
         LastRedrawn = null;
-        if (changed.Sum(static area => (float)area.Width * area.Height) > MostChanged * Screen.Width * Screen.Height)
+
+        // Laying the kept picture over costs about as much as drawing canvases over the whole window once.
+        float window = (float)Screen.Width * Screen.Height;
+        float changedArea = 0;
+        foreach (UiClip area in changed)
+        {
+            changedArea += (float)area.Width * area.Height;
+        }
+
+        if (changedArea > MostChanged * window || changedArea + window > damage.AboveArea)
         {
             isKept = false;
             if (++framesStraight > FramesBeforeLettingGo)

@@ -352,6 +352,13 @@ public class RendererTests
         RectTransform page = RectTransform.Create("Page");
         Canvas.AddTo(page.SceneObject);
         page.SceneObject.Add(new Image { Color = Green });
+        foreach (float height in (float[])[-600, 600])
+        {
+            RectTransform bar = RectTransform.Create("Bar", page);
+            (bar.SizeDelta, bar.AnchoredPosition) = (new Vector2(1800, 300), new Vector2(0, height));
+            bar.SceneObject.Add(new Image { Color = Blue });
+        }
+
         RectTransform badge = RectTransform.Create("Badge", page);
         badge.SizeDelta = new Vector2(200, 200);
         Image face = badge.SceneObject.Add(new Image { Color = Red });
@@ -365,7 +372,8 @@ public class RendererTests
         face.Color = Color.White;
         Texture picture = Shot();
         AssertShows(Color.White, picture, 0, 0);
-        AssertShows(Green, picture, 0.5f, 0.5f);
+        AssertShows(Green, picture, 0.5f, 0.2f);
+        AssertShows(Blue, picture, 0.5f, 0.6f);
         UiClip redrawn = renderer.CanvasesRedrawn ?? throw new InvalidOperationException("The changed badge was not drawn again.");
         Assert.InRange(redrawn.Width, 1, Side / 4);
         Assert.InRange(redrawn.Height, 1, Side / 4);
