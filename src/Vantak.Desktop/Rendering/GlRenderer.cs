@@ -204,8 +204,10 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
         budget.Reset();
         sceneIsNew = true;
+        // A new scene makes what it needs again: the small picture and the kept canvases of the menus are not held in a race.
         (drawn, blurredFrom, shownFor) = (default, 0, null);
         layer.Forget();
+        small.Dispose();
     }
 
     /// <summary>The frames that give memory back come again.</summary>

@@ -98,8 +98,12 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
         gpu.CoverTarget();
     }
 
-    /// <summary>The next <see cref="Draw"/> draws the whole layer again.</summary>
-    public void Forget() => isKept = false;
+    /// <summary>Lets the kept picture go; the next <see cref="Draw"/> that keeps one draws it whole.</summary>
+    public void Forget()
+    {
+        isKept = false;
+        kept.Dispose();
+    }
 
     private static UiClip Bounds(UiClip a, UiClip b) =>
         new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
