@@ -123,6 +123,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         FindCameras();
         budget.NoteFrame(Clock.RealDeltaTime, Clock.TargetFrameRate);
 
+        ui.BeginFrame();
         UiDrawList widgets = UiRenderer.DrawScreen();
         int aboveBackdrop = FirstIndexAboveBackdrop(widgets);
         layer.Look(widgets, aboveBackdrop);

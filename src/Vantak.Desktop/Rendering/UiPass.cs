@@ -12,12 +12,13 @@ internal sealed unsafe class UiPass(Gpu gpu)
     private readonly GL gl = gpu.Gl;
     private readonly VertexBuffers buffers = new(gpu.Gl, hasNormals: false);
 
-    /// <summary>The list whose triangles the buffers hold, and the frame in which they were filled.</summary>
-    private (UiDrawList? List, int Frame) filled;
-
-    /// <summary>Of each command of the screen's list, the pixels its triangles reach, and the frame they were found in.</summary>
+    /// <summary>Of each command of the screen's list, the pixels its triangles reach.</summary>
     private readonly List<UiClip> reach = [];
-    private (UiDrawList? List, int Frame) reached;
+
+    /// <summary>The screen's list whose triangles the buffers hold, since the frame began.</summary>
+    private UiDrawList? filled;
+
+    private UiDrawList? reached;
 
     /// <summary>Compiles the three kinds of canvas drawing, so that a first picture with straight alpha shown in a race compiles none.</summary>
     public void Prepare()
@@ -27,6 +28,9 @@ internal sealed unsafe class UiPass(Gpu gpu)
             gpu.Shaders.Get(variant, BlendMode.Alpha);
         }
     }
+
+    /// <summary>The screen's list is made afresh for each frame.</summary>
+    public void BeginFrame() => (filled, reached) = (null, null);
 
     /// <summary>Draws the triangles from one index to another, and nothing outside <paramref name="limit"/>.</summary>
     /// <param name="backdrop">The texture that holds the blurred 3D picture.</param>
@@ -53,13 +57,13 @@ internal sealed unsafe class UiPass(Gpu gpu)
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.ActiveTexture(TextureUnit.Texture0);
         buffers.Bind();
-        if (filled != (list, Clock.FrameCount) || !onScreen)
+        if (filled != list || !onScreen)
         {
             buffers.Fill(list.Vertices, list.Indices, changesOften: true);
-            filled = onScreen ? (list, Clock.FrameCount) : default;
+            filled = onScreen ? list : null;
         }
 
-        if (limit is not null && reached != (list, Clock.FrameCount))
+        if (limit is not null && reached != list)
         {
             FindReach(list);
         }
@@ -104,7 +108,7 @@ internal sealed unsafe class UiPass(Gpu gpu)
     private void FindReach(UiDrawList list)
     {
         reach.Clear();
-        reached = (list, Clock.FrameCount);
+        reached = list;
         ReadOnlySpan<UiVertex> vertices = list.Vertices;
         ReadOnlySpan<ushort> indices = list.Indices;
         foreach (UiDrawCommand command in list.Commands)
