@@ -43,5 +43,7 @@ internal sealed class FloorReflection : Component
         public void Show(CarRenderer? part) => (original, Mesh, SharedMaterial) = (part, part?.Mesh, part?.SharedMaterial);
 
         public override Mesh? MeshFor(Camera camera) => original is { IsRunning: true } ? original.MeshAt(CarDetail.Race) : null;
+
+        public override Mesh? BlurredMeshFor(Camera camera) => original is { IsRunning: true } ? original.MeshAt(CarDetail.Far) : null;
     }
 }

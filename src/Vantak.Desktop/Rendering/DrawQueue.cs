@@ -18,20 +18,57 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
 
     public DrawItem this[int position] => items[(int)(keys[position] & ((1 << IndexBits) - 1))];
 
-    public void Collect(Camera camera, in CameraView view)
+    /// <param name="area">The part of the view to look in, as left, bottom, right and top from -1 to 1.</param>
+    /// <param name="blurred">For a small picture that is only seen heavily blurred.</param>
+    public void Collect(Camera camera, in CameraView view, Vector4 area, bool blurred)
     {
         Clear();
-        SetFrustum(view.ViewProjection);
+        SetFrustum(view.ViewProjection, area);
         IReadOnlyList<Renderer> renderers = Renderer.Running;
         for (int i = 0; i < renderers.Count; i++)
         {
             if (camera.Layers.Contains(renderers[i].SceneObject.Layer))
             {
-                Consider(renderers[i], camera, view.Position);
+                Consider(renderers[i], camera, view.Position, blurred);
             }
         }
 
         keys.Sort();
+    }
+
+    /// <summary>Adds all that the items' pixels depend on, and answers whether any of them also moves with the clocks alone.</summary>
+    public bool Describe(ref FrameHash hash)
+    {
+        bool readsTime = false;
+        foreach (DrawItem item in items)
+        {
+            hash.Add(item.Mesh);
+            hash.Add(item.Mesh.Version);
+            hash.Add(item.Material);
+            hash.Add(item.Material.Version);
+            foreach (Texture? texture in item.Material.Textures.Values)
+            {
+                hash.Add(texture?.Version ?? -1);
+            }
+
+            hash.Add(item.Matrix);
+            hash.Add(item.Layer);
+            readsTime |= item.Program.ReadsTime;
+        }
+
+        return readsTime;
+    }
+
+    /// <summary>Counts the items' textures as drawn, while a picture kept from an earlier frame shows them.</summary>
+    public void Touch(GpuResources resources)
+    {
+        foreach (DrawItem item in items)
+        {
+            foreach (Texture? texture in item.Material.Textures.Values)
+            {
+                resources.Touch(texture);
+            }
+        }
     }
 
     public void Clear()
@@ -53,9 +90,10 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         return (key << IndexBits) + index;
     }
 
-    private void Consider(Renderer renderer, Camera camera, Vector3 eye)
+    private void Consider(Renderer renderer, Camera camera, Vector3 eye, bool blurred)
     {
-        if (renderer.SharedMaterial is not { } material || renderer.MeshFor(camera) is not { IndexCount: > 0 } mesh)
+        Mesh? shown = blurred ? renderer.BlurredMeshFor(camera) : renderer.MeshFor(camera);
+        if (renderer.SharedMaterial is not { } material || shown is not { IndexCount: > 0 } mesh)
         {
             return;
         }
@@ -75,14 +113,16 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         items.Add(new DrawItem(mesh, material, shaders.Get(material.Shader, material.Blend), matrix, bounds.Center, layer));
     }
 
-    private void SetFrustum(in Matrix4x4 viewProjection)
+    private void SetFrustum(in Matrix4x4 viewProjection, Vector4 area)
     {
         Matrix4x4 columns = Matrix4x4.Transpose(viewProjection);
-        for (int axis = 0; axis < 3; axis++)
-        {
-            planes[axis * 2] = columns.W + columns.GetRow(axis);
-            planes[(axis * 2) + 1] = columns.W - columns.GetRow(axis);
-        }
+        (Vector4 x, Vector4 y, Vector4 z, Vector4 w) = (columns.GetRow(0), columns.GetRow(1), columns.GetRow(2), columns.W);
+        planes[0] = x - (area.X * w);
+        planes[1] = (area.Z * w) - x;
+        planes[2] = y - (area.Y * w);
+        planes[3] = (area.W * w) - y;
+        planes[4] = w + z;
+        planes[5] = w - z;
     }
 
     private bool InFrustum(Bounds bounds)

@@ -23,12 +23,16 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// </summary>
     private static readonly int[] FramesBeforeSettling = [3, 25];
 
+    private readonly GL gl;
     private readonly Gpu gpu;
     private readonly ScenePass scene;
     private readonly UiPass ui;
+    private readonly UiLayer layer;
+    private readonly UiCoverage coverage = new();
     private readonly PostEffects effects;
     private readonly RenderTarget picture;
     private readonly RenderTarget multisampled;
+    private readonly RenderTarget small;
     private readonly List<Camera> cameras = [];
     private readonly Atmosphere studio = new();
     private readonly Stopwatch drawing = new();
@@ -37,14 +41,28 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private bool sceneIsNew;
     private int framesOfScene;
 
+    /// <summary>Where the 3D picture shows past the canvases, in window pixels, and what that was found for.</summary>
+    private UiClip shown;
+
+    private (Vector2 Size, bool Opaque)? shownFor;
+
+    /// <summary>What the cameras saw when <see cref="picture"/> was drawn, and the part of the window it holds that of.</summary>
+    private (ulong Hash, UiClip Area) drawn;
+
+    /// <summary>What the blurred copies were last made of.</summary>
+    private ulong blurredFrom;
+
     internal GlRenderer(GL gl)
     {
+        this.gl = gl;
         gpu = new Gpu(gl);
         ui = new UiPass(gpu);
+        layer = new UiLayer(gpu, ui);
         scene = new ScenePass(gpu, ui);
         effects = new PostEffects(gpu);
         picture = new RenderTarget(gl, hasDepth: true, "picture");
         multisampled = new RenderTarget(gl, hasDepth: true, "multisampled");
+        small = new RenderTarget(gl, hasDepth: true, "small picture");
         Scene.Loaded += OnSceneLoaded;
         Scene.Settling += CountFramesAgain;
         Screen.Resized += budget.Reset;
@@ -64,6 +82,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     /// <summary>The meshes and triangles drawn since the start.</summary>
     public (long Draws, long Triangles) Drawn => scene.Drawn;
+
+    /// <summary>Where the last frame drew the canvases again into the picture it keeps of them, or null.</summary>
+    public UiClip? CanvasesRedrawn => layer.LastRedrawn;
 
     /// <summary>The time that frames have spent in the renderer since the start.</summary>
     public TimeSpan TimeSpent => drawing.Elapsed;
@@ -85,7 +106,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     public GpuHolding[] DescribeHoldings()
     {
         gpu.Resources.ReleaseOrphans();
-        return [.. gpu.Resources.Holdings.Concat(effects.Holdings).Append(picture.Holding).Append(multisampled.Holding)
+        GpuHolding[] targets = [picture.Holding, multisampled.Holding, small.Holding, layer.Holding];
+        return [.. gpu.Resources.Holdings.Concat(effects.Holdings).Concat(targets)
             .Where(static holding => holding.Bytes > 0).OrderByDescending(static holding => holding.Bytes)];
     }
 
@@ -100,13 +122,30 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         ManageResources();
         FindCameras();
         budget.NoteFrame(Clock.RealDeltaTime, Clock.TargetFrameRate);
-        DrawCameras();
 
+        ui.BeginFrame();
         UiDrawList widgets = UiRenderer.DrawScreen();
-        uint backdrop = widgets.UsesBackdrop ? effects.MakeBackdrop(picture, cheap: Camera.Main?.Get<BlurSource>() is { Cheap: true }) : 0;
+        int aboveBackdrop = FirstIndexAboveBackdrop(widgets);
+        layer.Look(widgets, aboveBackdrop);
+        FindWhereSceneShows(widgets);
         float glow = Quality.Level > Quality.Fastest ? Atmosphere.Current.Bloom : 0;
-        effects.Compose(picture, output, smoothEdges: cameras.Count > 0 && !IsMultisampled, StrongestRadialBlur(), glow);
-        ui.DrawOnScreen(widgets, backdrop);
+        DrawCameras(widgets.UsesBackdrop, needsBloom: glow > 0 && !shown.IsEmpty);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        if (cameras.Count == 0 || shown != Window)
+        {
+            // What the canvases hide, and the whole window when there is no 3D.
+            gpu.Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+        }
+
+        if (cameras.Count > 0 && !shown.IsEmpty)
+        {
+            effects.Compose(picture, output, smoothEdges: !IsMultisampled, StrongestRadialBlur(), glow, shown);
+        }
+
+        ui.DrawOnScreen(widgets, effects.Backdrop, 0, aboveBackdrop, limit: null);
+        layer.Draw(widgets, aboveBackdrop, output);
         drawing.Stop();
     }
 
@@ -151,6 +190,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         gpu.Resources.ReleaseAll();
         picture.Dispose();
         multisampled.Dispose();
+        small.Dispose();
     }
 
     private void OnSceneLoaded(string name)
@@ -165,6 +205,10 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
         budget.Reset();
         sceneIsNew = true;
+        // A new scene makes what it needs again: the small picture and the kept canvases of the menus are not held in a race.
+        (drawn, blurredFrom, shownFor) = (default, 0, null);
+        layer.Forget();
+        small.Dispose();
     }
 
     /// <summary>The frames that give memory back come again.</summary>
@@ -177,6 +221,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             scene.Prepare(ReturnMemoryIfManyPixelsLetGo);
             effects.Prepare();
             ui.Prepare();
+            layer.Prepare();
             sceneIsNew = false;
             framesOfScene = 0;
         }
@@ -233,16 +278,146 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         }
     }
 
-    private void DrawCameras()
+    private static UiClip Window => new(0, 0, Screen.Width, Screen.Height);
+
+    /// <summary>The canvases from the end of the last frosted panel on do not depend on the 3D picture.</summary>
+    private static int FirstIndexAboveBackdrop(UiDrawList widgets)
+    {
+        ReadOnlySpan<UiDrawCommand> commands = widgets.Commands;
+        for (int i = commands.Length - 1; i >= 0; i--)
+        {
+            if (commands[i].Backdrop)
+            {
+                return commands[i].FirstIndex + commands[i].IndexCount;
+            }
+        }
+
+        return 0;
+    }
+
+    private static bool Holds(UiClip outer, UiClip inner) =>
+        inner.IsEmpty || (inner.Left >= outer.Left && inner.Top >= outer.Top && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom);
+
+    /// <summary>Looks again only when the canvases or the window changed.</summary>
+    private void FindWhereSceneShows(UiDrawList widgets)
+    {
+        // The 3D picture is opaque where its first camera clears to an opaque colour, and so is the black of no camera.
+        bool opaque = cameras.Count == 0 || cameras[0].Background.A >= 1;
+        if (layer.ShapesChanged || shownFor != (Screen.Size, opaque))
+        {
+            shown = coverage.FindShown(widgets, shownFor == (Screen.Size, opaque) ? layer.ShapeRegions : null, backdropIsOpaque: opaque);
+            shownFor = (Screen.Size, opaque);
+        }
+    }
+
+    /// <summary>
+    /// Draws the cameras again only where their picture shows and only when what they see changed; a picture that shows only through
+    /// frosted panels is drawn small, for its blurred copies alone.
+    /// </summary>
+    private void DrawCameras(bool needsBackdrop, bool needsBloom)
     {
         Vector2 size = Vector2.Round(Screen.Size * Math.Clamp(Quality.RenderScale, SmallestRenderScale, 1));
+        bool resized = picture.Width != (int)size.X || picture.Height != (int)size.Y || picture.Framebuffer == 0;
         picture.Bind((int)size.X, (int)size.Y);
+        bool cheap = Camera.Main?.Get<BlurSource>() is { Cheap: true };
         if (cameras.Count == 0)
         {
+            scene.Forget(0);
             gpu.Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+            drawn = (0, Window);
+            var black = default(FrameHash);
+            black.Add(cheap);
+            black.Add(needsBackdrop);
+            MakeBlurredCopies(picture, black.Value, needsBackdrop, needsBloom: false, cheap);
             return;
         }
 
+        var hash = default(FrameHash);
+        hash.Add(size.X);
+        hash.Add(size.Y);
+        hash.Add(IsMultisampled);
+        hash.Add((int)Quality.Level);
+        FrameHash whole = hash;
+        Vector2 toView = new Vector2(2, -2) / Screen.Size;
+        Vector4 area = new(
+            (shown.Left * toView.X) - 1, (shown.Bottom * toView.Y) + 1, (shown.Right * toView.X) - 1, (shown.Top * toView.Y) + 1);
+        bool seesAll = shown == Window;
+        bool blurs = needsBackdrop || needsBloom;
+        int count = cameras.Count;
+        for (int i = 0; i < count; i++)
+        {
+            scene.Collect(i, cameras[i], Atmosphere.Current, size, area, blurred: false, ref hash);
+
+            // The blurred copies show all the view: what moves outside the area that shows sharp moves them.
+            if (blurs && !seesAll)
+            {
+                scene.Collect(count + i, cameras[i], Atmosphere.Current, size, ScenePass.WholeView, blurred: true, ref whole);
+            }
+        }
+
+        scene.Forget(blurs && !seesAll ? 2 * count : count);
+        bool same = !resized && hash.Value == drawn.Hash;
+        if (!shown.IsEmpty && !(same && Holds(drawn.Area, shown)))
+        {
+            DrawScene(shown);
+            drawn = (hash.Value, shown);
+        }
+        else
+        {
+            drawn = same ? drawn : (hash.Value, default);
+            for (int i = 0; i < (blurs && !seesAll ? 2 * count : count); i++)
+            {
+                scene.Touch(i);
+            }
+        }
+
+        if (!needsBackdrop && !needsBloom)
+        {
+            return;
+        }
+
+        bool isWhole = drawn.Area == Window;
+        whole = isWhole ? hash : whole;
+        whole.Add(cheap);
+        whole.Add(needsBackdrop);
+        whole.Add(needsBloom);
+        if (whole.Value != blurredFrom && !isWhole)
+        {
+            // Only the blurred copies show the rest of the picture: they are made from a small one of their own.
+            small.Bind((int)MathF.Round(PostEffects.SourceRows * size.X / size.Y), PostEffects.SourceRows);
+            for (int i = 0; i < count; i++)
+            {
+                scene.DrawCollected(count + i, cameras[i], Atmosphere.Current, isFirst: i == 0);
+            }
+        }
+
+        MakeBlurredCopies(isWhole ? picture : small, whole.Value, needsBackdrop, needsBloom, cheap);
+    }
+
+    /// <param name="from">Tells apart what the copies are made of and which are made.</param>
+    private void MakeBlurredCopies(RenderTarget source, ulong from, bool needsBackdrop, bool needsBloom, bool cheap)
+    {
+        if (from == blurredFrom)
+        {
+            return;
+        }
+
+        if (needsBackdrop)
+        {
+            effects.MakeBackdrop(source, cheap);
+        }
+
+        if (needsBloom)
+        {
+            effects.MakeBloom(source);
+        }
+
+        blurredFrom = from;
+    }
+
+    /// <summary>Draws every camera into the part of the picture that shows <paramref name="area"/> of the window.</summary>
+    private void DrawScene(UiClip area)
+    {
         if (IsMultisampled)
         {
             multisampled.Bind(picture.Width, picture.Height, GpuTraits.Samples);
@@ -250,17 +425,32 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         else
         {
             multisampled.Dispose();
+            picture.Bind(picture.Width, picture.Height);
+        }
+
+        bool whole = area == Window;
+        if (!whole)
+        {
+            float scale = (float)picture.Width / Screen.Width;
+            int left = (int)MathF.Floor(area.Left * scale);
+            int right = (int)MathF.Ceiling(area.Right * scale);
+            int bottom = picture.Height - (int)MathF.Ceiling(area.Bottom * scale);
+            int top = picture.Height - (int)MathF.Floor(area.Top * scale);
+            gpu.Switch(EnableCap.ScissorTest, true);
+            gpu.Gl.Scissor(left, Math.Max(bottom, 0), (uint)Math.Max(right - left, 0), (uint)Math.Max(top - bottom, 0));
         }
 
         for (int i = 0; i < cameras.Count; i++)
         {
-            scene.Draw(cameras[i], Atmosphere.Current, size, isFirst: i == 0);
+            scene.DrawCollected(i, cameras[i], Atmosphere.Current, isFirst: i == 0);
         }
 
         if (IsMultisampled)
         {
             multisampled.CopyTo(picture.Framebuffer);
         }
+
+        gpu.Switch(EnableCap.ScissorTest, false);
     }
 
     private float StrongestRadialBlur()

@@ -14,6 +14,12 @@ internal sealed class PostEffects(Gpu gpu)
     /// <summary>The blurred copies have this many rows whatever the window's size, so that a blur looks the same at all sizes.</summary>
     private const int BlurRows = 144;
 
+    /// <summary>
+    /// The rows of a small 3D picture made only for the blurred copies, where the full-size one is not drawn whole: twice theirs,
+    /// so that each of their pixels is still the mean of four.
+    /// </summary>
+    public const int SourceRows = 2 * BlurRows;
+
     private const string Shrink = "post/shrink";
     private const string DirectionalBlur = "post/blur";
     private const string Streak = "post/streak";
@@ -40,6 +46,9 @@ internal sealed class PostEffects(Gpu gpu)
 
     public IEnumerable<GpuHolding> Holdings => [bloom.Holding, backdrop.Holding, halfBlurred.Holding, streak.Holding];
 
+    /// <summary>The texture of the blurred copy that <see cref="MakeBackdrop"/> made last.</summary>
+    public uint Backdrop => backdrop.Texture;
+
     /// <summary>
     /// Compiles every filter and variant, so that none is compiled in a race: the streak's would be at the first nitro, with a stall
     /// and the garbage of its source text.
@@ -59,14 +68,16 @@ internal sealed class PostEffects(Gpu gpu)
         return backdrop.Texture;
     }
 
-    /// <summary>Leaves <paramref name="framebuffer"/>, which has the size of the screen, bound.</summary>
-    public void Compose(RenderTarget picture, uint framebuffer, bool smoothEdges, float radialBlur, float glow)
-    {
-        if (glow > 0)
-        {
-            Blur(picture, bloom, BloomThreshold, BloomStrides);
-        }
+    /// <summary>The glow of what is bright, which <see cref="Compose"/> adds.</summary>
+    public void MakeBloom(RenderTarget picture) => Blur(picture, bloom, BloomThreshold, BloomStrides);
 
+    /// <summary>
+    /// Draws the picture, with bloom from the last <see cref="MakeBloom"/>, into <paramref name="area"/> of
+    /// <paramref name="framebuffer"/>, which has the size of the screen, and leaves that bound.
+    /// </summary>
+    /// <param name="area">In window pixels from the top left.</param>
+    public void Compose(RenderTarget picture, uint framebuffer, bool smoothEdges, float radialBlur, float glow, UiClip area)
+    {
         if (radialBlur > 0)
         {
             streak.Bind(picture.Width / 2, picture.Height / 2);
@@ -75,17 +86,22 @@ internal sealed class PostEffects(Gpu gpu)
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        bool whole = area == new UiClip(0, 0, Screen.Width, Screen.Height);
+        gpu.Switch(EnableCap.ScissorTest, !whole);
+        gl.Scissor(area.Left, Screen.Height - area.Bottom, (uint)Math.Max(area.Width, 0), (uint)Math.Max(area.Height, 0));
         string variant = ComposeVariants[(smoothEdges ? 1 : 0) + (radialBlur > 0 ? 2 : 0) + (glow > 0 ? 4 : 0)];
         ShaderProgram program = gpu.Shaders.Use(variant);
         program.SetTexture("uStreak", streak.Texture);
         program.SetTexture("uBloom", bloom.Texture);
         Filter(variant, picture, new Vector4(radialBlur * StreakGain, glow * BloomGain, Vignette, 0));
+        gpu.Switch(EnableCap.ScissorTest, false);
     }
 
     private void Blur(RenderTarget picture, RenderTarget result, float threshold, float[] strides)
     {
         int columns = BlurRows * picture.Width / picture.Height;
         var pixel = new Vector2(1f / columns, 1f / BlurRows);
+        gpu.Switch(EnableCap.ScissorTest, false);
         result.Bind(columns, BlurRows);
         Filter(Shrink, picture, new Vector4(pixel / 4, threshold, 0));
         foreach (float stride in strides)

@@ -17,7 +17,8 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     private const int WorkPerDraw = 100;
 
     private readonly GL gl = gpu.Gl;
-    private readonly DrawQueue queue = new(gpu.Shaders);
+    private readonly List<DrawQueue> queues = [];
+    private readonly List<CameraView> views = [];
     private readonly uint viewBuffer = gpu.Gl.GenBuffer();
     private int workSinceFlush;
 
@@ -30,23 +31,92 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     /// <param name="isFirst">No earlier camera has drawn into the target, so there is no picture or depth to keep.</param>
     public void Draw(Camera camera, Atmosphere atmosphere, Vector2 targetSize, bool isFirst)
     {
-        var view = new CameraView(camera, atmosphere, targetSize);
+        int slot = queues.Count;
+        Collect(slot, camera, atmosphere, targetSize, WholeView, blurred: false);
+        DrawCollected(slot, camera, atmosphere, isFirst);
+        queues.RemoveAt(slot);
+        views.RemoveAt(slot);
+    }
+
+    /// <summary>The view from edge to edge, as left, bottom, right and top.</summary>
+    public static Vector4 WholeView => new(-1, -1, 1, 1);
+
+    /// <summary>
+    /// Finds what a camera sees in an area of its view, into a slot of its own, and adds to <paramref name="hash"/> everything that its
+    /// picture there depends on.
+    /// </summary>
+    /// <param name="area">As left, bottom, right and top, from -1 to 1.</param>
+    /// <param name="blurred">For a small picture that is only seen heavily blurred, whose meshes may be coarser.</param>
+    public void Collect(int slot, Camera camera, Atmosphere atmosphere, Vector2 targetSize, Vector4 area, bool blurred, ref FrameHash hash)
+    {
+        Collect(slot, camera, atmosphere, targetSize, area, blurred);
+        CameraView view = views[slot];
+        hash.Add(view.ViewProjection);
+        hash.Add(view.Position);
+        hash.Add(view.SkyLight);
+        hash.Add(view.GroundLight);
+        hash.Add(view.FogColor);
+        hash.Add(view.FogStart);
+        hash.Add(view.FogScale);
+        hash.Add((int)camera.Clear);
+        hash.Add(camera.Background);
+        hash.Add(atmosphere.SunDirection);
+        hash.Add(atmosphere.SunColor);
+        bool readsTime = queues[slot].Describe(ref hash);
+        if (camera.Clear == CameraClear.Sky && atmosphere.Sky is { } sky)
+        {
+            hash.Add(sky);
+            hash.Add(sky.Version);
+            readsTime |= gpu.Shaders.Get(sky.Shader, BlendMode.Opaque).ReadsTime;
+        }
+
+        if (readsTime)
+        {
+            hash.Add(Clock.Time);
+            hash.Add(Clock.RealTime);
+        }
+
+        UiDrawList world = UiRenderer.DrawWorld(camera);
+        hash.Add(world.Vertices);
+        hash.Add(world.Indices);
+        foreach (UiDrawCommand command in world.Commands)
+        {
+            hash.Add(command.Texture);
+            hash.Add(command.Texture?.Version ?? -1);
+        }
+    }
+
+    /// <summary>Draws what the collection into the slot found, into the bound target.</summary>
+    public void DrawCollected(int slot, Camera camera, Atmosphere atmosphere, bool isFirst)
+    {
+        CameraView view = views[slot];
+        DrawQueue queue = queues[slot];
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(CameraView), &view, BufferUsageARB.StreamDraw);
-        queue.Collect(camera, view);
 
         Clear(camera, isFirst);
-        DrawItems(0, queue.OpaqueCount, atmosphere);
+        DrawItems(queue, 0, queue.OpaqueCount, atmosphere);
         if (camera.Clear == CameraClear.Sky && atmosphere.Sky is { } sky)
         {
             DrawSky(sky, atmosphere);
         }
 
-        DrawItems(queue.OpaqueCount, queue.Count, atmosphere);
+        DrawItems(queue, queue.OpaqueCount, queue.Count, atmosphere);
         ui.DrawInWorld(UiRenderer.DrawWorld(camera), view.ViewProjection);
-        queue.Clear();
         ForgetBatchBefore(wait: false);
     }
+
+    /// <summary>Lets go of what the slots from this one on hold, for cameras that no longer run.</summary>
+    public void Forget(int firstSlot)
+    {
+        for (int slot = firstSlot; slot < queues.Count; slot++)
+        {
+            queues[slot].Clear();
+        }
+    }
+
+    /// <summary>Counts what the slot's camera saw as drawn, while a picture kept from an earlier frame shows it.</summary>
+    public void Touch(int slot) => queues[slot].Touch(gpu.Resources);
 
     /// <summary>Compiles and uploads what the running renderers need, so that nothing has to be when it first comes into view.</summary>
     /// <param name="copied">Called after each renderer's textures and mesh have been copied.</param>
@@ -61,6 +131,18 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
                 copied();
             }
         }
+    }
+
+    private void Collect(int slot, Camera camera, Atmosphere atmosphere, Vector2 targetSize, Vector4 area, bool blurred)
+    {
+        while (queues.Count <= slot)
+        {
+            queues.Add(new DrawQueue(gpu.Shaders));
+            views.Add(default);
+        }
+
+        views[slot] = new CameraView(camera, atmosphere, targetSize);
+        queues[slot].Collect(camera, views[slot], area, blurred);
     }
 
     private void Clear(Camera camera, bool isFirst)
@@ -86,7 +168,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         gpu.CoverTarget();
     }
 
-    private void DrawItems(int from, int to, Atmosphere atmosphere)
+    private void DrawItems(DrawQueue queue, int from, int to, Atmosphere atmosphere)
     {
         Material? current = null;
         for (int position = from; position < to; position++)

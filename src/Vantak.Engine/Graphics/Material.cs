@@ -9,23 +9,54 @@ public sealed class Material(string shader)
 
     public string Name { get; set; } = shader;
 
-    public string Shader { get; set; } = shader;
+    public string Shader
+    {
+        get;
+        set => Change(ref field, value);
+    } = shader;
 
-    public BlendMode Blend { get; set; }
+    public BlendMode Blend
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public bool TwoSided { get; set; }
+    public bool TwoSided
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Off for what shows through everything, such as a flare.</summary>
-    public bool DepthTest { get; set; } = true;
+    public bool DepthTest
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
     /// <summary>Pulls the surface towards the camera, for a marking that lies on another.</summary>
-    public bool Decal { get; set; }
+    public bool Decal
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>For a see-through solid: only its nearest surface is blended in, and it hides what is drawn behind it later.</summary>
-    public bool NearestOnly { get; set; }
+    public bool NearestOnly
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Among the opaque materials, and among the blended ones, a lower order is drawn first whatever the distance.</summary>
-    public int Order { get; set; }
+    public int Order
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Rises with every change of what the material draws: a property, or how it blends. Change properties with Set.</summary>
+    public int Version { get; private set; }
 
     public Dictionary<string, float> Floats { get; private set; } = [];
 
@@ -58,12 +89,14 @@ public sealed class Material(string shader)
 
     public Material Set(string property, float value)
     {
+        Version += Floats.TryGetValue(property, out float old) && old == value ? 0 : 1;
         Floats[property] = value;
         return this;
     }
 
     public Material Set(string property, Vector4 value)
     {
+        Version += Vectors.TryGetValue(property, out Vector4 old) && old == value ? 0 : 1;
         Vectors[property] = value;
         return this;
     }
@@ -72,6 +105,7 @@ public sealed class Material(string shader)
 
     public Material Set(string property, Texture? value)
     {
+        Version += Textures.TryGetValue(property, out Texture? old) && old == value ? 0 : 1;
         Textures[property] = value;
         return this;
     }
@@ -83,5 +117,14 @@ public sealed class Material(string shader)
         copy.Vectors = new Dictionary<string, Vector4>(Vectors);
         copy.Textures = new Dictionary<string, Texture?>(Textures);
         return copy;
+    }
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            Version++;
+        }
     }
 }

@@ -43,6 +43,9 @@ public abstract class Renderer : Component
     /// <summary>The mesh to draw for this camera, or null for nothing. Kinds that face the camera rebuild it here.</summary>
     public virtual Mesh? MeshFor(Camera camera) => Mesh;
 
+    /// <summary>As <see cref="MeshFor"/>, for a small picture of the view that is only ever seen heavily blurred.</summary>
+    public virtual Mesh? BlurredMeshFor(Camera camera) => MeshFor(camera);
+
     protected override void OnEnable()
     {
         slot = RunningRenderers.Count;

@@ -313,6 +313,76 @@ public class RendererTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }));
 
+    [WindowFact]
+    public void DrawsTheSceneOnlyWhereItShowsAndWhenItChanged() => Sandbox.Run(() => InWindow(() =>
+    {
+        MeshRenderer card = Card(new Vector3(0, 0, 10), Red);
+        AssertShows(Red, Shot(), 0, 0);
+        long drawn = renderer.Drawn.Draws;
+        renderer.DrawFrame();
+        Assert.Equal(drawn, renderer.Drawn.Draws);
+
+        card.Transform.Position = new Vector3(5, 5, 10);
+        Texture picture = Shot();
+        Assert.True(renderer.Drawn.Draws > drawn, "A moved card was not drawn again.");
+        AssertShows(Red, picture, 0.5f, 0.5f);
+        AssertShows(Blue, picture, 0, 0);
+
+        // A page that covers the window: what moves behind it is not drawn, and the page shows.
+        RectTransform page = RectTransform.Create("Page");
+        Canvas.AddTo(page.SceneObject);
+        page.SceneObject.Add(new Image { Color = Green });
+        Shot();
+        drawn = renderer.Drawn.Draws;
+        card.Transform.Position = new Vector3(0, 0, 10);
+        picture = Shot();
+        Assert.Equal(drawn, renderer.Drawn.Draws);
+        AssertShows(Green, picture, 0, 0);
+
+        // Uncovered again, the card is drawn where it now stands.
+        page.SceneObject.SetActive(false);
+        picture = Shot();
+        AssertShows(Red, picture, 0, 0);
+        AssertShows(Blue, picture, 0.5f, 0.5f);
+    }));
+
+    [WindowFact]
+    public void RedrawsTheCanvasesOnlyWhereAWidgetChanged() => Sandbox.Run(() => InWindow(() =>
+    {
+        RectTransform page = RectTransform.Create("Page");
+        Canvas.AddTo(page.SceneObject);
+        page.SceneObject.Add(new Image { Color = Green });
+        foreach (float height in (float[])[-600, 600])
+        {
+            RectTransform bar = RectTransform.Create("Bar", page);
+            (bar.SizeDelta, bar.AnchoredPosition) = (new Vector2(1800, 300), new Vector2(0, height));
+            bar.SceneObject.Add(new Image { Color = Blue });
+        }
+
+        RectTransform badge = RectTransform.Create("Badge", page);
+        badge.SizeDelta = new Vector2(200, 200);
+        Image face = badge.SceneObject.Add(new Image { Color = Red });
+        AssertShows(Red, Shot(), 0, 0);
+
+        // A new page is drawn straight, then whole into the picture kept of it, and then no more while nothing changes.
+        renderer.DrawFrame();
+        renderer.DrawFrame();
+        Assert.Null(renderer.CanvasesRedrawn);
+
+        face.Color = Color.White;
+        Texture picture = Shot();
+        AssertShows(Color.White, picture, 0, 0);
+        AssertShows(Green, picture, 0.5f, 0.2f);
+        AssertShows(Blue, picture, 0.5f, 0.6f);
+        UiClip redrawn = renderer.CanvasesRedrawn ?? throw new InvalidOperationException("The changed badge was not drawn again.");
+        Assert.InRange(redrawn.Width, 1, Side / 4);
+        Assert.InRange(redrawn.Height, 1, Side / 4);
+
+        // A widget that goes leaves the page showing where it was.
+        badge.SceneObject.SetActive(false);
+        AssertShows(Green, Shot(), 0, 0);
+    }));
+
     private static void InWindow(Action test)
     {
         using var window = new GameWindow(new WindowSize(Side, Side), waitsForDisplay: false);

@@ -152,7 +152,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
         }
 
         output.WriteLine(string.Join(' ', holdings.GroupBy(static holding => holding.Kind).Select(static kind =>
-            $"{kind.Key}s {kind.Count()} {kind.Sum(static holding => holding.Bytes) / (1024.0 * 1024):0.0}MB")));
+            $"{GpuHolding.NameOf(kind.Key)}s {kind.Count()} {kind.Sum(static holding => holding.Bytes) / (1024.0 * 1024):0.0}MB")));
     }
 
     /// <summary>The highest working set so far, collecting nothing; a reset starts the next figure from now, where the system allows it.</summary>

@@ -18,6 +18,9 @@ internal sealed class CarRenderer(Func<CarDetail, Mesh?> meshAt) : Renderer
         return meshAt(inShowroom ? CarDetail.Showroom : far ? CarDetail.Far : CarDetail.Race);
     }
 
+    /// <summary>Behind frosted glass the coarse mesh of a far car looks the same.</summary>
+    public override Mesh? BlurredMeshFor(Camera camera) => meshAt(CarDetail.Far);
+
     /// <summary>A box that gives the renderer its bounds without making any of the real meshes.</summary>
     public static Mesh BoundsMesh(Vector3 center, Vector3 size)
     {

@@ -14,8 +14,8 @@ internal sealed class GpuMesh(Mesh source, VertexBuffers buffers) : GpuCopy(sour
 
     /// <summary>Made when asked for, since a mesh that changes every frame would otherwise make one a frame.</summary>
     public override GpuHolding Holding => copied.Vertices == 0
-        ? new("mesh", name, "none", 0, 0, 0)
-        : new("mesh", name, "vertices", copied.Vertices, copied.Indices,
+        ? new(GpuHoldingKind.Mesh, name, "none", 0, 0, 0)
+        : new(GpuHoldingKind.Mesh, name, "vertices", copied.Vertices, copied.Indices,
             ((long)copied.Vertices * Unsafe.SizeOf<Vertex>()) + ((long)copied.Indices * copied.IndexSize));
 
     /// <summary>

@@ -35,6 +35,9 @@ internal sealed class GpuResources
         bytesLetGo += (texture.DeviceData as GpuTexture ?? Keep(texture, new GpuTexture(gl, texture, traits))).Bind(texture, Clock.FrameCount);
     }
 
+    /// <summary>Counts a texture as drawn in this frame, though a picture kept from an earlier one shows it.</summary>
+    public void Touch(Texture? texture) => (texture?.DeviceData as GpuTexture)?.Touch(Clock.FrameCount);
+
     public IEnumerable<GpuHolding> Holdings => copies.Select(static copy => copy.Holding);
 
     /// <summary>Frees the copies of textures that repaint and that the last few frames did not draw.</summary>

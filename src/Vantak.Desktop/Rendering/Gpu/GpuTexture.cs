@@ -13,7 +13,7 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
     private readonly bool repaints = source.Repaints;
     private bool hasStorage;
     private int frameLastBound;
-    private GpuHolding holding = new("texture", source.Name, "none", 0, 0, 0);
+    private GpuHolding holding = new(GpuHoldingKind.Texture, source.Name, "none", 0, 0, 0);
 
     /// <summary>Copies what changed first. Answers the bytes of pixels that the texture let go of once copied.</summary>
     /// <param name="frame">The game's count of frames.</param>
@@ -43,8 +43,11 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
         return texture.NoteCopied();
     }
 
+    public void Touch(int frame) => frameLastBound = frame;
+
     /// <summary>A texture that keeps its pixels holds them twice, here and in the driver.</summary>
-    public override GpuHolding Holding => Source is Texture { KeepsPixels: true, HasPixels: true } ? holding with { Kind = "texture+kept" } : holding;
+    public override GpuHolding Holding =>
+        Source is Texture { KeepsPixels: true, HasPixels: true } ? holding with { Kind = GpuHoldingKind.KeptTexture } : holding;
 
     /// <summary>A texture without its pixels could not be copied again.</summary>
     public override bool OutlivesScene => Source is Texture { HasPixels: false };
@@ -81,7 +84,8 @@ internal sealed class GpuTexture(GL gl, Texture source, GpuTraits traits) : GpuC
 
         (string format, int texelBytes) = texture.Coverage is null ? ("RGBA8", 4) : ("R8", 1);
         long bytes = (long)texture.Width * texture.Height * texelBytes * (texture.IsCube ? CubeFaces : 1);
-        holding = new GpuHolding("texture", texture.Name, format, texture.Width, texture.Height, texture.Mipmaps ? bytes * 4 / 3 : bytes);
+        long held = texture.Mipmaps ? bytes * 4 / 3 : bytes;
+        holding = new GpuHolding(GpuHoldingKind.Texture, texture.Name, format, texture.Width, texture.Height, held);
     }
 
     private void Replace(Texture texture, TextureTarget target, (int First, int Count) rows)

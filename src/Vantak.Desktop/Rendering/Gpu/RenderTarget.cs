@@ -23,7 +23,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, string name = ""
     public int Height { get; private set; }
 
     public GpuHolding Holding => new(
-        "target",
+        GpuHoldingKind.Target,
         name,
         (hasDepth ? "RGBA8+DEPTH24" : "RGBA8") + (samples > 1 ? $"x{samples}" : ""),
         Width,

@@ -60,11 +60,13 @@ internal sealed class ShaderLibrary(GL gl)
         uint program = gl.CreateProgram();
         try
         {
-            Attach(program, ShaderType.VertexShader, variant, blend);
-            Attach(program, ShaderType.FragmentShader, variant, blend);
+            bool readsTime = ShaderSource.ReadsTime(Attach(program, ShaderType.VertexShader, variant, blend))
+                | ShaderSource.ReadsTime(Attach(program, ShaderType.FragmentShader, variant, blend));
             gl.LinkProgram(program);
             gl.GetProgram(program, ProgramPropertyARB.LinkStatus, out int linked);
-            return linked != 0 ? new ShaderProgram(gl, program) : throw new InvalidDataException(gl.GetProgramInfoLog(program));
+            return linked != 0
+                ? new ShaderProgram(gl, program) { ReadsTime = readsTime }
+                : throw new InvalidDataException(gl.GetProgramInfoLog(program));
         }
         catch (Exception fault) when (fault is InvalidDataException or PlayerFacingException && variant != StandIn)
         {
@@ -78,7 +80,8 @@ internal sealed class ShaderLibrary(GL gl)
         }
     }
 
-    private void Attach(uint program, ShaderType stage, string variant, BlendMode blend)
+    /// <summary>Answers the source.</summary>
+    private string Attach(uint program, ShaderType stage, string variant, BlendMode blend)
     {
         List<string> files = [];
         string source = ShaderSource.Assemble(variant, blend, stage == ShaderType.VertexShader ? "VERTEX" : "FRAGMENT", files);
@@ -93,5 +96,7 @@ internal sealed class ShaderLibrary(GL gl)
         {
             throw new InvalidDataException($"{messages}Files: {string.Join(", ", files.Select((file, index) => $"{index} {file}"))}");
         }
+
+        return source;
     }
 }

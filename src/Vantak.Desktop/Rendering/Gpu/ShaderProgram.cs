@@ -30,6 +30,9 @@ internal sealed unsafe class ShaderProgram
 
     public uint Handle { get; }
 
+    /// <summary>Whether what it draws moves with the clocks alone.</summary>
+    public bool ReadsTime { get; init; }
+
     /// <summary>The number of the scene in which the program was last asked for.</summary>
     public int LastScene { get; set; }
 

@@ -25,6 +25,20 @@ internal static class ShaderSource
         return text.ToString();
     }
 
+    /// <summary>Whether a stage reads the clocks beyond the prologue that declares them, so that its picture moves with time.</summary>
+    public static bool ReadsTime(string source) => Mentions(source, "uTime") > 1 || Mentions(source, "uRealTime") > 1;
+
+    private static int Mentions(string source, string name)
+    {
+        int count = 0;
+        for (int at = 0; (at = source.IndexOf(name, at, StringComparison.Ordinal)) >= 0; at += name.Length)
+        {
+            count++;
+        }
+
+        return count;
+    }
+
     private static void Append(StringBuilder text, string file, List<string> files)
     {
         int fileNumber = files.Count;

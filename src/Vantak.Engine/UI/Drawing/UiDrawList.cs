@@ -11,12 +11,16 @@ public sealed class UiDrawList
     private readonly List<UiVertex> vertices = [];
     private readonly List<ushort> indices = [];
     private readonly List<UiDrawCommand> commands = [];
+    private readonly List<UiSpan> spans = [];
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<ushort> Indices => CollectionsMarshal.AsSpan(indices);
 
     public ReadOnlySpan<UiDrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+
+    /// <summary>What each graphic painted, in painting order.</summary>
+    public ReadOnlySpan<UiSpan> Spans => CollectionsMarshal.AsSpan(spans);
 
     /// <summary>Whether any command needs the blurred 3D picture.</summary>
     public bool UsesBackdrop { get; private set; }
@@ -26,7 +30,16 @@ public sealed class UiDrawList
         vertices.Clear();
         indices.Clear();
         commands.Clear();
+        spans.Clear();
         UsesBackdrop = false;
+    }
+
+    internal void Open(object owner) => spans.Add(new UiSpan(owner, vertices.Count, 0, indices.Count, 0));
+
+    internal void Close()
+    {
+        UiSpan open = spans[^1];
+        spans[^1] = open with { VertexCount = vertices.Count - open.FirstVertex, IndexCount = indices.Count - open.FirstIndex };
     }
 
     /// <summary>Makes the following triangles use this state, in the last command when that already does.</summary>

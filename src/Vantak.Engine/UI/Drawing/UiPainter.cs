@@ -94,7 +94,9 @@ public sealed class UiPainter
         brightness = groupBrightness;
         Additive = false;
         Use(null);
+        List.Open(graphic);
         graphic.Paint(this, graphic.RectTransform.Rect);
+        List.Close();
     }
 
     /// <summary>

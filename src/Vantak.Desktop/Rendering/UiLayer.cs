@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+
+namespace Vantak.Desktop;
+
+/// <summary>
+/// The canvases above the last frosted panel, kept as a picture of their own and drawn again only where they changed, then laid
+/// over the window each frame. Where most of the window changes, as a race's display does, they are drawn straight to it instead.
+/// </summary>
+internal sealed class UiLayer(Gpu gpu, UiPass ui)
+{
+    private const string Layer = "post/layer";
+
+    /// <summary>The share of the window beyond which a change is drawn straight rather than into the kept picture and over.</summary>
+    private const float MostChanged = 0.5f;
+
+    /// <summary>Frames drawn straight after which the kept picture is let go of.</summary>
+    private const int FramesBeforeLettingGo = 120;
+
+    private readonly GL gl = gpu.Gl;
+    private readonly RenderTarget kept = new(gpu.Gl, hasDepth: false, "canvases");
+    private readonly UiDamage damage = new();
+    private int framesStraight;
+
+    /// <summary>Whether the kept picture shows what the last frame's canvases painted.</summary>
+    private bool isKept;
+    private IReadOnlyList<UiClip> changed = [];
+
+    public GpuHolding Holding => kept.Holding;
+
+    /// <summary>Whether the last look found that plain shapes or frosted panels changed, below the layer too.</summary>
+    public bool ShapesChanged => damage.ShapesChanged;
+
+    /// <summary>Where the shapes that changed were and are.</summary>
+    public IReadOnlyList<UiClip> ShapeRegions => damage.ShapeRegions;
+
+    /// <summary>The bounds of what the last <see cref="Draw"/> drew again into the kept picture, or null.</summary>
+    public UiClip? LastRedrawn { get; private set; }
+
+    public void Prepare() => gpu.Shaders.Get(Layer, BlendMode.Alpha);
+
+    /// <summary>Finds what changed since the last frame, among all triangles and those from <paramref name="firstIndex"/> on.</summary>
+    public void Look(UiDrawList list, int firstIndex) => changed = damage.Look(list, firstIndex);
+
+    /// <summary>Draws the triangles from <paramref name="firstIndex"/> on over <paramref name="framebuffer"/>, as last looked at.</summary>
+    public void Draw(UiDrawList list, int firstIndex, uint framebuffer)
+    {
+        LastRedrawn = null;
+
+        // Laying the kept picture over costs about as much as drawing canvases over the whole window once.
+        float window = (float)Screen.Width * Screen.Height;
+        float changedArea = 0;
+        foreach (UiClip area in changed)
+        {
+            changedArea += (float)area.Width * area.Height;
+        }
+
+        if (changedArea > MostChanged * window || changedArea + window > damage.AboveArea)
+        {
+            isKept = false;
+            if (++framesStraight > FramesBeforeLettingGo)
+            {
+                kept.Dispose();
+            }
+
+            ui.DrawOnScreen(list, backdrop: 0, firstIndex, list.Indices.Length, limit: null);
+            return;
+        }
+
+        framesStraight = 0;
+        if (!isKept || kept.Framebuffer == 0 || kept.Width != Screen.Width || kept.Height != Screen.Height)
+        {
+            changed = [new UiClip(0, 0, Screen.Width, Screen.Height)];
+            isKept = true;
+        }
+
+        foreach (UiClip redrawn in changed)
+        {
+            kept.Bind(Screen.Width, Screen.Height);
+            gpu.Switch(EnableCap.ScissorTest, true);
+            gl.Scissor(redrawn.Left, Screen.Height - redrawn.Bottom, (uint)redrawn.Width, (uint)redrawn.Height);
+            gpu.Clear(Color.Clear, ClearBufferMask.ColorBufferBit);
+            ui.DrawOnScreen(list, backdrop: 0, firstIndex, list.Indices.Length, redrawn);
+            LastRedrawn = LastRedrawn is { } before ? Bounds(before, redrawn) : redrawn;
+        }
+
+        if (changed.Count == 0)
+        {
+            Touch(list, firstIndex);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        ShaderProgram program = gpu.Shaders.Use(Layer, BlendMode.Alpha);
+        program.SetTexture("uSource", kept.Texture);
+        gpu.SetPlainState(depthTest: false);
+        gpu.SetBlend(BlendMode.Alpha);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gpu.CoverTarget();
+    }
+
+    /// <summary>Lets the kept picture go; the next <see cref="Draw"/> that keeps one draws it whole.</summary>
+    public void Forget()
+    {
+        isKept = false;
+        kept.Dispose();
+    }
+
+    private static UiClip Bounds(UiClip a, UiClip b) =>
+        new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
+
+    /// <summary>The textures that the kept picture shows count as drawn.</summary>
+    private void Touch(UiDrawList list, int firstIndex)
+    {
+        foreach (UiDrawCommand command in list.Commands)
+        {
+            if (command.FirstIndex + command.IndexCount > firstIndex)
+            {
+                gpu.Resources.Touch(command.Texture);
+            }
+        }
+    }
+}
