@@ -63,13 +63,10 @@ public class ViewStackTests
         Sandbox.ExpectError("btnStray");
         page.UpdateText("txtNone", 1);
         Sandbox.ExpectError("Don't have key =txtNone");
-        page.ShowPanel(5);
-        Sandbox.ExpectError("view Already shown");
         TutorialManager.instance.IsTeachNow = true;
         Stage.Press(page.GetButton("btnGo"));
 
         Assert.Equal(["btnGo pressed"], Stage.TakeEvents());
-        Assert.Equal(5, page.userData);
         Assert.Equal(i18n.GetString(61), Scene.Find<ImgToast>()!.txtMessage);
     });
 
@@ -87,6 +84,25 @@ public class ViewStackTests
 
         Stage.Press(box.ViewComponent.GetButton("btnClose"));
         Assert.False(box.IsVisible);
+    });
+
+    [Fact]
+    public void AScreenThatIsUpAlreadyStaysAsItIsWhenAskedForAgain() => Sandbox.Run(() =>
+    {
+        OpenPageAndLayers();
+        PopCommonPresenter box = PopCommonPresenter.Instance;
+        box.ShowPanel("Title", "Text", null, null, null, null);
+        Stage.TakeEvents();
+
+        TestPagePresenter.Instance.ShowPanel();
+        TestLayerBPresenter.Instance.ShowPanel(5);
+        box.ShowPanel("Again", "Text", null, null, null, null);
+
+        Assert.Empty(Stage.TakeEvents());
+        Assert.Equal((B, A, 5), (GeneralManagement.Instance.TopLayerIndex(), GeneralManagement.Instance.LayerFrom(B), TestLayerBPresenter.Instance.UserData));
+        Assert.Equal(3, Stage.Stack.TopPageList!.Count);
+        Assert.Equal("Again", box.ViewComponent.GetText("txtTitle").Value);
+        Assert.True(GeneralManagement.Instance.HasPop);
     });
 
     private static void OpenPageAndLayers()
