@@ -99,7 +99,8 @@ public class ViewStackTests
         box.ShowPanel("Again", "Text", null, null, null, null);
 
         Assert.Empty(Stage.TakeEvents());
-        Assert.Equal((B, A, 5), (GeneralManagement.Instance.TopLayerIndex(), GeneralManagement.Instance.LayerFrom(B), TestLayerBPresenter.Instance.UserData));
+        GeneralManagement game = GeneralManagement.Instance;
+        Assert.Equal((B, A, 5), (game.TopLayerIndex(), game.LayerFrom(B), TestLayerBPresenter.Instance.UserData));
         Assert.Equal(3, Stage.Stack.TopPageList!.Count);
         Assert.Equal("Again", box.ViewComponent.GetText("txtTitle").Value);
         Assert.True(GeneralManagement.Instance.HasPop);
