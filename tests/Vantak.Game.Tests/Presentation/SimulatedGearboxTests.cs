@@ -11,7 +11,7 @@ public class SimulatedGearboxTests
     [InlineData(6f)]
     [InlineData(4f)]
     [InlineData(2f)]
-    public void As_the_car_gains_speed_the_engine_climbs_in_each_gear_and_drops_at_each_change_up(float accelSeconds)
+    public void AsTheCarGainsSpeedTheEngineClimbsInEachGearAndDropsAtEachChangeUp(float accelSeconds)
     {
         var box = new SimulatedGearbox(accelSeconds);
         List<(Gear Gear, float Revs)> sweep = [];
@@ -34,14 +34,14 @@ public class SimulatedGearboxTests
     }
 
     [Fact]
-    public void A_livelier_car_revs_higher_before_it_changes_up()
+    public void ALivelierCarRevsHigherBeforeItChangesUp()
     {
         float[] changeUps = [.. new[] { 6f, 4f, 2f }.Select(static seconds => new SimulatedGearbox(seconds).ChangeUpSpeed)];
         Assert.True(changeUps[0] < changeUps[1] && changeUps[1] < changeUps[2]);
     }
 
     [Fact]
-    public void Braking_steps_down_one_gear_at_a_time_and_never_up()
+    public void BrakingStepsDownOneGearAtATimeAndNeverUp()
     {
         var box = new SimulatedGearbox(4);
         for (float share = 0; share <= 1; share += 0.002f)
@@ -61,7 +61,7 @@ public class SimulatedGearboxTests
     }
 
     [Fact]
-    public void A_car_that_hovers_about_a_change_does_not_hunt_between_two_gears()
+    public void ACarThatHoversAboutAChangeDoesNotHuntBetweenTwoGears()
     {
         var box = new SimulatedGearbox(4);
         float share = 0;
