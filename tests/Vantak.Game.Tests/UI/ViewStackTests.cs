@@ -87,7 +87,7 @@ public class ViewStackTests
     });
 
     [Fact]
-    public void AScreenThatIsUpAlreadyStaysAsItIsWhenAskedForAgain() => Sandbox.Run(() =>
+    public void AScreenAskedForAgainStaysAsItIsOrComesBackOnTopFromUnderAnother() => Sandbox.Run(() =>
     {
         OpenPageAndLayers();
         PopCommonPresenter box = PopCommonPresenter.Instance;
@@ -104,6 +104,12 @@ public class ViewStackTests
         Assert.Equal(3, Stage.Stack.TopPageList!.Count);
         Assert.Equal("Again", box.ViewComponent.GetText("txtTitle").Value);
         Assert.True(GeneralManagement.Instance.HasPop);
+
+        // A layer that is only covered comes back on top, once.
+        TestLayerAPresenter.Instance.ShowPanel();
+        Assert.Equal(["TestLayerB leaves", "TestLayerA enters"], Stage.TakeEvents());
+        Assert.Equal((A, B, 3), (game.TopLayerIndex(), game.LayerFrom(A), Stage.Stack.TopPageList!.Count));
+        Assert.False(TestLayerBPresenter.Instance.IsVisible);
     });
 
     private static void OpenPageAndLayers()
