@@ -23,14 +23,11 @@ public static class MenuScreens
         typeof(LayerSettingPresenter),
         typeof(LayerHelpPresenter),
         typeof(LayerAboutPresenter),
+        typeof(LayerOnlineListPresenter),
     ];
 
     public static Type Page => typeof(PageHomePresenter);
 
-    /// <summary>
-    /// Whether the menus open this layer. The online list only while online races are open; a search or a match in progress
-    /// does not outlast the race that it led to.
-    /// </summary>
-    public static bool IsLayer(Type presenter) =>
-        Layers.Contains(presenter) || (presenter == typeof(LayerOnlineListPresenter) && GeneralManagement.Instance.IsOnlineOpen());
+    /// <summary>Whether the menus open this layer. A search or a match under way does not outlast the race that it led to.</summary>
+    public static bool IsLayer(Type presenter) => Layers.Contains(presenter);
 }

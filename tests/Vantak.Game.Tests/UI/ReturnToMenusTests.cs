@@ -71,6 +71,7 @@ public class ReturnToMenusTests
         [
             "LayerGarage", "LayerFastCar", "LayerCarView", "LayerCarAutoShow", "LayerPartsList", "LayerMapCareer", "LayerLevelList",
             "LayerLevelInfo", "LayerFastLevel", "LayerExamlList", "LayerStore", "LayerFreeN2O", "LayerSetting", "LayerHelp", "LayerAbout",
+            "LayerOnlineList",
         ];
         Type[] screens =
         [
@@ -80,6 +81,7 @@ public class ReturnToMenusTests
         List<(LogLevel Level, string Line)> logged = [];
         Log.Written += (level, line) => logged.Add((level, line));
         List<string> faults = [];
+        Menus.Open();
         foreach (Type screen in screens)
         {
             foreach (int data in new[] { 0, AbstractView.NoData, 99999 })
