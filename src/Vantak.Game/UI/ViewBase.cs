@@ -192,9 +192,9 @@ public abstract partial class ViewBase<TMediator, TAction> : AbstractView
 
     private void Show(bool stack)
     {
+        // Asking for a screen that is up already is no fault: it stays as it is, and is neither recorded nor entered again.
         if (IsVisible)
         {
-            Log.Error("============ view Already shown ====== : " + ViewObject.Name);
             return;
         }
 

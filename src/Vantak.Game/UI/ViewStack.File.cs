@@ -53,7 +53,7 @@ public partial class ViewStack
         DeleteFile();
         if (screens is null)
         {
-            Log.Warning($"{FilePath} is damaged and was ignored.");
+            Log.Warning($"{FilePath} is damaged or names screens that the menus do not open, and was ignored.");
             return false;
         }
 
@@ -85,7 +85,7 @@ public partial class ViewStack
     private static string FormatLine(AbstractView view, int position) =>
         string.Join(Separator, position == 0 ? "P" : "L", view.ViewIndex, view.GetType().FullName, view.userData) + "\r\n";
 
-    // Null unless the file names distinct screens and nothing else, beginning with the home page, on which the menus stand.
+    // Null unless the file names distinct screens of the menus and nothing else: the home page, then layers that open over it.
     private static List<(Type Presenter, int Data)>? ReadFile()
     {
         List<(Type Presenter, int Data)> screens = [];
@@ -94,6 +94,7 @@ public partial class ViewStack
             if (line.Split(Separator) is not [_, _, var viewClass, var dataText]
                 || !int.TryParse(dataText, out int data)
                 || FindPresenterClass(viewClass) is not { } presenter
+                || !(screens.Count == 0 ? presenter == MenuScreens.Page : MenuScreens.IsLayer(presenter))
                 || screens.Exists(screen => screen.Presenter == presenter))
             {
                 return null;
@@ -102,7 +103,7 @@ public partial class ViewStack
             screens.Add((presenter, data));
         }
 
-        return screens is [var first, ..] && first.Presenter == typeof(PageHomePresenter) ? screens : null;
+        return screens.Count > 0 ? screens : null;
     }
 
     private static string[] ReadLines()

@@ -238,9 +238,18 @@ public partial class ViewStack : Component
 
     private void PushLayer(AbstractView view)
     {
-        if (ContainsLayer(view) >= 0)
+        if (ContainsLayer(view) is > 0 and var at)
         {
-            Log.Error("StackView Layer========== item already in");
+            // A layer that was covered and is asked for again comes back on top; another screen with its id is a fault.
+            if (pageList[^1][at] == view)
+            {
+                MoveToTop(view.ViewIndex, show: true);
+            }
+            else
+            {
+                Log.Error("StackView Layer========== item already in");
+            }
+
             return;
         }
 

@@ -5,7 +5,7 @@ namespace Vantak.Tests;
 public class AudioSwitchTests
 {
     [Fact]
-    public void The_menu_audio_is_made_once_and_follows_both_switches() => Sandbox.Run(() =>
+    public void TheMenuAudioIsMadeOnceAndFollowsBothSwitches() => Sandbox.Run(() =>
     {
         var control = Assets.Require<Template>(PresentationContent.AudioControl);
         control.Instantiate();

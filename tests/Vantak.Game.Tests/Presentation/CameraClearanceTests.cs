@@ -18,7 +18,7 @@ public class CameraClearanceTests
     [InlineData(12, 2.5f, -9, 9.5f, -9)] // behind it: slides out along its face
     [InlineData(12, 2.5f, 23, float.NaN, float.NaN)] // behind the corner: clear of both barriers
     [InlineData(8, 1.5f, 0, 8, 0)] // on the car itself
-    public void A_camera_ends_on_the_car_side_of_a_barrier_and_clear_of_its_face(float x, float y, float z, float placedX, float placedZ) =>
+    public void ACameraEndsOnTheCarSideOfABarrierAndClearOfItsFace(float x, float y, float z, float placedX, float placedZ) =>
         Sandbox.Run(() =>
         {
             BuildCorner();
@@ -39,7 +39,7 @@ public class CameraClearanceTests
     [InlineData(5, 3.8f)] // slightly into it and further off: turns a little
     [InlineData(-30, -30)] // away from it: stays
     [InlineData(90, 90)] // straight at it: there is no way along it to choose
-    public void A_look_into_a_near_barrier_turns_along_it(float degrees, float turned) => Sandbox.Run(() =>
+    public void ALookIntoANearBarrierTurnsAlongIt(float degrees, float turned) => Sandbox.Run(() =>
     {
         BuildCorner();
         var look = new Vector3(MathF.Sin(degrees * Maths.DegToRad), 0, MathF.Cos(degrees * Maths.DegToRad));
@@ -50,7 +50,7 @@ public class CameraClearanceTests
 
     /// <summary>The car is steered hard into each barrier in turn, through both views, and every frame is measured against the road.</summary>
     [Fact]
-    public void A_car_scraping_the_barriers_never_takes_either_view_into_them() => Sandbox.Run(() =>
+    public void ACarScrapingTheBarriersNeverTakesEitherViewIntoThem() => Sandbox.Run(() =>
     {
         Start(Define(ModeInfoData.RACE_RANK, laps: 1));
         Autopilot.Engaged = true;

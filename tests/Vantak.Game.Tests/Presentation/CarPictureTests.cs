@@ -3,7 +3,7 @@ namespace Vantak.Tests;
 public class CarPictureTests
 {
     [Fact]
-    public void Pictures_are_kept_by_appearance_and_opponents_by_owner() => Sandbox.Run(() =>
+    public void PicturesAreKeptByAppearanceAndOpponentsByOwner() => Sandbox.Run(() =>
     {
         PreloadScene.LoadData();
         var pictures = RenderCarTexture.Instance;

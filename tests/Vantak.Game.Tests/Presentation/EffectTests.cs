@@ -3,7 +3,7 @@ namespace Vantak.Tests;
 public class EffectTests
 {
     [Fact]
-    public void Skid_marks_join_chained_points_and_forget_the_oldest() => Sandbox.Run(() =>
+    public void SkidMarksJoinChainedPointsAndForgetTheOldest() => Sandbox.Run(() =>
     {
         Quality.Level = Quality.Fastest;
         var marks = Make("Race/Skidmarks").GetInChildren<HSkidmarks>()!;
@@ -31,7 +31,7 @@ public class EffectTests
     });
 
     [Fact]
-    public void The_stock_flame_shows_one_level_for_the_stacked_charges() => Sandbox.Run(() =>
+    public void TheStockFlameShowsOneLevelForTheStackedCharges() => Sandbox.Run(() =>
     {
         var fire = Make("Effects/NitroSuper").Add<NitroFire>();
         fire.Init();
@@ -43,7 +43,7 @@ public class EffectTests
     });
 
     [Fact]
-    public void Timed_effects_end_by_themselves_and_can_be_shown_again() => Sandbox.Run(() =>
+    public void TimedEffectsEndByThemselvesAndCanBeShownAgain() => Sandbox.Run(() =>
     {
         foreach (string path in new[] { "EfxWheelChange_Vantak", "EfxCarUpgrade_Vantak" })
         {
@@ -66,7 +66,7 @@ public class EffectTests
     });
 
     [Fact]
-    public void Textures_scroll_and_wrap_in_both_directions() => Sandbox.Run(() =>
+    public void TexturesScrollAndWrapInBothDirections() => Sandbox.Run(() =>
     {
         Material Scrolled(Component scroller, int frames)
         {
@@ -83,7 +83,7 @@ public class EffectTests
     });
 
     [Fact]
-    public void A_projected_shadow_has_the_shape_of_its_car() => Sandbox.Run(() =>
+    public void AProjectedShadowHasTheShapeOfItsCar() => Sandbox.Run(() =>
     {
         var body = new MeshBuilder();
         body.Box(new Vector3(0, 0.5f, 0.8f), new Vector3(2, 1, 3), Color32.White);

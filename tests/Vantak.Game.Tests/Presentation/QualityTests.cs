@@ -3,7 +3,7 @@ namespace Vantak.Tests;
 public class QualityTests
 {
     [Fact]
-    public void Resolution_follows_the_processors_rank_and_the_screen() => Sandbox.Run(() =>
+    public void ResolutionFollowsTheProcessorsRankAndTheScreen() => Sandbox.Run(() =>
     {
         (string Gpu, int Width, int Height, bool Slow, float Factor)[] cases =
         [
@@ -24,7 +24,7 @@ public class QualityTests
     });
 
     [Fact]
-    public void An_unknown_processor_is_judged_only_on_a_full_window_of_frames() => Sandbox.Run(() =>
+    public void AnUnknownProcessorIsJudgedOnlyOnAFullWindowOfFrames() => Sandbox.Run(() =>
     {
         var optimization = Optimization.Current;
         Atmosphere.Current.Fog = true;
@@ -45,7 +45,7 @@ public class QualityTests
     });
 
     [Fact]
-    public void Three_slow_samples_ask_for_the_fastest_level_unless_it_is_set() => Sandbox.Run(() =>
+    public void ThreeSlowSamplesAskForTheFastestLevelUnlessItIsSet() => Sandbox.Run(() =>
     {
         new SceneObject("Counter").Add<FPSCounter2>();
         Sandbox.Frames(75, 1f / 30);

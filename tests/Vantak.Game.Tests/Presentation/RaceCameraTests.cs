@@ -8,7 +8,7 @@ public class RaceCameraTests
     private static Camera Lens => Race.carCamera.mainCamera;
 
     [Fact]
-    public void The_countdown_sinks_freezes_shows_three_digits_and_hands_over_to_the_chase_view() => Sandbox.Run(() =>
+    public void TheCountdownSinksFreezesShowsThreeDigitsAndHandsOverToTheChaseView() => Sandbox.Run(() =>
     {
         int level = Define(ModeInfoData.RACE_RANK, laps: 1).Id;
         RaceEntry.Equip(level);
@@ -40,7 +40,7 @@ public class RaceCameraTests
     });
 
     [Fact]
-    public void Each_stacked_nitro_widens_and_blurs_the_view_until_the_burn_ends() => Sandbox.Run(() =>
+    public void EachStackedNitroWidensAndBlursTheViewUntilTheBurnEnds() => Sandbox.Run(() =>
     {
         Start(Define(ModeInfoData.RACE_RANK, laps: 1));
         Sandbox.Seconds(5.5f);
@@ -60,7 +60,7 @@ public class RaceCameraTests
     });
 
     [Fact]
-    public void Sixty_frames_over_forty_steps_move_car_and_camera_evenly() => Sandbox.Run(() =>
+    public void SixtyFramesOverFortyStepsMoveCarAndCameraEvenly() => Sandbox.Run(() =>
     {
         Start(Define(ModeInfoData.RACE_TIME, laps: 1));
         var drawn = new SceneObject("Watcher").Add<DrawnPositions>();
@@ -80,7 +80,7 @@ public class RaceCameraTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void The_replay_passes_every_trackside_camera_in_race_order(int isReverse) => Sandbox.Run(() =>
+    public void TheReplayPassesEveryTracksideCameraInRaceOrder(int isReverse) => Sandbox.Run(() =>
     {
         Start(Define(ModeInfoData.RACE_RANK, laps: 1, row => row.isReverse = isReverse), car: 20);
         Race.carCamera.GetInChildren<BlurSource>(includeInactive: true)!.Cheap = true;
@@ -111,7 +111,7 @@ public class RaceCameraTests
     [InlineData(100, true, 0.00562f)]
     [InlineData(200, true, 0.007f)]
     [InlineData(300, false, 0.007f)]
-    public void The_shake_grows_with_speed_up_to_a_limit(float speed, bool crashed, float metres) =>
+    public void TheShakeGrowsWithSpeedUpToALimit(float speed, bool crashed, float metres) =>
         Assert.Equal(metres, CamShake.ShakeAmount(speed, crashed), tolerance: 1e-6f);
 
     private sealed class DrawnPositions : Component

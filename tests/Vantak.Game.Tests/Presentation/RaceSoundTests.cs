@@ -13,7 +13,7 @@ public class RaceSoundTests
     [Theory]
     [InlineData(0)]
     [InlineData(20)]
-    public void The_engine_starts_in_the_countdown_and_climbs_through_the_gears(int car) => Sandbox.Run(() =>
+    public void TheEngineStartsInTheCountdownAndClimbsThroughTheGears(int car) => Sandbox.Run(() =>
     {
         Launch(car);
         Until(RaceStatus.Ready);
@@ -51,7 +51,7 @@ public class RaceSoundTests
     });
 
     [Fact]
-    public void A_fourth_overlapping_crash_of_one_kind_is_dropped() => Sandbox.Run(() =>
+    public void AFourthOverlappingCrashOfOneKindIsDropped() => Sandbox.Run(() =>
     {
         GameSettings.LoadData();
         GameSettings.MusicSwitch = 0;
@@ -74,7 +74,7 @@ public class RaceSoundTests
     });
 
     [Fact]
-    public void With_both_switches_off_nothing_sounds_from_preview_to_result() => Sandbox.Run(() =>
+    public void WithBothSwitchesOffNothingSoundsFromPreviewToResult() => Sandbox.Run(() =>
     {
         GameSettings.LoadData();
         GameSettings.MusicSwitch = GameSettings.SoundSwitch = 0;
@@ -90,7 +90,7 @@ public class RaceSoundTests
     });
 
     [Fact]
-    public void Sound_switched_off_and_on_again_in_pauses_brings_back_an_engine_that_follows_the_car() => Sandbox.Run(() =>
+    public void SoundSwitchedOffAndOnAgainInPausesBringsBackAnEngineThatFollowsTheCar() => Sandbox.Run(() =>
     {
         Start(Define(ModeInfoData.RACE_TIME, laps: 1));
         void ToggleInAPause()
@@ -114,7 +114,7 @@ public class RaceSoundTests
 
     /// <summary>What each piece of music is mixed from takes some megabytes: what is not about to play should not be held.</summary>
     [Fact]
-    public void A_race_holds_only_its_own_music_and_its_replay_only_the_replays() => Sandbox.Run(() =>
+    public void ARaceHoldsOnlyItsOwnMusicAndItsReplayOnlyTheReplays() => Sandbox.Run(() =>
     {
         AudioMixer.Enabled = true;
         Start(Define(ModeInfoData.RACE_RANK, laps: 1), car: 20);
@@ -134,7 +134,7 @@ public class RaceSoundTests
 
     /// <summary>The menu music is heard neither in a race nor at its results: the home page makes it again as it plays it.</summary>
     [Fact]
-    public void The_menu_music_is_let_go_of_through_a_race_and_its_results() => Sandbox.Run(() =>
+    public void TheMenuMusicIsLetGoOfThroughARaceAndItsResults() => Sandbox.Run(() =>
     {
         AudioMixer.Enabled = true;
         Assets.Require<Template>(PresentationContent.AudioControl).Instantiate();

@@ -6,7 +6,7 @@ public class ShowroomRigTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(3)]
-    public void Left_alone_the_rig_flies_until_the_player_does_something(int flights) => Sandbox.Run(() =>
+    public void LeftAloneTheRigFliesUntilThePlayerDoesSomething(int flights) => Sandbox.Run(() =>
     {
         var rig = BuildRig(flights);
         List<object> announced = [];
@@ -32,7 +32,7 @@ public class ShowroomRigTests
     });
 
     [Fact]
-    public void Swipes_orbit_within_limits_and_pinches_zoom_only_in_the_car_view() => Sandbox.Run(() =>
+    public void SwipesOrbitWithinLimitsAndPinchesZoomOnlyInTheCarView() => Sandbox.Run(() =>
     {
         var rig = BuildRig(flights: 0);
         float Yaw() => Maths.DeltaAngle(0, rig.MainCamera.Transform.EulerAngles.Y);
@@ -56,7 +56,7 @@ public class ShowroomRigTests
     });
 
     [Fact]
-    public void The_mouse_drags_and_flings_the_plain_orbit_camera() => Sandbox.Run(() =>
+    public void TheMouseDragsAndFlingsThePlainOrbitCamera() => Sandbox.Run(() =>
     {
         var lens = new SceneObject("Camera").Add<Camera>().Transform;
         lens.SetPose(new Vector3(0, 0, -6), Quaternion.Identity);

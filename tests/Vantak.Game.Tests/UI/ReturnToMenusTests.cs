@@ -59,6 +59,49 @@ public class ReturnToMenusTests
         }
     });
 
+    /// <summary>
+    /// Files that read well but that the game never writes: each screen of the game named over the home page, with ordinary and odd
+    /// data, on the way back from a race and on the way to the garage. Only the layers of the menus come back; anything else leaves the
+    /// home page alone with one notice. Either way nothing fails and the way home is open.
+    /// </summary>
+    [Fact]
+    public void ASavedStackOpensOnlyTheLayersOfTheMenusAndNeverStrandsThePlayer() => Sandbox.Run(() =>
+    {
+        string[] menuLayers =
+        [
+            "LayerGarage", "LayerFastCar", "LayerCarView", "LayerCarAutoShow", "LayerPartsList", "LayerMapCareer", "LayerLevelList",
+            "LayerLevelInfo", "LayerFastLevel", "LayerExamlList", "LayerStore", "LayerFreeN2O", "LayerSetting", "LayerHelp", "LayerAbout",
+            "LayerOnlineList",
+        ];
+        Type[] screens =
+        [
+            .. typeof(AbstractView).Assembly.GetTypes()
+                .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(AbstractView)) && type != typeof(PageHome)),
+        ];
+        List<(LogLevel Level, string Line)> logged = [];
+        Log.Written += (level, line) => logged.Add((level, line));
+        List<string> faults = [];
+        Menus.Open();
+        foreach (Type screen in screens)
+        {
+            foreach (int data in new[] { 0, AbstractView.NoData, 99999 })
+            {
+                foreach (Back2Root reason in new[] { Back2Root.CONTINUE, Back2Root.LEVEL_GARAGE })
+                {
+                    // Going on from a race closes the garage again.
+                    bool accepted = menuLayers.Contains(screen.Name);
+                    bool staysOpen = accepted && !(screen == typeof(LayerGarage) && reason == Back2Root.CONTINUE);
+                    logged.Clear();
+                    File.WriteAllText(StackFile, HomeLine + $"L#1#{screen.FullName}#{data}\r\n");
+                    string? fault = Restore(screen, reason, accepted, staysOpen, logged);
+                    faults.AddRange(fault is null ? [] : [$"{screen.Name} with {data} for {reason}: {fault}"]);
+                }
+            }
+        }
+
+        Assert.True(screens.Length > 40 && faults.Count == 0, $"{faults.Count} of {screens.Length * 6}:\n{string.Join('\n', faults)}");
+    });
+
     private static void EnterMenus(Back2Root reason)
     {
         KeyValueStore.SetInt(TutorialManager.HAS_TEACHED, 1);
@@ -66,6 +109,35 @@ public class ReturnToMenusTests
         GeneralManagement.Instance.LoadAtlas();
         GeneralManagement.Instance.ReturnToRoot(reason);
         Sandbox.Frames(2);
+    }
+
+    // What went wrong in one case, or null.
+    private static string? Restore(
+        Type screen, Back2Root reason, bool accepted, bool staysOpen, List<(LogLevel Level, string Line)> logged)
+    {
+        try
+        {
+            EnterMenus(reason);
+            Sandbox.Seconds(0.5f);
+            List<AbstractView> opened = Stage.Stack.TopPageList!;
+            bool cameBack = opened.Exists(view => view.GetType() == screen);
+            int notices = logged.Count(entry => entry.Level == LogLevel.Warning && entry.Line.Contains("page.bin"));
+            bool standsAlone = accepted || (opened is [PageHome] or [PageHome, LayerGarage] && !Stage.Stack.ShowsPopUp);
+            GeneralManagement.Instance.GotoHome(0);
+            Sandbox.Seconds(0.5f);
+            bool isHome = Stage.Stack.TopPageList is [PageHome] && !Stage.Stack.ShowsPopUp && Clock.TimeScale == 1
+                && !Scene.FindAll<AbstractView>().Exists(static view =>
+                    view is { panelLevel: PanelLevel.LAYER, SceneObject.ActiveInHierarchy: true } and not MapView);
+            return logged.Find(entry => entry.Level == LogLevel.Error).Line?.Split('\n')[0]
+                ?? (cameBack != staysOpen ? (staysOpen ? "not restored" : "restored") : null)
+                ?? (notices != (accepted ? 0 : 1) ? $"{notices} notices" : null)
+                ?? (!standsAlone ? "something else opened" : null)
+                ?? (!isHome ? "no way home" : null);
+        }
+        catch (Exception exception)
+        {
+            return exception.Message.Split('\n')[0];
+        }
     }
 
     private static void AssertOnlyHomeIsOpen()

@@ -63,13 +63,10 @@ public class ViewStackTests
         Sandbox.ExpectError("btnStray");
         page.UpdateText("txtNone", 1);
         Sandbox.ExpectError("Don't have key =txtNone");
-        page.ShowPanel(5);
-        Sandbox.ExpectError("view Already shown");
         TutorialManager.instance.IsTeachNow = true;
         Stage.Press(page.GetButton("btnGo"));
 
         Assert.Equal(["btnGo pressed"], Stage.TakeEvents());
-        Assert.Equal(5, page.userData);
         Assert.Equal(i18n.GetString(61), Scene.Find<ImgToast>()!.txtMessage);
     });
 
@@ -87,6 +84,32 @@ public class ViewStackTests
 
         Stage.Press(box.ViewComponent.GetButton("btnClose"));
         Assert.False(box.IsVisible);
+    });
+
+    [Fact]
+    public void AScreenAskedForAgainStaysAsItIsOrComesBackOnTopFromUnderAnother() => Sandbox.Run(() =>
+    {
+        OpenPageAndLayers();
+        PopCommonPresenter box = PopCommonPresenter.Instance;
+        box.ShowPanel("Title", "Text", null, null, null, null);
+        Stage.TakeEvents();
+
+        TestPagePresenter.Instance.ShowPanel();
+        TestLayerBPresenter.Instance.ShowPanel(5);
+        box.ShowPanel("Again", "Text", null, null, null, null);
+
+        Assert.Empty(Stage.TakeEvents());
+        GeneralManagement game = GeneralManagement.Instance;
+        Assert.Equal((B, A, 5), (game.TopLayerIndex(), game.LayerFrom(B), TestLayerBPresenter.Instance.UserData));
+        Assert.Equal(3, Stage.Stack.TopPageList!.Count);
+        Assert.Equal("Again", box.ViewComponent.GetText("txtTitle").Value);
+        Assert.True(GeneralManagement.Instance.HasPop);
+
+        // A layer that is only covered comes back on top, once.
+        TestLayerAPresenter.Instance.ShowPanel();
+        Assert.Equal(["TestLayerB leaves", "TestLayerA enters"], Stage.TakeEvents());
+        Assert.Equal((A, B, 3), (game.TopLayerIndex(), game.LayerFrom(A), Stage.Stack.TopPageList!.Count));
+        Assert.False(TestLayerBPresenter.Instance.IsVisible);
     });
 
     private static void OpenPageAndLayers()

@@ -167,20 +167,13 @@ public abstract partial class BaseRecode
         }
     }
 
-    public void DeleteRecodeFile(string path)
+    public void DeleteRecodeFile(string path) => Attempt(() =>
     {
-        try
+        if (File.Exists(path))
         {
-            if (File.Exists(path))
-            {
-                File.Delete(path);
-            }
+            File.Delete(path);
         }
-        catch (Exception fault) when (DataFolder.IsFileFault(fault))
-        {
-            Drop(fault);
-        }
-    }
+    });
 
     /// <summary>The most bytes that a frame of so many cars takes.</summary>
     protected abstract int FrameBound(int carNum);
@@ -218,7 +211,7 @@ public abstract partial class BaseRecode
 
     private void WriteFile(byte[] data, int length)
     {
-        Store(data.AsSpan(0, length), offset: null);
+        Store(data, length, offset: null);
         sizeLimit += length;
     }
 
@@ -234,33 +227,25 @@ public abstract partial class BaseRecode
             Recodeushort((ushort)hero.register.laps[lap].crashRoadSideCount, ref length);
         }
 
-        Store(_data_w.AsSpan(0, length), draft!.Exists ? FPS_BUFFER_HEAD_LENGTH_1 : 0);
+        Store(_data_w, length, draft!.Exists ? FPS_BUFFER_HEAD_LENGTH_1 : 0);
     }
 
-    /// <param name="bytes">What to write.</param>
+    /// <summary>Writes the first <paramref name="length"/> bytes of <paramref name="data"/> into the draft.</summary>
     /// <param name="offset">Where in the draft; null for its end.</param>
-    private void Store(ReadOnlySpan<byte> bytes, long? offset)
+    private void Store(byte[] data, int length, long? offset)
     {
-        if (dropped)
+        if (!dropped)
         {
-            return;
-        }
-
-        try
-        {
-            draft!.Write(bytes, offset);
-        }
-        catch (Exception fault) when (DataFolder.IsFileFault(fault))
-        {
-            Drop(fault);
+            Attempt(() => draft!.Write(data.AsSpan(0, length), offset));
         }
     }
 
-    private void Attempt(Action write)
+    /// <summary>Carries out a file operation of the recording. A fault gives the recording up instead of failing the race.</summary>
+    private void Attempt(Action operation)
     {
         try
         {
-            write();
+            operation();
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault))
         {

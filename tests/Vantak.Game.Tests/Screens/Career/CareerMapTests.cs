@@ -100,4 +100,35 @@ public class CareerMapTests
         Stage.PressEscape();
         Assert.Equal((true, false), (IsShown("btnChapter1"), PopCardFullPresenter.Instance.IsVisible));
     });
+
+    [Fact]
+    public void TheCardOfferWaitsForTheMapInFrontAndTheWayHomeMakesNone() => Sandbox.Run(() =>
+    {
+        OpenMap();
+        ShopInfo price = CarInfoData.GetData(4).UnlockShopInfo;
+        GameSettings.SetCountCard(price.PharseType.Id, price.PharseCurrency);
+
+        // Back from a race chosen on the map: the map comes back under the level's layer, which the offer must not cover.
+        File.WriteAllText(
+            DataFolder.PathOf("page.bin"),
+            "P#0#Vantak.PageHome#-1\r\nL#5#Vantak.LayerMapCareer#-1\r\nL#6#Vantak.LayerLevelInfo#-1\r\n");
+        Game.ReturnToRoot(Back2Root.CONTINUE);
+        Sandbox.Until(() => LayerLevelInfoPresenter.Instance.IsVisible);
+        Sandbox.Seconds(1);
+        Assert.False(PopCardFullPresenter.Instance.IsVisible);
+
+        Stage.PressEscape();
+        Assert.True(PopCardFullPresenter.Instance.IsVisible);
+
+        // Home uncovers the map on its way; the offer that is up stays as it is, and none is made again once it has been put off.
+        LayerMapCareerPresenter.Instance.DoGotoGarage();
+        Game.GotoHome(0);
+        Sandbox.Seconds(1);
+        Click("btnCancel");
+        LayerMapCareerPresenter.Instance.ShowPanel();
+        LayerMapCareerPresenter.Instance.DoGotoGarage();
+        Game.GotoHome(0);
+        Sandbox.Seconds(1);
+        Assert.Equal((true, false), (PageHomePresenter.Instance.IsVisible, PopCardFullPresenter.Instance.IsVisible));
+    });
 }

@@ -3,7 +3,7 @@ using static Vantak.LayerOnlineResultUIData;
 namespace Vantak;
 
 /// <summary>Concludes an online race on two pages, the standings and the awards. Opening it evaluates the race and pays it.</summary>
-public class LayerOnlineResult : OnlineLayer<LayerOnlineResultPresenter, LayerOnlineResultPresenter.ActionType>
+public class LayerOnlineResult : OnlineLayer<LayerOnlineResultPresenter, LayerOnlineResultPresenter.ActionType>, IResultLayer
 {
     public const int LapRows = 3;
 
@@ -58,24 +58,7 @@ public class LayerOnlineResult : OnlineLayer<LayerOnlineResultPresenter, LayerOn
     {
     }
 
-    public void UpdateUI()
-    {
-        bool standings = mCurrentPage == ResultPage.RESULT;
-        SetPanelActive(PanelResultBottom, standings);
-        SetPanelActive(PanelResultCenter, standings);
-        SetPanelActive(PanelRewardsBottom, !standings);
-        SetPanelActive(PanelRewardsCenter, !standings);
-        UpdateTop(ResultData);
-        if (standings)
-        {
-            UpdateCenterResult(ResultData);
-            UpdateBottomResult(ResultData);
-        }
-        else
-        {
-            UpdateCenterAward(ResultData);
-        }
-    }
+    public void UpdateUI() => ResultPages.Show(this, mCurrentPage == ResultPage.RESULT, ResultData);
 
     public void UpdateTop(GeneralManagement.ResultData data)
     {
@@ -132,6 +115,11 @@ public class LayerOnlineResult : OnlineLayer<LayerOnlineResultPresenter, LayerOn
         }
 
         FillPay(RankRows, OtherRanks);
+    }
+
+    /// <summary>Nothing to fill: below the awards of an online race stand only its buttons.</summary>
+    public void UpdateBottomAward(GeneralManagement.ResultData data)
+    {
     }
 
     private void FillPay(int row, int rank)

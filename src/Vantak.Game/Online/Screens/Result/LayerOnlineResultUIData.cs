@@ -14,7 +14,7 @@ public static class LayerOnlineResultUIData
     public const string TxtPos = "txtPos";
     public const string TxtTime = "txtTime";
 
-    public const string PanelResultCenter = "panelResultCenter";
+    public const string PanelResultCenter = ResultPages.PanelResultCenter;
     public const string ModuleLapInfo = "moduleLapInfo";
     public const string TxtPosNumLap = "txtPosNumLap";
     public const string ModulePlayerTimeLap = "modulePlayerTimeLap";
@@ -39,7 +39,7 @@ public static class LayerOnlineResultUIData
     public const string ModuleCrashYesTotal = "moduleCrashYesTotal";
     public const string TxtCrashYesTotal = "txtCrashYesTotal";
 
-    public const string PanelRewardsCenter = "panelRewardsCenter";
+    public const string PanelRewardsCenter = ResultPages.PanelRewardsCenter;
     public const string ImgBonusIcon = "imgBonusIcon";
     public const string TxtBonusNum = "txtBonusNum";
     public const string ModuleRank = "moduleRank";
@@ -48,12 +48,12 @@ public static class LayerOnlineResultUIData
     public const string TxtMatchBonus = "txtMatchBonus";
     public const string TxtBaseRewards = "txtBaseRewards";
 
-    public const string PanelResultBottom = "panelResultBottom";
+    public const string PanelResultBottom = ResultPages.PanelResultBottom;
     public const string ModuleWinResult = "moduleWinResult";
     public const string BtnGetRewards = "btnGetRewards";
     public const string ModuleLoseResult = "moduleLoseResult";
     public const string BtnContinue = "btnContinue";
-    public const string PanelRewardsBottom = "panelRewardsBottom";
+    public const string PanelRewardsBottom = ResultPages.PanelRewardsBottom;
     public const string ModuleRewards = "moduleRewards";
     public const string BtnRewardsContinue = "btnRewardsContinue";
 }

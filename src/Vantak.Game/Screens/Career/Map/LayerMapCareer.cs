@@ -25,7 +25,15 @@ public class LayerMapCareer : ViewBase<LayerMapCareerPresenter, LayerMapCareerPr
         MVCMsgController.Instance.SendMsg(EventID.Vantak_UPDATE_HOME_TOP);
         UpdateLevelTop();
         MapView.enableMove = true;
-        ShowCardFull();
+
+        // Entries also come from the way home, which uncovers each layer before closing it, and from a restored stack, which covers
+        // this layer in the same frame. So the offer waits to see the map stay in front; a guide on show at the entry still forbids it,
+        // even if the press that made the entry closes the guide.
+        CancelCalls(OfferInFront);
+        if (!TutorialManager.instance.HasTutorial)
+        {
+            CallAfter(0f, OfferInFront);
+        }
     }
 
     public override void OnLeave(int data)
@@ -63,6 +71,14 @@ public class LayerMapCareer : ViewBase<LayerMapCareerPresenter, LayerMapCareerPr
     public void BuyCarClassD() => AcceptOffer(StarterClassD);
 
     public void BuyCarClassC() => AcceptOffer(StarterClassC);
+
+    private void OfferInFront()
+    {
+        if (IsVisible && GeneralManagement.Instance.IsTopLayer(ViewIndex))
+        {
+            ShowCardFull();
+        }
+    }
 
     private static bool Offer(int carId, Action accept)
     {

@@ -3,7 +3,7 @@ using static Vantak.LayerRaceResultUIData;
 namespace Vantak;
 
 /// <summary>Concludes an offline race on two pages, the standings and the awards. Opening it evaluates the race and pays it.</summary>
-public partial class LayerRaceResult : ViewBase<LayerRaceResultPresenter, LayerRaceResultPresenter.ActionType>
+public partial class LayerRaceResult : ViewBase<LayerRaceResultPresenter, LayerRaceResultPresenter.ActionType>, IResultLayer
 {
     public const int TableRows = 8;
 
@@ -51,25 +51,7 @@ public partial class LayerRaceResult : ViewBase<LayerRaceResultPresenter, LayerR
     {
     }
 
-    public void UpdateUI()
-    {
-        bool standings = mCurrentPage == ResultPage.RESULT;
-        SetPanelActive(PanelResultBottom, standings);
-        SetPanelActive(PanelResultCenter, standings);
-        SetPanelActive(PanelRewardsBottom, !standings);
-        SetPanelActive(PanelRewardsCenter, !standings);
-        UpdateTop(ResultData);
-        if (standings)
-        {
-            UpdateCenterResult(ResultData);
-            UpdateBottomResult(ResultData);
-        }
-        else
-        {
-            UpdateCenterAward(ResultData);
-            UpdateBottomAward(ResultData);
-        }
-    }
+    public void UpdateUI() => ResultPages.Show(this, mCurrentPage == ResultPage.RESULT, ResultData);
 
     public void UpdateTop(GeneralManagement.ResultData data)
     {

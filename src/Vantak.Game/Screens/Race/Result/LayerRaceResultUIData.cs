@@ -13,10 +13,10 @@ public static class LayerRaceResultUIData
     public const string TxtNewRecord = "txtNewRecord";
     public const string TxtSpeedRecord = "txtSpeedRecord";
 
-    public const string PanelResultCenter = "panelResultCenter";
-    public const string PanelResultBottom = "panelResultBottom";
-    public const string PanelRewardsCenter = "panelRewardsCenter";
-    public const string PanelRewardsBottom = "panelRewardsBottom";
+    public const string PanelResultCenter = ResultPages.PanelResultCenter;
+    public const string PanelResultBottom = ResultPages.PanelResultBottom;
+    public const string PanelRewardsCenter = ResultPages.PanelRewardsCenter;
+    public const string PanelRewardsBottom = ResultPages.PanelRewardsBottom;
 
     public const string TxtTitleResult = "txtTitleResult";
     public const string ModulePosInfoItem = "modulePosInfoItem";
