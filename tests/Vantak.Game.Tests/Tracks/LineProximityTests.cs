@@ -7,11 +7,9 @@ public class LineProximityTests
     private const int Size = 160;
     private const float Reach = 4.2f;
 
-    public static TheoryData<string> Tracks => [.. TrackCatalog.SceneNames];
-
     /// <summary>The mini-map colours a pixel by its nearest segment and distance, so these must be what a search of every segment finds.</summary>
     [Theory]
-    [MemberData(nameof(Tracks))]
+    [MemberData(nameof(TrackSceneryTests.Tracks), MemberType = typeof(TrackSceneryTests))]
     public void EveryPixelGetsWhatASearchOfEverySegmentFinds(string track)
     {
         List<Vector2> line = MapLine(TrackCatalog.Get(track));
