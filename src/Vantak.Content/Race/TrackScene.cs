@@ -7,13 +7,25 @@ internal static class TrackScene
     private const float Far = 1500;
 
     public static void Register(string name) =>
-        Scene.Register(name, () => TrackScenery.Prepare(TrackCatalog.Get(name)), scenery => Build(TrackCatalog.Get(name), scenery));
+        Scene.Register(name, () => Prepare(TrackCatalog.Get(name)), prepared => Build(TrackCatalog.Get(name), prepared));
 
-    private static void Build(TrackLayout layout, TrackScenery scenery)
+    /// <summary>What a load makes away from the main thread: the scenery, and the mini-map, which first shows at the start.</summary>
+    private static (TrackScenery Scenery, TrackMap Map) Prepare(TrackLayout layout)
+    {
+        var map = TrackMap.Of(layout);
+        if (Screen.HasWindow)
+        {
+            _ = map.Texture.Pixels;
+        }
+
+        return (TrackScenery.Prepare(layout), map);
+    }
+
+    private static void Build(TrackLayout layout, (TrackScenery Scenery, TrackMap Map) prepared)
     {
         SetCollisionMatrix();
         RaceTexts.Prepare();
-        var track = TrackBuilder.Build(layout, scenery);
+        var track = TrackBuilder.Build(layout, prepared.Scenery, prepared.Map);
         foreach (var (road, zone) in track.RaceWay.GetAllInChildren<EnvDriftRoad>().Zip(layout.DriftZones))
         {
             DriftMarkings.Add(road, layout, zone);

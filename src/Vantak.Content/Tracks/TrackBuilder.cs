@@ -11,9 +11,9 @@ public static class TrackBuilder
     private const float BarrierDepth = 1;
     private const float BarrierHeight = 3;
 
-    public static BuiltTrack Build(TrackLayout layout) => Build(layout, TrackScenery.Prepare(layout));
+    public static BuiltTrack Build(TrackLayout layout) => Build(layout, TrackScenery.Prepare(layout), TrackMap.Of(layout));
 
-    public static BuiltTrack Build(TrackLayout layout, TrackScenery scenery)
+    public static BuiltTrack Build(TrackLayout layout, TrackScenery scenery, TrackMap map)
     {
         var root = new SceneObject("Track");
 
@@ -21,7 +21,7 @@ public static class TrackBuilder
         AddColliders(root, layout);
         KZRaceWay raceWay = RaceWayBuilder.Build(root, layout);
         PaintReflections reflections = scenery.AddTo(root.AddChild("Scenery"));
-        return new BuiltTrack(raceWay, EnvPointBuilder.Build(root, layout, reflections), TrackMap.Of(layout));
+        return new BuiltTrack(raceWay, EnvPointBuilder.Build(root, layout, reflections), map);
     }
 
     /// <summary>Each surface is one collider, so that a car's contact with it lasts from section to section.</summary>

@@ -44,17 +44,32 @@ public sealed record TrackMap(Texture Texture, float LeftOffset, float RightOffs
     {
         List<float> stations = layout.Stations();
         List<Vector2> line = stations.ConvertAll(station => toPixels(layout.Sample(station).Position));
+        Color[] segmentColors = [.. Enumerable.Range(0, line.Count - 1).Select(i => ColorAt(layout, (stations[i] + stations[i + 1]) / 2))];
         TrackPoint start = layout.Sample(layout.StartDistance);
         (Vector2 mark, Vector2 reach) = (toPixels(start.Position), start.Right.XZ * StartMarkReach);
 
+        // Each reach is where a coverage falls to nothing, so a pixel beyond both is clear.
+        var road = new LineProximity(line, Size, OutlineRadius + 0.5f);
+        var startMark = new LineProximity([mark - reach, mark + reach], Size, StartMarkRadius + 0.5f);
+        Color32 clear = OutlineColor.WithAlpha(0);
         var pixels = new Color32[Size * Size];
         for (int i = 0; i < pixels.Length; i++)
         {
-            var at = new Vector2(i % Size + 0.5f, i / Size + 0.5f);
-            (int nearest, float distance) = Nearest(line, at);
+            (int nearest, float distance) = road.At(i % Size, i / Size);
+            (int onMark, float fromMark) = startMark.At(i % Size, i / Size);
+            if (nearest == LineProximity.None && onMark == LineProximity.None)
+            {
+                pixels[i] = clear;
+                continue;
+            }
+
             Color color = OutlineColor.WithAlpha(OutlineColor.A * Coverage(distance, OutlineRadius));
-            color = Maths.Lerp(color, ColorAt(layout, (stations[nearest] + stations[nearest + 1]) / 2), Coverage(distance, RoadRadius));
-            pixels[i] = Maths.Lerp(color, StartColor, Coverage(Distance(at, mark - reach, mark + reach), StartMarkRadius));
+            if (nearest != LineProximity.None)
+            {
+                color = Maths.Lerp(color, segmentColors[nearest], Coverage(distance, RoadRadius));
+            }
+
+            pixels[i] = Maths.Lerp(color, StartColor, Coverage(fromMark, StartMarkRadius));
         }
 
         return pixels;
@@ -66,21 +81,4 @@ public sealed record TrackMap(Texture Texture, float LeftOffset, float RightOffs
     }
 
     private static float Coverage(float distance, float radius) => Maths.Clamp01(radius - distance + 0.5f);
-
-    private static (int Segment, float Distance) Nearest(List<Vector2> line, Vector2 point)
-    {
-        (int Segment, float Distance) nearest = (0, float.MaxValue);
-        for (int i = 0; i + 1 < line.Count; i++)
-        {
-            float distance = Distance(point, line[i], line[i + 1]);
-            nearest = distance < nearest.Distance ? (i, distance) : nearest;
-        }
-
-        return nearest;
-    }
-
-    private static float Distance(Vector2 point, Vector2 from, Vector2 to)
-    {
-        return Vector2.Distance(point, Maths.Lerp(from, to, Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to)));
-    }
 }

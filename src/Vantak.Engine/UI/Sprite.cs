@@ -80,10 +80,13 @@ public sealed class Sprite
     {
         (int width, int height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
         bool large = width * height >= PixelsWorthRepainting;
+        // Rasterised for the size at which it is shown, the picture has no use for smaller levels; and a driver that makes them
+        // waits for all that was drawn before, which costs the frame in which a widget first shows.
         var texture = new Texture(width, height, () => Paint(width, height))
         {
             Name = Name,
             Premultiplied = true,
+            Mipmaps = false,
             KeepsPixels = !large,
             Repaints = large,
         };

@@ -17,6 +17,12 @@ internal sealed record BenchResult
 
     public required double P99FrameMs { get; init; }
 
+    /// <summary>The longest frame from the first of the countdown to some seconds after the start.</summary>
+    public required double StartLongestMs { get; init; }
+
+    /// <summary><see cref="StartLongestMs"/> over the median frame.</summary>
+    public required double StartLongestToMedian { get; init; }
+
     /// <summary>The part of a frame spent outside the renderer.</summary>
     public required double LogicMs { get; init; }
 

@@ -8,13 +8,20 @@ internal sealed class Benchmark(GameDriver game)
 {
     private const float Patience = 120;
     private const float WarmUpSeconds = 3;
+
+    /// <summary>The start's frames are watched from the first frame of the countdown to this long after "GO".</summary>
+    private const float StartSeconds = 5;
     private const int MostFrames = 100_000;
 
     private readonly GlRenderer renderer = game.Window!.Renderer;
     private readonly List<double> frameMs = new(MostFrames);
     private readonly List<double> logicMs = new(MostFrames);
+    private readonly List<double> startMs = [];
+    private float? wentAt;
 
     private static bool IsRacing => RaceManager.instance.Status == RaceStatus.Racing;
+
+    private static bool IsCountingDown => RaceManager.instance.Status == RaceStatus.Ready;
 
     public BenchResult Run(int? wantedLevel, float seconds)
     {
@@ -31,8 +38,17 @@ internal sealed class Benchmark(GameDriver game)
         TimeSpan load = Stopwatch.GetElapsedTime(launched);
 
         Autopilot.Engaged = true;
-        Await("the start of the race", static () => IsRacing);
-        game.Wait(WarmUpSeconds);
+        Await("the countdown", static () => IsCountingDown || IsRacing);
+        while (!IsRacing)
+        {
+            TimedFrame();
+        }
+
+        wentAt ??= Clock.RealTime;
+        while (Clock.RealTime < wentAt + WarmUpSeconds)
+        {
+            TimedFrame();
+        }
 
         (long draws, long triangles) = renderer.Drawn;
         (long bytes, int collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
@@ -47,6 +63,8 @@ internal sealed class Benchmark(GameDriver game)
             LoadSeconds = Math.Round(load.TotalSeconds, 2),
             MedianFps = Math.Round(1000 / Percentile(frameMs, 0.5), 1),
             P99FrameMs = Math.Round(Percentile(frameMs, 0.99), 1),
+            StartLongestMs = Math.Round(startMs.Max(), 1),
+            StartLongestToMedian = Math.Round(startMs.Max() / Percentile(frameMs, 0.5), 2),
             LogicMs = Math.Round(Percentile(logicMs, 0.5), 2),
             BytesPerFrame = bytes / frameMs.Count,
             FullCollections = GC.CollectionCount(2) - collections,
@@ -77,12 +95,25 @@ internal sealed class Benchmark(GameDriver game)
         float end = Clock.RealTime + seconds;
         do
         {
-            long began = Stopwatch.GetTimestamp();
             TimeSpan drawnBefore = renderer.TimeSpent;
-            game.RunFrame();
-            frameMs.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            frameMs.Add(TimedFrame());
             logicMs.Add((game.LastFrameTime - (renderer.TimeSpent - drawnBefore)).TotalMilliseconds);
         }
         while (Clock.RealTime < end && frameMs.Count < MostFrames && IsRacing);
+    }
+
+    /// <summary>Runs a frame and answers its milliseconds, which count among the start's until <see cref="StartSeconds"/> after "GO".</summary>
+    private double TimedFrame()
+    {
+        long began = Stopwatch.GetTimestamp();
+        game.RunFrame();
+        double ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        wentAt ??= IsRacing ? Clock.RealTime : null;
+        if (wentAt is null || Clock.RealTime < wentAt + StartSeconds)
+        {
+            startMs.Add(ms);
+        }
+
+        return ms;
     }
 }

@@ -5,10 +5,17 @@ public partial class KZCar
 {
     private const float CardHeight = 2;
     private const float CardScale = 0.9f;
+    private const string BodyPaintName = "BodyCor";
 
     public Transform? racerCard;
     public RacerCard? positionMat;
     public DriftCard? driftCard;
+
+    /// <summary>The racer card's picture, drawn only while the car is in sight.</summary>
+    private Canvas? racerCardFace;
+    private Renderer? bodyRenderer;
+
+    private Renderer? BodyRenderer => bodyRenderer ??= bodyTransform.FindInTree(BodyPaintName)?.Get<Renderer>();
 
     public void HideRaceCard(bool hide) => racerCard?.SceneObject.SetActive(!hide);
 
@@ -20,6 +27,12 @@ public partial class KZCar
     }
 
     public void UpdateDistance(float distance) => positionMat?.SetDistance((int)distance);
+
+    /// <summary>The box round the body as this camera draws it; null for a car without a body.</summary>
+    public BodyBox? BodyFor(Camera camera)
+    {
+        return BodyRenderer?.MeshFor(camera) is { } mesh ? new BodyBox(BodyRenderer.Matrix, mesh.Bounds) : null;
+    }
 
     public void DestroyRacerCard()
     {
@@ -39,6 +52,7 @@ public partial class KZCar
     {
         racerCard = this.autoDrive == autoDrive ? MountCard(raceMgr.racerCard, yaw: 0) : null;
         positionMat = racerCard?.GetInChildren<RacerCard>();
+        racerCardFace = racerCard?.GetInChildren<Canvas>(includeInactive: true);
         if (positionMat == null)
         {
             return;
@@ -77,7 +91,51 @@ public partial class KZCar
         if (racerCard != null && CurrentCamera() is { } camera)
         {
             racerCard.LookAt(camera.Transform.Position);
+            racerCardFace?.Enabled = !IsHiddenByCars(camera.mainCamera);
         }
+    }
+
+    /// <summary>
+    /// Whether other cars hide the top of this one from the eye, across its whole width. A card hangs over its car, so the card of
+    /// a hidden car would be painted over the car in front of it, or over that car's own card.
+    /// </summary>
+    private bool IsHiddenByCars(Camera eye)
+    {
+        if (!racerCard!.SceneObject.ActiveInHierarchy || BodyFor(eye) is not { } own)
+        {
+            return false;
+        }
+
+        Vector3 from = eye.Transform.Position;
+        for (int point = 0; point < BodyBox.TopPoints; point++)
+        {
+            if (!IsBlocked(eye, from, own.TopPoint(point)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private bool IsBlocked(Camera eye, Vector3 from, Vector3 to)
+    {
+        foreach (KZCar other in raceMgr.cars)
+        {
+            if (other != this && other.Blocks(eye, from, to))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool Blocks(Camera eye, Vector3 from, Vector3 to)
+    {
+        // The box of the renderer's bounds holds every mesh that it may draw: a cheap first test before the one of the mesh drawn.
+        return this.IsAlive() && SceneObject.ActiveInHierarchy && BodyRenderer?.Bounds is { } reach
+            && new BodyBox(Matrix4x4.Identity, reach).Blocks(from, to) && BodyFor(eye) is { } body && body.Blocks(from, to);
     }
 
     private CarCamera? CurrentCamera()
