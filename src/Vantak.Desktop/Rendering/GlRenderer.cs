@@ -11,7 +11,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private const float SmallestRenderScale = 0.25f;
 
     /// <summary>
-    /// A track's atlases and light map hold 8 to 13 MB of pixels each, which they let go of once copied. Given back between the
+    /// A track's atlases and light map hold megabytes of pixels each, which they let go of once copied. Given back between the
     /// copies, they are not all held twice at once, in the heap and in the driver.
     /// </summary>
     private const long PixelBytesWorthAPause = 8 << 20;
@@ -72,8 +72,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     /// <summary>
     /// Otherwise edges are smoothed by a filter. On a graphics processor each scene and each window size starts with multisampling.
-    /// Software OpenGL gave it up even on the home page, on 15 cores, and trying it in a scene's first frames cost some 30 MB of
-    /// targets at 1280×720 just as the scene copied its textures and made its music.
+    /// Software OpenGL gave it up even on the home page, and trying it in a scene's first frames took its targets' memory just as
+    /// the scene copied its textures and made its music.
     /// </summary>
     public bool IsMultisampled => !gpu.Traits.IsSoftware && budget.IsAffordable && Quality.Level > Quality.Fastest;
 

@@ -207,8 +207,8 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
 
     /// <summary>
     /// Hands the batch to the rasteriser, then waits until it has drawn the one before: the main thread prepares one batch while the
-    /// rasteriser draws another, and no more wait for it. Each waiting batch holds some megabytes of binned triangles, and a main
-    /// thread let run ahead kept a race 15 to 20 MB larger.
+    /// rasteriser draws another, and no more wait for it. Each waiting batch holds megabytes of binned triangles, so a main
+    /// thread let run ahead keeps a race larger.
     /// </summary>
     private void FlushBatch()
     {

@@ -12,9 +12,9 @@ public static class NativeHeap
     private const int MappingThreshold = -3;
 
     /// <summary>
-    /// Textures and buffers of a track, which would otherwise leave holes in the heap once the track is left: with 8 MB here, a
-    /// session that went from track to track grew by some tens of megabytes. The rasteriser's own blocks of every frame are smaller.
-    /// (At 1 MB and below, mapping them costs a seventh of the frame rate.)
+    /// Textures and buffers of a track, which would otherwise leave holes in the heap once the track is left: with a larger threshold
+    /// the game grew with every track it went to. The rasteriser's own blocks of every frame are smaller and stay in the heap: with a
+    /// lower threshold, mapping each of them on its own cost a share of the frame rate.
     /// </summary>
     private const int MappedBlockSize = 2 << 20;
 

@@ -31,8 +31,8 @@ public static class AudioUtil
     public static void StopBackgroundMusic() => Music?.Stop();
 
     /// <summary>
-    /// Stops the menu music and lets go of what it is mixed from, some 16 MB that a race and its results, which never play it, would
-    /// otherwise hold through their highest stretches. The home page's play makes it again, on a worker, in about a second.
+    /// Stops the menu music and lets go of what it is mixed from, which a race and its results, which never play it, would otherwise
+    /// hold through their highest stretches. The home page's play makes it again, on a worker.
     /// </summary>
     public static void ForgetBackgroundMusic()
     {

@@ -34,8 +34,8 @@ public sealed partial class SoundController
     public void StopPlayBackMusic() => StopMusic(playbackAudio);
 
     /// <summary>
-    /// Has the music made that plays next, the race's or the replay's, and lets go of the other: what each is mixed from takes 8 to
-    /// 12 MB, and a race holds the most memory near its end.
+    /// Has the music made that plays next, the race's or the replay's, and lets go of the other: what each is mixed from is the largest
+    /// thing in the managed heap, and a race holds the most memory near its end.
     /// </summary>
     public void PrepareMusic(bool replay)
     {

@@ -224,7 +224,7 @@ public sealed partial class SoundController : Component
 
     /// <summary>
     /// Has the clips made during the preview, so that none comes late in the race. The music waits for the track's first frames,
-    /// which copy its textures while their pixels are still held: making it at the same time raised the process's peak by some 10 MB.
+    /// which copy its textures while their pixels are still held: making it at the same time raised the process's peak.
     /// </summary>
     private IEnumerator<Wait> PrepareClips()
     {
