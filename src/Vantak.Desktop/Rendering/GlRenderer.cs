@@ -23,7 +23,6 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// </summary>
     private static readonly int[] FramesBeforeSettling = [3, 25];
 
-    private readonly GL gl;
     private readonly Gpu gpu;
     private readonly ScenePass scene;
     private readonly UiPass ui;
@@ -54,7 +53,6 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     internal GlRenderer(GL gl)
     {
-        this.gl = gl;
         gpu = new Gpu(gl);
         ui = new UiPass(gpu);
         layer = new UiLayer(gpu, ui);
@@ -131,8 +129,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         float glow = Quality.Level > Quality.Fastest ? Atmosphere.Current.Bloom : 0;
         DrawCameras(widgets.UsesBackdrop, needsBloom: glow > 0 && !shown.IsEmpty);
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
-        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+        gpu.Gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
         if (cameras.Count == 0 || shown != Window)
         {
             // What the canvases hide, and the whole window when there is no 3D.
@@ -341,21 +339,22 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         Vector2 toView = new Vector2(2, -2) / Screen.Size;
         Vector4 area = new(
             (shown.Left * toView.X) - 1, (shown.Bottom * toView.Y) + 1, (shown.Right * toView.X) - 1, (shown.Top * toView.Y) + 1);
-        bool seesAll = shown == Window;
-        bool blurs = needsBackdrop || needsBloom;
+        // Where the picture is not drawn whole, its blurred copies need the whole view collected too.
+        bool wholeViewToo = (needsBackdrop || needsBloom) && shown != Window;
         int count = cameras.Count;
+        int collected = wholeViewToo ? 2 * count : count;
         for (int i = 0; i < count; i++)
         {
             scene.Collect(i, cameras[i], Atmosphere.Current, size, area, blurred: false, ref hash);
 
             // The blurred copies show all the view: what moves outside the area that shows sharp moves them.
-            if (blurs && !seesAll)
+            if (wholeViewToo)
             {
                 scene.Collect(count + i, cameras[i], Atmosphere.Current, size, ScenePass.WholeView, blurred: true, ref whole);
             }
         }
 
-        scene.Forget(blurs && !seesAll ? 2 * count : count);
+        scene.Forget(collected);
         bool same = !resized && hash.Value == drawn.Hash;
         if (!shown.IsEmpty && !(same && Holds(drawn.Area, shown)))
         {
@@ -365,7 +364,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         else
         {
             drawn = same ? drawn : (hash.Value, default);
-            for (int i = 0; i < (blurs && !seesAll ? 2 * count : count); i++)
+            for (int i = 0; i < collected; i++)
             {
                 scene.Touch(i);
             }
