@@ -23,6 +23,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// </summary>
     private static readonly int[] FramesBeforeSettling = [3, 25];
 
+    /// <summary>After a warm-up, which has made all that the scene shows, lazily made pieces leave nothing for a later pause.</summary>
+    private static readonly int[] FramesBeforeSettlingWarm = [3];
+
     private readonly Gpu gpu;
     private readonly ScenePass scene;
     private readonly UiPass ui;
@@ -36,9 +39,13 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private readonly Atmosphere studio = new();
     private readonly Stopwatch drawing = new();
     private readonly MultisamplingBudget budget = new();
+
+    /// <summary>What warm-ups asked to be made ready, for the next frame that is drawn.</summary>
+    private readonly List<(IReadOnlyList<Renderer> Renderers, IReadOnlyList<Texture> Pictures)> warmUps = [];
     private uint output;
     private bool sceneIsNew;
     private int framesOfScene;
+    private int[] settling = FramesBeforeSettling;
 
     /// <summary>Where the 3D picture shows past the canvases, in window pixels, and what that was found for.</summary>
     private UiClip shown;
@@ -83,6 +90,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     /// <summary>Where the last frame drew the canvases again into the picture it keeps of them, or null.</summary>
     public UiClip? CanvasesRedrawn => layer.LastRedrawn;
+
+    /// <summary>The shader programs compiled since the start, as a frame does when something comes into view that nothing made ready.</summary>
+    public int ProgramsCompiled => gpu.Shaders.Built;
 
     /// <summary>The time that frames have spent in the renderer since the start.</summary>
     public TimeSpan TimeSpent => drawing.Elapsed;
@@ -147,6 +157,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         drawing.Stop();
     }
 
+    /// <summary>Done in the next frame that is drawn, before anything of it, together with the preparation of a new scene.</summary>
+    public void Prepare(IReadOnlyList<Renderer> renderers, IReadOnlyList<Texture> pictures) => warmUps.Add((renderers, pictures));
+
     /// <summary>A camera that does not clear to the sky is lit the same in every scene.</summary>
     public void RenderToTexture(Camera camera, Texture picture)
     {
@@ -193,6 +206,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     private void OnSceneLoaded(string name)
     {
+        warmUps.Clear();
         gpu.Resources.ReleaseRemakeable();
         gpu.Shaders.ReleaseUnused();
         if (gpu.Traits.IsSoftware && picture.Framebuffer != 0)
@@ -210,22 +224,27 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     }
 
     /// <summary>The frames that give memory back come again.</summary>
-    private void CountFramesAgain() => framesOfScene = 0;
+    private void CountFramesAgain() => (framesOfScene, settling) = (0, FramesBeforeSettling);
 
     private void ManageResources()
     {
         if (sceneIsNew && !SkipsFrames)
         {
-            scene.Prepare(ReturnMemoryIfManyPixelsLetGo);
+            scene.Prepare(Renderer.Running, ReturnMemoryIfManyPixelsLetGo);
             effects.Prepare();
             ui.Prepare();
             layer.Prepare();
             sceneIsNew = false;
-            framesOfScene = 0;
+            (framesOfScene, settling) = (0, FramesBeforeSettling);
+        }
+
+        if (!SkipsFrames)
+        {
+            WarmUp();
         }
 
         gpu.Resources.ReleaseUnseen();
-        if (!SkipsFrames && (FramesBeforeSettling.Contains(++framesOfScene) || ManyPixelsLetGo))
+        if (!SkipsFrames && (settling.Contains(++framesOfScene) || ManyPixelsLetGo))
         {
             // A pause among frames that are slow anyway.
             ReturnMemory();
@@ -237,6 +256,24 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         if (Clock.FrameCount % FramesBetweenSweeps == 0)
         {
             gpu.Resources.ReleaseOrphans();
+        }
+    }
+
+    private void WarmUp()
+    {
+        foreach ((IReadOnlyList<Renderer> renderers, IReadOnlyList<Texture> pictures) in warmUps)
+        {
+            scene.Prepare([.. renderers.Where(static renderer => renderer.IsAlive())], ReturnMemoryIfManyPixelsLetGo);
+            foreach (Texture picture in pictures)
+            {
+                gpu.Resources.Bind(picture, picture.IsCube);
+            }
+        }
+
+        if (warmUps.Count > 0)
+        {
+            (framesOfScene, settling) = (0, FramesBeforeSettlingWarm);
+            warmUps.Clear();
         }
     }
 

@@ -118,18 +118,25 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     /// <summary>Counts what the slot's camera saw as drawn, while a picture kept from an earlier frame shows it.</summary>
     public void Touch(int slot) => queues[slot].Touch(gpu.Resources);
 
-    /// <summary>Compiles and uploads what the running renderers need, so that nothing has to be when it first comes into view.</summary>
+    /// <summary>Compiles and uploads what the renderers need, so that nothing has to be when they first come into view.</summary>
     /// <param name="copied">Called after each renderer's textures and mesh have been copied.</param>
-    public void Prepare(Action copied)
+    public void Prepare(IReadOnlyList<Renderer> renderers, Action copied)
     {
-        foreach (Renderer renderer in Renderer.Running)
+        for (int i = 0; i < renderers.Count; i++)
         {
-            if (renderer is { SharedMaterial: { } material, Mesh: { } mesh })
+            if (renderers[i].SharedMaterial is not { } material)
             {
-                gpu.Shaders.Use(material.Shader, material.Blend).Apply(material, gpu.Resources);
-                gpu.Resources.Bind(mesh);
-                copied();
+                continue;
             }
+
+            // A renderer that makes its mesh as it is drawn, as a projector or a particle system does, has none to copy yet.
+            gpu.Shaders.Use(material.Shader, material.Blend).Apply(material, gpu.Resources);
+            if (renderers[i].Mesh is { IndexCount: > 0 } mesh)
+            {
+                gpu.Resources.Bind(mesh);
+            }
+
+            copied();
         }
     }
 

@@ -76,6 +76,7 @@ public static class GameLoop
         DelayedCalls.Clear();
         MainThread.Clear();
         Tween.Clear();
+        WarmUp.Clear();
         Input.Clear();
         Physics.Clear();
         AudioMixer.Clear();
@@ -116,6 +117,7 @@ public static class GameLoop
         StepSmoothing.Apply(Clock.StepFraction);
         Lifecycle.LateFrames.Run();
         Lifecycle.DestroyDoomed();
+        WarmUp.RunPending(Options.Graphics);
         Options.Graphics?.DrawFrame();
         StepSmoothing.Revert();
     }

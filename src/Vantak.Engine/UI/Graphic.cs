@@ -38,4 +38,7 @@ public abstract class Graphic : Component
     protected internal virtual void Paint(UiPainter painter, Rect rect)
     {
     }
+
+    /// <summary>As <see cref="Paint"/>, for a warm-up: also what the graphic would draw with once it shows more than it does now.</summary>
+    internal virtual void PaintAhead(UiPainter painter, Rect rect) => Paint(painter, rect);
 }

@@ -71,6 +71,19 @@ public class Image : Graphic
         }
     }
 
+    /// <summary>Makes the picture of an image that is filled from nothing, as a gauge is, before it fills.</summary>
+    internal override void PaintAhead(UiPainter painter, Rect rect)
+    {
+        if (sprite is not null)
+        {
+            SpritePainter.Paint(painter, this, sprite, rect);
+        }
+        else
+        {
+            Paint(painter, rect);
+        }
+    }
+
     /// <summary>
     /// What a horizontal or vertical fill leaves of a rectangle, of whose width <paramref name="reserved"/> always stays.
     /// </summary>

@@ -235,6 +235,58 @@ public class RendererTests
         Assert.Equal(2, paintings);
     }));
 
+    /// <summary>What shows only later, a renderer switched off and a gauge on a hidden page, is made by a warm-up and not as it shows.</summary>
+    [WindowFact]
+    public void AWarmUpMakesWhatIsSwitchedOffOrHiddenBeforeItShows() => Sandbox.Run(() => InWindow(() =>
+    {
+        // The engine does the warm-up of a frame through the renderer it was started with, and a new scene prepares the canvases.
+        EngineOptions options = GameLoop.Options;
+        GameLoop.Shutdown();
+        GameLoop.Start(options with { Graphics = renderer, ScreenSize = (Side, Side) });
+        int paintings = 0;
+        var lamp = new Texture(1, 1, () => [paintings++ == 0 ? Red : Green]);
+        MeshRenderer card = null!;
+        RectTransform page = null!;
+        Image gauge = null!;
+        Scene.Register("Start", () =>
+        {
+            new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Color, Background = Blue, FieldOfView = 90 });
+            card = Card(new Vector3(5, 5, 10), Color.White, "unlit+NEVER_SHOWN_BEFORE");
+            card.Material.MainTexture = lamp;
+            card.Enabled = false;
+            page = RectTransform.Create("Page");
+            Canvas.AddTo(page.SceneObject);
+            page.SceneObject.SetActive(false);
+            gauge = RectTransform.Create("Gauge", page).SceneObject.Add(new Image
+            {
+                Sprite = Sprite.Drawn(new Vector2(64, 64), static canvas => canvas.Clear(SkiaSharp.SKColors.White)),
+                FillMethod = FillMethod.Radial,
+                FillAmount = 0,
+            });
+            gauge.Sprite!.Name = "gauge";
+        });
+        Scene.Load("Start");
+        Shot();
+        Shot();
+        int programs = renderer.ProgramsCompiled;
+        Assert.Null(lamp.DeviceData);
+
+        WarmUp.Request([card.SceneObject, page.SceneObject]);
+        Shot();
+        Assert.True(renderer.ProgramsCompiled > programs);
+        programs = renderer.ProgramsCompiled;
+        Assert.NotNull(lamp.DeviceData);
+        Assert.Contains(renderer.DescribeHoldings(), static holding => holding.Name == "gauge");
+
+        card.Enabled = true;
+        page.SceneObject.SetActive(true);
+        gauge.FillAmount = 1;
+        AssertShows(Red, Shot(), 0.5f, 0.5f);
+        Assert.Equal(programs, renderer.ProgramsCompiled);
+        Assert.Equal(1, paintings);
+        Assert.Single(renderer.DescribeHoldings(), static holding => holding.Name == "gauge");
+    }));
+
     [WindowFact]
     public void EveryShaderCompilesAndAMissingOneShowsAsMagenta() => Sandbox.Run(() => InWindow(() =>
     {

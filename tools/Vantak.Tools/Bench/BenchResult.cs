@@ -23,6 +23,14 @@ internal sealed record BenchResult
     /// <summary><see cref="StartLongestMs"/> over the median frame.</summary>
     public required double StartLongestToMedian { get; init; }
 
+    /// <summary>When the longest frame of the start began, in seconds from "GO": below 0 in the countdown.</summary>
+    public required double StartLongestAt { get; init; }
+
+    /// <summary>
+    /// The longest frame of the race after the start, which first sight no longer costs: a start's frame as long is the machine's.
+    /// </summary>
+    public required double RaceLongestMs { get; init; }
+
     /// <summary>The part of a frame spent outside the renderer.</summary>
     public required double LogicMs { get; init; }
 

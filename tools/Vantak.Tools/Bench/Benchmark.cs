@@ -17,6 +17,12 @@ internal sealed class Benchmark(GameDriver game)
     private readonly List<double> frameMs = new(MostFrames);
     private readonly List<double> logicMs = new(MostFrames);
     private readonly List<double> startMs = [];
+
+    /// <summary>When each of <see cref="startMs"/> began, on the real clock.</summary>
+    private readonly List<float> startAt = [];
+
+    /// <summary>Of the measured frames, those after the start's.</summary>
+    private readonly List<double> afterStartMs = [];
     private float? wentAt;
 
     private static bool IsRacing => RaceManager.instance.Status == RaceStatus.Racing;
@@ -55,6 +61,7 @@ internal sealed class Benchmark(GameDriver game)
         Measure(seconds);
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         process.Refresh();
+        int longest = startMs.IndexOf(startMs.Max());
         return new BenchResult
         {
             Level = level,
@@ -65,6 +72,8 @@ internal sealed class Benchmark(GameDriver game)
             P99FrameMs = Math.Round(Percentile(frameMs, 0.99), 1),
             StartLongestMs = Math.Round(startMs.Max(), 1),
             StartLongestToMedian = Math.Round(startMs.Max() / Percentile(frameMs, 0.5), 2),
+            StartLongestAt = Math.Round(startAt[longest] - wentAt!.Value, 2),
+            RaceLongestMs = Math.Round(afterStartMs.DefaultIfEmpty(0).Max(), 1),
             LogicMs = Math.Round(Percentile(logicMs, 0.5), 2),
             BytesPerFrame = bytes / frameMs.Count,
             FullCollections = GC.CollectionCount(2) - collections,
@@ -106,12 +115,18 @@ internal sealed class Benchmark(GameDriver game)
     private double TimedFrame()
     {
         long began = Stopwatch.GetTimestamp();
+        float at = Clock.RealTime;
         game.RunFrame();
         double ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         wentAt ??= IsRacing ? Clock.RealTime : null;
         if (wentAt is null || Clock.RealTime < wentAt + StartSeconds)
         {
             startMs.Add(ms);
+            startAt.Add(at);
+        }
+        else
+        {
+            afterStartMs.Add(ms);
         }
 
         return ms;

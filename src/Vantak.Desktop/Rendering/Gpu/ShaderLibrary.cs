@@ -11,12 +11,16 @@ internal sealed class ShaderLibrary(GL gl)
     private readonly HashSet<(string Variant, BlendMode Blend)> reported = [];
     private int scene;
 
+    /// <summary>The programs compiled since the start.</summary>
+    public int Built { get; private set; }
+
     /// <summary>A first request changes the program in use.</summary>
     public ShaderProgram Get(string variant, BlendMode blend)
     {
         if (!programs.TryGetValue((variant, blend), out ShaderProgram? program))
         {
             program = programs[(variant, blend)] = Build(variant, blend);
+            Built++;
         }
 
         program.LastScene = scene;

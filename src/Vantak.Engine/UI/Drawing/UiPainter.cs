@@ -76,7 +76,8 @@ public sealed class UiPainter
 
     internal void UseBackdrop() => List.Use(null, clip, backdrop: true);
 
-    internal void Paint(Graphic graphic, UiClip? scissor, float groupOpacity, float groupBrightness)
+    /// <param name="ahead">For a warm-up, which makes what the graphic draws with before it shows.</param>
+    internal void Paint(Graphic graphic, UiClip? scissor, float groupOpacity, float groupBrightness, bool ahead = false)
     {
         matrix = graphic.Transform.LocalToWorld;
         float scale = Math.Max(new Vector3(matrix.M21, matrix.M22, matrix.M23).Length() * Magnification, 0.01f);
@@ -95,7 +96,15 @@ public sealed class UiPainter
         Additive = false;
         Use(null);
         List.Open(graphic);
-        graphic.Paint(this, graphic.RectTransform.Rect);
+        if (ahead)
+        {
+            graphic.PaintAhead(this, graphic.RectTransform.Rect);
+        }
+        else
+        {
+            graphic.Paint(this, graphic.RectTransform.Rect);
+        }
+
         List.Close();
     }
 

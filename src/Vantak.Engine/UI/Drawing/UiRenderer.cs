@@ -8,6 +8,7 @@ public static class UiRenderer
 
     private static readonly UiPainter ScreenPainter = new() { OnScreen = true };
     private static readonly UiPainter WorldPainter = new();
+    private static readonly UiPainter PreparingPainter = new() { OnScreen = true };
     private static readonly List<(float Distance, Canvas Canvas)> WorldCanvases = [];
 
     public static UiDrawList DrawScreen()
@@ -23,6 +24,32 @@ public static class UiRenderer
         }
 
         return ScreenPainter.List;
+    }
+
+    /// <summary>
+    /// Paints every graphic of a screen canvas under the object, shown or hidden, and throws the triangles away, so that what they
+    /// draw with is made now: pictures rasterised at the size at which they show, and glyphs. Adds the textures they draw with.
+    /// </summary>
+    internal static void Prepare(SceneObject root, ISet<Texture> textures)
+    {
+        foreach (Graphic graphic in root.GetAllInChildren<Graphic>(includeInactive: true))
+        {
+            if (graphic.GetInParents<Canvas>() is not { WorldSpace: false })
+            {
+                continue;
+            }
+
+            PreparingPainter.Paint(graphic, null, 1, 1, ahead: true);
+            foreach (UiDrawCommand command in PreparingPainter.List.Commands)
+            {
+                if (command.Texture is { } texture)
+                {
+                    textures.Add(texture);
+                }
+            }
+
+            PreparingPainter.List.Clear();
+        }
     }
 
     /// <summary>The world canvases on the camera's layers, far to near.</summary>

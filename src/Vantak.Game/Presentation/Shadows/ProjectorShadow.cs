@@ -11,7 +11,7 @@ public class ProjectorShadow : Component
     public LayerMask mLayerCaster;
     public LayerMask mLayerIgnoreReceiver;
 
-    /// <summary>Unset until the first frame.</summary>
+    /// <summary>Unset until <see cref="Setup"/>.</summary>
     protected Projector? Projector { get; private set; }
 
     protected virtual string TextureName => "ShadowRT";
@@ -34,11 +34,22 @@ public class ProjectorShadow : Component
         Projector.Material.Set("_ShadowTex", picture);
     }
 
-    protected override void OnStart()
+    /// <summary>
+    /// Sets up the projector and takes the silhouette, once the shadow is in its place on the car: at its first frame, or earlier for
+    /// one that is switched off until later, so that what it shows is made with the race rather than when it is switched on.
+    /// </summary>
+    public void Setup()
     {
-        Projector = GetInChildren<Projector>()!;
+        if (Projector is not null)
+        {
+            return;
+        }
+
+        Projector = GetInChildren<Projector>(includeInactive: true)!;
         Projector.OrthographicSize = mProjectorSize;
         Projector.IgnoredLayers = mLayerIgnoreReceiver;
         SwitchCommandBuffer();
     }
+
+    protected override void OnStart() => Setup();
 }

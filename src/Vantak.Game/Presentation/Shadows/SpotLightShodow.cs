@@ -7,9 +7,9 @@ public sealed class SpotLightShodow : ProjectorShadow
 
     protected override string TextureName => "SpotLightT";
 
-    /// <summary>Does nothing before the first frame.</summary>
+    /// <summary>Does nothing before <see cref="ProjectorShadow.Setup"/>.</summary>
     public void SetIntensity(float v) => Projector?.Material.Set(Intensity, v);
 
-    /// <summary>0 before the first frame.</summary>
+    /// <summary>0 before <see cref="ProjectorShadow.Setup"/>.</summary>
     public float GetIntensity() => Projector?.Material.GetFloat(Intensity) ?? 0;
 }

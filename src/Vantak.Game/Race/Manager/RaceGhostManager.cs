@@ -197,6 +197,7 @@ public sealed partial class RaceGhostManager : RaceManager
         sound.PrepareMusic(replay: false);
         SwitchStatus(RaceStatus.Idle);
         carCamera.Enabled = false;
+        RaceWarmUp.Request();
     }
 
     /// <summary>Replaces every car by the kind that the current game type needs.</summary>

@@ -128,6 +128,7 @@ public partial class RaceManager : Component
         strategyMgr = StrategyManager.Init(this);
         GeneralManagement.Instance.IfCloseFog();
         UpdateQuality();
+        RaceWarmUp.Request();
     }
 
     /// <summary>Puts every car back on its grid slot and the race back to its preview.</summary>

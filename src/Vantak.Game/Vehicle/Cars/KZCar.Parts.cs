@@ -182,6 +182,8 @@ public partial class KZCar
             spotLightObj.Transform.LocalRotation = left.LocalRotation;
             spotLightObj.Transform.LocalScale = Vector3.One;
             spotLightShodow = spotLightObj.GetInChildren<SpotLightShodow>();
+            // Switched off until "GO", it would otherwise take its silhouette only then.
+            spotLightShodow?.Setup();
         }
 
         carSpotLightOn = true;

@@ -1,0 +1,43 @@
+using Vantak.Desktop;
+using Vantak.Tools;
+
+namespace Vantak.Tests;
+
+/// <summary>What a race shows is made as it loads, so that its start has no long frame.</summary>
+[Collection(WindowFactAttribute.Collection)]
+public class RaceWarmUpTests
+{
+    /// <summary>
+    /// From the countdown to 5 s after "GO" no frame compiles a shader or copies a new texture: not the hero's shadow and the smoke as
+    /// the countdown starts, not the race's display as it shows at "GO", and not the headlights' pool on a night track. Only the
+    /// cards over the cars, whose pictures are rasterised for the distance at which they are seen, may add sizes of their pictures.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void NoFrameFromTheCountdownOnMakesWhatTheRaceShows(int level) => Sandbox.Run(() =>
+    {
+        GameLoop.Shutdown();
+        using var game = new GameDriver(new PlayOptions { Window = new WindowSize(640, 360), Pace = Pace.SteppedDrawn }, TextWriter.Null);
+        new ScriptPlayer(game, TextWriter.Null).Play(new StringReader($"race {level}"));
+        GlRenderer renderer = game.Window!.Renderer;
+        Assert.False(WarmUp.IsPending);
+        int programs = renderer.ProgramsCompiled;
+        HashSet<string> textures = TextureNames(renderer);
+
+        Autopilot.Engaged = true;
+        Assert.True(game.RunUntil(static () => RaceManager.instance.Status == RaceStatus.Racing, 60));
+        Assert.Equal(level == 12, RaceStatusRacing.IsNight);
+        game.Wait(5);
+
+        Assert.Equal(programs, renderer.ProgramsCompiled);
+        HashSet<string> cards = [.. Scene.FindAll<Canvas>(includeInactive: true).Where(static canvas => canvas.WorldSpace)
+            .SelectMany(static canvas => canvas.GetAllInChildren<Image>(includeInactive: true))
+            .Select(static image => image.Sprite?.Name ?? "")];
+        Assert.Empty(TextureNames(renderer).Except(textures).Except(cards));
+    });
+
+    private static HashSet<string> TextureNames(GlRenderer renderer) => [.. renderer.DescribeHoldings()
+        .Where(static holding => holding.Kind is GpuHoldingKind.Texture or GpuHoldingKind.KeptTexture)
+        .Select(static holding => holding.Name)];
+}
