@@ -1,10 +1,12 @@
-// Puts the 3D picture on the screen. The renderer defines SMOOTH_EDGES, STREAK and BLOOM for the effects in use.
+// Puts the 3D picture on the screen. The renderer defines SMOOTH_EDGES, STREAK and BLOOM for the effects in use, and LAYER where
+// the kept canvases go over the picture in this same pass.
 #include "fullscreen.glsl"
 
 #ifdef FRAGMENT
 uniform sampler2D uSource;
 uniform sampler2D uStreak;
 uniform sampler2D uBloom;
+uniform sampler2D uLayer; // premultiplied, pixel for pixel
 uniform vec4 uParameters; // x: streak strength; y: bloom intensity; z: vignette
 
 const vec3 Luma = vec3(0.299, 0.587, 0.114);
@@ -54,6 +56,12 @@ void main()
     vec3 glow = min(texture(uBloom, vUv).rgb * uParameters.y, 1.0);
     color += glow * (1.0 - color);
 #endif
-    fragColor = vec4(color * (1.0 - uParameters.z * fromMiddle * fromMiddle * 2.0), 1.0);
+    color *= 1.0 - uParameters.z * fromMiddle * fromMiddle * 2.0;
+#ifdef LAYER
+    // As blending would, but on the colour before it is stored, so that the window is written once.
+    vec4 canvases = texelFetch(uLayer, ivec2(gl_FragCoord.xy), 0);
+    color = canvases.rgb + color * (1.0 - canvases.a);
+#endif
+    fragColor = vec4(color, 1.0);
 }
 #endif

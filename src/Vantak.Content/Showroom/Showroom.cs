@@ -47,10 +47,15 @@ public static class Showroom
             SharedMaterial = new Material("studio+FLOOR") { Blend = BlendMode.Alpha, Order = -3 },
         });
 
-        // The wall goes on below the floor, where it shows its own mirror image.
+        // The wall goes on below the floor, where it shows its own mirror image. It stands behind all else, but its centre is as near
+        // as the car's, so it comes after the other opaque meshes, as the sky does, and is shaded only where they leave it showing.
         var wall = new MeshBuilder();
         new Surface(static (y, angle) => new Vector3(WallRadius * MathF.Sin(angle), y, WallRadius * MathF.Cos(angle)))
             .AddTo(wall, [-WallHeight, WallHeight], Surface.Steps(0, MathF.Tau, 72), Finish.Paint);
-        set.AddChild("Wall").Add(new MeshRenderer { Mesh = wall.ToMesh(), SharedMaterial = new Material("studio") { TwoSided = true } });
+        set.AddChild("Wall").Add(new MeshRenderer
+        {
+            Mesh = wall.ToMesh(),
+            SharedMaterial = new Material("studio") { TwoSided = true, Order = 1 },
+        });
     }
 }

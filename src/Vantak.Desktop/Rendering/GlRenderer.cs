@@ -139,6 +139,11 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         float glow = Quality.Level > Quality.Fastest ? Atmosphere.Current.Bloom : 0;
         DrawCameras(widgets.UsesBackdrop, needsBloom: glow > 0 && !shown.IsEmpty);
 
+        uint canvases = layer.Keep(widgets, aboveBackdrop);
+
+        // Where the full-size pass covers the window and nothing is drawn between, it lays the kept canvases over in the same pass.
+        bool composed = cameras.Count > 0 && !shown.IsEmpty;
+        uint laid = composed && shown == Window && aboveBackdrop == 0 ? canvases : 0;
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
         gpu.Gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
         if (cameras.Count == 0 || shown != Window)
@@ -147,13 +152,13 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             gpu.Clear(Color.Black, ClearBufferMask.ColorBufferBit);
         }
 
-        if (cameras.Count > 0 && !shown.IsEmpty)
+        if (composed)
         {
-            effects.Compose(picture, output, smoothEdges: !IsMultisampled, StrongestRadialBlur(), glow, shown);
+            effects.Compose(picture, output, smoothEdges: !IsMultisampled, StrongestRadialBlur(), glow, shown, laid);
         }
 
         ui.DrawOnScreen(widgets, effects.Backdrop, 0, aboveBackdrop, limit: null);
-        layer.Draw(widgets, aboveBackdrop, output);
+        layer.Draw(widgets, aboveBackdrop, output, laid: laid != 0);
         drawing.Stop();
     }
 

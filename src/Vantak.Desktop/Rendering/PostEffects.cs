@@ -29,13 +29,14 @@ internal sealed class PostEffects(Gpu gpu)
     private static readonly float[] BackdropStrides = [1, 1.6f];
     private static readonly float[] CheapBackdropStrides = [1.4f];
 
-    /// <summary>Indexed by a sum of 1 for smoothed edges, 2 for the streak and 4 for bloom.</summary>
+    /// <summary>Indexed by a sum of 1 for smoothed edges, 2 for the streak, 4 for bloom and 8 for the kept canvases laid over.</summary>
     private static readonly string[] ComposeVariants =
     [
-        .. from bloom in new[] { "", "+BLOOM" }
+        .. from layer in new[] { "", "+LAYER" }
+           from bloom in new[] { "", "+BLOOM" }
            from streak in new[] { "", "+STREAK" }
            from edges in new[] { "", "+SMOOTH_EDGES" }
-           select $"post/compose{edges}{streak}{bloom}",
+           select $"post/compose{edges}{streak}{bloom}{layer}",
     ];
 
     private readonly GL gl = gpu.Gl;
@@ -76,7 +77,8 @@ internal sealed class PostEffects(Gpu gpu)
     /// <paramref name="framebuffer"/>, which has the size of the screen, and leaves that bound.
     /// </summary>
     /// <param name="area">In window pixels from the top left.</param>
-    public void Compose(RenderTarget picture, uint framebuffer, bool smoothEdges, float radialBlur, float glow, UiClip area)
+    /// <param name="canvases">A texture of the window's size with premultiplied alpha to lay over the picture, or 0.</param>
+    public void Compose(RenderTarget picture, uint framebuffer, bool smoothEdges, float radialBlur, float glow, UiClip area, uint canvases)
     {
         if (radialBlur > 0)
         {
@@ -89,10 +91,12 @@ internal sealed class PostEffects(Gpu gpu)
         bool whole = area == new UiClip(0, 0, Screen.Width, Screen.Height);
         gpu.Switch(EnableCap.ScissorTest, !whole);
         gl.Scissor(area.Left, Screen.Height - area.Bottom, (uint)Math.Max(area.Width, 0), (uint)Math.Max(area.Height, 0));
-        string variant = ComposeVariants[(smoothEdges ? 1 : 0) + (radialBlur > 0 ? 2 : 0) + (glow > 0 ? 4 : 0)];
+        int index = (smoothEdges ? 1 : 0) + (radialBlur > 0 ? 2 : 0) + (glow > 0 ? 4 : 0) + (canvases != 0 ? 8 : 0);
+        string variant = ComposeVariants[index];
         ShaderProgram program = gpu.Shaders.Use(variant);
         program.SetTexture("uStreak", streak.Texture);
         program.SetTexture("uBloom", bloom.Texture);
+        program.SetTexture("uLayer", canvases);
         Filter(variant, picture, new Vector4(radialBlur * StreakGain, glow * BloomGain, Vignette, 0));
         gpu.Switch(EnableCap.ScissorTest, false);
     }

@@ -41,8 +41,11 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
     /// <summary>Finds what changed since the last frame, among all triangles and those from <paramref name="firstIndex"/> on.</summary>
     public void Look(UiDrawList list, int firstIndex) => changed = damage.Look(list, firstIndex);
 
-    /// <summary>Draws the triangles from <paramref name="firstIndex"/> on over <paramref name="framebuffer"/>, as last looked at.</summary>
-    public void Draw(UiDrawList list, int firstIndex, uint framebuffer)
+    /// <summary>
+    /// Draws what changed of the triangles from <paramref name="firstIndex"/> on, as last looked at, into the kept picture, and answers
+    /// its texture; or answers 0 where so much changed that they are better drawn straight to the window by <see cref="Draw"/>.
+    /// </summary>
+    public uint Keep(UiDrawList list, int firstIndex)
     {
         LastRedrawn = null;
 
@@ -62,8 +65,7 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
                 kept.Dispose();
             }
 
-            ui.DrawOnScreen(list, backdrop: 0, firstIndex, list.Indices.Length, limit: null);
-            return;
+            return 0;
         }
 
         framesStraight = 0;
@@ -86,6 +88,26 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
         if (changed.Count == 0)
         {
             Touch(list, firstIndex);
+        }
+
+        return kept.Texture;
+    }
+
+    /// <summary>
+    /// Puts the triangles from <paramref name="firstIndex"/> on over <paramref name="framebuffer"/>: straight, where the last
+    /// <see cref="Keep"/> answered 0, else by laying the kept picture over, unless <paramref name="laid"/> says that was done.
+    /// </summary>
+    public void Draw(UiDrawList list, int firstIndex, uint framebuffer, bool laid)
+    {
+        if (!isKept)
+        {
+            ui.DrawOnScreen(list, backdrop: 0, firstIndex, list.Indices.Length, limit: null);
+            return;
+        }
+
+        if (laid)
+        {
+            return;
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

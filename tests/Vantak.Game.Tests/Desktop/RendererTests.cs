@@ -435,6 +435,44 @@ public class RendererTests
         AssertShows(Green, Shot(), 0, 0);
     }));
 
+    [WindowFact]
+    public void LaysTheKeptCanvasesOverAMovingSceneOnceAndAsTheyNowAre() => Sandbox.Run(() => InWindow(() =>
+    {
+        MeshRenderer card = Card(new Vector3(0, 0, 10), Red);
+        RectTransform page = RectTransform.Create("Page");
+        Canvas.AddTo(page.SceneObject);
+
+        // Two veils over the whole window: worth keeping as a picture, and the scene shows through them.
+        page.SceneObject.Add(new Image { Color = Color.White.WithAlpha(0.25f) });
+        RectTransform veil = RectTransform.Create("Veil", page);
+        (veil.AnchorMin, veil.AnchorMax) = (Vector2.Zero, Vector2.One);
+        veil.SceneObject.Add(new Image { Color = Color.White.WithAlpha(0.25f) });
+        RectTransform badge = RectTransform.Create("Badge", page);
+        (badge.SizeDelta, badge.AnchoredPosition) = (new Vector2(200, 200), new Vector2(-600, -300));
+        Image face = badge.SceneObject.Add(new Image { Color = Green });
+        Shot();
+        renderer.DrawFrame();
+        renderer.DrawFrame();
+
+        // White at 0.4375 over what the camera sees, once: laid twice or not at all, the veils would show otherwise.
+        var veiledRed = new Color(1, 0.4375f, 0.4375f);
+        var veiledBlue = new Color(0.4375f, 0.4375f, 1);
+        card.Transform.Position = new Vector3(5, 5, 10);
+        Texture picture = Shot();
+        Assert.Null(renderer.CanvasesRedrawn);
+        AssertShows(veiledRed, picture, 0.5f, 0.5f);
+        AssertShows(veiledBlue, picture, 0, 0);
+
+        // A widget that changes shows as it now is, over the scene as it now is.
+        face.Color = Red;
+        card.Transform.Position = new Vector3(0, 0, 10);
+        picture = Shot();
+        Assert.NotNull(renderer.CanvasesRedrawn);
+        AssertShows(Red, picture, -0.625f, -0.3125f);
+        AssertShows(veiledRed, picture, 0, 0);
+        AssertShows(veiledBlue, picture, 0.5f, 0.5f);
+    }));
+
     private static void InWindow(Action test)
     {
         using var window = new GameWindow(new WindowSize(Side, Side), waitsForDisplay: false);
