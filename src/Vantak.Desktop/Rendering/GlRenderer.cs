@@ -126,12 +126,16 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         int aboveBackdrop = FirstIndexAboveBackdrop(widgets);
         layer.Look(widgets, aboveBackdrop);
         FindWhereSceneShows(widgets);
+        layer.Update(widgets, aboveBackdrop);
         float glow = Quality.Level > Quality.Fastest ? Atmosphere.Current.Bloom : 0;
         DrawCameras(widgets.UsesBackdrop, needsBloom: glow > 0 && !shown.IsEmpty);
 
+        // A frosted scrim over the whole window under the kept canvases is drawn with them, in one pass.
+        bool scrimOnly = shown.IsEmpty && layer.LaysKeptPicture && effects.Backdrop != 0
+            && UiCoverage.IsWholeBackdrop(widgets, aboveBackdrop);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
         gpu.Gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        if (cameras.Count == 0 || shown != Window)
+        if (!scrimOnly && (cameras.Count == 0 || shown != Window))
         {
             // What the canvases hide, and the whole window when there is no 3D.
             gpu.Clear(Color.Black, ClearBufferMask.ColorBufferBit);
@@ -142,8 +146,12 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             effects.Compose(picture, output, smoothEdges: !IsMultisampled, StrongestRadialBlur(), glow, shown);
         }
 
-        ui.DrawOnScreen(widgets, effects.Backdrop, 0, aboveBackdrop, limit: null);
-        layer.Draw(widgets, aboveBackdrop, output);
+        if (!scrimOnly)
+        {
+            ui.DrawOnScreen(widgets, effects.Backdrop, 0, aboveBackdrop, limit: null);
+        }
+
+        layer.Draw(widgets, aboveBackdrop, output, scrimOnly ? effects.Backdrop : 0);
         drawing.Stop();
     }
 
