@@ -136,17 +136,20 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         int aboveBackdrop = FirstIndexAboveBackdrop(widgets);
         layer.Look(widgets, aboveBackdrop);
         FindWhereSceneShows(widgets);
+        uint canvases = layer.Keep(widgets, aboveBackdrop);
         float glow = Quality.Level > Quality.Fastest ? Atmosphere.Current.Bloom : 0;
         DrawCameras(widgets.UsesBackdrop, needsBloom: glow > 0 && !shown.IsEmpty);
-
-        uint canvases = layer.Keep(widgets, aboveBackdrop);
 
         // Where the full-size pass covers the window and nothing is drawn between, it lays the kept canvases over in the same pass.
         bool composed = cameras.Count > 0 && !shown.IsEmpty;
         uint laid = composed && shown == Window && aboveBackdrop == 0 ? canvases : 0;
+
+        // A frosted scrim over the whole window under the kept canvases is drawn with them, in one pass.
+        bool scrimOnly = shown.IsEmpty && canvases != 0 && effects.Backdrop != 0
+            && UiCoverage.IsWholeBackdrop(widgets, aboveBackdrop);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
         gpu.Gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        if (cameras.Count == 0 || shown != Window)
+        if (!scrimOnly && (cameras.Count == 0 || shown != Window))
         {
             // What the canvases hide, and the whole window when there is no 3D.
             gpu.Clear(Color.Black, ClearBufferMask.ColorBufferBit);
@@ -157,8 +160,12 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             effects.Compose(picture, output, smoothEdges: !IsMultisampled, StrongestRadialBlur(), glow, shown, laid);
         }
 
-        ui.DrawOnScreen(widgets, effects.Backdrop, 0, aboveBackdrop, limit: null);
-        layer.Draw(widgets, aboveBackdrop, output, laid: laid != 0);
+        if (!scrimOnly)
+        {
+            ui.DrawOnScreen(widgets, effects.Backdrop, 0, aboveBackdrop, limit: null);
+        }
+
+        layer.Draw(widgets, aboveBackdrop, output, scrimOnly ? effects.Backdrop : 0, laid: laid != 0);
         drawing.Stop();
     }
 

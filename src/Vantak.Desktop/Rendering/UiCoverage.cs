@@ -15,6 +15,16 @@ internal sealed class UiCoverage
 
     private const int AllPoints = 0b11111;
     private const uint OpaqueAlpha = 0xFF00_0000;
+    private const uint OpaqueWhite = 0xFFFF_FFFF;
+
+    /// <summary>
+    /// How far, in pixels, the opaque triangles may stop short of the outermost pixels' centres, from rounding: the soft rim beyond
+    /// covers those centres at all but a 256th of full strength.
+    /// </summary>
+    private const float CentreTolerance = 1f / 256;
+
+    /// <summary>The share of a box by which triangles that tile it may miss its area, from rounding.</summary>
+    private const float TilingTolerance = 1e-4f;
 
     private byte[] points = [];
     private int columns;
@@ -51,6 +61,57 @@ internal sealed class UiCoverage
 
         return Uncovered(window);
     }
+
+    /// <summary>
+    /// Whether the canvases' triangles up to <paramref name="endIndex"/> are the blurred backdrop alone, unclipped and untinted, and
+    /// the opaque ones among them fill, without overlapping, a box that holds the centre of every pixel of the window: then they show
+    /// that picture in every pixel, and nothing from below them. The others, such as the soft rim of a shape, fade the same picture
+    /// over itself.
+    /// </summary>
+    public static bool IsWholeBackdrop(UiDrawList list, int endIndex)
+    {
+        ReadOnlySpan<UiVertex> vertices = list.Vertices;
+        ReadOnlySpan<ushort> indices = list.Indices;
+        var window = new UiClip(0, 0, Screen.Width, Screen.Height);
+        (Vector2 min, Vector2 max, float area) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
+        foreach (UiDrawCommand command in list.Commands)
+        {
+            if (command.FirstIndex >= endIndex)
+            {
+                break;
+            }
+
+            if (!command.Backdrop || (command.Clip is { } clip && clip.Intersect(window) != window))
+            {
+                return false;
+            }
+
+            for (int i = command.FirstIndex; i + 2 < command.FirstIndex + command.IndexCount; i += 3)
+            {
+                (UiVertex a, UiVertex b, UiVertex c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+                if (!IsFadedWhite(a.Color) || !IsFadedWhite(b.Color) || !IsFadedWhite(c.Color))
+                {
+                    return false;
+                }
+
+                if ((a.Color & b.Color & c.Color) == OpaqueWhite)
+                {
+                    (Vector2 p, Vector2 q, Vector2 r) = (a.Position.AsVector2(), b.Position.AsVector2(), c.Position.AsVector2());
+                    area += MathF.Abs(((q.X - p.X) * (r.Y - p.Y)) - ((r.X - p.X) * (q.Y - p.Y))) / 2;
+                    (min, max) = (Vector2.Min(Vector2.Min(min, p), Vector2.Min(q, r)), Vector2.Max(Vector2.Max(max, p), Vector2.Max(q, r)));
+                }
+            }
+        }
+
+        float box = (max.X - min.X) * (max.Y - min.Y);
+        const float first = 0.5f + CentreTolerance;
+        Vector2 last = new Vector2(window.Right, window.Bottom) - new Vector2(first);
+        bool holdsCentres = min.X <= first && min.Y <= first && max.X >= last.X && max.Y >= last.Y;
+        return holdsCentres && MathF.Abs(area - box) <= TilingTolerance * box;
+    }
+
+    /// <summary>White with premultiplied alpha: the same in all four channels.</summary>
+    private static bool IsFadedWhite(uint color) => color == (color & 0xFF) * 0x0101_0101u;
 
     /// <summary>Marks the points of the cells within <paramref name="cells"/> that opaque triangles cover.</summary>
     private void Look(UiDrawList list, UiClip cells, bool backdropIsOpaque)

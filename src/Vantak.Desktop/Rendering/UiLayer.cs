@@ -9,6 +9,7 @@ namespace Vantak.Desktop;
 internal sealed class UiLayer(Gpu gpu, UiPass ui)
 {
     private const string Layer = "post/layer";
+    private const string LayerOverBackdrop = "post/layer+BACKDROP";
 
     /// <summary>The share of the window beyond which a change is drawn straight rather than into the kept picture and over.</summary>
     private const float MostChanged = 0.5f;
@@ -23,6 +24,9 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
 
     /// <summary>Whether the kept picture shows what the last frame's canvases painted.</summary>
     private bool isKept;
+
+    /// <summary>Whether this frame draws the canvases straight to the window rather than laying the kept picture over it.</summary>
+    private bool isStraight = true;
     private IReadOnlyList<UiClip> changed = [];
 
     public GpuHolding Holding => kept.Holding;
@@ -33,17 +37,23 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
     /// <summary>Where the shapes that changed were and are.</summary>
     public IReadOnlyList<UiClip> ShapeRegions => damage.ShapeRegions;
 
-    /// <summary>The bounds of what the last <see cref="Draw"/> drew again into the kept picture, or null.</summary>
+    /// <summary>The bounds of what the last <see cref="Keep"/> drew again into the kept picture, or null.</summary>
     public UiClip? LastRedrawn { get; private set; }
 
-    public void Prepare() => gpu.Shaders.Get(Layer, BlendMode.Alpha);
+    public void Prepare()
+    {
+        gpu.Shaders.Get(Layer, BlendMode.Alpha);
+        gpu.Shaders.Get(LayerOverBackdrop, BlendMode.Opaque);
+    }
 
     /// <summary>Finds what changed since the last frame, among all triangles and those from <paramref name="firstIndex"/> on.</summary>
     public void Look(UiDrawList list, int firstIndex) => changed = damage.Look(list, firstIndex);
 
     /// <summary>
-    /// Draws what changed of the triangles from <paramref name="firstIndex"/> on, as last looked at, into the kept picture, and answers
-    /// its texture; or answers 0 where so much changed that they are better drawn straight to the window by <see cref="Draw"/>.
+    /// Draws what changed of the triangles from <paramref name="firstIndex"/> on, as last looked at, into the kept picture, hands that
+    /// to the driver at once and answers its texture; or answers 0 where so much changed that they are better drawn straight to the
+    /// window by <see cref="Draw"/>. Called before the 3D, so that a software rasteriser fills those pixels while the main thread
+    /// prepares the scene's triangles.
     /// </summary>
     public uint Keep(UiDrawList list, int firstIndex)
     {
@@ -57,7 +67,8 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
             changedArea += (float)area.Width * area.Height;
         }
 
-        if (changedArea > MostChanged * window || changedArea + window > damage.AboveArea)
+        isStraight = changedArea > MostChanged * window || changedArea + window > damage.AboveArea;
+        if (isStraight)
         {
             isKept = false;
             if (++framesStraight > FramesBeforeLettingGo)
@@ -85,9 +96,14 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
             LastRedrawn = LastRedrawn is { } before ? Bounds(before, redrawn) : redrawn;
         }
 
+        gpu.Switch(EnableCap.ScissorTest, false);
         if (changed.Count == 0)
         {
             Touch(list, firstIndex);
+        }
+        else
+        {
+            gl.Flush();
         }
 
         return kept.Texture;
@@ -97,9 +113,13 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
     /// Puts the triangles from <paramref name="firstIndex"/> on over <paramref name="framebuffer"/>: straight, where the last
     /// <see cref="Keep"/> answered 0, else by laying the kept picture over, unless <paramref name="laid"/> says that was done.
     /// </summary>
-    public void Draw(UiDrawList list, int firstIndex, uint framebuffer, bool laid)
+    /// <param name="backdrop">
+    /// The blurred picture, to be laid under the kept one in the same pass, filling the window, where the canvases below them are
+    /// only that picture over the whole window; 0 to draw over what the window holds.
+    /// </param>
+    public void Draw(UiDrawList list, int firstIndex, uint framebuffer, uint backdrop, bool laid)
     {
-        if (!isKept)
+        if (isStraight)
         {
             ui.DrawOnScreen(list, backdrop: 0, firstIndex, list.Indices.Length, limit: null);
             return;
@@ -112,11 +132,21 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        ShaderProgram program = gpu.Shaders.Use(Layer, BlendMode.Alpha);
+        bool overBackdrop = backdrop != 0;
+        ShaderProgram program =
+            overBackdrop ? gpu.Shaders.Use(LayerOverBackdrop, BlendMode.Opaque) : gpu.Shaders.Use(Layer, BlendMode.Alpha);
         program.SetTexture("uSource", kept.Texture);
         gpu.SetPlainState(depthTest: false);
-        gpu.SetBlend(BlendMode.Alpha);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (overBackdrop)
+        {
+            program.SetTexture("uBackdrop", backdrop);
+        }
+        else
+        {
+            gpu.SetBlend(BlendMode.Alpha);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
+
         gpu.CoverTarget();
     }
 

@@ -473,6 +473,42 @@ public class RendererTests
         AssertShows(veiledBlue, picture, 0.5f, 0.5f);
     }));
 
+    [WindowFact]
+    public void AFrostedScrimShowsTheBlurredSceneOfEachFrameUnderTheKeptCanvases() => Sandbox.Run(() => InWindow(() =>
+    {
+        BlurSource source = camera.SceneObject.Add(new BlurSource());
+        MeshRenderer card = Card(new Vector3(0, 0, 0.8f), Red);
+        RectTransform page = RectTransform.Create("Page");
+        Canvas.AddTo(page.SceneObject);
+        RectTransform scrim = RectTransform.Create("Scrim", page);
+        (scrim.AnchorMin, scrim.AnchorMax, scrim.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        scrim.SceneObject.Add(new BlurImage { Shape = Shape.Plain with { Fill = Green.WithAlpha(0.5f) }, Source = source });
+        RectTransform badge = RectTransform.Create("Badge", page);
+        badge.SizeDelta = new Vector2(200, 200);
+        Image face = badge.SceneObject.Add(new Image { Color = Color.White });
+        Shot();
+        renderer.DrawFrame();
+
+        // Half green over what the scrim blurs: the card that fills the view, or the blue behind it.
+        foreach ((Color badgeColor, bool cardShows, Color corner) in (ReadOnlySpan<(Color, bool, Color)>)[
+            (Red, false, new Color(0, 0.5f, 0.5f)),
+            (Color.White, true, new Color(0.5f, 0.5f, 0)),
+            (Blue, false, new Color(0, 0.5f, 0.5f))])
+        {
+            (face.Color, card.Enabled) = (badgeColor, cardShows);
+            Texture picture = Shot();
+            AssertShows(badgeColor, picture, 0, 0);
+            AssertShows(corner, picture, -0.95f, -0.95f);
+            AssertShows(corner, picture, 0.95f, 0.95f);
+        }
+
+        // A scrim short of the top leaves the sharp scene showing there.
+        (scrim.AnchorMax, card.Enabled) = (new Vector2(1, 0.8f), true);
+        Texture shortOfTop = Shot();
+        AssertShows(Red, shortOfTop, 0, 0.97f);
+        AssertShows(new Color(0.5f, 0.5f, 0), shortOfTop, -0.8f, -0.5f);
+    }));
+
     private static void InWindow(Action test)
     {
         using var window = new GameWindow(new WindowSize(Side, Side), waitsForDisplay: false);
