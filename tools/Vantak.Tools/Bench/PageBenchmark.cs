@@ -83,6 +83,8 @@ internal sealed class PageBenchmark(GameDriver game, TextWriter output)
             return;
         }
 
+        // From the home page, as a player would start it: the pop-ups that greet a returning player would hold the race up.
+        player.Execute("home");
         Shortcuts.StartRace(game, level);
         Autopilot.Engaged = true;
         Await("the start of the race", static () => IsRacing);
