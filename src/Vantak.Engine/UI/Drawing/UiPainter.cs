@@ -29,6 +29,9 @@ public sealed class UiPainter
 
     internal bool OnScreen { get; init; }
 
+    /// <summary>For a warm-up, which makes what each graphic draws with before it shows (<see cref="Graphic.PaintAhead"/>).</summary>
+    internal bool PaintsAhead { get; init; }
+
     /// <summary>Pixels to a unit of world space where the present canvas stands.</summary>
     internal float Magnification { get; set; } = 1;
 
@@ -76,8 +79,7 @@ public sealed class UiPainter
 
     internal void UseBackdrop() => List.Use(null, clip, backdrop: true);
 
-    /// <param name="ahead">For a warm-up, which makes what the graphic draws with before it shows.</param>
-    internal void Paint(Graphic graphic, UiClip? scissor, float groupOpacity, float groupBrightness, bool ahead = false)
+    internal void Paint(Graphic graphic, UiClip? scissor, float groupOpacity, float groupBrightness)
     {
         matrix = graphic.Transform.LocalToWorld;
         float scale = Math.Max(new Vector3(matrix.M21, matrix.M22, matrix.M23).Length() * Magnification, 0.01f);
@@ -96,7 +98,7 @@ public sealed class UiPainter
         Additive = false;
         Use(null);
         List.Open(graphic);
-        if (ahead)
+        if (PaintsAhead)
         {
             graphic.PaintAhead(this, graphic.RectTransform.Rect);
         }

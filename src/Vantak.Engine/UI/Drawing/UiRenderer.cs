@@ -8,7 +8,7 @@ public static class UiRenderer
 
     private static readonly UiPainter ScreenPainter = new() { OnScreen = true };
     private static readonly UiPainter WorldPainter = new();
-    private static readonly UiPainter PreparingPainter = new() { OnScreen = true };
+    private static readonly UiPainter PreparingPainter = new() { OnScreen = true, PaintsAhead = true };
     private static readonly List<(float Distance, Canvas Canvas)> WorldCanvases = [];
 
     public static UiDrawList DrawScreen()
@@ -39,7 +39,7 @@ public static class UiRenderer
                 continue;
             }
 
-            PreparingPainter.Paint(graphic, null, 1, 1, ahead: true);
+            PreparingPainter.Paint(graphic, null, 1, 1);
             foreach (UiDrawCommand command in PreparingPainter.List.Commands)
             {
                 if (command.Texture is { } texture)
