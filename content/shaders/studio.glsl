@@ -1,7 +1,7 @@
 // The showroom's round wall with its light strips, or with FLOOR the glossy floor that lets the mirror image below it through.
 varying vec3 vWorld;
-// Metres around the wall from its seam, from the mesh: the wall is flat between its vertices, where this is within a hundredth of a
-// pixel of the angle measured at each pixel, without an arc tangent for each.
+// Metres around the wall from its seam, given by the mesh. Across a flat facet it runs within a few hundredths of a pixel of the
+// angle that an arc tangent would measure at each pixel.
 varying float vAround;
 
 #ifdef VERTEX
