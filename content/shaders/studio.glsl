@@ -1,10 +1,14 @@
 // The showroom's round wall with its light strips, or with FLOOR the glossy floor that lets the mirror image below it through.
 varying vec3 vWorld;
+// Metres around the wall from its seam, given by the mesh. Across a flat facet it runs within a few hundredths of a pixel of the
+// angle that an arc tangent would measure at each pixel.
+varying float vAround;
 
 #ifdef VERTEX
 void main()
 {
     vWorld = worldPosition();
+    vAround = aUv.x;
     gl_Position = toClip(vWorld);
 }
 #else
@@ -36,7 +40,7 @@ void main()
     float height = abs(vWorld.y);
     float blur = 0.015 + max(-vWorld.y, 0.0) * 0.09;
     const float bay = 6.2831853 * 14.0 / 18.0;
-    float along = atan(vWorld.x, vWorld.z) * 14.0 - height * 0.21;
+    float along = vAround - height * 0.21;
     float fromStrip = (fract(along / bay) - 0.5) * bay;
     float upright = band(height - 2.9, 2.4, blur);
     float rib = band((fract(along / bay * 8.0) - 0.5) * bay / 8.0, 0.012, blur);

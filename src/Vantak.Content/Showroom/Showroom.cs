@@ -5,6 +5,7 @@ public static class Showroom
 {
     private const float WallRadius = 14;
     private const float WallHeight = 12;
+    private const int WallFacets = 72;
 
     /// <summary>Makes the set, the camera rig and the widget that runs them, under one root.</summary>
     public static SceneObject Build()
@@ -49,13 +50,37 @@ public static class Showroom
 
         // The wall goes on below the floor, where it shows its own mirror image. It stands behind all else, but its centre is as near
         // as the car's, so it comes after the other opaque meshes, as the sky does, and is shaded only where they leave it showing.
-        var wall = new MeshBuilder();
-        new Surface(static (y, angle) => new Vector3(WallRadius * MathF.Sin(angle), y, WallRadius * MathF.Cos(angle)))
-            .AddTo(wall, [-WallHeight, WallHeight], Surface.Steps(0, MathF.Tau, 72), Finish.Paint);
         set.AddChild("Wall").Add(new MeshRenderer
         {
-            Mesh = wall.ToMesh(),
+            Mesh = Wall(),
             SharedMaterial = new Material("studio") { TwoSided = true, Order = 1 },
         });
+    }
+
+    /// <summary>
+    /// A cylinder of flat facets, facing in. Each vertex's first texture coordinate is its distance around the wall from the seam at
+    /// angle 0, which has a vertex on either side, so that the shader finds its pattern without measuring an angle.
+    /// </summary>
+    private static Mesh Wall()
+    {
+        var wall = new MeshBuilder();
+        float[] angles = [.. Surface.Steps(0, MathF.Tau, WallFacets)];
+        wall.Reserve(2 * angles.Length, 6 * WallFacets);
+        foreach (float angle in angles)
+        {
+            var across = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
+            var uv = new Vector2(angle * WallRadius, 0);
+            wall.Add(new Vector3(WallRadius * across.X, -WallHeight, WallRadius * across.Z), -across, uv, Color32.White);
+            wall.Add(new Vector3(WallRadius * across.X, WallHeight, WallRadius * across.Z), -across, uv, Color32.White);
+        }
+
+        for (int facet = 0; facet < WallFacets; facet++)
+        {
+            int bottom = 2 * facet;
+            wall.Triangle(bottom, bottom + 1, bottom + 3);
+            wall.Triangle(bottom, bottom + 3, bottom + 2);
+        }
+
+        return wall.ToMesh();
     }
 }
