@@ -27,6 +27,35 @@ public sealed class CarModelTests
         }
     });
 
+    [Fact]
+    public void TheShowroomDrawsItsFinestMeshOnlyWhereItsDetailShows() => Sandbox.Run(() =>
+    {
+        Camera camera = new SceneObject("camera").Add(new Camera { FieldOfView = 32 });
+        CarInfo info = CarInfoData.GetData(0);
+        SceneObject car = CarFacotry.CreateRaceCar(
+            info.Alias, Vector3.Zero, Quaternion.Identity, info.PaintArray[0], info.StickerArray[0], info.WheelArray[0], false, false)!;
+        car.Add<CarLightRotation>();
+        Sandbox.Frames(1);
+        CarRenderer[] parts = [.. car.GetAllInChildren<CarRenderer>()];
+        CarRenderer body = parts.Single(part => part.Name == "BodyCor");
+        int Triangles(CarDetail detail) => body.MeshAt(detail)!.Indices.Length / 3;
+        Assert.InRange(Triangles(CarDetail.Studio), Triangles(CarDetail.Race) * 2, Triangles(CarDetail.Showroom) * 2 / 5);
+
+        // The home page's view at both sizes, a flight past the car, a larger window, and a picture for the menus.
+        foreach ((int width, int height, float distance, bool offScreen, CarDetail expected) in new[]
+        {
+            (1280, 720, 7.5f, false, CarDetail.Studio), (1920, 1080, 7.5f, false, CarDetail.Studio),
+            (1920, 1080, 5f, false, CarDetail.Showroom), (2560, 1440, 7.5f, false, CarDetail.Showroom),
+            (1280, 720, 13f, true, CarDetail.Showroom),
+        })
+        {
+            Screen.Resize(width, height);
+            (camera.OffScreen, camera.Transform.Position) = (offScreen, new Vector3(0, 0.42f, -distance));
+            Assert.Same(body.MeshAt(expected), body.MeshFor(camera));
+            Assert.All(parts, part => Assert.NotNull(part.MeshFor(camera)));
+        }
+    });
+
     [Theory]
     [InlineData("\"length\": 3.9", "\"length\": 9", "3 to 5.5 m long")]
     [InlineData("\"wheelbase\": 2.48", "\"wheelbase\": 3", "a wheel reaches into")]

@@ -92,7 +92,7 @@ internal sealed partial class CarMesher
     private void AddAerofoil(Func<float, Vector3> leadingEdge, float chord, float tailRise, Finish finish)
     {
         const float HalfThickness = 0.018f;
-        new Surface(Point).AddTo(solid, Surface.Steps(0, 1, Count(1, 3, 10)), Surface.Steps(0, MathF.Tau, Count(4, 8, 20)), finish);
+        new Surface(Point).AddTo(solid, Surface.Steps(0, 1, Count(1, 3, 10)), Surface.Steps(0, MathF.Tau, Round(4, 8, 20)), finish);
 
         Vector3 Point(float share, float around)
         {
