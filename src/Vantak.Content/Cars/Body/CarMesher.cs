@@ -51,8 +51,8 @@ internal sealed partial class CarMesher
         _ => showroom,
     };
 
-    /// <summary>Segments around a small round part, which keeps the showroom's in the studio: its outline shows each of them.</summary>
-    private int Round(int far, int race, int showroom) => detail == CarDetail.Studio ? showroom : Count(far, race, showroom);
+    /// <summary>A count that the studio keeps as the showroom's: a mirror, pipe, scoop or wing shows each step in its outline.</summary>
+    private int Whole(int far, int race, int showroom) => detail == CarDetail.Studio ? showroom : Count(far, race, showroom);
 
     /// <summary>Rows over the bands 0 to 1, 1 to 2 and 2 to 3, with creases between them unless the car is far away.</summary>
     private float[] Rows(int first, int second, int third) => detail == CarDetail.Far
