@@ -30,13 +30,6 @@ internal sealed class CarRenderer(Func<CarDetail, Mesh?> meshAt) : Renderer
     /// <summary>Behind frosted glass the coarse mesh of a far car looks the same.</summary>
     public override Mesh? BlurredMeshFor(Camera camera) => meshAt(CarDetail.Far);
 
-    /// <summary>
-    /// The finest mesh wherever its detail shows. A picture taken off screen keeps it, since the size of its texture is not the
-    /// window's.
-    /// </summary>
-    public static CarDetail ShowroomDetail(Camera camera, float distance) =>
-        !camera.OffScreen && camera.PixelsPerMetreAt(distance) < FinestFrom ? CarDetail.Studio : CarDetail.Showroom;
-
     /// <summary>A box that gives the renderer its bounds without making any of the real meshes.</summary>
     public static Mesh BoundsMesh(Vector3 center, Vector3 size)
     {
@@ -44,6 +37,13 @@ internal sealed class CarRenderer(Func<CarDetail, Mesh?> meshAt) : Renderer
         box.Box(center, size, Color32.White);
         return box.ToMesh();
     }
+
+    /// <summary>
+    /// The finest mesh wherever its detail shows. A picture taken off screen keeps it, since the size of its texture is not the
+    /// window's.
+    /// </summary>
+    private static CarDetail ShowroomDetail(Camera camera, float distance) =>
+        !camera.OffScreen && camera.PixelsPerMetreAt(distance) < FinestFrom ? CarDetail.Studio : CarDetail.Showroom;
 
     private Transform CarRoot => Transform.Parent?.Parent ?? Transform;
 }
