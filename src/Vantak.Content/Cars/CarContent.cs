@@ -26,8 +26,10 @@ public static class CarContent
 
     private static Template WheelTemplate(string name, RimDesign rim)
     {
+        // A wheel has no studio level: the showroom's wheel is cheap beside the body.
         var meshes = new Mesh?[Enum.GetValues<CarDetail>().Length];
-        return new Template(name, root => root.Add(new CarRenderer(detail => meshes[(int)detail] ??= WheelMesher.Build(rim, detail))
+        return new Template(name, root => root.Add(new CarRenderer(
+            detail => detail == CarDetail.Studio ? null : meshes[(int)detail] ??= WheelMesher.Build(rim, detail))
         {
             Mesh = WheelBounds,
             SharedMaterial = CarMaterials.Wheel(CarMaterials.View),

@@ -78,6 +78,9 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreen(Vector3 world) => WorldToViewport(world) * new Vector3(Screen.Size, 1);
 
+    /// <summary>Window pixels that a metre upright, this far ahead, spans on the screen.</summary>
+    public float PixelsPerMetreAt(float distance) => Screen.Height / (2 * HalfViewAt(MathF.Max(distance, 1e-6f)).Y);
+
     public Vector3 ScreenToWorld(Vector3 point)
     {
         Vector2 offset = ((point.XY / Screen.Size * 2) - Vector2.One) * HalfViewAt(point.Z);

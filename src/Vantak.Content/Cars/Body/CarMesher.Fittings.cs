@@ -43,7 +43,7 @@ internal sealed partial class CarMesher
         Vector3 root = cabin.Point(cabin.GlassStart + 0.055f, 0);
         Vector3 center = new(MathF.Max(root.X + 0.17f, (car.Width / 2) - 0.02f), root.Y + 0.085f, root.Z - 0.02f);
         Finish shell = car.Has(CarExtra.BlackRoof) ? Finish.Black : Finish.Paint;
-        solid.Pod(center, new Vector3(0.19f, 0.1f, 0.1f), 0.2f, Count(4, 8, 20), towards => towards.Z < -0.65f ? Finish.Black : shell);
+        solid.Pod(center, new Vector3(0.19f, 0.1f, 0.1f), 0.2f, Whole(4, 8, 20), towards => towards.Z < -0.65f ? Finish.Black : shell);
         Vector3 along = new(0, 0, 0.025f);
         solid.Slab([root + along, center + along, center - along, root - along], new Vector3(0, 0.01f, 0), Finish.Black);
     }
@@ -51,7 +51,7 @@ internal sealed partial class CarMesher
     private void AddPipe(Vector3 mouth)
     {
         const float Bore = PipeRadius * 0.8f;
-        int segments = Count(6, 8, 24);
+        int segments = Whole(6, 8, 24);
         var pipe = new MeshBuilder();
         pipe.Lathe(
             [new(-0.12f, PipeRadius), new(-0.005f, PipeRadius), new(0, (PipeRadius + Bore) / 2), new(-0.004f, Bore)],
@@ -96,7 +96,7 @@ internal sealed partial class CarMesher
 
     /// <summary>Scoops sit on the centre line, so the mirror image lies on them exactly.</summary>
     private void AddScoop(Vector3 center, Vector3 size) =>
-        solid.Pod(center, size, 0.4f, Count(4, 8, 24), towards => towards.Z > 0.72f ? Finish.Hollow : Finish.Paint);
+        solid.Pod(center, size, 0.4f, Whole(4, 8, 24), towards => towards.Z > 0.72f ? Finish.Hollow : Finish.Paint);
 
     private void AddFin()
     {

@@ -35,8 +35,8 @@ internal sealed partial class CarMesher
 
     private void AddLip(float rise, Finish finish)
     {
-        float[] across = [.. Surface.Steps(0, 1.25f, Count(2, 5, 16))];
-        new Surface(Ramp).AddTo(solid, Surface.Steps(0, 1, Count(1, 2, 6)), across.Select(share => -share).Reverse(), finish);
+        float[] across = [.. Surface.Steps(0, 1.25f, Whole(2, 5, 16))];
+        new Surface(Ramp).AddTo(solid, Surface.Steps(0, 1, Whole(1, 2, 6)), across.Select(share => -share).Reverse(), finish);
         new Surface((down, share) => Maths.Lerp(Ramp(1, share), body.Point(1.8f, 3 + share), down))
             .AddTo(solid, [0, 1], across.Select(share => -share).Reverse(), finish);
 
@@ -92,7 +92,7 @@ internal sealed partial class CarMesher
     private void AddAerofoil(Func<float, Vector3> leadingEdge, float chord, float tailRise, Finish finish)
     {
         const float HalfThickness = 0.018f;
-        new Surface(Point).AddTo(solid, Surface.Steps(0, 1, Count(1, 3, 10)), Surface.Steps(0, MathF.Tau, Count(4, 8, 20)), finish);
+        new Surface(Point).AddTo(solid, Surface.Steps(0, 1, Whole(1, 3, 10)), Surface.Steps(0, MathF.Tau, Whole(4, 8, 20)), finish);
 
         Vector3 Point(float share, float around)
         {

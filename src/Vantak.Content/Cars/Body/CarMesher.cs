@@ -11,6 +11,9 @@ internal sealed partial class CarMesher
     /// <summary>The share of the cabin's side that the moulding under the windows takes.</summary>
     private const float Moulding = 0.1f;
 
+    /// <summary>The share of the showroom's stations and rows that the studio's mesh keeps.</summary>
+    private const float StudioShare = 0.5f;
+
     private readonly MeshBuilder solid = new();
     private readonly MeshBuilder glass = new();
     private readonly CarDesign car;
@@ -44,8 +47,12 @@ internal sealed partial class CarMesher
     {
         CarDetail.Far => far,
         CarDetail.Race => race,
+        CarDetail.Studio => Math.Max(race, (int)MathF.Ceiling(showroom * StudioShare)),
         _ => showroom,
     };
+
+    /// <summary>A count that the studio keeps as the showroom's: a mirror, pipe, scoop or wing shows each step in its outline.</summary>
+    private int Whole(int far, int race, int showroom) => detail == CarDetail.Studio ? showroom : Count(far, race, showroom);
 
     /// <summary>Rows over the bands 0 to 1, 1 to 2 and 2 to 3, with creases between them unless the car is far away.</summary>
     private float[] Rows(int first, int second, int third) => detail == CarDetail.Far
