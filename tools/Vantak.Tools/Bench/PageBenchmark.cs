@@ -69,6 +69,7 @@ internal sealed class PageBenchmark(GameDriver game, TextWriter output)
                 longestFrameMs = Math.Round(sorted[^1], 1),
                 frames = sorted.Count,
                 window = $"{Screen.Width}x{Screen.Height}",
+                renderScale = Quality.RenderScale,
             };
             output.WriteLine(System.Text.Json.JsonSerializer.Serialize(result));
         }
