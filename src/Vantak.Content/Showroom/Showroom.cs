@@ -77,8 +77,7 @@ public static class Showroom
         for (int facet = 0; facet < WallFacets; facet++)
         {
             int bottom = 2 * facet;
-            wall.Triangle(bottom, bottom + 1, bottom + 3);
-            wall.Triangle(bottom, bottom + 3, bottom + 2);
+            wall.Quad(bottom, bottom + 1, bottom + 3, bottom + 2);
         }
 
         return wall.ToMesh();
