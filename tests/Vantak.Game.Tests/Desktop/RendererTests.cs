@@ -496,6 +496,10 @@ public class RendererTests
             }
         }
 
+        // Something hard-edged that reaches behind the eye cannot be placed on the view, so all of it is smoothed.
+        Card(new Vector3(-1.5f, -1.5f, 1), Green).Transform.Rotation = Quaternion.Euler(90, 0, 0);
+        Assert.InRange(Smoothed(Shot(), Side / 2, Side), 40, Side * Side / 2);
+
         static int Smoothed(Texture picture, int fromColumn, int toColumn) =>
             Enumerable.Range(0, picture.Width * picture.Height)
                 .Count(i => i % picture.Width >= fromColumn && i % picture.Width < toColumn && picture.Pixels[i] is { R: > 8, B: > 8 });
