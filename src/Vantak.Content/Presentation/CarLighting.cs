@@ -43,8 +43,9 @@ internal static class CarLighting
         root.Add(new SpotLightShodow { mProjectorSize = HalfLength, mRenderTexSize = 16, mLayerIgnoreReceiver = AllButRoad });
     }
 
+    /// <summary>What it casts is a small picture stretched over metres, whose every edge is soft.</summary>
     private static Material Projected(Texture picture, Color color, bool light) =>
-        new Material("projected") { Blend = light ? BlendMode.Additive : BlendMode.Alpha, Decal = true, Order = -2 }
+        new Material("projected") { Blend = light ? BlendMode.Additive : BlendMode.Alpha, Decal = true, Order = -2, SoftEdges = true }
             .Set(Material.TextureProperty, picture)
             .Set(Material.ColorProperty, color)
             .Set("_ShadowTex", new Texture(1, 1))

@@ -45,7 +45,7 @@ public static class Showroom
         set.AddChild("Floor").Add(new MeshRenderer
         {
             Mesh = floor.ToMesh(),
-            SharedMaterial = new Material("studio+FLOOR") { Blend = BlendMode.Alpha, Order = -3 },
+            SharedMaterial = new Material("studio+FLOOR") { Blend = BlendMode.Alpha, Order = -3, SoftEdges = true },
         });
 
         // The wall goes on below the floor, where it shows its own mirror image. It stands behind all else, but its centre is as near
@@ -53,7 +53,7 @@ public static class Showroom
         set.AddChild("Wall").Add(new MeshRenderer
         {
             Mesh = Wall(),
-            SharedMaterial = new Material("studio") { TwoSided = true, Order = 1 },
+            SharedMaterial = new Material("studio") { TwoSided = true, Order = 1, SoftEdges = true },
         });
     }
 

@@ -8,13 +8,27 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
     private const int OrderBits = 16;
     private const float DistanceStepsPerMetre = 1000;
 
+    /// <summary>A corner nearer than this along the view, or behind the eye, cannot be put in its place on the view.</summary>
+    private const float NearestW = 1e-4f;
+
     private readonly List<DrawItem> items = [];
     private readonly List<long> keys = [];
     private readonly Vector4[] planes = new Vector4[6];
 
+    private Matrix4x4 viewProjection;
+
     public int Count => items.Count;
 
     public int OpaqueCount { get; private set; }
+
+    /// <summary>
+    /// Around all that the items with hard edges cover in the view, as left, bottom, right and top from -1 to 1; empty, with left
+    /// beyond right, where every item is of <see cref="Material.SoftEdges"/>.
+    /// </summary>
+    public Vector4 HardArea { get; private set; } = NoArea;
+
+    /// <summary>An area that holds nothing.</summary>
+    public static Vector4 NoArea => new(1, 1, -1, -1);
 
     public DrawItem this[int position] => items[(int)(keys[position] & ((1 << IndexBits) - 1))];
 
@@ -24,6 +38,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
     {
         Clear();
         SetFrustum(view.ViewProjection, area);
+        viewProjection = view.ViewProjection;
         IReadOnlyList<Renderer> renderers = Renderer.Running;
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -76,6 +91,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         items.Clear();
         keys.Clear();
         OpaqueCount = 0;
+        HardArea = NoArea;
     }
 
     private static long SortKey(Material material, float distance, int index)
@@ -111,7 +127,38 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         OpaqueCount += material.Blend == BlendMode.Opaque ? 1 : 0;
         keys.Add(SortKey(material, Vector3.Distance(eye, bounds.Center), items.Count));
         items.Add(new DrawItem(mesh, material, shaders.Get(material.Shader, material.Blend), matrix, bounds.Center, layer));
+        if (!material.SoftEdges)
+        {
+            HardArea = Union(HardArea, Covered(bounds));
+        }
     }
+
+    /// <summary>Where the box lies in the view, or all of it where a corner lies behind the eye.</summary>
+    private Vector4 Covered(Bounds bounds)
+    {
+        var low = new Vector2(float.MaxValue);
+        var high = new Vector2(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            Vector4 clip = Vector4.Transform(new Vector4(point, 1), viewProjection);
+            if (clip.W <= NearestW)
+            {
+                return ScenePass.WholeView;
+            }
+
+            var onView = new Vector2(clip.X, clip.Y) / clip.W;
+            (low, high) = (Vector2.Min(low, onView), Vector2.Max(high, onView));
+        }
+
+        (low, high) = (Vector2.Max(low, -Vector2.One), Vector2.Min(high, Vector2.One));
+        return new Vector4(low.X, low.Y, high.X, high.Y);
+    }
+
+    private static Vector4 Union(Vector4 a, Vector4 b) => new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.Z, b.Z), MathF.Max(a.W, b.W));
 
     private void SetFrustum(in Matrix4x4 viewProjection, Vector4 area)
     {

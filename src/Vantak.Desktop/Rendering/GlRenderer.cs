@@ -11,6 +11,12 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private const float SmallestRenderScale = 0.25f;
 
     /// <summary>
+    /// How far from an edge, in pixels of the 3D picture, the filter that smooths edges changes the picture: it compares a pixel's
+    /// diagonal neighbours and averages along the edge up to three pixels either way, and one more is to spare.
+    /// </summary>
+    private const int SmoothingReach = 4;
+
+    /// <summary>
     /// A track's atlases and light map hold megabytes of pixels each, which they let go of once copied. Given back between the
     /// copies, they are not all held twice at once, in the heap and in the driver.
     /// </summary>
@@ -51,6 +57,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private UiClip shown;
 
     private (Vector2 Size, bool Opaque)? shownFor;
+
+    /// <summary>Where the 3D picture can have edges to smooth, in window pixels with the filter's reach around them.</summary>
+    private UiClip edged;
 
     /// <summary>What the cameras saw when <see cref="picture"/> was drawn, and the part of the window it holds that of.</summary>
     private (ulong Hash, UiClip Area) drawn;
@@ -157,7 +166,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
         if (composed)
         {
-            effects.Compose(picture, output, smoothEdges: !IsMultisampled, StrongestRadialBlur(), glow, shown, laid);
+            UiClip smoothed = IsMultisampled ? default : edged.Intersect(shown);
+            effects.Compose(picture, output, smoothed, StrongestRadialBlur(), glow, shown, laid);
         }
 
         if (!scrimOnly)
@@ -404,6 +414,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         }
 
         scene.Forget(collected);
+        FindEdged(count, size.X / Screen.Width);
         bool same = !resized && hash.Value == drawn.Hash;
         if (!shown.IsEmpty && !(same && Holds(drawn.Area, shown)))
         {
@@ -441,6 +452,34 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
         MakeBlurredCopies(isWhole ? picture : small, whole.Value, needsBackdrop, needsBloom, cheap);
     }
+
+    /// <summary>Around all that the cameras that draw sharp, collected in the first slots, draw with hard edges.</summary>
+    /// <param name="scale">Pixels of the picture a pixel of the window.</param>
+    private void FindEdged(int count, float scale)
+    {
+        int reach = (int)MathF.Ceiling(SmoothingReach / scale);
+        edged = default;
+        for (int i = 0; i < count; i++)
+        {
+            Vector4 area = scene.HardArea(i);
+            if (area.X > area.Z || area.Y > area.W)
+            {
+                continue;
+            }
+
+            var found = new UiClip(
+                (int)MathF.Floor((area.X + 1) * Screen.Width / 2) - reach,
+                (int)MathF.Floor((1 - area.W) * Screen.Height / 2) - reach,
+                (int)MathF.Ceiling((area.Z + 1) * Screen.Width / 2) + reach,
+                (int)MathF.Ceiling((1 - area.Y) * Screen.Height / 2) + reach);
+            edged = edged.IsEmpty ? found : Bounds(edged, found);
+        }
+
+        edged = edged.Intersect(Window);
+    }
+
+    private static UiClip Bounds(UiClip a, UiClip b) =>
+        new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 
     /// <param name="from">Tells apart what the copies are made of and which are made.</param>
     private void MakeBlurredCopies(RenderTarget source, ulong from, bool needsBackdrop, bool needsBloom, bool cheap)

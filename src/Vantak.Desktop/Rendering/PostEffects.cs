@@ -74,11 +74,14 @@ internal sealed class PostEffects(Gpu gpu)
 
     /// <summary>
     /// Draws the picture, with bloom from the last <see cref="MakeBloom"/>, into <paramref name="area"/> of
-    /// <paramref name="framebuffer"/>, which has the size of the screen, and leaves that bound.
+    /// <paramref name="framebuffer"/>, which has the size of the screen, and leaves that bound. Edges are smoothed only within
+    /// <paramref name="smoothed"/>, by a program of its own, and the rest is copied plainly by another, each held to its part by the
+    /// scissor: both sides of a branch would be paid in every pixel.
     /// </summary>
+    /// <param name="smoothed">In window pixels from the top left, as <paramref name="area"/>; empty to smooth nothing.</param>
     /// <param name="area">In window pixels from the top left.</param>
     /// <param name="canvases">A texture of the window's size with premultiplied alpha to lay over the picture, or 0.</param>
-    public void Compose(RenderTarget picture, uint framebuffer, bool smoothEdges, float radialBlur, float glow, UiClip area, uint canvases)
+    public void Compose(RenderTarget picture, uint framebuffer, UiClip smoothed, float radialBlur, float glow, UiClip area, uint canvases)
     {
         if (radialBlur > 0)
         {
@@ -88,17 +91,58 @@ internal sealed class PostEffects(Gpu gpu)
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        bool whole = area == new UiClip(0, 0, Screen.Width, Screen.Height);
+        int index = (radialBlur > 0 ? 2 : 0) + (glow > 0 ? 4 : 0) + (canvases != 0 ? 8 : 0);
+        var parameters = new Vector4(radialBlur * StreakGain, glow * BloomGain, Vignette, 0);
+        smoothed = smoothed.Intersect(area);
+        if (smoothed.IsEmpty)
+        {
+            ComposeWithin(area, ComposeVariants[index], picture, canvases, parameters);
+        }
+        else
+        {
+            ComposeWithin(smoothed, ComposeVariants[index + 1], picture, canvases, parameters);
+            Span<UiClip> rest = stackalloc UiClip[4];
+            foreach (UiClip band in rest[..Around(area, smoothed, rest)])
+            {
+                ComposeWithin(band, ComposeVariants[index], picture, canvases, parameters);
+            }
+        }
+
+        gpu.Switch(EnableCap.ScissorTest, false);
+    }
+
+    /// <summary>
+    /// Puts into <paramref name="bands"/> the parts of <paramref name="outer"/> outside <paramref name="inner"/>, which it holds, and
+    /// answers how many there are: up to four, full-width above and below, and beside it between those.
+    /// </summary>
+    internal static int Around(UiClip outer, UiClip inner, Span<UiClip> bands)
+    {
+        int count = 0;
+        foreach (UiClip band in (ReadOnlySpan<UiClip>)[
+            outer with { Bottom = inner.Top },
+            outer with { Top = inner.Bottom },
+            new(outer.Left, inner.Top, inner.Left, inner.Bottom),
+            new(inner.Right, inner.Top, outer.Right, inner.Bottom)])
+        {
+            if (!band.IsEmpty)
+            {
+                bands[count++] = band;
+            }
+        }
+
+        return count;
+    }
+
+    private void ComposeWithin(UiClip part, string variant, RenderTarget picture, uint canvases, Vector4 parameters)
+    {
+        bool whole = part == new UiClip(0, 0, Screen.Width, Screen.Height);
         gpu.Switch(EnableCap.ScissorTest, !whole);
-        gl.Scissor(area.Left, Screen.Height - area.Bottom, (uint)Math.Max(area.Width, 0), (uint)Math.Max(area.Height, 0));
-        int index = (smoothEdges ? 1 : 0) + (radialBlur > 0 ? 2 : 0) + (glow > 0 ? 4 : 0) + (canvases != 0 ? 8 : 0);
-        string variant = ComposeVariants[index];
+        gl.Scissor(part.Left, Screen.Height - part.Bottom, (uint)Math.Max(part.Width, 0), (uint)Math.Max(part.Height, 0));
         ShaderProgram program = gpu.Shaders.Use(variant);
         program.SetTexture("uStreak", streak.Texture);
         program.SetTexture("uBloom", bloom.Texture);
         program.SetTexture("uLayer", canvases);
-        Filter(variant, picture, new Vector4(radialBlur * StreakGain, glow * BloomGain, Vignette, 0));
-        gpu.Switch(EnableCap.ScissorTest, false);
+        Filter(variant, picture, parameters);
     }
 
     private void Blur(RenderTarget picture, RenderTarget result, float threshold, float[] strides)

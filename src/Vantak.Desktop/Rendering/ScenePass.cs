@@ -19,6 +19,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     private readonly GL gl = gpu.Gl;
     private readonly List<DrawQueue> queues = [];
     private readonly List<CameraView> views = [];
+    private readonly List<Vector4> hardAreas = [];
     private readonly uint viewBuffer = gpu.Gl.GenBuffer();
     private int workSinceFlush;
 
@@ -36,6 +37,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         DrawCollected(slot, camera, atmosphere, isFirst);
         queues.RemoveAt(slot);
         views.RemoveAt(slot);
+        hardAreas.RemoveAt(slot);
     }
 
     /// <summary>The view from edge to edge, as left, bottom, right and top.</summary>
@@ -77,6 +79,8 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         }
 
         UiDrawList world = UiRenderer.DrawWorld(camera);
+        bool skyline = camera.Clear == CameraClear.Sky && atmosphere.Sky is not null;
+        hardAreas[slot] = skyline || world.Indices.Length > 0 ? WholeView : queues[slot].HardArea;
         hash.Add(world.Vertices);
         hash.Add(world.Indices);
         foreach (UiDrawCommand command in world.Commands)
@@ -85,6 +89,12 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
             hash.Add(command.Texture?.Version ?? -1);
         }
     }
+
+    /// <summary>
+    /// Around all that the slot's camera draws with hard edges, the sky and world canvases among them, as left, bottom, right and top
+    /// from -1 to 1; empty, with left beyond right, where all it draws is of <see cref="Material.SoftEdges"/>.
+    /// </summary>
+    public Vector4 HardArea(int slot) => hardAreas[slot];
 
     /// <summary>Draws what the collection into the slot found, into the bound target.</summary>
     public void DrawCollected(int slot, Camera camera, Atmosphere atmosphere, bool isFirst)
@@ -146,6 +156,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         {
             queues.Add(new DrawQueue(gpu.Shaders));
             views.Add(default);
+            hardAreas.Add(WholeView);
         }
 
         views[slot] = new CameraView(camera, atmosphere, targetSize);

@@ -48,6 +48,16 @@ public sealed class Material(string shader)
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// Its outline and its pattern are soft already, or meet only other such materials, so that where nothing else is drawn, a filter
+    /// that smooths the picture's edges would change next to nothing there and need not run.
+    /// </summary>
+    public bool SoftEdges
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>Among the opaque materials, and among the blended ones, a lower order is drawn first whatever the distance.</summary>
     public int Order
     {

@@ -474,6 +474,38 @@ public class RendererTests
     }));
 
     [WindowFact]
+    public void SmoothsEdgesOnlyAroundWhatIsDrawnWithHardEdges() => Sandbox.Run(() => InWindow(() =>
+    {
+        // Two tilted squares side by side, apart by more than the filter reaches: red on blue, so a smoothed pixel holds both.
+        MeshRenderer hard = Card(new Vector3(-1.5f, 0, 3), Red);
+        MeshRenderer soft = Card(new Vector3(1.5f, 0, 3), Red);
+        hard.Transform.Rotation = soft.Transform.Rotation = Quaternion.Euler(0, 0, 30);
+        soft.SharedMaterial!.SoftEdges = true;
+        foreach ((bool softIsSoft, bool rightSmoothed) in (ReadOnlySpan<(bool, bool)>)[(true, false), (false, true), (true, false)])
+        {
+            soft.SharedMaterial.SoftEdges = softIsSoft;
+            Texture picture = Shot();
+            Assert.InRange(Smoothed(picture, 0, Side / 2), 40, Side * Side / 2);
+            if (rightSmoothed)
+            {
+                Assert.InRange(Smoothed(picture, Side / 2, Side), 40, Side * Side / 2);
+            }
+            else
+            {
+                Assert.Equal(0, Smoothed(picture, Side / 2, Side));
+            }
+        }
+
+        // Something hard-edged that reaches behind the eye cannot be placed on the view, so all of it is smoothed.
+        Card(new Vector3(-1.5f, -1.5f, 1), Green).Transform.Rotation = Quaternion.Euler(90, 0, 0);
+        Assert.InRange(Smoothed(Shot(), Side / 2, Side), 40, Side * Side / 2);
+
+        static int Smoothed(Texture picture, int fromColumn, int toColumn) =>
+            Enumerable.Range(0, picture.Width * picture.Height)
+                .Count(i => i % picture.Width >= fromColumn && i % picture.Width < toColumn && picture.Pixels[i] is { R: > 8, B: > 8 });
+    }));
+
+    [WindowFact]
     public void AFrostedScrimShowsTheBlurredSceneOfEachFrameUnderTheKeptCanvases() => Sandbox.Run(() => InWindow(() =>
     {
         BlurSource source = camera.SceneObject.Add(new BlurSource());
