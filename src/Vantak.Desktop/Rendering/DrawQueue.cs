@@ -14,7 +14,11 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
 
     public int Count => items.Count;
 
+    /// <summary>Including those in the reflection, which come first.</summary>
     public int OpaqueCount { get; private set; }
+
+    /// <summary>The items drawn into the reflection (<see cref="Renderer.InReflection"/>), all opaque.</summary>
+    public int ReflectedCount { get; private set; }
 
     public DrawItem this[int position] => items[(int)(keys[position] & ((1 << IndexBits) - 1))];
 
@@ -53,6 +57,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
 
             hash.Add(item.Matrix);
             hash.Add(item.Layer);
+            hash.Add(item.InReflection);
             readsTime |= item.Program.ReadsTime;
         }
 
@@ -76,9 +81,11 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         items.Clear();
         keys.Clear();
         OpaqueCount = 0;
+        ReflectedCount = 0;
     }
 
-    private static long SortKey(Material material, float distance, int index)
+    /// <summary>A reflected item's key has the sign bit, which sorts it before all others.</summary>
+    private static long SortKey(Material material, float distance, int index, bool reflected)
     {
         const long farthest = (1L << DistanceBits) - 1;
         const int orderRange = 1 << (OrderBits - 1);
@@ -87,7 +94,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         long key = blended ? 1 : 0;
         key = (key << OrderBits) + Math.Clamp(material.Order, -orderRange, orderRange - 1) + orderRange;
         key = (key << DistanceBits) + (blended ? farthest - steps : steps);
-        return (key << IndexBits) + index;
+        return ((key << IndexBits) + index) | (reflected ? long.MinValue : 0);
     }
 
     private void Consider(Renderer renderer, Camera camera, Vector3 eye, bool blurred)
@@ -108,9 +115,11 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
             return;
         }
 
+        bool reflected = renderer.InReflection && material.Blend == BlendMode.Opaque;
         OpaqueCount += material.Blend == BlendMode.Opaque ? 1 : 0;
-        keys.Add(SortKey(material, Vector3.Distance(eye, bounds.Center), items.Count));
-        items.Add(new DrawItem(mesh, material, shaders.Get(material.Shader, material.Blend), matrix, bounds.Center, layer));
+        ReflectedCount += reflected ? 1 : 0;
+        keys.Add(SortKey(material, Vector3.Distance(eye, bounds.Center), items.Count, reflected));
+        items.Add(new DrawItem(mesh, material, shaders.Get(material.Shader, material.Blend), matrix, bounds.Center, layer, reflected));
     }
 
     private void SetFrustum(in Matrix4x4 viewProjection, Vector4 area)

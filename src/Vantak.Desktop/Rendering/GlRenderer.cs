@@ -114,7 +114,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     public GpuHolding[] DescribeHoldings()
     {
         gpu.Resources.ReleaseOrphans();
-        GpuHolding[] targets = [picture.Holding, multisampled.Holding, small.Holding, layer.Holding];
+        GpuHolding[] targets = [picture.Holding, multisampled.Holding, small.Holding, layer.Holding, .. scene.Holdings];
         return [.. gpu.Resources.Holdings.Concat(effects.Holdings).Concat(targets)
             .Where(static holding => holding.Bytes > 0).OrderByDescending(static holding => holding.Bytes)];
     }
@@ -214,6 +214,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         picture.Dispose();
         multisampled.Dispose();
         small.Dispose();
+        scene.Dispose();
     }
 
     private void OnSceneLoaded(string name)
@@ -233,6 +234,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         (drawn, blurredFrom, shownFor) = (default, 0, null);
         layer.Forget();
         small.Dispose();
+        scene.ForgetReflection();
     }
 
     /// <summary>The frames that give memory back come again.</summary>
