@@ -1,3 +1,4 @@
 namespace Vantak.Desktop;
 
-internal readonly record struct DrawItem(Mesh Mesh, Material Material, ShaderProgram Program, Matrix4x4 Matrix, Vector3 Center, int Layer);
+internal readonly record struct DrawItem(
+    Mesh Mesh, Material Material, ShaderProgram Program, Matrix4x4 Matrix, Vector3 Center, int Layer, bool InReflection);
