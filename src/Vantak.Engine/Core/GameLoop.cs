@@ -77,6 +77,7 @@ public static class GameLoop
         MainThread.Clear();
         Tween.Clear();
         WarmUp.Clear();
+        CodeWarmUp.Clear();
         Input.Clear();
         Physics.Clear();
         AudioMixer.Clear();
