@@ -97,7 +97,6 @@ public partial class RaceManager : Component
     public static string? StartLevel(RaceConfig config, VehicleInfo hero, int position, bool isStartImmediately = true)
     {
         AudioUtil.ForgetBackgroundMusic();
-        RaceWarmUp.BeginLoad();
         levelConfig = config;
         heroVehicle = hero;
         heroPosition = Math.Clamp(position, 0, config.GetAICount());
