@@ -20,6 +20,7 @@ public static class CodeWarmUp
     private static readonly Lock Gate = new();
     private static Task<int>? compiling;
     private static CancellationTokenSource? stop;
+    private static volatile bool requested;
 
     /// <summary>What <see cref="Request"/> began, answering how many methods it compiled; null before it, and without a window.</summary>
     public static Task<int>? Compiling
@@ -34,19 +35,29 @@ public static class CodeWarmUp
     }
 
     /// <summary>
-    /// Starts compiling once in the engine's life, if it is not already under way. Only with a window and worker threads: a run
-    /// without a window, or on a stepped clock, compiles as it goes.
+    /// Has the work start once the next frame is drawn, which a load ends with, and only once in the engine's life. Only with a window
+    /// and worker threads: a run without a window, or on a stepped clock, compiles as it goes.
     /// </summary>
     public static void Request()
     {
         EngineOptions options = GameLoop.Options;
-        if (options.Graphics is null || !options.UsesWorkerThreads)
+        if (options.Graphics is not null && options.UsesWorkerThreads)
+        {
+            requested = true;
+        }
+    }
+
+    /// <summary>Just after a frame is drawn; a frame with nothing requested takes no lock.</summary>
+    internal static void StartRequested()
+    {
+        if (!requested)
         {
             return;
         }
 
         lock (Gate)
         {
+            requested = false;
             if (compiling is null)
             {
                 stop = new CancellationTokenSource();
@@ -108,14 +119,14 @@ public static class CodeWarmUp
         return compiled;
     }
 
-    /// <summary>Ends the work at the next type; a later <see cref="Request"/> starts it again.</summary>
+    /// <summary>Ends the work at the next type and forgets the request; a later <see cref="Request"/> starts it again.</summary>
     internal static void Clear()
     {
         lock (Gate)
         {
             stop?.Cancel();
             stop?.Dispose();
-            (stop, compiling) = (null, null);
+            (stop, compiling, requested) = (null, null, false);
         }
     }
 

@@ -120,6 +120,7 @@ public static class GameLoop
         Lifecycle.DestroyDoomed();
         WarmUp.RunPending(Options.Graphics);
         Options.Graphics?.DrawFrame();
+        CodeWarmUp.StartRequested();
         StepSmoothing.Revert();
     }
 }

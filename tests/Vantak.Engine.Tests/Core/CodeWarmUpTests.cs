@@ -35,8 +35,11 @@ public sealed class CodeWarmUpTests : EngineFixture
     {
         RestartWithWorkerThreads(new Display());
         CodeWarmUp.Request();
+        Assert.Null(CodeWarmUp.Compiling);
+        Frames(1);
         Task<int> compiling = CodeWarmUp.Compiling!;
         CodeWarmUp.Request();
+        Frames(1);
 
         Assert.Same(compiling, CodeWarmUp.Compiling);
         Assert.True(await compiling.WaitAsync(TimeSpan.FromSeconds(60)) > 1000, "the engine's methods and these tests' are compiled");
@@ -53,6 +56,7 @@ public sealed class CodeWarmUpTests : EngineFixture
     {
         RestartWithWorkerThreads();
         CodeWarmUp.Request();
+        Frames(1);
 
         Assert.Null(CodeWarmUp.Compiling);
     }
