@@ -22,7 +22,7 @@ public static class CodeWarmUp
     private static CancellationTokenSource? stop;
     private static volatile bool requested;
 
-    /// <summary>What <see cref="Request"/> began, answering how many methods it compiled; null before it, and without a window.</summary>
+    /// <summary>The work once begun, answering how many methods it compiled; null until then, and always without a window.</summary>
     public static Task<int>? Compiling
     {
         get
