@@ -29,10 +29,10 @@ public abstract class EngineFixture : IDisposable
     }
 
     /// <summary>Starts the engine again, this time making sounds and scenes on other threads, as the game does.</summary>
-    protected void RestartWithWorkerThreads()
+    protected void RestartWithWorkerThreads(IGraphicsDevice? graphics = null)
     {
         GameLoop.Shutdown();
-        Start(workerThreads: true);
+        Start(workerThreads: true, graphics);
     }
 
     protected static void Frames(int count)
@@ -43,11 +43,12 @@ public abstract class EngineFixture : IDisposable
         }
     }
 
-    private void Start(bool workerThreads) => GameLoop.Start(new EngineOptions
+    private void Start(bool workerThreads, IGraphicsDevice? graphics = null) => GameLoop.Start(new EngineOptions
     {
         DataFolder = folder.FullName,
         Calendar = new SteppedCalendar(new DateTime(2030, 1, 7)),
         UsesWorkerThreads = workerThreads,
+        Graphics = graphics,
     });
 
     private void NoteError(LogLevel level, string message)

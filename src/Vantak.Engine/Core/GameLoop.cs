@@ -77,6 +77,7 @@ public static class GameLoop
         MainThread.Clear();
         Tween.Clear();
         WarmUp.Clear();
+        CodeWarmUp.Clear();
         Input.Clear();
         Physics.Clear();
         AudioMixer.Clear();
@@ -119,6 +120,7 @@ public static class GameLoop
         Lifecycle.DestroyDoomed();
         WarmUp.RunPending(Options.Graphics);
         Options.Graphics?.DrawFrame();
+        CodeWarmUp.StartRequested();
         StepSmoothing.Revert();
     }
 }

@@ -27,6 +27,12 @@ internal sealed record BenchResult
     public required double StartLongestAt { get; init; }
 
     /// <summary>
+    /// The methods that the runtime compiled on the main thread from the first frame of the countdown to some seconds after the start,
+    /// each of which that frame waited for.
+    /// </summary>
+    public required long StartCompiledMethods { get; init; }
+
+    /// <summary>
     /// The longest frame of the race after the start, which first sight no longer costs: a start's frame as long is the machine's.
     /// </summary>
     public required double RaceLongestMs { get; init; }

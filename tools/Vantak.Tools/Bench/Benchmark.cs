@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Vantak.Desktop;
 
 namespace Vantak.Tools;
@@ -24,6 +25,7 @@ internal sealed class Benchmark(GameDriver game)
     /// <summary>Of the measured frames, those after the start's.</summary>
     private readonly List<double> afterStartMs = [];
     private float? wentAt;
+    private long startCompiled;
 
     private static bool IsRacing => RaceManager.instance.Status == RaceStatus.Racing;
 
@@ -73,6 +75,7 @@ internal sealed class Benchmark(GameDriver game)
             StartLongestMs = Math.Round(startMs.Max(), 1),
             StartLongestToMedian = Math.Round(startMs.Max() / Percentile(frameMs, 0.5), 2),
             StartLongestAt = Math.Round(startAt[longest] - wentAt!.Value, 2),
+            StartCompiledMethods = startCompiled,
             RaceLongestMs = Math.Round(afterStartMs.DefaultIfEmpty(0).Max(), 1),
             LogicMs = Math.Round(Percentile(logicMs, 0.5), 2),
             BytesPerFrame = bytes / frameMs.Count,
@@ -116,6 +119,7 @@ internal sealed class Benchmark(GameDriver game)
     {
         long began = Stopwatch.GetTimestamp();
         float at = Clock.RealTime;
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         game.RunFrame();
         double ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         wentAt ??= IsRacing ? Clock.RealTime : null;
@@ -123,6 +127,7 @@ internal sealed class Benchmark(GameDriver game)
         {
             startMs.Add(ms);
             startAt.Add(at);
+            startCompiled += JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
         }
         else
         {
