@@ -24,7 +24,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
 
     /// <summary>
     /// Around all that the items with hard edges cover in the view, as left, bottom, right and top from -1 to 1; empty, with left
-    /// beyond right, where every item is of <see cref="Material.SoftEdges"/> or in the reflection, which the floor shows softened.
+    /// beyond right, where every item is of <see cref="Material.SoftEdges"/>.
     /// </summary>
     public Vector4 HardArea { get; private set; } = NoArea;
 
@@ -136,7 +136,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         ReflectedCount += reflected ? 1 : 0;
         keys.Add(SortKey(material, Vector3.Distance(eye, bounds.Center), items.Count, reflected));
         items.Add(new DrawItem(mesh, material, shaders.Get(material.Shader, material.Blend), matrix, bounds.Center, layer, reflected));
-        if (!material.SoftEdges && !reflected)
+        if (!material.SoftEdges)
         {
             HardArea = Union(HardArea, Covered(bounds));
         }
