@@ -1,5 +1,4 @@
-// The showroom's round wall with its light strips, or with FLOOR the glossy floor that lets the reflection of what lies below it
-// through: the mirror images, drawn into a picture of half the view's width and height.
+// The showroom's round wall with its light strips, or with FLOOR the glossy floor that lets the mirror image below it through.
 varying vec3 vWorld;
 // Metres around the wall from its seam, given by the mesh. Across a flat facet it runs within a few hundredths of a pixel of the
 // angle that an arc tangent would measure at each pixel.
@@ -23,11 +22,6 @@ float band(float offset, float halfWidth, float softness)
 }
 
 #ifdef FLOOR
-uniform sampler2D uReflection;
-
-// The share of the reflection that the floor lets through.
-const float letsThrough = 0.24;
-
 void main()
 {
     float radius = length(vWorld.xz);
@@ -37,8 +31,7 @@ void main()
     color *= 1.0 - 0.85 * (1.0 - smoothstep(0.0, 0.75, length(max(abs(vWorld.xz) - vec2(0.55, 1.75), 0.0))));
     float ring = band(radius - 3.3, 0.012, edge);
     color += cyan * (ring * 0.9 + 0.1 * exp(-abs(radius - 3.3) * 7.0));
-    vec3 below = texture(uReflection, gl_FragCoord.xy / uTargetSize).rgb;
-    fragColor = vec4(mix(min(color, 1.0), below, letsThrough), 1.0);
+    fragColor = vec4(color, 0.76);
 }
 #else
 void main()

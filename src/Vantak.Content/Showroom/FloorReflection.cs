@@ -1,6 +1,6 @@
 namespace Vantak.Content;
 
-/// <summary>Draws the car below this object again, upside down, into the reflection that the glossy floor lets through.</summary>
+/// <summary>Draws the car below this object a second time, upside down, for the glossy floor to let through.</summary>
 internal sealed class FloorReflection : Component
 {
     private readonly List<MirrorImage> images = [];
@@ -37,8 +37,6 @@ internal sealed class FloorReflection : Component
     private sealed class MirrorImage : Renderer
     {
         private CarRenderer? original;
-
-        public MirrorImage() => InReflection = true;
 
         public override Matrix4x4 Matrix => (original?.Matrix ?? Matrix4x4.Identity) * Matrix4x4.CreateScale(1, -1, 1);
 

@@ -38,58 +38,30 @@ public static class Showroom
         return root;
     }
 
-    /// <summary>
-    /// The wall stands on the glossy floor and goes on below it, where the floor lets its mirror image through, as it does the car's
-    /// (<see cref="FloorReflection"/>). What lies below the floor is drawn into the reflection, at half the picture's width and
-    /// height, which the floor reads: a soft mirror image for a quarter of the pixels.
-    /// </summary>
     private static void AddRoom(SceneObject set)
     {
-        // The floor and the wall stand behind all else, but their centres are as near as the car's, so they come after the other
-        // opaque meshes, as the sky does, and are shaded only where those leave them showing.
+        var floor = new MeshBuilder();
+        floor.Card(Vector3.Zero, Vector3.UnitX * WallRadius, Vector3.UnitZ * WallRadius, Color32.White);
         set.AddChild("Floor").Add(new MeshRenderer
         {
-            Mesh = Floor(),
-            SharedMaterial = new Material("studio+FLOOR") { TwoSided = true, Order = 1, SoftEdges = true },
+            Mesh = floor.ToMesh(),
+            SharedMaterial = new Material("studio+FLOOR") { Blend = BlendMode.Alpha, Order = -3, SoftEdges = true },
         });
+
+        // The wall goes on below the floor, where it shows its own mirror image. It stands behind all else, but its centre is as near
+        // as the car's, so it comes after the other opaque meshes, as the sky does, and is shaded only where they leave it showing.
         set.AddChild("Wall").Add(new MeshRenderer
         {
-            Mesh = Wall(0, WallHeight),
+            Mesh = Wall(),
             SharedMaterial = new Material("studio") { TwoSided = true, Order = 1, SoftEdges = true },
         });
-        set.AddChild("WallBelowFloor").Add(new MeshRenderer
-        {
-            Mesh = Wall(-WallHeight, 0),
-            SharedMaterial = new Material("studio") { TwoSided = true, Order = 1, SoftEdges = true },
-            InReflection = true,
-        });
-    }
-
-    /// <summary>A disc within the wall's facets, meeting them at their foot.</summary>
-    private static Mesh Floor()
-    {
-        var floor = new MeshBuilder();
-        int center = floor.Add(Vector3.Zero, Vector3.UnitY, Vector2.Zero, Color32.White);
-        foreach (float angle in Surface.Steps(0, MathF.Tau, WallFacets))
-        {
-            var rim = new Vector3(WallRadius * MathF.Sin(angle), 0, WallRadius * MathF.Cos(angle));
-            floor.Add(rim, Vector3.UnitY, Vector2.Zero, Color32.White);
-        }
-
-        for (int facet = 1; facet <= WallFacets; facet++)
-        {
-            floor.Triangle(center, facet, facet + 1);
-        }
-
-        return floor.ToMesh();
     }
 
     /// <summary>
-    /// A cylinder of flat facets, facing in, between two heights. Each vertex's first texture coordinate is its distance around the
-    /// wall from the seam at angle 0, which has a vertex on either side, so that the shader finds its pattern without measuring an
-    /// angle.
+    /// A cylinder of flat facets, facing in. Each vertex's first texture coordinate is its distance around the wall from the seam at
+    /// angle 0, which has a vertex on either side, so that the shader finds its pattern without measuring an angle.
     /// </summary>
-    private static Mesh Wall(float bottom, float top)
+    private static Mesh Wall()
     {
         var wall = new MeshBuilder();
         float[] angles = [.. Surface.Steps(0, MathF.Tau, WallFacets)];
@@ -98,14 +70,14 @@ public static class Showroom
         {
             var across = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
             var uv = new Vector2(angle * WallRadius, 0);
-            wall.Add(new Vector3(WallRadius * across.X, bottom, WallRadius * across.Z), -across, uv, Color32.White);
-            wall.Add(new Vector3(WallRadius * across.X, top, WallRadius * across.Z), -across, uv, Color32.White);
+            wall.Add(new Vector3(WallRadius * across.X, -WallHeight, WallRadius * across.Z), -across, uv, Color32.White);
+            wall.Add(new Vector3(WallRadius * across.X, WallHeight, WallRadius * across.Z), -across, uv, Color32.White);
         }
 
         for (int facet = 0; facet < WallFacets; facet++)
         {
-            int first = 2 * facet;
-            wall.Quad(first, first + 1, first + 3, first + 2);
+            int bottom = 2 * facet;
+            wall.Quad(bottom, bottom + 1, bottom + 3, bottom + 2);
         }
 
         return wall.ToMesh();

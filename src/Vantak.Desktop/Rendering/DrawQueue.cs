@@ -19,7 +19,6 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
 
     public int Count => items.Count;
 
-    /// <summary>Including those in the reflection, which come first.</summary>
     public int OpaqueCount { get; private set; }
 
     /// <summary>
@@ -30,9 +29,6 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
 
     /// <summary>An area that holds nothing.</summary>
     public static Vector4 NoArea => new(1, 1, -1, -1);
-
-    /// <summary>The items drawn into the reflection (<see cref="Renderer.InReflection"/>), all opaque.</summary>
-    public int ReflectedCount { get; private set; }
 
     public DrawItem this[int position] => items[(int)(keys[position] & ((1 << IndexBits) - 1))];
 
@@ -72,7 +68,6 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
 
             hash.Add(item.Matrix);
             hash.Add(item.Layer);
-            hash.Add(item.InReflection);
             readsTime |= item.Program.ReadsTime;
         }
 
@@ -97,11 +92,9 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         keys.Clear();
         OpaqueCount = 0;
         HardArea = NoArea;
-        ReflectedCount = 0;
     }
 
-    /// <summary>A reflected item's key has the sign bit, which sorts it before all others.</summary>
-    private static long SortKey(Material material, float distance, int index, bool reflected)
+    private static long SortKey(Material material, float distance, int index)
     {
         const long farthest = (1L << DistanceBits) - 1;
         const int orderRange = 1 << (OrderBits - 1);
@@ -110,7 +103,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         long key = blended ? 1 : 0;
         key = (key << OrderBits) + Math.Clamp(material.Order, -orderRange, orderRange - 1) + orderRange;
         key = (key << DistanceBits) + (blended ? farthest - steps : steps);
-        return ((key << IndexBits) + index) | (reflected ? long.MinValue : 0);
+        return (key << IndexBits) + index;
     }
 
     private void Consider(Renderer renderer, Camera camera, Vector3 eye, bool blurred)
@@ -131,11 +124,9 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
             return;
         }
 
-        bool reflected = renderer.InReflection && material.Blend == BlendMode.Opaque;
         OpaqueCount += material.Blend == BlendMode.Opaque ? 1 : 0;
-        ReflectedCount += reflected ? 1 : 0;
-        keys.Add(SortKey(material, Vector3.Distance(eye, bounds.Center), items.Count, reflected));
-        items.Add(new DrawItem(mesh, material, shaders.Get(material.Shader, material.Blend), matrix, bounds.Center, layer, reflected));
+        keys.Add(SortKey(material, Vector3.Distance(eye, bounds.Center), items.Count));
+        items.Add(new DrawItem(mesh, material, shaders.Get(material.Shader, material.Blend), matrix, bounds.Center, layer));
         if (!material.SoftEdges)
         {
             HardArea = Union(HardArea, Covered(bounds));

@@ -123,7 +123,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     public GpuHolding[] DescribeHoldings()
     {
         gpu.Resources.ReleaseOrphans();
-        GpuHolding[] targets = [picture.Holding, multisampled.Holding, small.Holding, layer.Holding, .. scene.Holdings];
+        GpuHolding[] targets = [picture.Holding, multisampled.Holding, small.Holding, layer.Holding];
         return [.. gpu.Resources.Holdings.Concat(effects.Holdings).Concat(targets)
             .Where(static holding => holding.Bytes > 0).OrderByDescending(static holding => holding.Bytes)];
     }
@@ -224,7 +224,6 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         picture.Dispose();
         multisampled.Dispose();
         small.Dispose();
-        scene.Dispose();
     }
 
     private void OnSceneLoaded(string name)
@@ -244,7 +243,6 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         (drawn, blurredFrom, shownFor) = (default, 0, null);
         layer.Forget();
         small.Dispose();
-        scene.ForgetReflection();
     }
 
     /// <summary>The frames that give memory back come again.</summary>

@@ -3,11 +3,8 @@ using Silk.NET.OpenGL;
 namespace Vantak.Desktop;
 
 /// <summary>Draws what one camera sees into the bound target.</summary>
-internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui) : IDisposable
+internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
 {
-    /// <summary>The sampler through which a shader reads the reflection.</summary>
-    private const string ReflectionSampler = "uReflection";
-
     /// <summary>
     /// Under software OpenGL the rasteriser's threads start on draws only once they are flushed, while the main thread prepares
     /// their triangles. Flushed in batches, the threads fill pixels of one batch while the next is prepared, instead of waiting
@@ -24,13 +21,6 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui) : IDisposable
     private readonly List<CameraView> views = [];
     private readonly List<Vector4> hardAreas = [];
     private readonly uint viewBuffer = gpu.Gl.GenBuffer();
-
-    /// <summary>Two, since a frame may draw both the picture and the small one for the blur.</summary>
-    private readonly RenderTarget[] reflections =
-        [new(gpu.Gl, hasDepth: true, "reflection"), new(gpu.Gl, hasDepth: true, "reflection")];
-
-    /// <summary>What the reflection sampler reads, the reflection of the camera being drawn; 0 for a white texture.</summary>
-    private uint reflection;
     private int workSinceFlush;
 
     /// <summary>The fence behind the batch flushed before the latest, or 0.</summary>
@@ -38,8 +28,6 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui) : IDisposable
 
     /// <summary>Running totals, for measurements.</summary>
     public (long Draws, long Triangles) Drawn { get; private set; }
-
-    public IEnumerable<GpuHolding> Holdings => reflections.Select(static target => target.Holding);
 
     /// <param name="isFirst">No earlier camera has drawn into the target, so there is no picture or depth to keep.</param>
     public void Draw(Camera camera, Atmosphere atmosphere, Vector2 targetSize, bool isFirst)
@@ -116,10 +104,8 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui) : IDisposable
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(CameraView), &view, BufferUsageARB.StreamDraw);
 
-        reflection = queue.ReflectedCount > 0 ? DrawReflection(queue, atmosphere) : 0;
-
         Clear(camera, isFirst);
-        DrawItems(queue, queue.ReflectedCount, queue.OpaqueCount, atmosphere);
+        DrawItems(queue, 0, queue.OpaqueCount, atmosphere);
         if (camera.Clear == CameraClear.Sky && atmosphere.Sky is { } sky)
         {
             DrawSky(sky, atmosphere);
@@ -128,17 +114,6 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui) : IDisposable
         DrawItems(queue, queue.OpaqueCount, queue.Count, atmosphere);
         ui.DrawInWorld(UiRenderer.DrawWorld(camera), view.ViewProjection);
         ForgetBatchBefore(wait: false);
-    }
-
-    public void Dispose() => ForgetReflection();
-
-    /// <summary>At a scene switch: the next scene makes its reflection again if it has one.</summary>
-    public void ForgetReflection()
-    {
-        foreach (RenderTarget target in reflections)
-        {
-            target.Dispose();
-        }
     }
 
     /// <summary>Lets go of what the slots from this one on hold, for cameras that no longer run.</summary>
@@ -186,29 +161,6 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui) : IDisposable
 
         views[slot] = new CameraView(camera, atmosphere, targetSize);
         queues[slot].Collect(camera, views[slot], area, blurred);
-    }
-
-    /// <summary>
-    /// Into a picture of half the bound target's width and height, which is then bound again as it was. It comes first, so that the
-    /// rasteriser has drawn it by the time a shader reads it, after the other opaque items.
-    /// </summary>
-    private uint DrawReflection(DrawQueue queue, Atmosphere atmosphere)
-    {
-        gl.GetInteger(GetPName.DrawFramebufferBinding, out int target);
-        Span<int> viewport = stackalloc int[4];
-        gl.GetInteger(GetPName.Viewport, viewport);
-        bool scissored = gl.IsEnabled(EnableCap.ScissorTest);
-        gpu.Switch(EnableCap.ScissorTest, false);
-        (int width, int height) = (Math.Max(viewport[2] / 2, 1), Math.Max(viewport[3] / 2, 1));
-        RenderTarget reflected = reflections[0].Width == width && reflections[0].Height == height ? reflections[0] : reflections[1];
-        (reflections[0], reflections[1]) = (reflected, reflected == reflections[0] ? reflections[1] : reflections[0]);
-        reflected.Bind(width, height);
-        gpu.Clear(Color.Black, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        DrawItems(queue, 0, queue.ReflectedCount, atmosphere);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)target);
-        gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
-        gpu.Switch(EnableCap.ScissorTest, scissored);
-        return reflected.Texture;
     }
 
     private void Clear(Camera camera, bool isFirst)
@@ -319,10 +271,6 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui) : IDisposable
     {
         gl.UseProgram(program.Handle);
         program.Apply(material, gpu.Resources);
-        if (reflection != 0)
-        {
-            program.SetTexture(ReflectionSampler, reflection);
-        }
         gpu.SetBlend(material.Blend);
         gpu.Switch(EnableCap.CullFace, !material.TwoSided);
         gpu.Switch(EnableCap.DepthTest, material.DepthTest);

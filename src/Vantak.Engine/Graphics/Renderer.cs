@@ -31,12 +31,6 @@ public abstract class Renderer : Component
         set => SharedMaterial = value;
     }
 
-    /// <summary>
-    /// Opaque, and seen only as a reflection: drawn before all else that the camera sees, into a picture of its own of half the
-    /// view's width and height, which a shader reads as the sampler <c>uReflection</c> at the place of its pixel in the view.
-    /// </summary>
-    public bool InReflection { get; set; }
-
     /// <summary>Metres from the camera beyond which the renderer is not drawn.</summary>
     public float MaxDistance { get; set; } = float.PositiveInfinity;
 

@@ -541,24 +541,6 @@ public class RendererTests
         AssertShows(new Color(0.5f, 0.5f, 0), shortOfTop, -0.8f, -0.5f);
     }));
 
-    [WindowFact]
-    public void WhatIsOnlyReflectedShowsOnlyWhereAShaderLetsItsReflectionThrough() => Sandbox.Run(() => InWindow(() =>
-    {
-        // A red card behind the whole middle band, seen only through the showroom's floor, which covers the left half.
-        MeshRenderer reflected = Card(new Vector3(0, 0, 12), Red);
-        (reflected.Transform.LocalScale, reflected.InReflection) = (new Vector3(12, 3, 1), true);
-        MeshRenderer floor = Card(new Vector3(-5, 0, 10), Color.White, "studio+FLOOR");
-        (floor.Transform.LocalScale, floor.Material.TwoSided) = (new Vector3(5, 5, 1), true);
-
-        Texture picture = Shot();
-        AssertShows(Blue, picture, 0.5f, 0);
-        Vector4 Seen(float x, float y) =>
-            picture.Pixels[((int)((y + 1) / 2 * picture.Height) * picture.Width) + (int)((x + 1) / 2 * picture.Width)].ToColor().AsVector();
-        Vector4 letThrough = Seen(-0.5f, 0) - Seen(-0.5f, 0.4f);
-        Assert.InRange(letThrough.X, 0.18f, 0.3f);
-        Assert.InRange(MathF.Abs(letThrough.Y) + MathF.Abs(letThrough.Z), 0, 0.05f);
-    }));
-
     private static void InWindow(Action test)
     {
         using var window = new GameWindow(new WindowSize(Side, Side), waitsForDisplay: false);
