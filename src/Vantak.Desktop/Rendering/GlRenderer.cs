@@ -472,14 +472,11 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
                 (int)MathF.Floor((1 - area.W) * Screen.Height / 2) - reach,
                 (int)MathF.Ceiling((area.Z + 1) * Screen.Width / 2) + reach,
                 (int)MathF.Ceiling((1 - area.Y) * Screen.Height / 2) + reach);
-            edged = edged.IsEmpty ? found : Bounds(edged, found);
+            edged = edged.IsEmpty ? found : edged.Union(found);
         }
 
         edged = edged.Intersect(Window);
     }
-
-    private static UiClip Bounds(UiClip a, UiClip b) =>
-        new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 
     /// <param name="from">Tells apart what the copies are made of and which are made.</param>
     private void MakeBlurredCopies(RenderTarget source, ulong from, bool needsBackdrop, bool needsBloom, bool cheap)

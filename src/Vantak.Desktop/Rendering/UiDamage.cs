@@ -175,7 +175,7 @@ internal sealed class UiDamage
     private static UiClip? Union(UiClip? a, UiClip b) =>
         b.IsEmpty ? a
         : a is not { IsEmpty: false } one ? b
-        : new UiClip(Math.Min(one.Left, b.Left), Math.Min(one.Top, b.Top), Math.Max(one.Right, b.Right), Math.Max(one.Bottom, b.Bottom));
+        : one.Union(b);
 
     private static bool HasShapes(List<State> states, in Painted painted, UiVertex[] vertices) => HasShapes(
         states, painted.FirstState, painted.StateCount, vertices.AsSpan(painted.Span.FirstVertex, painted.Span.VertexCount));

@@ -93,7 +93,7 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
             gl.Scissor(redrawn.Left, Screen.Height - redrawn.Bottom, (uint)redrawn.Width, (uint)redrawn.Height);
             gpu.Clear(Color.Clear, ClearBufferMask.ColorBufferBit);
             ui.DrawOnScreen(list, backdrop: 0, firstIndex, list.Indices.Length, redrawn);
-            LastRedrawn = LastRedrawn is { } before ? Bounds(before, redrawn) : redrawn;
+            LastRedrawn = LastRedrawn is { } before ? before.Union(redrawn) : redrawn;
         }
 
         gpu.Switch(EnableCap.ScissorTest, false);
@@ -156,9 +156,6 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
         isKept = false;
         kept.Dispose();
     }
-
-    private static UiClip Bounds(UiClip a, UiClip b) =>
-        new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 
     /// <summary>The textures that the kept picture shows count as drawn.</summary>
     private void Touch(UiDrawList list, int firstIndex)
