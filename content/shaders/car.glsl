@@ -1,5 +1,4 @@
 // A car's body: paint under a clear coat, the trim texture projected onto it from four sides, and unpainted parts by vertex colour.
-// WRITE_SURFACE and READ_SURFACE are the two passes of a body shaded once a pixel (Material.ShadedOnce).
 #include "carlight.glsl"
 
 uniform sampler2D _Trim;
@@ -16,12 +15,7 @@ uniform vec4 _ReflectionParams; // reflectance head-on and grazing, and the expo
 uniform float _SpecularScale = 220.0;
 uniform float _SpecularIntensity = 1.0;
 
-#if defined(FRAGMENT) && defined(WRITE_SURFACE)
-void main()
-{
-    writeSurface();
-}
-#elif defined(FRAGMENT)
+#ifdef FRAGMENT
 // The views' places and extents are those of TrimPainter. The result is premultiplied.
 vec4 trim()
 {
@@ -46,7 +40,7 @@ vec3 paint(float facing)
     return mix(grazing, headOn, pow(facing, _PaintFalloff)) + sprayed * (1.0 - sprayed) * 1.2;
 }
 
-vec4 shaded()
+void main()
 {
     vec3 normal = normalize(vNormal);
     vec3 toEye = normalize(uCameraPosition - vWorld);
@@ -76,14 +70,6 @@ vec4 shaded()
 #endif
 
     float glow = smoothstep(0.74, 0.9, max(laid.r, laid.b));
-    return finished(mix(color * open, toLinear(laid.rgb) * 2.2, max(glow, 0.3 * laid.a * step(laid.g * 2.0, laid.r))), _GhostAlpha);
-}
-
-void main()
-{
-#ifdef READ_SURFACE
-    readSurface();
-#endif
-    fragColor = shaded();
+    fragColor = finished(mix(color * open, toLinear(laid.rgb) * 2.2, max(glow, 0.3 * laid.a * step(laid.g * 2.0, laid.r))), _GhostAlpha);
 }
 #endif

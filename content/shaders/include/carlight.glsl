@@ -4,12 +4,6 @@ uniform vec3 _AreaPara = vec3(1.0, 1.0, 0.0); // the shares of sun and of reflec
 uniform float _AmbientIntensity = 1.0;
 uniform float _GhostAlpha = 1.0;
 
-#ifdef READ_SURFACE
-// Shaded once a pixel over the body's box: what its triangles left in the surface targets stands in for what they handed on.
-#undef varying
-#define varying
-#endif
-
 varying vec3 vWorld;
 varying vec3 vNormal;
 varying vec3 vLocal;
@@ -18,22 +12,7 @@ varying vec4 vFinish; // a colour; alpha 1 stands for paint
 varying vec2 vSurface; // how much light reaches it, and whether it takes the trim
 varying float vFog;
 
-#if defined(VERTEX) && defined(READ_SURFACE)
-void main()
-{
-    gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 0.0, 1.0);
-}
-#elif defined(VERTEX) && defined(WRITE_SURFACE)
-// Only what the surface targets keep: the rest is rebuilt from it where the pixel is shaded.
-void main()
-{
-    vLocal = aPosition;
-    vLocalNormal = aNormal;
-    vFinish = aColor;
-    vSurface = aUv;
-    gl_Position = toClip(worldPosition());
-}
-#elif defined(VERTEX)
+#ifdef VERTEX
 void main()
 {
     vWorld = worldPosition();
@@ -46,41 +25,6 @@ void main()
     gl_Position = toClip(vWorld);
 }
 #else
-#ifdef WRITE_SURFACE
-layout(location = 1) out vec4 fragNormal;
-layout(location = 2) out vec4 fragFinish;
-
-// The place in full precision, since the sharpest highlight turns with the direction to the eye; the normal at half.
-void writeSurface()
-{
-    fragColor = vec4(vLocal, vSurface.y);
-    fragNormal = vec4(vLocalNormal, vSurface.x);
-    fragFinish = vFinish;
-}
-#endif
-
-#ifdef READ_SURFACE
-uniform sampler2D uSurfacePlace;
-uniform sampler2D uSurfaceNormal;
-uniform sampler2D uSurfaceFinish;
-
-// The world's normal is the local one turned, which is the same direction as the turned normals interpolated. The fog is worked out
-// for the pixel rather than between vertices: it starts tens of metres away, and changes slowly there.
-void readSurface()
-{
-    ivec2 pixel = ivec2(gl_FragCoord.xy);
-    vec4 place = texelFetch(uSurfacePlace, pixel, 0);
-    vec4 normal = texelFetch(uSurfaceNormal, pixel, 0);
-    vLocal = place.xyz;
-    vLocalNormal = normal.xyz;
-    vSurface = vec2(normal.w, place.w);
-    vFinish = texelFetch(uSurfaceFinish, pixel, 0);
-    vWorld = (uModel * vec4(vLocal, 1.0)).xyz;
-    vNormal = mat3(uModel) * vLocalNormal;
-    vFog = fogAt(vWorld);
-}
-#endif
-
 vec3 toLinear(vec3 color)
 {
     return color * color;

@@ -48,7 +48,7 @@ vec4 toClip(vec3 world)
 const vec4 Unseen = vec4(0.0, 0.0, 2.0, 1.0);
 #else
 #define varying in
-layout(location = 0) out vec4 fragColor;
+out vec4 fragColor;
 #endif
 
 // 0 in clear air, 1 where nothing but fog shows.

@@ -129,15 +129,12 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         items.Add(new DrawItem(mesh, material, shaders.Get(material.Shader, material.Blend), matrix, bounds.Center, layer));
         if (!material.SoftEdges)
         {
-            HardArea = Union(HardArea, OnView(bounds));
+            HardArea = Union(HardArea, Covered(bounds));
         }
     }
 
-    /// <summary>
-    /// Where a box lies in the view last collected, as left, bottom, right and top from -1 to 1, or all of it where a corner lies behind
-    /// the eye.
-    /// </summary>
-    public Vector4 OnView(Bounds bounds)
+    /// <summary>Where the box lies in the view, or all of it where a corner lies behind the eye.</summary>
+    private Vector4 Covered(Bounds bounds)
     {
         var low = new Vector2(float.MaxValue);
         var high = new Vector2(float.MinValue);

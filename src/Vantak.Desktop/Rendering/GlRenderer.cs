@@ -123,7 +123,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     public GpuHolding[] DescribeHoldings()
     {
         gpu.Resources.ReleaseOrphans();
-        GpuHolding[] targets = [picture.Holding, multisampled.Holding, small.Holding, layer.Holding, scene.SurfaceHolding];
+        GpuHolding[] targets = [picture.Holding, multisampled.Holding, small.Holding, layer.Holding];
         return [.. gpu.Resources.Holdings.Concat(effects.Holdings).Concat(targets)
             .Where(static holding => holding.Bytes > 0).OrderByDescending(static holding => holding.Bytes)];
     }
@@ -148,7 +148,6 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         uint canvases = layer.Keep(widgets, aboveBackdrop);
         float glow = Quality.Level > Quality.Fastest ? Atmosphere.Current.Bloom : 0;
         DrawCameras(widgets.UsesBackdrop, needsBloom: glow > 0 && !shown.IsEmpty);
-        scene.EndFrame();
 
         // Where the full-size pass covers the window and nothing is drawn between, it lays the kept canvases over in the same pass.
         bool composed = cameras.Count > 0 && !shown.IsEmpty;
@@ -187,8 +186,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     public void RenderToTexture(Camera camera, Texture picture)
     {
         using var drawn = new RenderTarget(gpu.Gl, hasDepth: true);
+        var size = new Vector2(picture.Width, picture.Height);
         drawn.Bind(picture.Width, picture.Height, camera.Multisamples ? GpuTraits.Samples : 1);
-        scene.Draw(camera, camera.Clear == CameraClear.Sky ? Atmosphere.Current : studio, drawn, isFirst: true);
+        scene.Draw(camera, camera.Clear == CameraClear.Sky ? Atmosphere.Current : studio, size, isFirst: true);
         if (!camera.Multisamples)
         {
             drawn.ReadInto(picture);
@@ -446,7 +446,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             small.Bind((int)MathF.Round(PostEffects.SourceRows * size.X / size.Y), PostEffects.SourceRows);
             for (int i = 0; i < count; i++)
             {
-                scene.DrawCollected(count + i, cameras[i], Atmosphere.Current, small, isFirst: i == 0);
+                scene.DrawCollected(count + i, cameras[i], Atmosphere.Current, isFirst: i == 0);
             }
         }
 
@@ -524,10 +524,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             gpu.Gl.Scissor(left, Math.Max(bottom, 0), (uint)Math.Max(right - left, 0), (uint)Math.Max(top - bottom, 0));
         }
 
-        RenderTarget target = IsMultisampled ? multisampled : picture;
         for (int i = 0; i < cameras.Count; i++)
         {
-            scene.DrawCollected(i, cameras[i], Atmosphere.Current, target, isFirst: i == 0);
+            scene.DrawCollected(i, cameras[i], Atmosphere.Current, isFirst: i == 0);
         }
 
         if (IsMultisampled)

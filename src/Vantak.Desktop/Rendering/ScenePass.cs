@@ -21,14 +21,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     private readonly List<CameraView> views = [];
     private readonly List<Vector4> hardAreas = [];
     private readonly uint viewBuffer = gpu.Gl.GenBuffer();
-    private readonly SurfaceTargets surfaces = new(gpu.Gl);
     private int workSinceFlush;
-
-    /// <summary>The stencil's value over the pixels of the item shaded once a pixel last, since the stencil was cleared.</summary>
-    private int mark;
-
-    /// <summary>The items whose surfaces wait to be shaded, each with its mark in the stencil and its box in the target's pixels.</summary>
-    private readonly List<(int Position, DrawItem Item, int Mark, (int X, int Y, int Width, int Height) Box)> shadedOnce = [];
 
     /// <summary>The fence behind the batch flushed before the latest, or 0.</summary>
     private nint batchBefore;
@@ -36,16 +29,12 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     /// <summary>Running totals, for measurements.</summary>
     public (long Draws, long Triangles) Drawn { get; private set; }
 
-    /// <summary>What the targets of the materials shaded once a pixel hold, while they are kept.</summary>
-    public GpuHolding SurfaceHolding => surfaces.Holding;
-
-    /// <param name="target">The target, which is bound.</param>
     /// <param name="isFirst">No earlier camera has drawn into the target, so there is no picture or depth to keep.</param>
-    public void Draw(Camera camera, Atmosphere atmosphere, RenderTarget target, bool isFirst)
+    public void Draw(Camera camera, Atmosphere atmosphere, Vector2 targetSize, bool isFirst)
     {
         int slot = queues.Count;
-        Collect(slot, camera, atmosphere, new Vector2(target.Width, target.Height), WholeView, blurred: false);
-        DrawCollected(slot, camera, atmosphere, target, isFirst);
+        Collect(slot, camera, atmosphere, targetSize, WholeView, blurred: false);
+        DrawCollected(slot, camera, atmosphere, isFirst);
         queues.RemoveAt(slot);
         views.RemoveAt(slot);
         hardAreas.RemoveAt(slot);
@@ -107,8 +96,8 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     /// </summary>
     public Vector4 HardArea(int slot) => hardAreas[slot];
 
-    /// <summary>Draws what the collection into the slot found, into the target, which is bound.</summary>
-    public void DrawCollected(int slot, Camera camera, Atmosphere atmosphere, RenderTarget target, bool isFirst)
+    /// <summary>Draws what the collection into the slot found, into the bound target.</summary>
+    public void DrawCollected(int slot, Camera camera, Atmosphere atmosphere, bool isFirst)
     {
         CameraView view = views[slot];
         DrawQueue queue = queues[slot];
@@ -116,21 +105,16 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(CameraView), &view, BufferUsageARB.StreamDraw);
 
         Clear(camera, isFirst);
-        DrawSurfaces(queue, target);
         DrawItems(queue, 0, queue.OpaqueCount, atmosphere);
         if (camera.Clear == CameraClear.Sky && atmosphere.Sky is { } sky)
         {
             DrawSky(sky, atmosphere);
         }
 
-        ShadeSurfaces(target, atmosphere);
         DrawItems(queue, queue.OpaqueCount, queue.Count, atmosphere);
         ui.DrawInWorld(UiRenderer.DrawWorld(camera), view.ViewProjection);
         ForgetBatchBefore(wait: false);
     }
-
-    /// <summary>Called once a drawn frame.</summary>
-    public void EndFrame() => surfaces.EndFrame();
 
     /// <summary>Lets go of what the slots from this one on hold, for cameras that no longer run.</summary>
     public void Forget(int firstSlot)
@@ -181,16 +165,13 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
 
     private void Clear(Camera camera, bool isFirst)
     {
-        const ClearBufferMask depth = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
         if (isFirst || camera.Clear is CameraClear.Sky or CameraClear.Color)
         {
-            gpu.Clear(camera.Background, ClearBufferMask.ColorBufferBit | depth);
-            mark = 0;
+            gpu.Clear(camera.Background, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
         else if (camera.Clear == CameraClear.Depth)
         {
-            gpu.Clear(camera.Background, depth);
-            mark = 0;
+            gpu.Clear(camera.Background, ClearBufferMask.DepthBufferBit);
         }
     }
 
@@ -211,11 +192,6 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         for (int position = from; position < to; position++)
         {
             DrawItem item = queue[position];
-            if (shadedOnce.Count > 0 && shadedOnce.Exists(waiting => waiting.Position == position))
-            {
-                continue;
-            }
-
             if (item.Material != current)
             {
                 current = item.Material;
@@ -234,119 +210,6 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
 
             DrawTriangles(item.Mesh);
             FlushEveryBatch(item.Mesh);
-        }
-    }
-
-    /// <summary>
-    /// Draws the surface of each opaque item that is shaded once a pixel into the surface targets, first of the opaque items, and marks
-    /// its pixels in the stencil, each item with a value of its own. The opaque items drawn after them clear the marks where they
-    /// cover them, so that what stays marked is what shows of each.
-    /// </summary>
-    private void DrawSurfaces(DrawQueue queue, RenderTarget target)
-    {
-        shadedOnce.Clear();
-        if (target.IsMultisampled || target.DepthBuffer == 0)
-        {
-            return;
-        }
-
-        for (int position = 0; position < queue.OpaqueCount; position++)
-        {
-            DrawItem item = queue[position];
-            if (item.Material.ShadedOnce && TryFindBox(queue.OnView(item.Mesh.Bounds.Transformed(item.Matrix)), target, out var box)
-                && (shadedOnce.Count == 0 || mark < byte.MaxValue))
-            {
-                if (shadedOnce.Count == 0)
-                {
-                    surfaces.Bind(target);
-                    gl.Enable(EnableCap.StencilTest);
-                    gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-                }
-
-                NextMark();
-                shadedOnce.Add((position, item, mark, box));
-                ShaderProgram writing = gpu.Shaders.Get(item.Material.Shader + "+WRITE_SURFACE", BlendMode.Opaque);
-                Use(item.Material, writing);
-                writing.SetModel(item.Matrix);
-                gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-                gl.StencilFunc(StencilFunction.Always, mark, byte.MaxValue);
-                gpu.Resources.Bind(item.Mesh);
-                DrawTriangles(item.Mesh);
-                FlushEveryBatch(item.Mesh);
-            }
-        }
-
-        if (shadedOnce.Count > 0)
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-            gl.StencilFunc(StencilFunction.Always, 0, byte.MaxValue);
-        }
-    }
-
-    /// <summary>Shades the pixels that each item drawn by <see cref="DrawSurfaces"/> still shows, in one pass over its box.</summary>
-    private void ShadeSurfaces(RenderTarget target, Atmosphere atmosphere)
-    {
-        if (shadedOnce.Count == 0)
-        {
-            return;
-        }
-
-        bool scissored = gl.IsEnabled(EnableCap.ScissorTest);
-        Span<int> kept = stackalloc int[4];
-        gl.GetInteger(GetPName.ScissorBox, kept);
-        gpu.SetPlainState(depthTest: false);
-        gl.DepthMask(false);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
-        foreach ((_, DrawItem item, int itemMark, (int X, int Y, int Width, int Height) box) in shadedOnce)
-        {
-            ShaderProgram shading = gpu.Shaders.Use(item.Material.Shader + "+READ_SURFACE", BlendMode.Opaque);
-            shading.Apply(item.Material, gpu.Resources);
-            surfaces.Lend(shading);
-            shading.SetModel(item.Matrix);
-            Lighting.ApplySun(gl, shading, atmosphere, item.Layer);
-            Lighting.ApplyLamps(gl, item with { Program = shading });
-            gl.StencilFunc(StencilFunction.Equal, itemMark, byte.MaxValue);
-            gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
-            gpu.CoverTarget();
-        }
-
-        gl.Scissor(kept[0], kept[1], (uint)kept[2], (uint)kept[3]);
-        gpu.Switch(EnableCap.ScissorTest, scissored);
-        gl.Disable(EnableCap.StencilTest);
-        shadedOnce.Clear();
-    }
-
-    /// <summary>The pixels of the target within an area of the view, as left, bottom, right and top from -1 to 1, and the scissor.</summary>
-    private bool TryFindBox(Vector4 area, RenderTarget target, out (int X, int Y, int Width, int Height) box)
-    {
-        int left = (int)MathF.Floor((area.X + 1) * target.Width / 2);
-        int bottom = (int)MathF.Floor((area.Y + 1) * target.Height / 2);
-        int right = (int)MathF.Ceiling((area.Z + 1) * target.Width / 2);
-        int top = (int)MathF.Ceiling((area.W + 1) * target.Height / 2);
-        if (gl.IsEnabled(EnableCap.ScissorTest))
-        {
-            Span<int> scissor = stackalloc int[4];
-            gl.GetInteger(GetPName.ScissorBox, scissor);
-            (left, bottom) = (Math.Max(left, scissor[0]), Math.Max(bottom, scissor[1]));
-            (right, top) = (Math.Min(right, scissor[0] + scissor[2]), Math.Min(top, scissor[1] + scissor[3]));
-        }
-
-        box = (left, bottom, right - left, top - bottom);
-        return right > left && top > bottom;
-    }
-
-    /// <summary>
-    /// A value of the stencil that no pixel holds yet; the stencil is cleared when they run out, which only the first item of a pass
-    /// may do. Those that find none left are drawn in one pass as any other.
-    /// </summary>
-    private void NextMark()
-    {
-        if (++mark > byte.MaxValue)
-        {
-            gl.StencilMask(byte.MaxValue);
-            gl.Clear(ClearBufferMask.StencilBufferBit);
-            mark = 1;
         }
     }
 

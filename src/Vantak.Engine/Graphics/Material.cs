@@ -58,18 +58,6 @@ public sealed class Material(string shader)
         set => Change(ref field, value);
     }
 
-    /// <summary>
-    /// For an opaque surface of many small triangles whose shader is dear: its triangles only leave what its shading needs in a few
-    /// extra targets, and a second pass over their box shades each pixel that they cover once, rather than every block of pixels
-    /// that each triangle touches. Its shader has <c>WRITE_SURFACE</c> and <c>READ_SURFACE</c> variants for the two passes. Where
-    /// the scene is multisampled it is drawn in one pass as any other.
-    /// </summary>
-    public bool ShadedOnce
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
     /// <summary>Among the opaque materials, and among the blended ones, a lower order is drawn first whatever the distance.</summary>
     public int Order
     {

@@ -10,14 +10,8 @@ internal static class CarMaterials
     /// <summary>The share of light that the clear coat reflects head-on and at a grazing angle, and how late it changes.</summary>
     public static readonly Vector4 ClearCoat = new(0.08f, 0.65f, 3, 0);
 
-    /// <summary>The showroom's body fills much of the window with triangles of a few pixels each, so it is shaded once a pixel.</summary>
     public static Material? Body(CarModel car, string variant) => variant is View or Race or Ghost
-        ? new Material("car")
-        {
-            Blend = variant == Ghost ? BlendMode.Alpha : BlendMode.Opaque,
-            NearestOnly = variant == Ghost,
-            ShadedOnce = variant == View,
-        }
+        ? new Material("car") { Blend = variant == Ghost ? BlendMode.Alpha : BlendMode.Opaque, NearestOnly = variant == Ghost }
             .Set("_Trim", variant == View ? car.FineTrim : car.Trim)
             .Set("_Cube", StudioLight.Cube)
             .Set("_ReflectionParams", ClearCoat)

@@ -5,7 +5,7 @@ namespace Vantak.Desktop;
 /// <summary>An off-screen picture that follows the size asked of it. Only one without multisampling can be sampled.</summary>
 internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, string name = "") : IDisposable
 {
-    /// <summary>What the driver stores for a sample of colour, RGBA8, and of depth with its stencil, 32 bits.</summary>
+    /// <summary>What the driver stores for a sample of colour, RGBA8, and of depth, which it keeps in 32 bits.</summary>
     private const int ColorBytes = 4;
 
     private const int DepthBytes = 4;
@@ -22,15 +22,10 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, string name = ""
 
     public int Height { get; private set; }
 
-    /// <summary>The depth and stencil, which passes drawing into other targets of its size can share; 0 where it has none.</summary>
-    public uint DepthBuffer => depthBuffer;
-
-    public bool IsMultisampled => samples > 1;
-
     public GpuHolding Holding => new(
         GpuHoldingKind.Target,
         name,
-        (hasDepth ? "RGBA8+DEPTH24S8" : "RGBA8") + (samples > 1 ? $"x{samples}" : ""),
+        (hasDepth ? "RGBA8+DEPTH24" : "RGBA8") + (samples > 1 ? $"x{samples}" : ""),
         Width,
         Height,
         Framebuffer == 0 ? 0 : (long)Width * Height * Math.Max(samples, 1) * (ColorBytes + (hasDepth ? DepthBytes : 0)));
@@ -91,7 +86,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, string name = ""
 
         if (hasDepth)
         {
-            depthBuffer = AttachBuffer(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+            depthBuffer = AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         }
     }
 
