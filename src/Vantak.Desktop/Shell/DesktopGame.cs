@@ -44,9 +44,10 @@ internal static class DesktopGame
             window.ForwardEvents();
             window.Renderer.SkipsFrames = window.IsMinimised;
             GameLoop.Frame(pacer.Lap());
+            int rate = window.IsMinimised ? MinimisedRate : Clock.TargetFrameRate;
             if (!window.Renderer.SkipsFrames)
             {
-                window.ShowFrame();
+                window.ShowFrame(waitsNext: pacer.IsAhead(rate));
             }
 
             if (Input.WasPressed(Key.F11))
@@ -54,7 +55,7 @@ internal static class DesktopGame
                 window.ToggleFullScreen();
             }
 
-            pacer.Wait(window.IsMinimised ? MinimisedRate : Clock.TargetFrameRate);
+            pacer.Wait(rate);
         }
     }
 
