@@ -58,9 +58,6 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     private (Vector2 Size, bool Opaque)? shownFor;
 
-    /// <summary>Puts the frame drawn last in the window, where its host left that to the next frame.</summary>
-    private Action? leftToShow;
-
     /// <summary>Where the 3D picture can have edges to smooth, in window pixels with the filter's reach around them.</summary>
     private UiClip edged;
 
@@ -135,7 +132,6 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     {
         if (SkipsFrames && output == 0)
         {
-            ShowLeftFrame();
             return;
         }
 
@@ -150,9 +146,6 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         layer.Look(widgets, aboveBackdrop);
         FindWhereSceneShows(widgets);
         uint canvases = layer.Keep(widgets, aboveBackdrop);
-
-        // Before the 3D: showing waits for the rasteriser to finish what was handed to it, and this frame's first batch would add to that.
-        ShowLeftFrame();
         float glow = Quality.Level > Quality.Fastest ? Atmosphere.Current.Bloom : 0;
         DrawCameras(widgets.UsesBackdrop, needsBloom: glow > 0 && !shown.IsEmpty);
 
@@ -183,18 +176,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         }
 
         layer.Draw(widgets, aboveBackdrop, output, scrimOnly ? effects.Backdrop : 0, laid: laid != 0);
-
-        // The rest of the frame goes to the rasteriser now rather than when it is shown, which may come after the next frame's logic.
-        gpu.Gl.Flush();
         drawing.Stop();
     }
-
-    /// <summary>
-    /// Has <paramref name="show"/> put the frame just drawn in the window only as the next frame draws, once that has run its logic,
-    /// made its canvases' list and drawn what of them changed, and before its 3D. Showing waits until the rasteriser has finished
-    /// this frame, so that work is done while it still fills this one, rather than after the window's copy with the rasteriser idle.
-    /// </summary>
-    public void ShowWithNextFrame(Action show) => leftToShow = show;
 
     /// <summary>Done in the next frame that is drawn, before anything of it, together with the preparation of a new scene.</summary>
     public void Prepare(IReadOnlyList<Renderer> renderers, IReadOnlyList<Texture> pictures) => warmUps.Add((renderers, pictures));
@@ -260,13 +243,6 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         (drawn, blurredFrom, shownFor) = (default, 0, null);
         layer.Forget();
         small.Dispose();
-    }
-
-    private void ShowLeftFrame()
-    {
-        Action? show = leftToShow;
-        leftToShow = null;
-        show?.Invoke();
     }
 
     /// <summary>The frames that give memory back come again.</summary>

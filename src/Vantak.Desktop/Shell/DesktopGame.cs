@@ -44,10 +44,9 @@ internal static class DesktopGame
             window.ForwardEvents();
             window.Renderer.SkipsFrames = window.IsMinimised;
             GameLoop.Frame(pacer.Lap());
-            int rate = window.IsMinimised ? MinimisedRate : Clock.TargetFrameRate;
             if (!window.Renderer.SkipsFrames)
             {
-                window.ShowFrame(waitsNext: pacer.IsAhead(rate));
+                window.ShowFrame();
             }
 
             if (Input.WasPressed(Key.F11))
@@ -55,7 +54,7 @@ internal static class DesktopGame
                 window.ToggleFullScreen();
             }
 
-            pacer.Wait(rate);
+            pacer.Wait(window.IsMinimised ? MinimisedRate : Clock.TargetFrameRate);
         }
     }
 

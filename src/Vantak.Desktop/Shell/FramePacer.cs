@@ -14,14 +14,11 @@ public sealed class FramePacer(TimeProvider time, Action<TimeSpan> sleep)
 
     private TimeSpan Now => time.GetElapsedTime(origin);
 
-    /// <summary>Whether <see cref="Wait"/> would wait now, rather than let the next frame start at once.</summary>
-    public bool IsAhead(int targetRate) => due + Period(targetRate) > Now;
-
     /// <summary>Waits until the next frame is due. A late frame is not made up for by a burst of early ones.</summary>
     public void Wait(int targetRate)
     {
         TimeSpan now = Now;
-        due += Period(targetRate);
+        due += TimeSpan.FromSeconds(1.0 / (targetRate > 0 ? targetRate : DefaultRate));
         if (due > now)
         {
             sleep(due - now);
@@ -31,8 +28,6 @@ public sealed class FramePacer(TimeProvider time, Action<TimeSpan> sleep)
             due = now;
         }
     }
-
-    private static TimeSpan Period(int targetRate) => TimeSpan.FromSeconds(1.0 / (targetRate > 0 ? targetRate : DefaultRate));
 
     /// <summary>The seconds since the last call.</summary>
     public float Lap()

@@ -85,23 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Keeps the window responsive while something else supplies the input.</summary>
     public void DiscardEvents() => input.Poll();
 
-    /// <summary>
-    /// Shows the frame just drawn: at once where the host now waits for the next frame's time, else as the next frame draws, after
-    /// its logic (<see cref="GlRenderer.ShowWithNextFrame"/>).
-    /// </summary>
-    public void ShowFrame(bool waitsNext)
-    {
-        if (waitsNext)
-        {
-            Swap();
-        }
-        else
-        {
-            Renderer.ShowWithNextFrame(Swap);
-        }
-    }
-
-    private static void Swap()
+    public void ShowFrame()
     {
         if (Raylib.IsWindowHidden())
         {

@@ -35,25 +35,6 @@ public class FramePacerTests
         Assert.Equal(0.02, pacer.Lap(), tolerance: 1e-4);
     }
 
-    [Fact]
-    public void SaysWhetherTheFrameHasTimeToSpareBeforeTheNext()
-    {
-        var time = new ManualTime();
-        var pacer = new FramePacer(time, time.Pass);
-        time.Pass(TimeSpan.FromMilliseconds(15));
-        Assert.True(pacer.IsAhead(50));
-        time.Pass(TimeSpan.FromMilliseconds(10));
-        Assert.False(pacer.IsAhead(50));
-
-        // A late frame is not waited for, and the next has a whole frame's time from then.
-        pacer.Wait(50);
-        Assert.Equal(0.025, pacer.Lap(), tolerance: 1e-4);
-        time.Pass(TimeSpan.FromMilliseconds(19));
-        Assert.True(pacer.IsAhead(50));
-        time.Pass(TimeSpan.FromMilliseconds(2));
-        Assert.False(pacer.IsAhead(50));
-    }
-
     private sealed class ManualTime : TimeProvider
     {
         private long ticks;

@@ -541,33 +541,6 @@ public class RendererTests
         AssertShows(new Color(0.5f, 0.5f, 0), shortOfTop, -0.8f, -0.5f);
     }));
 
-    [WindowFact]
-    public void AFrameLeftToShowGoesToTheWindowAsTheNextDrawsAndBeforeItDrawsThere() => Sandbox.Run(() => InWindow(() =>
-    {
-        MeshRenderer card = Card(new Vector3(0, 0, 10), Red);
-        card.Transform.LocalScale = new Vector3(3, 3, 1);
-        Sandbox.Frames(1);
-        renderer.DrawFrame();
-        var shown = new List<Color>();
-        renderer.ShowWithNextFrame(() => shown.Add(WindowMiddle()));
-
-        // The next frame draws something else: the window must still hold the frame left to show when it is shown, and only then.
-        card.SharedMaterial!.Color = Green;
-        renderer.DrawFrame();
-        Assert.Single(shown);
-        AssertIs(Red, shown[0]);
-        renderer.DrawFrame();
-        Assert.Single(shown);
-
-        // A frame that is not drawn still shows the one left before it.
-        renderer.ShowWithNextFrame(() => shown.Add(WindowMiddle()));
-        renderer.SkipsFrames = true;
-        renderer.DrawFrame();
-        renderer.SkipsFrames = false;
-        Assert.Equal(2, shown.Count);
-        AssertIs(Green, shown[1]);
-    }));
-
     private static void InWindow(Action test)
     {
         using var window = new GameWindow(new WindowSize(Side, Side), waitsForDisplay: false);
@@ -594,19 +567,9 @@ public class RendererTests
     }
 
     /// <summary>The place runs from -1 to 1, y up. The tolerance allows for the vignette.</summary>
-    private static void AssertShows(Color expected, Texture picture, float x, float y) => AssertIs(
-        expected, picture.Pixels[((int)((y + 1) / 2 * picture.Height) * picture.Width) + (int)((x + 1) / 2 * picture.Width)].ToColor(), $"At {x}, {y}");
-
-    private static void AssertIs(Color expected, Color shown, string where = "There") =>
-        Assert.True(Vector4.Distance(shown.AsVector(), expected.AsVector()) < 0.1f, $"{where} is {shown}, not {expected}.");
-
-    /// <summary>What the window's picture that is not shown yet holds in its middle.</summary>
-    private static Color WindowMiddle()
+    private static void AssertShows(Color expected, Texture picture, float x, float y)
     {
-        Raylib_cs.Rlgl.DisableFramebuffer();
-        Raylib_cs.Image image = Raylib_cs.Raylib.LoadImageFromScreen();
-        Raylib_cs.Color middle = Raylib_cs.Raylib.GetImageColor(image, Side / 2, Side / 2);
-        Raylib_cs.Raylib.UnloadImage(image);
-        return new Color(middle.R / 255f, middle.G / 255f, middle.B / 255f);
+        Color shown = picture.Pixels[((int)((y + 1) / 2 * picture.Height) * picture.Width) + (int)((x + 1) / 2 * picture.Width)].ToColor();
+        Assert.True(Vector4.Distance(shown.AsVector(), expected.AsVector()) < 0.1f, $"At {x}, {y} is {shown}, not {expected}.");
     }
 }

@@ -70,10 +70,10 @@ public sealed class GameDriver : IDisposable
         GameLoop.Frame(seconds);
         LastFrameTime = Stopwatch.GetElapsedTime(began);
         recorder?.Record(seconds);
-        if (drawn && Window is not null)
+        if (drawn)
         {
-            Window.ShowFrame(waitsNext: Pace == Pace.Real && pacer.IsAhead(Clock.TargetFrameRate));
-            Window.DiscardEvents();
+            Window?.ShowFrame();
+            Window?.DiscardEvents();
         }
 
         if (Pace == Pace.Real)
