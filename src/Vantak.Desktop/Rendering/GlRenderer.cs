@@ -166,7 +166,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
         if (composed)
         {
-            UiClip smoothed = IsMultisampled ? default : edged.Intersect(shown);
+            UiClip smoothed = IsMultisampled ? default : edged;
             effects.Compose(picture, output, smoothed, StrongestRadialBlur(), glow, shown, laid);
         }
 
