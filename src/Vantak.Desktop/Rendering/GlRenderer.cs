@@ -53,9 +53,10 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private int framesOfScene;
     private int[] settling = FramesBeforeSettling;
 
-    /// <summary>Where the 3D picture shows past the canvases, in window pixels, and what that was found for.</summary>
+    /// <summary>Where the 3D picture shows past the canvases, in window pixels.</summary>
     private UiClip shown;
 
+    /// <summary>The window's size and whether the 3D picture is opaque, when <see cref="shown"/> was found.</summary>
     private (Vector2 Size, bool Opaque)? shownFor;
 
     /// <summary>Where the 3D picture can have edges to smooth, in window pixels with the filter's reach around them.</summary>

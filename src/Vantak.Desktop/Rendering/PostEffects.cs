@@ -62,12 +62,9 @@ internal sealed class PostEffects(Gpu gpu)
         }
     }
 
-    /// <summary>Answers the texture of a heavily blurred copy of the picture.</summary>
-    public uint MakeBackdrop(RenderTarget picture, bool cheap)
-    {
+    /// <summary>A heavily blurred copy of the picture, which <see cref="Backdrop"/> gives.</summary>
+    public void MakeBackdrop(RenderTarget picture, bool cheap) =>
         Blur(picture, backdrop, threshold: 0, cheap ? CheapBackdropStrides : BackdropStrides);
-        return backdrop.Texture;
-    }
 
     /// <summary>The glow of what is bright, which <see cref="Compose"/> adds.</summary>
     public void MakeBloom(RenderTarget picture) => Blur(picture, bloom, BloomThreshold, BloomStrides);

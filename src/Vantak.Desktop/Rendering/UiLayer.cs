@@ -150,7 +150,7 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
         gpu.CoverTarget();
     }
 
-    /// <summary>Lets the kept picture go; the next <see cref="Draw"/> that keeps one draws it whole.</summary>
+    /// <summary>Lets the kept picture go; the next <see cref="Keep"/> that keeps one draws it whole.</summary>
     public void Forget()
     {
         isKept = false;

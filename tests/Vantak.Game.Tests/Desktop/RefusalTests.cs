@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vantak.Desktop;
 using static Vantak.Tests.Outside;
 
 namespace Vantak.Tests;
@@ -100,10 +99,7 @@ public sealed class RefusalTests : IDisposable
         (int x, int y) = shown == Shown.InGameLook ? AwaitGameLook(window) : FindBoxButton(window);
         Run("xdotool", "mousemove", $"{x}", $"{y}", "click", "1");
 
-        Outcome outcome = game.Finish();
-        Assert.Equal(ExitCodes.CannotStart, outcome.ExitCode);
-        string sentence = Assert.Single(outcome.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Contains(expected, sentence, StringComparison.Ordinal);
+        string sentence = game.Finish().RefusalSaying(expected);
         Assert.True(log is null || File.ReadAllLines(log).Count(line => line.EndsWith($"Error   {sentence}", StringComparison.Ordinal)) == 1,
             $"{log} does not hold the sentence once.");
         Assert.True(first is null || !first.HasExited, "The copy that holds the data folder ended.");

@@ -20,10 +20,7 @@ public class StartUpTests
         using ChildProcess game = ChildProcess.Ours("vantak", given.Length > 0 ? given : ["--data", journey.DataFolder],
             ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("HOME", home), ("XDG_DATA_HOME", home), ("TMPDIR", home));
 
-        Outcome outcome = game.Finish();
-        Assert.Equal(ExitCodes.CannotStart, outcome.ExitCode);
-        string sentence = Assert.Single(outcome.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Contains(expected, sentence, StringComparison.Ordinal);
+        string sentence = game.Finish().RefusalSaying(expected);
         string log = Directory.GetFiles(journey.DataFolder, "vantak.refused.log", SearchOption.AllDirectories).Single();
         Assert.Contains(sentence, File.ReadAllText(log), StringComparison.Ordinal);
     }

@@ -94,13 +94,7 @@ internal sealed class Benchmark(GameDriver game)
 
     private static double Percentile(List<double> values, double part) => values.Order().ElementAt((int)((values.Count - 1) * part));
 
-    private void Await(string what, Func<bool> condition)
-    {
-        if (!game.RunUntil(condition, Patience))
-        {
-            throw new ScriptException($"Waited in vain for {what}. Shown now:\n{Widgets.Describe()}");
-        }
-    }
+    private void Await(string what, Func<bool> condition) => game.Await(condition, Patience, $"Waited in vain for {what}");
 
     private void Measure(float seconds)
     {

@@ -100,13 +100,7 @@ internal sealed class PageBenchmark(GameDriver game, TextWriter output)
         game.Wait(SettleSeconds * 2);
     }
 
-    private void Await(string what, Func<bool> condition)
-    {
-        if (!game.RunUntil(condition, Patience))
-        {
-            throw new ScriptException($"Waited in vain for {what}. Shown now:\n{Widgets.Describe()}");
-        }
-    }
+    private void Await(string what, Func<bool> condition) => game.Await(condition, Patience, $"Waited in vain for {what}");
 
     private void Measure(float seconds)
     {

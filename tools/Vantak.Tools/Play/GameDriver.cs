@@ -101,6 +101,17 @@ public sealed class GameDriver : IDisposable
         return true;
     }
 
+    /// <summary>Runs frames until the condition comes true.</summary>
+    /// <param name="failure">What went wrong, if it does not in time; what is shown then is told after it.</param>
+    /// <exception cref="ScriptException">It did not come true in time.</exception>
+    public void Await(Func<bool> condition, float seconds, string failure)
+    {
+        if (!RunUntil(condition, seconds))
+        {
+            throw new ScriptException($"{failure}. Shown now:\n{Widgets.Describe()}");
+        }
+    }
+
     /// <summary>Runs one frame and answers its picture.</summary>
     public Texture Screenshot() => (Window ?? throw new ScriptException("a screenshot needs --window")).Renderer.Screenshot(RunFrame);
 

@@ -182,33 +182,19 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output)
 
     private void Open(ScriptLine line) => Shortcuts.OpenScreen(game, line[0], line.ArgumentCount > 1 ? line.Integer(1) : null);
 
-    private void Until(ScriptLine line)
-    {
-        if (!game.RunUntil(() => Widgets.IsShown(line[0]), line.ArgumentCount > 1 ? line.Number(1) : DefaultPatience))
-        {
-            throw new ScriptException($"it did not appear. Shown now:\n{Widgets.Describe()}");
-        }
-    }
+    private void Until(ScriptLine line) => game.Await(() => Widgets.IsShown(line[0]), PatienceOf(line), "it did not appear");
 
     /// <summary>
     /// Until a click would reach the widget and it has come to rest: what covered it has gone and its entrance has ended, however long a
     /// busy machine took over that.
     /// </summary>
-    private void Ready(ScriptLine line)
-    {
-        if (!game.RunUntil(() => Widgets.IsReady(line[0]), line.ArgumentCount > 1 ? line.Number(1) : DefaultPatience))
-        {
-            throw new ScriptException($"it could not be clicked. Shown now:\n{Widgets.Describe()}");
-        }
-    }
+    private void Ready(ScriptLine line) => game.Await(() => Widgets.IsReady(line[0]), PatienceOf(line), "it could not be clicked");
 
-    private void Drive(ScriptLine line)
-    {
-        if (!game.RunUntil(() => Cars.HasDriven(line.Number(0)), line.ArgumentCount > 1 ? line.Number(1) : DefaultPatience))
-        {
-            throw new ScriptException($"the player's car did not get there. Shown now:\n{Widgets.Describe()}");
-        }
-    }
+    private void Drive(ScriptLine line) =>
+        game.Await(() => Cars.HasDriven(line.Number(0)), PatienceOf(line), "the player's car did not get there");
+
+    /// <summary>The seconds that a waiting command's second argument gives, if any.</summary>
+    private static float PatienceOf(ScriptLine line) => line.ArgumentCount > 1 ? line.Number(1) : DefaultPatience;
 
     private void Click(ScriptLine line)
     {

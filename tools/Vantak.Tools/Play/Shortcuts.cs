@@ -48,10 +48,7 @@ internal static class Shortcuts
         RaceEntry.Launch(level);
         game.RunUntil(static () => Scene.Find<LoadManager>() is { CurrentProgress: >= Loaded }, Patience);
         Scene.Find<LoadManager>()?.ClickToContinue();
-        if (!game.RunUntil(() => RaceManager.instance.IsAlive() && RaceManager.instance != before, Patience))
-        {
-            throw new ScriptException($"the race did not begin. Shown now:\n{Widgets.Describe()}");
-        }
+        game.Await(() => RaceManager.instance.IsAlive() && RaceManager.instance != before, Patience, "the race did not begin");
     }
 
     /// <summary>Waits for the game's first page, then shows a screen through its presenter.</summary>
@@ -59,10 +56,7 @@ internal static class Shortcuts
     {
         Type presenter = typeof(AbstractView).Assembly.GetType($"{nameof(Vantak)}.{view}Presenter")
             ?? throw new ScriptException($"there is no screen of the class {view}");
-        if (!game.RunUntil(static () => ViewStack.Instance is { HasPage: true }, Patience))
-        {
-            throw new ScriptException($"no page is open to show it over. Shown now:\n{Widgets.Describe()}");
-        }
+        game.Await(static () => ViewStack.Instance is { HasPage: true }, Patience, "no page is open to show it over");
 
         const BindingFlags inherited = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
         dynamic instance = presenter.GetProperty("Instance", inherited)!.GetValue(null)!;

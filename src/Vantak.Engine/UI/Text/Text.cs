@@ -78,9 +78,6 @@ public class Text : Graphic
     /// <summary>The extent of the text as it is set in the present rectangle.</summary>
     public Vector2 TextSize => Layout.Size;
 
-    /// <summary>The extent of the text at its full size, wrapped at the present width if it wraps.</summary>
-    public Vector2 PreferredSize => LayOut(new Vector2(Format.Wrap ? this.RectTransform.Width : float.MaxValue, float.MaxValue)).Size;
-
     internal TextLayout Layout => SizesToText && !Format.Wrap ? LayOut(new Vector2(float.MaxValue))
         : LayOut(SizesToText ? this.RectTransform.Size with { Y = float.MaxValue } : this.RectTransform.Size);
 
