@@ -91,7 +91,7 @@ public partial class KZCar
         if (racerCard != null && CurrentCamera() is { } camera)
         {
             racerCard.LookAt(camera.Transform.Position);
-            racerCardFace?.Enabled = !IsHiddenByCars(camera.mainCamera);
+            racerCardFace?.Enabled = !IsHiddenByCars(camera.mainCamera) && !IsCoveredByNearerCard(camera.mainCamera);
         }
     }
 
@@ -116,6 +116,32 @@ public partial class KZCar
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Whether the card of a nearer car overlaps this one's on the screen. Cars side by side far ahead would otherwise pile their
+    /// cards up into one unreadable tag; the nearer card is the one kept.
+    /// </summary>
+    private bool IsCoveredByNearerCard(Camera eye)
+    {
+        if (!racerCard!.SceneObject.ActiveInHierarchy || positionMat?.ScreenRect(eye) is not { } own)
+        {
+            return false;
+        }
+
+        Vector3 from = eye.Transform.Position;
+        float reach = Vector3.DistanceSquared(from, racerCard.Position);
+        foreach (KZCar other in raceMgr.cars)
+        {
+            if (other != this && other.IsAlive() && other.racerCard is { } card && card.SceneObject.ActiveInHierarchy
+                && Vector3.DistanceSquared(from, card.Position) < reach && other.positionMat?.ScreenRect(eye) is { } nearer
+                && nearer.Overlaps(own))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool IsBlocked(Camera eye, Vector3 from, Vector3 to)

@@ -64,5 +64,32 @@ public class RacerCardSightTests
         Assert.All(opponents, car => Assert.True(car.racerCard!.SceneObject.ActiveInHierarchy));
     });
 
+    [Fact]
+    public void OfTwoCardsThatOverlapOnTheScreenOnlyTheNearerIsDrawn() => Sandbox.Run(() =>
+    {
+        StartPlainRace();
+        Sandbox.Seconds(1);
+        Clock.TimeScale = 0;
+        Transform view = Race.carCamera.mainCamera.Transform;
+        KZCar[] opponents = [.. Race.cars.Where(car => car != Hero)];
+        (KZCar near, KZCar far) = (opponents[0], opponents[1]);
+        for (int i = 2; i < opponents.Length; i++)
+        {
+            opponents[i].carTransform.Position = view.TransformPoint(new Vector3(-30 - 8 * i, 0, 60));
+        }
+
+        // Far ahead and a metre apart: both cars are in sight, but their cards would make one tag.
+        Vector3 ahead = new Vector3(view.Forward.X, 0, view.Forward.Z).Normalized;
+        Vector3 side = new Vector3(view.Right.X, 0, view.Right.Z).Normalized;
+        near.carTransform.Position = Hero.carTransform.Position + ahead * 40;
+        far.carTransform.Position = Hero.carTransform.Position + ahead * 46 + side;
+        Sandbox.Frames(2);
+        Assert.Equal((true, false), (IsDrawn(near), IsDrawn(far)));
+
+        far.carTransform.Position += side * 6;
+        Sandbox.Frames(2);
+        Assert.Equal((true, true), (IsDrawn(near), IsDrawn(far)));
+    });
+
     private static bool IsDrawn(KZCar car) => car.racerCard!.GetInChildren<Canvas>(includeInactive: true)!.Enabled;
 }

@@ -48,4 +48,25 @@ public class RacerCard : Component
     }
 
     public void SetDistance(int distance) => txtDistance.Value = $"{distance}m";
+
+    /// <summary>The tag on show as this camera draws it, in pixels; null while a corner of it is not ahead of the eye.</summary>
+    public Rect? ScreenRect(Camera eye)
+    {
+        RectTransform tag = modules[Game.IsBossMode ? 1 : 0].RectTransform;
+        Rect local = tag.Rect;
+        (Vector2 min, Vector2 max) = (new(float.MaxValue), new(float.MinValue));
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? local.X : local.Max.X, (corner & 2) == 0 ? local.Y : local.Max.Y, 0);
+            Vector3 pixel = eye.WorldToScreen(tag.TransformPoint(point));
+            if (pixel.Z <= eye.Near)
+            {
+                return null;
+            }
+
+            (min, max) = (Vector2.Min(min, pixel.XY), Vector2.Max(max, pixel.XY));
+        }
+
+        return new Rect(min, max - min);
+    }
 }
