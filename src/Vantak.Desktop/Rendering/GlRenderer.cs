@@ -418,7 +418,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         }
 
         scene.Forget(collected);
-        views.Follow(scene, collected, size);
+        views.Follow(scene, wholeViewToo ? count : 0, count, size);
         hash.Add(views.Generation);
         whole.Add(views.Generation);
         FindEdged(count, size.X / Screen.Width);

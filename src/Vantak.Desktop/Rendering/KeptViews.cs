@@ -15,28 +15,31 @@ internal sealed class KeptViews
     /// <summary>Rises each time the views move on, so that a digest of a picture tells apart the views it was drawn from.</summary>
     public int Generation { get; private set; }
 
-    /// <summary>Takes the collected slots' views as the pictures' own, unless each of them is still within reach of the kept one.</summary>
-    public void Follow(ScenePass scene, int slots, Vector2 targetSize)
+    /// <summary>
+    /// Takes the cameras' views as the pictures' own, unless each of them is still within reach of the kept one, judged by what the
+    /// camera's slot from <paramref name="firstSlot"/> on holds: where the whole view was collected too, by all that it sees.
+    /// </summary>
+    public void Follow(ScenePass scene, int firstSlot, int cameras, Vector2 targetSize)
     {
-        if (kept.Count == slots && StillWithinReach(scene, targetSize))
+        if (kept.Count == cameras && StillWithinReach(scene, firstSlot, targetSize))
         {
             return;
         }
 
         kept.Clear();
-        for (int slot = 0; slot < slots; slot++)
+        for (int camera = 0; camera < cameras; camera++)
         {
-            kept.Add(scene.ViewOf(slot));
+            kept.Add(scene.ViewOf(firstSlot + camera));
         }
 
         Generation++;
     }
 
-    private bool StillWithinReach(ScenePass scene, Vector2 targetSize)
+    private bool StillWithinReach(ScenePass scene, int firstSlot, Vector2 targetSize)
     {
-        for (int slot = 0; slot < kept.Count; slot++)
+        for (int camera = 0; camera < kept.Count; camera++)
         {
-            if (!scene.MovesLessThan(slot, Reach, kept[slot], targetSize))
+            if (!scene.MovesLessThan(firstSlot + camera, Reach, kept[camera], targetSize))
             {
                 return false;
             }
