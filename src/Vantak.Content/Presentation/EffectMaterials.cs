@@ -6,15 +6,15 @@ public static class EffectMaterials
     private static readonly Texture Spot = Mask(64, uv => Falloff(Radius(uv), 2.2f));
 
     /// <summary>A soft point of light.</summary>
-    public static Material Glow { get; } = Effect(Spot, BlendMode.Additive);
+    public static Material Glow { get; } = Soft(Effect(Spot, BlendMode.Additive));
 
     /// <summary>The same shape as paint, which keeps its colour against a bright road.</summary>
-    public static Material Haze { get; } = Effect(Spot, BlendMode.Alpha);
+    public static Material Haze { get; } = Soft(Effect(Spot, BlendMode.Alpha));
 
     /// <summary>A point of light with a long level streak, as a lamp makes in a lens.</summary>
-    public static Material Flare { get; } = Effect(
+    public static Material Flare { get; } = Soft(Effect(
         Mask(128, uv => Falloff(Radius(uv), 4) + 0.7f * Falloff(Radius(uv), 1) * Falloff(MathF.Abs(uv.Y - 0.5f) * 22, 2)),
-        BlendMode.Additive);
+        BlendMode.Additive));
 
     public static Material Ring { get; } = Effect(
         Mask(128, uv => Falloff(MathF.Abs(Radius(uv) - 0.86f) * 16, 1) + 0.45f * Falloff(MathF.Abs(Radius(uv) - 0.78f) * 4.6f, 2)),
@@ -51,6 +51,13 @@ public static class EffectMaterials
         tread.Decal = true;
         tread.Order = -1;
         return tread;
+    }
+
+    /// <summary>A light that fades out all round has no edge that smoothing would change.</summary>
+    private static Material Soft(Material material)
+    {
+        material.SoftEdges = true;
+        return material;
     }
 
     private static Material Effect(Texture picture, BlendMode blend) =>

@@ -79,5 +79,5 @@ internal sealed class DriftMarkings(MeshRenderer lane) : IDriftZoneAnimation
         }),
     };
 
-    private void Scroll(float speed) => lane.Material.Set("_Scroll", new Vector4(0, speed, 0, 0));
+    private void Scroll(float speed) => lane.Material.Set(Material.ScrollProperty, new Vector4(0, speed, 0, 0));
 }

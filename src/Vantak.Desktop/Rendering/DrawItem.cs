@@ -1,3 +1,5 @@
 namespace Vantak.Desktop;
 
-internal readonly record struct DrawItem(Mesh Mesh, Material Material, ShaderProgram Program, Matrix4x4 Matrix, Vector3 Center, int Layer);
+/// <param name="Shape">What the mesh's shape depends on besides the view: its version, or <see cref="Renderer.ShapeBesidesView"/>.</param>
+internal readonly record struct DrawItem(
+    Mesh Mesh, int Shape, Material Material, ShaderProgram Program, Matrix4x4 Matrix, Vector3 Center, int Layer);

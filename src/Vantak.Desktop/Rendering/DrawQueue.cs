@@ -13,6 +13,9 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
 
     private readonly List<DrawItem> items = [];
     private readonly List<long> keys = [];
+
+    /// <summary>Each item's box in the world, and whether it is of <see cref="Material.SoftEdges"/>.</summary>
+    private readonly List<(Bounds Box, bool Soft)> boxes = [];
     private readonly Vector4[] planes = new Vector4[6];
 
     private Matrix4x4 viewProjection;
@@ -58,7 +61,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         foreach (DrawItem item in items)
         {
             hash.Add(item.Mesh);
-            hash.Add(item.Mesh.Version);
+            hash.Add(item.Shape);
             hash.Add(item.Material);
             hash.Add(item.Material.Version);
             foreach (Texture? texture in item.Material.Textures.Values)
@@ -68,7 +71,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
 
             hash.Add(item.Matrix);
             hash.Add(item.Layer);
-            readsTime |= item.Program.ReadsTime;
+            readsTime |= item.Program.MovesWithTime(item.Material);
         }
 
         return readsTime;
@@ -90,6 +93,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
     {
         items.Clear();
         keys.Clear();
+        boxes.Clear();
         OpaqueCount = 0;
         HardArea = NoArea;
     }
@@ -126,11 +130,79 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
 
         OpaqueCount += material.Blend == BlendMode.Opaque ? 1 : 0;
         keys.Add(SortKey(material, Vector3.Distance(eye, bounds.Center), items.Count));
-        items.Add(new DrawItem(mesh, material, shaders.Get(material.Shader, material.Blend), matrix, bounds.Center, layer));
+        ShaderProgram program = shaders.Get(material.Shader, material.Blend);
+        items.Add(new DrawItem(mesh, renderer.ShapeBesidesView ?? mesh.Version, material, program, matrix, bounds.Center, layer));
+        boxes.Add((bounds, material.SoftEdges));
         if (!material.SoftEdges)
         {
             HardArea = Union(HardArea, Covered(bounds));
         }
+    }
+
+    /// <summary>
+    /// Whether every corner of the boxes of the items with hard edges moves by less than <paramref name="pixels"/> on a picture of
+    /// <paramref name="size"/> from one view to the other; one that reaches behind the eye in either view has moved. Items of
+    /// <see cref="Material.SoftEdges"/> are measured only where nothing has hard edges, against twice that, and passed over where they
+    /// reach behind the eye, a floor or a wall around it: a soft shade, a glow or a shadow, moved by a pixel or two at once shows no
+    /// step, and the corners of its box, which it fades out long before, move more than it seems to. Where nothing could be measured,
+    /// any change of the view is a move.
+    /// </summary>
+    public bool MovesLessThan(float pixels, in Matrix4x4 from, in Matrix4x4 to, Vector2 size)
+    {
+        if (from == to || boxes.Count == 0)
+        {
+            return true;
+        }
+
+        bool anyHard = HardArea.X <= HardArea.Z;
+        bool measured = false;
+        foreach ((Bounds box, bool soft) in boxes)
+        {
+            if (soft && anyHard)
+            {
+                continue;
+            }
+
+            switch (Moved(box, from, to, size / 2, soft ? 2 * pixels : pixels))
+            {
+                case true:
+                    return false;
+                case false:
+                    measured = true;
+                    break;
+                case null when !soft:
+                    return false;
+            }
+        }
+
+        return measured;
+    }
+
+    /// <summary>Whether a corner of the box moves by <paramref name="reach"/> or more; null where one lies behind the eye.</summary>
+    private static bool? Moved(Bounds box, in Matrix4x4 from, in Matrix4x4 to, Vector2 half, float reach)
+    {
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector4(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z,
+                1);
+            Vector4 before = Vector4.Transform(point, from);
+            Vector4 after = Vector4.Transform(point, to);
+            if (before.W <= NearestW || after.W <= NearestW)
+            {
+                return null;
+            }
+
+            Vector2 moved = ((new Vector2(after.X, after.Y) / after.W) - (new Vector2(before.X, before.Y) / before.W)) * half;
+            if (moved.LengthSquared() >= reach * reach)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Where the box lies in the view, or all of it where a corner lies behind the eye.</summary>

@@ -68,6 +68,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>What the blurred copies were last made of.</summary>
     private ulong blurredFrom;
 
+    /// <summary>The views that the picture and the small picture were drawn from.</summary>
+    private readonly KeptViews views = new();
+
     internal GlRenderer(GL gl)
     {
         gpu = new Gpu(gl);
@@ -415,6 +418,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         }
 
         scene.Forget(collected);
+        views.Follow(scene, wholeViewToo ? count : 0, count, size);
+        hash.Add(views.Generation);
+        whole.Add(views.Generation);
         FindEdged(count, size.X / Screen.Width);
         bool same = !resized && hash.Value == drawn.Hash;
         if (!shown.IsEmpty && !(same && Holds(drawn.Area, shown)))

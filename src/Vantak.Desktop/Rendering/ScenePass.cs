@@ -45,7 +45,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
 
     /// <summary>
     /// Finds what a camera sees in an area of its view, into a slot of its own, and adds to <paramref name="hash"/> everything that its
-    /// picture there depends on.
+    /// picture there depends on but the view itself, which <see cref="KeptViews"/> follows.
     /// </summary>
     /// <param name="area">As left, bottom, right and top, from -1 to 1.</param>
     /// <param name="blurred">For a small picture that is only seen heavily blurred, whose meshes may be coarser.</param>
@@ -53,8 +53,6 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     {
         Collect(slot, camera, atmosphere, targetSize, area, blurred);
         CameraView view = views[slot];
-        hash.Add(view.ViewProjection);
-        hash.Add(view.Position);
         hash.Add(view.SkyLight);
         hash.Add(view.GroundLight);
         hash.Add(view.FogColor);
@@ -95,6 +93,17 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     /// from -1 to 1; empty, with left beyond right, where all it draws is of <see cref="Material.SoftEdges"/>.
     /// </summary>
     public Vector4 HardArea(int slot) => hardAreas[slot];
+
+    /// <summary>Where and how the slot's camera looks, as collected last.</summary>
+    public Matrix4x4 ViewOf(int slot) => views[slot].ViewProjection;
+
+    /// <summary>
+    /// Whether the slot's picture, drawn from the view <paramref name="from"/>, differs from the one it would draw now by less than
+    /// <paramref name="pixels"/> of motion anywhere; never so where it shows the sky or a world canvas, which every turn moves.
+    /// </summary>
+    public bool MovesLessThan(int slot, float pixels, in Matrix4x4 from, Vector2 targetSize) =>
+        from == views[slot].ViewProjection
+        || (hardAreas[slot] != WholeView && queues[slot].MovesLessThan(pixels, from, views[slot].ViewProjection, targetSize));
 
     /// <summary>Draws what the collection into the slot found, into the bound target.</summary>
     public void DrawCollected(int slot, Camera camera, Atmosphere atmosphere, bool isFirst)

@@ -21,6 +21,9 @@ public sealed class LensFlare : Renderer
 
     public override Matrix4x4 Matrix => Matrix4x4.Identity;
 
+    public override int? ShapeBesidesView =>
+        HashCode.Combine(Transform.Position, Directed ? Transform.Forward : Vector3.Zero, Brightness, Color, Size, Lift);
+
     public override Mesh? MeshFor(Camera camera)
     {
         Transform eye = camera.Transform;

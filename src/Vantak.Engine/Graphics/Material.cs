@@ -7,6 +7,9 @@ public sealed class Material(string shader)
     public const string ColorProperty = "_Color";
     public const string TextureProperty = "_MainTex";
 
+    /// <summary>Texture widths a second that a textured shader slides its picture by, in x and y.</summary>
+    public const string ScrollProperty = "_Scroll";
+
     public string Name { get; set; } = shader;
 
     public string Shader

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantak.Engine;
 
 /// <summary>Triangles. A front face runs clockwise, so that its normal is the cross product of (b - a) and (c - a).</summary>
@@ -35,13 +37,21 @@ public sealed class Mesh : GpuResource
         Array.Resize(ref indices, Math.Max(indices.Length, indexCount));
     }
 
-    /// <summary>Copies the data in, reusing the mesh's arrays when they are long enough.</summary>
+    /// <summary>
+    /// Copies the data in, reusing the mesh's arrays when they are long enough. The same data set again is no change: a mesh that is
+    /// built anew every frame, like a projector's card, leaves its version and a picture that shows it as they were while it holds still.
+    /// </summary>
     /// <exception cref="InvalidOperationException">The mesh has let go of its data.</exception>
     public void Set(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
     {
         if (!HasData)
         {
             throw LetGo();
+        }
+
+        if (Holds(Vertices, newVertices) && Holds(Indices, newIndices))
+        {
+            return;
         }
 
         vertexCount = Fill(ref vertices, newVertices);
@@ -66,6 +76,9 @@ public sealed class Mesh : GpuResource
     }
 
     private InvalidOperationException LetGo() => new($"Mesh {Name} kept its data only on the graphics processor.");
+
+    private static bool Holds<T>(ReadOnlySpan<T> held, ReadOnlySpan<T> other) where T : unmanaged =>
+        MemoryMarshal.AsBytes(held).SequenceEqual(MemoryMarshal.AsBytes(other));
 
     private static int Fill<T>(ref T[] array, ReadOnlySpan<T> source)
     {

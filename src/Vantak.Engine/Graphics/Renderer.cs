@@ -43,6 +43,12 @@ public abstract class Renderer : Component
     /// <summary>The mesh to draw for this camera, or null for nothing. Kinds that face the camera rebuild it here.</summary>
     public virtual Mesh? MeshFor(Camera camera) => Mesh;
 
+    /// <summary>
+    /// For a kind whose mesh is built to face the camera: a digest of everything else that the mesh depends on, so that a view that
+    /// barely moved can keep the picture it was drawn in. Null for the others, whose mesh's version tells when it changed.
+    /// </summary>
+    public virtual int? ShapeBesidesView => null;
+
     /// <summary>As <see cref="MeshFor"/>, for a small picture of the view that is only ever seen heavily blurred.</summary>
     public virtual Mesh? BlurredMeshFor(Camera camera) => MeshFor(camera);
 

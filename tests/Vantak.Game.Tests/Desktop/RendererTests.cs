@@ -399,6 +399,50 @@ public class RendererTests
     }));
 
     [WindowFact]
+    public void TheClockMovesOnlyWhatReadsItOrScrolls() => Sandbox.Run(() => InWindow(() =>
+    {
+        MeshRenderer card = Card(new Vector3(0, 0, 10), Red);
+        Shot();
+        long drawn = renderer.Drawn.Draws;
+        Shot();
+        Assert.Equal(drawn, renderer.Drawn.Draws);
+
+        card.Material.Set(Material.ScrollProperty, new Vector4(0.1f, 0, 0, 0));
+        Shot();
+        drawn = renderer.Drawn.Draws;
+        Shot();
+        Assert.True(renderer.Drawn.Draws > drawn, "A scrolling card was not drawn in the next frame.");
+    }));
+
+    /// <summary>
+    /// The card's corners stand 200 pixels of focal length away at 10 m, so a turn of a tenth of a degree moves them by 0.35 pixels and
+    /// one of 0.3° by 1.06.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(false, 0.1f, 2)]
+    [InlineData(true, 0.1f, 5)]
+    [InlineData(false, 0.3f, 0)]
+    public void AViewThatTurnsKeepsItsPictureUntilWhatItShowsHasMovedByAPixel(bool soft, float degrees, int framesKept) =>
+        Sandbox.Run(() => InWindow(() =>
+        {
+            Card(new Vector3(0, 0, 10), Red).Material.SoftEdges = soft;
+            Shot();
+            for (int turn = 1; turn <= framesKept + 1; turn++)
+            {
+                long drawn = renderer.Drawn.Draws;
+                camera.Transform.LocalEulerAngles = new Vector3(0, turn * degrees, 0);
+                Shot();
+                Assert.True(
+                    renderer.Drawn.Draws > drawn == turn > framesKept,
+                    $"Turned by {turn * degrees}°, the card was {(renderer.Drawn.Draws > drawn ? "" : "not ")}drawn again.");
+            }
+
+            // A turn that takes the card out of the middle shows it gone from there at once.
+            camera.Transform.LocalEulerAngles = new Vector3(0, 30, 0);
+            AssertShows(Blue, Shot(), 0, 0);
+        }));
+
+    [WindowFact]
     public void RedrawsTheCanvasesOnlyWhereAWidgetChanged() => Sandbox.Run(() => InWindow(() =>
     {
         RectTransform page = RectTransform.Create("Page");

@@ -101,5 +101,25 @@ public class EffectTests
         Assert.InRange(Shade(1.15f, 0.8f), 40, 215);
     });
 
+    [Fact]
+    public void AFlareFadesToItsShareAndPassesOnNoChangeTooSmallToSee() => Sandbox.Run(() =>
+    {
+        var lamp = new SceneObject("Lamp");
+        LensFlare flare = lamp.AddChild("Flare").Add(new LensFlare { Brightness = 2 });
+        LightFlare fader = lamp.Add<LightFlare>();
+        fader.SetBrightness(0.5f);
+        Sandbox.Seconds(3);
+        Assert.Equal(1, flare.Brightness, tolerance: 1f / 255);
+
+        float held = flare.Brightness;
+        fader.SetBrightness(0.5001f);
+        Sandbox.Seconds(1);
+        Assert.Equal(held, flare.Brightness);
+
+        fader.SetBrightness(0);
+        Sandbox.Frames(1);
+        Assert.Equal(0, flare.Brightness);
+    });
+
     private static SceneObject Make(string path) => Assets.Require<Template>(path).Instantiate();
 }

@@ -65,6 +65,7 @@ internal sealed class PageBenchmark(GameDriver game, TextWriter output)
             {
                 page = name,
                 medianFps = Math.Round(1000 / median, 1),
+                fps = Math.Round(1000 * sorted.Count / sorted.Sum(), 1),
                 medianFrameMs = Math.Round(median, 1),
                 longestFrameMs = Math.Round(sorted[^1], 1),
                 frames = sorted.Count,

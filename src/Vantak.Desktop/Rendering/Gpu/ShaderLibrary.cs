@@ -64,12 +64,16 @@ internal sealed class ShaderLibrary(GL gl)
         uint program = gl.CreateProgram();
         try
         {
-            bool readsTime = ShaderSource.ReadsTime(Attach(program, ShaderType.VertexShader, variant, blend))
-                | ShaderSource.ReadsTime(Attach(program, ShaderType.FragmentShader, variant, blend));
+            string vertex = Attach(program, ShaderType.VertexShader, variant, blend);
+            string fragment = Attach(program, ShaderType.FragmentShader, variant, blend);
             gl.LinkProgram(program);
             gl.GetProgram(program, ProgramPropertyARB.LinkStatus, out int linked);
             return linked != 0
-                ? new ShaderProgram(gl, program) { ReadsTime = readsTime }
+                ? new ShaderProgram(gl, program)
+                {
+                    ReadsTime = ShaderSource.ReadsTime(vertex) || ShaderSource.ReadsTime(fragment),
+                    Scrolls = ShaderSource.Scrolls(vertex) || ShaderSource.Scrolls(fragment),
+                }
                 : throw new InvalidDataException(gl.GetProgramInfoLog(program));
         }
         catch (Exception fault) when (fault is InvalidDataException or PlayerFacingException && variant != StandIn)

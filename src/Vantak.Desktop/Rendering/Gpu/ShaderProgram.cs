@@ -33,6 +33,13 @@ internal sealed unsafe class ShaderProgram
     /// <summary>Whether what it draws moves with the clocks alone.</summary>
     public bool ReadsTime { get; init; }
 
+    /// <summary>Whether what it draws moves with the clocks where its material scrolls (<see cref="Material.ScrollProperty"/>).</summary>
+    public bool Scrolls { get; init; }
+
+    /// <summary>Whether what it draws with this material moves with the clocks alone.</summary>
+    public bool MovesWithTime(Material material) =>
+        ReadsTime || (Scrolls && material.GetVector(Material.ScrollProperty) is { X: not 0 } or { Y: not 0 });
+
     /// <summary>The number of the scene in which the program was last asked for.</summary>
     public int LastScene { get; set; }
 
