@@ -183,11 +183,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
     {
         for (int corner = 0; corner < 8; corner++)
         {
-            var point = new Vector4(
-                (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z,
-                1);
+            var point = new Vector4(box.Corner(corner), 1);
             Vector4 before = Vector4.Transform(point, from);
             Vector4 after = Vector4.Transform(point, to);
             if (before.W <= NearestW || after.W <= NearestW)
@@ -212,11 +208,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         var high = new Vector2(float.MinValue);
         for (int corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3(
-                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-            Vector4 clip = Vector4.Transform(new Vector4(point, 1), viewProjection);
+            Vector4 clip = Vector4.Transform(new Vector4(bounds.Corner(corner), 1), viewProjection);
             if (clip.W <= NearestW)
             {
                 return ScenePass.WholeView;

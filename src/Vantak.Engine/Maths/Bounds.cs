@@ -24,6 +24,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    /// <summary>One of the eight corners, 0 to 7: bits 0, 1 and 2 choose the high side in x, y and z.</summary>
+    public Vector3 Corner(int index) => new(
+        (index & 1) == 0 ? Min.X : Max.X,
+        (index & 2) == 0 ? Min.Y : Max.Y,
+        (index & 4) == 0 ? Min.Z : Max.Z);
+
     /// <summary>The box around this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {
