@@ -13,9 +13,6 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
 
     private readonly List<DrawItem> items = [];
     private readonly List<long> keys = [];
-
-    /// <summary>Each item's box in the world, and whether it is of <see cref="Material.SoftEdges"/>.</summary>
-    private readonly List<(Bounds Box, bool Soft)> boxes = [];
     private readonly Vector4[] planes = new Vector4[6];
 
     private Matrix4x4 viewProjection;
@@ -93,7 +90,6 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
     {
         items.Clear();
         keys.Clear();
-        boxes.Clear();
         OpaqueCount = 0;
         HardArea = NoArea;
     }
@@ -131,8 +127,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         OpaqueCount += material.Blend == BlendMode.Opaque ? 1 : 0;
         keys.Add(SortKey(material, Vector3.Distance(eye, bounds.Center), items.Count));
         ShaderProgram program = shaders.Get(material.Shader, material.Blend);
-        items.Add(new DrawItem(mesh, renderer.ShapeBesidesView ?? mesh.Version, material, program, matrix, bounds.Center, layer));
-        boxes.Add((bounds, material.SoftEdges));
+        items.Add(new DrawItem(mesh, renderer.ShapeBesidesView ?? mesh.Version, material, program, matrix, bounds, layer));
         if (!material.SoftEdges)
         {
             HardArea = Union(HardArea, Covered(bounds));
@@ -149,21 +144,23 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
     /// </summary>
     public bool MovesLessThan(float pixels, in Matrix4x4 from, in Matrix4x4 to, Vector2 size)
     {
-        if (from == to || boxes.Count == 0)
+        if (from == to || items.Count == 0)
         {
             return true;
         }
 
         bool anyHard = HardArea.X <= HardArea.Z;
         bool measured = false;
-        foreach ((Bounds box, bool soft) in boxes)
+        Vector2 half = size / 2;
+        foreach (DrawItem item in items)
         {
+            bool soft = item.Material.SoftEdges;
             if (soft && anyHard)
             {
                 continue;
             }
 
-            switch (Moved(box, from, to, size / 2, soft ? 2 * pixels : pixels))
+            switch (Moved(item.Box, from, to, half, soft ? 2 * pixels : pixels))
             {
                 case true:
                     return false;
