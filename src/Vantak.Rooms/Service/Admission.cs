@@ -63,8 +63,7 @@ internal sealed class Admission
 
     private void Move(Connection connection, Connection.Stages to)
     {
-        Connection.Stages from = connection.Stage;
-        if (to <= from)
+        if (!connection.TryAdvance(to, out Connection.Stages from))
         {
             return;
         }
@@ -75,7 +74,6 @@ internal sealed class Admission
         share.Peers += peers;
         share.Handshakes += Waits(to) - Waits(from);
         Count += peers;
-        connection.Stage = to;
         if (share.Peers > 0)
         {
             shares[address] = share;

@@ -24,10 +24,26 @@ internal sealed class Connection(Guest guest, Action<Fault> hangUp)
 
     public Guest Guest => guest;
 
-    public Stages Stage { get; set; }
+    public Stages Stage { get; private set; }
 
     /// <summary>Why the service hung up; null while it has not. What arrives after it is not heard.</summary>
     public Fault? Fault { get; private set; }
+
+    /// <summary>
+    /// Moves the connection on to a later stage. Only <see cref="Admission"/> calls it, since its counts follow each move.
+    /// </summary>
+    /// <returns>The stage it left; false, and no move, for a stage that is not later.</returns>
+    public bool TryAdvance(Stages to, out Stages from)
+    {
+        from = Stage;
+        if (to <= from)
+        {
+            return false;
+        }
+
+        Stage = to;
+        return true;
+    }
 
     /// <summary>Only the first fault counts.</summary>
     public void HangUp(Fault fault)
