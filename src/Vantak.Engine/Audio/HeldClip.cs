@@ -1,7 +1,7 @@
 namespace Vantak.Engine;
 
 /// <summary>A short sound, held whole in 16 bits once it is made.</summary>
-public sealed class HeldClip : AudioClip
+public sealed class HeldClip : MadeClip<short[]>
 {
     private readonly Func<short[]> make;
     private readonly Func<float[]> render;
@@ -27,7 +27,7 @@ public sealed class HeldClip : AudioClip
     /// Null while they are still being made, after <see cref="AudioClip.Forget"/>, and when making them failed. The mixer's thread
     /// reads it.
     /// </summary>
-    internal short[]? Samples => Take as short[];
+    internal short[]? Samples => Take;
 
     /// <summary>For a sound that is made in 16 bits, as it is kept, so that it is never held whole at full precision.</summary>
     /// <param name="render">Makes the samples, channels interleaved. It may run on another thread.</param>
@@ -39,7 +39,7 @@ public sealed class HeldClip : AudioClip
 
     internal override VoiceSource Open() => new HeldSource(this);
 
-    private protected override object Make() => make();
+    private protected override short[] Make() => make();
 
     private static short[] Pack(float[] rendered) =>
         Array.ConvertAll(rendered, static sample => (short)(Maths.Clamp(sample, -1, 1) * short.MaxValue));

@@ -6,7 +6,7 @@ namespace Vantak.Engine;
 /// <param name="make">Does what can be done ahead of the first playing. It may run on another thread.</param>
 /// <param name="channels">1 or 2.</param>
 public sealed class StreamedClip(string name, float length, Func<StreamedSound> make, int channels = 2)
-    : AudioClip(name, length, channels, AudioMixer.SampleRate)
+    : MadeClip<StreamedSound>(name, length, channels, AudioMixer.SampleRate)
 {
     /// <summary>
     /// On the main thread, soon after a streamed clip is made. Making one leaves some megabytes of garbage and gaps among the large
@@ -15,7 +15,7 @@ public sealed class StreamedClip(string name, float length, Func<StreamedSound> 
     public static event Action<StreamedClip>? Made;
 
     /// <summary>What the streams are opened from; null before it is made, after <see cref="AudioClip.Forget"/>, and if it failed.</summary>
-    internal StreamedSound? Sound => Take as StreamedSound;
+    internal StreamedSound? Sound => Take;
 
     public override float[] Render()
     {
@@ -27,7 +27,7 @@ public sealed class StreamedClip(string name, float length, Func<StreamedSound> 
 
     internal override VoiceSource Open() => new StreamSource(this);
 
-    private protected override object Make() => make();
+    private protected override StreamedSound Make() => make();
 
     private protected override void OnMade() => MainThread.Post(() => Made?.Invoke(this));
 }
