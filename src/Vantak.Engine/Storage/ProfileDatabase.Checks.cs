@@ -93,12 +93,7 @@ internal sealed partial class ProfileDatabase
         {
             (string key, object stored) = (reader.GetString(0), reader.GetValue(1));
             digest.Read(key, stored);
-            values[key] = stored switch
-            {
-                long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
-                double real => (float)real,
-                var other => other,
-            };
+            values[key] = StoredForm.Loaded(stored);
         }
 
         return values;

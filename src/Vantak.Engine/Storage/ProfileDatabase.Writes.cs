@@ -21,7 +21,7 @@ internal sealed partial class ProfileDatabase
                 command.Parameters["$key"].Value = key;
                 if (stored is not null)
                 {
-                    command.Parameters["$value"].Value = stored;
+                    command.Parameters["$value"].Value = StoredForm.Of(stored).Stored;
                 }
 
                 command.ExecuteNonQuery();

@@ -27,16 +27,6 @@ internal sealed class ProfileDigest
     private ulong sum;
     private bool hasRepeatedKey;
 
-    /// <summary>The first byte of a row's hashed form: what its value is stored as.</summary>
-    private enum Kind : byte
-    {
-        Null,
-        Integer,
-        Real,
-        Text,
-        Blob,
-    }
-
     public long Rows => rows.Count;
 
     public ulong Sum => sum;
@@ -104,23 +94,20 @@ internal sealed class ProfileDigest
 
     public void Discard() => staged.Clear();
 
-    /// <summary>Hashes a row as the database stores it: a kind byte, the key's length and UTF-8 bytes, then the value.</summary>
+    /// <summary>
+    /// Hashes a row in its <see cref="StoredForm"/>, as the database stores it: the kind's byte, the key's length and UTF-8 bytes,
+    /// then the value.
+    /// </summary>
     private ulong HashOf(string key, object? value)
     {
-        // An int is stored as a 64-bit integer and a float as a double.
-        value = value switch
+        (StoredForm.Kind kind, object? stored) = StoredForm.Of(value);
+        int valueLength = stored switch
         {
-            int whole => (long)whole,
-            float real => (double)real,
-            _ => value,
-        };
-        (Kind kind, int valueLength) = value switch
-        {
-            long => (Kind.Integer, sizeof(long)),
-            double => (Kind.Real, sizeof(double)),
-            string text => (Kind.Text, Encoding.UTF8.GetByteCount(text)),
-            byte[] bytes => (Kind.Blob, bytes.Length),
-            _ => (Kind.Null, 0),
+            long => sizeof(long),
+            double => sizeof(double),
+            string text => Encoding.UTF8.GetByteCount(text),
+            byte[] bytes => bytes.Length,
+            _ => 0,
         };
         int keyLength = Encoding.UTF8.GetByteCount(key);
         int valueStart = 1 + sizeof(int) + keyLength;
@@ -133,20 +120,20 @@ internal sealed class ProfileDigest
         row[0] = (byte)kind;
         BinaryPrimitives.WriteInt32LittleEndian(row[1..], keyLength);
         Encoding.UTF8.GetBytes(key, row[(1 + sizeof(int))..]);
-        Span<byte> stored = row[valueStart..];
-        switch (value)
+        Span<byte> valueBytes = row[valueStart..];
+        switch (stored)
         {
             case long whole:
-                BinaryPrimitives.WriteInt64LittleEndian(stored, whole);
+                BinaryPrimitives.WriteInt64LittleEndian(valueBytes, whole);
                 break;
             case double real:
-                BinaryPrimitives.WriteDoubleLittleEndian(stored, real);
+                BinaryPrimitives.WriteDoubleLittleEndian(valueBytes, real);
                 break;
             case string text:
-                Encoding.UTF8.GetBytes(text, stored);
+                Encoding.UTF8.GetBytes(text, valueBytes);
                 break;
             case byte[] bytes:
-                bytes.CopyTo(stored);
+                bytes.CopyTo(valueBytes);
                 break;
         }
 

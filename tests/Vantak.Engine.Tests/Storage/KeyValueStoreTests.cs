@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Xunit.Abstractions;
@@ -31,6 +32,55 @@ public sealed class KeyValueStoreTests(ITestOutputHelper report) : EngineFixture
         Assert.Equal("名前", KeyValueStore.GetString("'); DROP TABLE prefs; --"));
         Assert.Equal((5, 5), (KeyValueStore.GetInt("coins", 5), KeyValueStore.GetInt("gone", 5)));
         Assert.Null(PlayerNotices.Take());
+    }
+
+    [Fact]
+    public void EveryTypeTheStoreWritesKeepsItsValuesAndMatchesItsChecksumAcrossARestart()
+    {
+        Dictionary<Type, object[]> tried = new()
+        {
+            [typeof(int)] = [int.MinValue, -1, 0, int.MaxValue],
+            [typeof(float)] = [-0f, float.Epsilon, 0.1f, -float.MaxValue, float.PositiveInfinity],
+            [typeof(string)] = ["", "名前", "a\0b", new string('é', 300)],
+        };
+        MethodInfo[] setters =
+            [.. typeof(KeyValueStore).GetMethods(BindingFlags.Public | BindingFlags.Static).Where(method => method.Name.StartsWith("Set", StringComparison.Ordinal))];
+        Assert.All(setters, setter => Assert.Contains(setter.GetParameters()[1].ParameterType, tried.Keys));
+        Dictionary<string, object> written = [];
+        foreach (MethodInfo setter in setters)
+        {
+            foreach ((object value, int index) in tried[setter.GetParameters()[1].ParameterType].Select((value, index) => (value, index)))
+            {
+                string key = $"{setter.Name}{index}";
+                setter.Invoke(null, [key, value]);
+                written[key] = value;
+            }
+        }
+
+        Frames(1);
+        Restart();
+
+        Assert.Null(PlayerNotices.Take());
+        Assert.All(written, pair => Assert.Equal(pair.Value, KeyValueStore.All[pair.Key]));
+        Assert.Equal(BitConverter.SingleToInt32Bits(-0f), BitConverter.SingleToInt32Bits((float)KeyValueStore.All["SetFloat0"]));
+    }
+
+    [Fact]
+    public void RowsOfEveryKindThatAnotherProgramWroteGetAChecksumThatTheyMatch()
+    {
+        Restart(() =>
+        {
+            Array.ForEach(ProfileFiles(), File.Delete);
+            Execute("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+            Execute("INSERT INTO prefs VALUES ('wide', 1099511627776), ('blob', x'00FF'), ('none', NULL), ('real', 0.1), ('text', 'ok')");
+        });
+        Assert.Null(PlayerNotices.Take());
+
+        Restart();
+
+        Assert.Null(PlayerNotices.Take());
+        Assert.Equal(1099511627776L, KeyValueStore.All["wide"]);
+        Assert.Equal([0x00, 0xFF], (byte[])KeyValueStore.All["blob"]);
     }
 
     [Theory]
