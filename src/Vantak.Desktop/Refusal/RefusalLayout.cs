@@ -17,16 +17,13 @@ internal sealed record RefusalLayout(Vector2 Window, Rectangle Panel, Rectangle 
 
     private const int MostLines = 12;
 
-    /// <summary>The width of the game's message box.</summary>
-    private const float BoxWidth = 960;
-
     /// <summary>The dark studio shown around the box.</summary>
     private const float Around = 40;
 
     /// <summary>Between the last line and the button.</summary>
     private const float AboveButton = 32;
 
-    public static float Width { get; } = Units(BoxWidth);
+    public static float Width { get; } = Units(DialogLook.MessageBoxWidth);
 
     public static float Units(float canvasUnits) => MathF.Round(canvasUnits * Scale);
 

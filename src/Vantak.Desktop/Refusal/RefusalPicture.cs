@@ -12,6 +12,23 @@ internal static class RefusalPicture
     public const string Heading = "CANNOT START";
     public const string ButtonCaption = "CLOSE";
 
+    /// <summary>
+    /// Borders keep as many whole pixels as they have units on the game's full 1920×1080 canvas: scaled to two thirds, the window
+    /// library's lines, which it does not smooth, would thin a hairline to one hard pixel.
+    /// </summary>
+    private const float BorderGrowth = 1 / RefusalLayout.Scale;
+
+    /// <summary>How much farther a button's glow reaches under the pointer.</summary>
+    private const float HoverGlowGrowth = 1.5f;
+
+    /// <summary>The backdrop's strips of light, like the showroom's lamps behind the game's menus.</summary>
+    private const float LightStripPixels = 4;
+
+    private static readonly Color LightStrip = Theme.Nitro.WithAlpha(0.16f);
+
+    /// <summary>Where the strips of light meet the window's bottom edge, in its widths.</summary>
+    private static readonly float[] LightStripFeet = [0.18f, 0.46f, 0.83f];
+
     private static readonly float Header = Units(DialogLook.Header);
 
     public static void Draw(RefusalFaces faces, RefusalLayout layout, bool hovered, bool pressed)
@@ -41,11 +58,11 @@ internal static class RefusalPicture
     {
         Fill(Rect(0, 0, window.X, window.Y), Theme.PanelBlue, Theme.Ink);
         float lean = window.Y * Theme.Slant;
-        foreach (float x in (float[])[0.18f, 0.46f, 0.83f])
+        foreach (float foot in LightStripFeet)
         {
-            float left = window.X * x;
-            Fill([new(left + lean, 0), new(left + lean + 4, 0), new(left + 4, window.Y), new(left, window.Y)],
-                Theme.Nitro.WithAlpha(0.16f), Theme.Nitro.WithAlpha(0));
+            float left = window.X * foot;
+            Fill([new(left + lean, 0), new(left + lean + LightStripPixels, 0), new(left + LightStripPixels, window.Y), new(left, window.Y)],
+                LightStrip, LightStrip.WithAlpha(0));
         }
     }
 
@@ -61,7 +78,7 @@ internal static class RefusalPicture
         Fill(outline, sheet.Fill, sheet.FillEnd ?? sheet.Fill);
         float stripes = Header * DialogLook.StripesAcross;
         DrawStripes(new Rectangle(right - stripes, top, stripes, Header));
-        Outline(outline, sheet.Border, Units(sheet.BorderWidth * 1.5f));
+        Outline(outline, sheet.Border, Units(sheet.BorderWidth * BorderGrowth));
         // A hairline keeps its width in whole pixels.
         float divider = MathF.Ceiling(DialogLook.DividerThickness * RefusalLayout.Scale);
         Raylib.DrawRectangleRec(new Rectangle(left, top + Header - (divider / 2), panel.Width, divider), Paint(Theme.Line));
@@ -74,16 +91,18 @@ internal static class RefusalPicture
         DrawSlanted(faces.Title, Heading, new Vector2(left + Units(DialogLook.TitleLeft), baseline), Theme.Bright);
     }
 
-    /// <summary>Diagonal stripes that fade in from the left, the texture of the message box's header.</summary>
+    /// <summary>The slanted stripes at the header's right-hand end, which fade in from the left.</summary>
     private static void DrawStripes(Rectangle area)
     {
-        float step = Units(24);
-        float lean = area.Height * Theme.Slant * 2;
-        for (float x = area.X + step; x < area.X + area.Width - lean; x += step)
+        (float height, float bottom) = (area.Height, area.Y + area.Height);
+        (float lean, float width) = (height * DialogLook.StripeLean, height * DialogLook.StripeWidth);
+        foreach (float foot in DialogLook.StripeFeet())
         {
-            Color color = DialogLook.Stripes.WithAlpha(DialogLook.Stripes.A * (x - area.X) / area.Width);
-            Fill([new(x + lean, area.Y), new(x + lean + (step / 2), area.Y), new(x + (step / 2), area.Y + area.Height), new(x, area.Y + area.Height)],
-                color, color);
+            float left = area.X + (foot * height);
+            // A stripe is a few pixels wide: it takes the fade at its middle.
+            float middle = (left - area.X + ((lean + width) / 2)) / area.Width;
+            Color color = DialogLook.Stripes.WithAlpha(DialogLook.Stripes.A * middle);
+            Fill([new(left + lean, area.Y), new(left + lean + width, area.Y), new(left + width, bottom), new(left, bottom)], color, color);
         }
     }
 
@@ -93,9 +112,9 @@ internal static class RefusalPicture
         Rectangle at = pressed ? button with { Y = button.Y + 1 } : button;
         Vector2[] outline = Slanted(at);
         Color lift = pressed ? Color.Black.WithAlpha(0.12f) : hovered ? Color.White.WithAlpha(0.18f) : Color.Clear;
-        Glow(outline, face.Glow, Units(hovered ? face.GlowWidth * 1.5f : face.GlowWidth));
+        Glow(outline, face.Glow, Units(hovered ? face.GlowWidth * HoverGlowGrowth : face.GlowWidth));
         Fill(outline, Mix(face.Fill, lift), Mix(face.FillEnd ?? face.Fill, lift));
-        Outline(outline, face.Border, Units(face.BorderWidth * 1.5f));
+        Outline(outline, face.Border, Units(face.BorderWidth * BorderGrowth));
         float width = faces.Caption.Measure(ButtonCaption);
         float baseline = at.Y + ((at.Height + faces.Caption.CapHeight) / 2);
         DrawSlanted(faces.Caption, ButtonCaption, new Vector2(MathF.Round(at.X + ((at.Width - width) / 2)), baseline), Theme.Primary.Ink);

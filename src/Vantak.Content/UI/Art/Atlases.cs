@@ -31,6 +31,7 @@ public static class Atlases
     {
         Interface.AddFolder("art/icons");
         Interface.AddFolder("art/effects");
+        StripesPattern.AddTo(Interface);
         Interface.AddFolder("art/brand");
         Interface.GetSprite("glow")?.LargestSide = 256;
         Interface.GetSprite("vignette")?.LargestSide = 256;

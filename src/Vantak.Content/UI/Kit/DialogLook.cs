@@ -17,8 +17,23 @@ public static class DialogLook
     /// <summary>What the title leaves free at the right, for the close button.</summary>
     public const float TitleRoomRight = 220;
 
-    /// <summary>The faint stripes at the header's right-hand end fill this many of its heights.</summary>
+    /// <summary>The width of the message box, the pop-up that asks or tells in a sentence or two.</summary>
+    public const float MessageBoxWidth = 960;
+
+    /// <summary>The faint stripes at the header's right-hand end fill a band of this many of its heights.</summary>
     public const float StripesAcross = 3;
+
+    /// <summary>From one stripe to the next, along the band, in its heights.</summary>
+    public const float StripePeriod = 36 / 128f;
+
+    /// <summary>A stripe's width along the band, in its heights.</summary>
+    public const float StripeWidth = 16 / 128f;
+
+    /// <summary>Where the foot of the first stripe lies from the band's left end, in its heights.</summary>
+    public const float StripeStart = 0.8f / 128;
+
+    /// <summary>How far a stripe's top lies to the right of its foot, for each unit of its height.</summary>
+    public const float StripeLean = Theme.Slant;
 
     /// <summary>The room of the content: in from the sides, below the header with a gap, and above the bottom edge.</summary>
     public const float BodySide = Theme.Margin;
@@ -31,6 +46,7 @@ public static class DialogLook
 
     public static Shape Sheet { get; } = Theme.Sheet with { Fill = Theme.Sheet.Fill.WithAlpha(1), FillEnd = Theme.Ink, GlowWidth = 64 };
 
+    /// <summary>The stripes' tint at the band's right-hand end; they fade in from nothing at its left.</summary>
     public static Color Stripes { get; } = Theme.Bright.WithAlpha(0.05f);
 
     /// <summary>The glowing accent that sits on the top edge at the left, standing out above it.</summary>
@@ -39,4 +55,16 @@ public static class DialogLook
     public static Shape ChipShape { get; } = Theme.Chip with { Glow = Color.White.WithAlpha(0.35f), GlowWidth = 14 };
 
     public static Color ChipTint => Theme.Action;
+
+    /// <summary>
+    /// The feet of the stripes along the band, in its heights, left to right: every stripe that fits whole. The game draws them as the
+    /// sprite "stripes", which ends other panels too.
+    /// </summary>
+    public static IEnumerable<float> StripeFeet()
+    {
+        for (int stripe = 0; StripeStart + (stripe * StripePeriod) + StripeLean + StripeWidth <= StripesAcross; stripe++)
+        {
+            yield return StripeStart + (stripe * StripePeriod);
+        }
+    }
 }

@@ -12,7 +12,7 @@ internal static class Messages
         RegisterWidget(UIConstant.ImgToast, Toast);
     }
 
-    private static Image MessageBox() => Dialog("messageBox", new Vector2(960, 500), Label(TxtTitle, "", Theme.Heading), BtnClose,
+    private static Image MessageBox() => Dialog("messageBox", new Vector2(DialogLook.MessageBoxWidth, 500), Label(TxtTitle, "", Theme.Heading), BtnClose,
         Paragraph(TxtContent, "", Theme.Body, Align.Center).Stretched(24, 0, 24, Theme.ButtonHeight + 32),
         Row(Align.Bottom, 24,
             TextButton(BtnCancel, Theme.Dismiss, Caption(TxtCancelText, "", Theme.Dismiss)),
