@@ -28,6 +28,13 @@ public static class MenuScreens
 
     public static Type Page => typeof(PageHomePresenter);
 
-    /// <summary>Whether the menus open this layer. A search or a match under way does not outlast the race that it led to.</summary>
-    public static bool IsLayer(Type presenter) => Layers.Contains(presenter);
+    /// <summary>
+    /// Whether the menus open this layer now. A search or a match under way does not outlast the race that it led to, and a layer that
+    /// a switched-off feature keeps shut opens from no file either.
+    /// </summary>
+    public static bool IsLayer(Type presenter) =>
+        Layers.Contains(presenter) && (presenter != typeof(LayerOnlineListPresenter) || IsOnlineListOpen);
+
+    // While online play is off, the list of tiers is open only to the way back from a match, which no other screen leads to.
+    private static bool IsOnlineListOpen => GeneralManagement.Instance.IsOnlineOpen() || GeneralManagement.BackRoot == Back2Root.ONLINE;
 }

@@ -21,6 +21,8 @@ public abstract class ViewPresenterBase<TMediator, TView, TAction> : SingleCompo
 
     public int UserData => ViewComponent.userData;
 
+    public int ViewIndex => ViewComponent.ViewIndex;
+
     /// <summary>Carries out an action. <paramref name="o"/> is the pressed button's object; null for the back key.</summary>
     public virtual void Execute(TAction evt, object? o)
     {

@@ -49,7 +49,7 @@ public partial class ViewStack
             return false;
         }
 
-        List<(Type Presenter, int Data)>? screens = ReadFile();
+        List<(IScreenPresenter Presenter, int Data)>? screens = ReadFile() is { } read ? Distinct(read) : null;
         DeleteFile();
         if (screens is null)
         {
@@ -58,7 +58,7 @@ public partial class ViewStack
         }
 
         pageList.Clear();
-        screens.ForEach(screen => Show(screen.Presenter, screen.Data));
+        screens.ForEach(screen => screen.Presenter.ShowPanel(screen.Data));
         return true;
     }
 
@@ -75,11 +75,24 @@ public partial class ViewStack
 
     private static IScreenPresenter Show(Type presenterClass, int data)
     {
-        const BindingFlags Inherited = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
-        PropertyInfo singleton = presenterClass.GetProperty(nameof(Instance), Inherited)!;
-        var presenter = (IScreenPresenter)singleton.GetValue(null)!;
+        IScreenPresenter presenter = PresenterOf(presenterClass);
         presenter.ShowPanel(data);
         return presenter;
+    }
+
+    /// <summary>Finds or makes the screen, hidden.</summary>
+    private static IScreenPresenter PresenterOf(Type presenterClass)
+    {
+        const BindingFlags Inherited = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+        PropertyInfo singleton = presenterClass.GetProperty(nameof(Instance), Inherited)!;
+        return (IScreenPresenter)singleton.GetValue(null)!;
+    }
+
+    // The stack takes one screen of each id, and some classes share an id; a file that names two of them could not be rebuilt. Null then.
+    private static List<(IScreenPresenter Presenter, int Data)>? Distinct(List<(Type Presenter, int Data)> screens)
+    {
+        List<(IScreenPresenter Presenter, int Data)> found = screens.ConvertAll(screen => (PresenterOf(screen.Presenter), screen.Data));
+        return found.DistinctBy(screen => screen.Presenter.ViewIndex).Count() == found.Count ? found : null;
     }
 
     private static string FormatLine(AbstractView view, int position) =>

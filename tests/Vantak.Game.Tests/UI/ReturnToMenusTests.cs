@@ -61,8 +61,8 @@ public class ReturnToMenusTests
 
     /// <summary>
     /// Files that read well but that the game never writes: each screen of the game named over the home page, with ordinary and odd
-    /// data, on the way back from a race and on the way to the garage. Only the layers of the menus come back; anything else leaves the
-    /// home page alone with one notice. Either way nothing fails and the way home is open.
+    /// data, on the way back from a race and on the way to the garage. Only the layers that the menus open come back; anything else leaves
+    /// the home page alone with one notice. Either way nothing fails and the way home is open.
     /// </summary>
     [Fact]
     public void ASavedStackOpensOnlyTheLayersOfTheMenusAndNeverStrandsThePlayer() => Sandbox.Run(() =>
@@ -71,7 +71,6 @@ public class ReturnToMenusTests
         [
             "LayerGarage", "LayerFastCar", "LayerCarView", "LayerCarAutoShow", "LayerPartsList", "LayerMapCareer", "LayerLevelList",
             "LayerLevelInfo", "LayerFastLevel", "LayerExamlList", "LayerStore", "LayerFreeN2O", "LayerSetting", "LayerHelp", "LayerAbout",
-            "LayerOnlineList",
         ];
         Type[] screens =
         [
@@ -100,6 +99,53 @@ public class ReturnToMenusTests
         }
 
         Assert.True(screens.Length > 40 && faults.Count == 0, $"{faults.Count} of {screens.Length * 6}:\n{string.Join('\n', faults)}");
+    });
+
+    /// <summary>
+    /// Stacks of menu layers, each named once. The stack tells screens apart by id, and the map over the career and the level list share
+    /// one, so a file that names both holds what no stack can; online play is switched off, so its list cannot stand in a stack either.
+    /// Whatever the file is accepted for comes back whole, in its order, without an error; anything else leaves the home page alone.
+    /// </summary>
+    [Fact]
+    public void AnAcceptedStackIsRebuiltWholeAndOneThatNoPlayerCouldOpenIsNot() => Sandbox.Run(() =>
+    {
+        string[] everyLayer =
+        [
+            "LayerGarage", "LayerFastCar", "LayerCarView", "LayerCarAutoShow", "LayerPartsList", "LayerMapCareer", "LayerLevelList",
+            "LayerLevelInfo", "LayerFastLevel", "LayerExamlList", "LayerStore", "LayerFreeN2O", "LayerSetting", "LayerHelp", "LayerAbout",
+            "LayerOnlineList",
+        ];
+        string[] eachIdOnce = [.. everyLayer.Except(["LayerLevelList", "LayerOnlineList"])];
+        (string[] Saved, bool Restored)[] cases =
+        [
+            (["LayerMapCareer", "LayerLevelInfo"], true),
+            (["LayerGarage", "LayerLevelList", "LayerLevelInfo"], true),
+            (["LayerLevelList", "LayerLevelInfo", "LayerGarage", "LayerStore"], true),
+            (eachIdOnce, true),
+            ([.. eachIdOnce.Reverse()], true),
+            (["LayerMapCareer", "LayerLevelList"], false),
+            (["LayerLevelList", "LayerLevelInfo", "LayerMapCareer"], false),
+            (everyLayer, false),
+            (["LayerOnlineList"], false),
+            (["LayerSetting", "LayerOnlineList"], false),
+        ];
+        List<string> errors = [];
+        Log.Written += (level, line) => errors.AddRange(level == LogLevel.Error ? [line.Split('\n')[0]] : []);
+        Menus.Open();
+        foreach (var (saved, restored) in cases)
+        {
+            errors.Clear();
+            File.WriteAllText(StackFile, HomeLine + string.Concat(saved.Select(name => $"L#5#Vantak.{name}#-1\r\n")));
+            EnterMenus(Back2Root.CONTINUE);
+            Sandbox.Seconds(0.5f);
+            string[] expected = ["PageHome", .. restored ? saved.Where(name => name != "LayerGarage" || saved[^1] != name) : []];
+            string[] opened = [.. Stage.Stack.TopPageList!.Select(view => view.GetType().Name)];
+            Assert.True(
+                errors.Count == 0 && opened.SequenceEqual(expected),
+                $"{string.Join(", ", saved)}: opened {string.Join(", ", opened)}; {string.Join("; ", errors)}");
+            GeneralManagement.Instance.GotoHome(0);
+            Sandbox.Seconds(0.5f);
+        }
     });
 
     private static void EnterMenus(Back2Root reason)
