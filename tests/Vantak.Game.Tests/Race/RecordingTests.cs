@@ -173,14 +173,26 @@ public class RecordingTests
 
         StartBy(RaceGhostManager.StartGhostSingle);
         Assert.IsType<KZCar_Ghost>(Assert.Single(Race.cars));
+        Sandbox.Seconds(3);
+
+        // Launches that cannot read their file are refused, and the race being watched goes on as it was.
+        RaceManager watching = Race;
+        byte[] good = ReadFile("ghost_r.bin");
+        foreach (byte[] bad in new[] { [], good[..40], With(good, 47, 0xFF, 0xFF), With(good, 0, (byte)'X') })
+        {
+            foreach (Action launch in new Action[] { RaceGhostManager.StartGhostVsPlayer, RaceGhostManager.StartGhostSingle })
+            {
+                File.WriteAllBytes(DataFolder.PathOf("ghost_r.bin"), bad);
+                launch();
+                File.WriteAllBytes(DataFolder.PathOf("ghost_r.bin"), good);
+                Sandbox.Frames(3);
+                Assert.Same(watching, Race);
+                Assert.Equal(RaceManager.GameType.SL_SINGLE, RaceManager.IsNormal);
+            }
+        }
+
         Until(RaceStatus.StopPB);
         Assert.Equal(recorded, Hero.totalTime, 0.2f);
-
-        RaceManager watching = Race;
-        File.WriteAllBytes(DataFolder.PathOf("ghost_r.bin"), With(ReadFile("ghost_r.bin"), 47, 0xFF, 0xFF));
-        RaceGhostManager.StartGhostSingle();
-        Sandbox.Frames(3);
-        Assert.Same(watching, Race);
     });
 
     /// <summary>Steps through a replay of eight cars by the flags of its entries; it has to arrive at the end block.</summary>

@@ -48,24 +48,30 @@ public sealed partial class RaceGhostManager
     /// <summary>Loads the track scene directly, without the loading scene.</summary>
     public static void LoadGhostsGame() => Scene.Load(Constant.SceneName2Load!);
 
-    /// <summary>The ghost's race as a ranked level; null when the file is bad or names a level, car or paint that does not exist.</summary>
+    /// <summary>
+    /// The ghost's race as a ranked level; null when the file is bad or names a level, car or paint that does not exist. The file is
+    /// judged by a reader of its own first, so that a refused launch leaves the race on the track, and what it reads, as they were.
+    /// </summary>
     private static LevelInfoMatch? ReadGhostLevel(GameType type, out int carNum)
     {
+        carNum = 0;
+        var head = new RecodeHead();
+        if (PlayBackCtrl.PeekGhostHead(head) != BaseRecode.ReadError.READ_ERROR_NONE
+            || GetLevelInfoByLevelGid(head.LevelGid) is not { } level
+            || CarInfoManager.GetCarInfoByGID(head.CarGids[^1]) is null
+            || head.Paints[^1] is < 0 or >= PaintInfoData._ID_MAX)
+        {
+            return null;
+        }
+
         var racing = type == GameType.SOLO;
         IsNormal = type;
         AfterGame = false;
         AiNeedGhost = racing;
         PlayBack.StartGame(racing, racing);
-        if (PlayBack.GhostBackHeadRead(out carNum) != BaseRecode.ReadError.READ_ERROR_NONE
-            || GetLevelInfoByLevelGid(PlayBack.pbRoadID) is not { } level
-            || CarInfoManager.GetCarInfoByGID(PlayBack.pbBrand[^1]) is null
-            || PlayBack.pbPaint[^1] is < 0 or >= PaintInfoData._ID_MAX)
-        {
-            return null;
-        }
-
+        PlayBack.GhostBackHeadRead(out carNum);
         return new LevelInfoMatch(
-            level.Id, level.GID, level.ChapterId, ModeInfoData.RACE_RANK, level.TrackInfo.Id, PlayBack.pbDirection, PlayBack.pbCircles, 0);
+            level.Id, level.GID, level.ChapterId, ModeInfoData.RACE_RANK, level.TrackInfo.Id, head.Direction, head.Circles, 0);
     }
 
     private static void LaunchGhostGame(LevelInfoMatch level, VehicleInfo hero, int opponents)

@@ -122,6 +122,14 @@ public sealed class PlayBackCtrl
         }
     }
 
+    /// <summary>Reads the head of the ghost file with a reader of its own, leaving the recorders and what they last read alone.</summary>
+    public static BaseRecode.ReadError PeekGhostHead(RecodeHead head)
+    {
+        var reader = new GhostRecode();
+        reader.Init(GhostBackFileName);
+        return reader.ReadRecodeHead(head);
+    }
+
     public BaseRecode.ReadError PlayBackHeadRead(out int carNum) => ReadHead(playbackRecode, out carNum);
 
     public BaseRecode.ReadError GhostBackHeadRead(out int carNum)
