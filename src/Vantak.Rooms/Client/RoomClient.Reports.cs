@@ -179,7 +179,7 @@ public sealed partial class RoomClient
                 actor,
                 PlayerNumber = number,
                 UserId = userId,
-                NickName = nickName,
+                NickName = PlayerName.Clean(nickName),
                 IsLocal = actor == localActor
             };
             room.Members.Add(player);

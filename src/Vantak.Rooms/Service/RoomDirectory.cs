@@ -37,7 +37,7 @@ internal sealed class RoomDirectory(ServiceOptions known, ServiceLog? log = null
                     return Fault.UnprovedId;
                 }
 
-                (guest.UserId, guest.NickName) = (userId, nickName[..Math.Min(nickName.Length, LongestName)]);
+                (guest.UserId, guest.NickName) = (userId, PlayerName.Clean(nickName));
                 guest.Send(Op.Hello);
                 break;
             case (Op.Hello, _):

@@ -1,3 +1,4 @@
+using System.Text;
 using Vantak.Tools;
 using static Vantak.BaseRecode.ReadError;
 using static Vantak.Tests.RaceRig;
@@ -9,6 +10,8 @@ public class RecordingTests
     private const int FirstFrame = 539;
     private const int FirstGhostFrame = 107;
     private const int GhostFrameLength = 44;
+    private const int GhostNameOffset = 57;
+    private const int NameLength = 50;
 
     private static readonly byte[] EndBlock = Convert.FromHexString("45004E00440000000000");
 
@@ -171,8 +174,12 @@ public class RecordingTests
             Retry();
         }
 
+        // The name as a file may hold it: half a surrogate pair, a control character and spaces before the padding.
+        byte[] name = new byte[NameLength];
+        ((byte[])[0x00, 0xD8, .. Encoding.Unicode.GetBytes("Roo\u0007kie  ")]).CopyTo(name, 0);
+        File.WriteAllBytes(DataFolder.PathOf("ghost_r.bin"), With(ReadFile("ghost_r.bin"), GhostNameOffset, name));
         StartBy(RaceGhostManager.StartGhostSingle);
-        Assert.IsType<KZCar_Ghost>(Assert.Single(Race.cars));
+        Assert.Equal("Rookie", Assert.IsType<KZCar_Ghost>(Assert.Single(Race.cars)).playerName);
         Sandbox.Seconds(3);
 
         // Launches that cannot read their file are refused, and the race being watched goes on as it was.

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using Vantak.Rooms;
 
 namespace Vantak;
 
@@ -140,6 +141,10 @@ public abstract partial class BaseRecode
     protected Vector3 ReadVector(ref int index) => new(ReadFloat(ref index), ReadFloat(ref index), ReadFloat(ref index));
 
     protected string ReadString(int count, ref int index) => ReadString(_data_r, count, ref index);
+
+    /// <summary>A driver's name, as it may be shown.</summary>
+    protected string ReadName(ref int index) =>
+        PlayerName.Clean(ReadString(FPS_BUFFER_EACH_NAME_LENGTH, ref index), FPS_BUFFER_EACH_NAME_LENGTH / sizeof(char));
 
     protected void ReadCarModel(RecodeHead head, ref int index)
     {

@@ -97,7 +97,7 @@ public sealed class GhostRecode : BaseRecode
         ReadCarModel(head, ref index);
         head.Avatars.Add(ReadByte(ref index));
         head.Position = ReadByte(ref index);
-        head.Names.Add(ReadString(FPS_BUFFER_EACH_NAME_LENGTH, ref index));
+        head.Names.Add(ReadName(ref index));
         if (head.Position >= RaceConst.MAX_PLAYERS)
         {
             return ReadError.READ_ERROR_UNKNOW;

@@ -70,7 +70,7 @@ public sealed class PlaybackRecode : BaseRecode
         for (var id = 0; id < carNum; id++)
         {
             ReadCarModel(head, ref index);
-            head.Names.Add(ReadString(FPS_BUFFER_EACH_NAME_LENGTH, ref index));
+            head.Names.Add(ReadName(ref index));
         }
 
         return ReadError.READ_ERROR_NONE;

@@ -22,7 +22,7 @@ public sealed class RecodeHead
     public List<int> CarGids { get; } = [];
     public List<int> Paints { get; } = [];
 
-    /// <summary>As stored: padded with NUL characters to the width of the field.</summary>
+    /// <summary>Cleaned for showing: stored padded with NUL characters to the width of the field, and as anything a file may hold.</summary>
     public List<string> Names { get; } = [];
 
     public List<float> TopSpeeds { get; } = [];
