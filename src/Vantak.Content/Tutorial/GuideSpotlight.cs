@@ -25,6 +25,9 @@ internal sealed class GuideSpotlight(
     private RectTransform? target;
     private Placement? placement;
 
+    /// <summary>The control that this guide has the key focus start on, while it shows.</summary>
+    private Control? focusTarget;
+
     /// <summary>Where the bubble's middle goes, and the way from the bubble to the widget.</summary>
     internal readonly record struct Placement(Vector2 Centre, Vector2 Towards);
 
@@ -39,9 +42,22 @@ internal sealed class GuideSpotlight(
     {
         bool hasPlace = targetName is null || (target.IsAlive() && target.SceneObject.ActiveInHierarchy);
         content.SetActive(hasPlace && step is { IsScreenOnTop: true });
+        Aim(content.ActiveSelf ? target?.Get<Control>() : null);
         if (content.ActiveSelf && target is not null)
         {
             PointAt(target);
+        }
+    }
+
+    protected override void OnDisable() => Aim(null);
+
+    /// <summary>So that Enter alone does what the guide asks.</summary>
+    private void Aim(Control? control)
+    {
+        if (control != focusTarget)
+        {
+            focusTarget = control;
+            UiFocus.Prefer(control);
         }
     }
 

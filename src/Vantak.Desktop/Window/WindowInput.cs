@@ -22,13 +22,16 @@ internal sealed unsafe class WindowInput
         (KeyboardKey.Space, Key.Space), (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
         (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Delete, Key.Delete), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
-        (KeyboardKey.F3, Key.F3), (KeyboardKey.F11, Key.F11),
+        (KeyboardKey.F3, Key.F3), (KeyboardKey.F11, Key.F11), (KeyboardKey.Q, Key.Q), (KeyboardKey.E, Key.E),
     ];
 
     private static readonly (GamepadButton Source, Key Key)[] Gamepad =
     [
         (GamepadButton.RightFaceDown, Key.PadSouth), (GamepadButton.RightFaceRight, Key.PadEast),
         (GamepadButton.RightFaceLeft, Key.PadWest), (GamepadButton.RightFaceUp, Key.PadNorth), (GamepadButton.MiddleRight, Key.Escape),
+        (GamepadButton.LeftFaceUp, Key.PadUp), (GamepadButton.LeftFaceDown, Key.PadDown), (GamepadButton.LeftFaceLeft, Key.PadLeft),
+        (GamepadButton.LeftFaceRight, Key.PadRight), (GamepadButton.LeftTrigger1, Key.PadLeftShoulder),
+        (GamepadButton.RightTrigger1, Key.PadRightShoulder),
     ];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
@@ -147,6 +150,7 @@ internal sealed unsafe class WindowInput
     private void ReadGamepads()
     {
         Vector2 stick = default;
+        Vector2 rightStick = default;
         for (int pad = 0; pad < GamepadSlots && !GameLoop.IsPaused; pad++)
         {
             if (!Raylib.IsGamepadAvailable(pad))
@@ -156,6 +160,8 @@ internal sealed unsafe class WindowInput
 
             stick.X += WithoutDeadZone(Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX));
             stick.Y -= WithoutDeadZone(Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY));
+            rightStick.X += WithoutDeadZone(Raylib.GetGamepadAxisMovement(pad, GamepadAxis.RightX));
+            rightStick.Y -= WithoutDeadZone(Raylib.GetGamepadAxisMovement(pad, GamepadAxis.RightY));
             foreach ((GamepadButton source, Key key) in Gamepad)
             {
                 Note(key, Raylib.IsGamepadButtonDown(pad, source));
@@ -163,6 +169,7 @@ internal sealed unsafe class WindowInput
         }
 
         Input.Stick = Vector2.Clamp(stick, -Vector2.One, Vector2.One);
+        Input.RightStick = Vector2.Clamp(rightStick, -Vector2.One, Vector2.One);
     }
 
     private void Note(Key key, bool isDown)

@@ -79,6 +79,7 @@ public static class GameLoop
         WarmUp.Clear();
         CodeWarmUp.Clear();
         Input.Clear();
+        UiFocus.Clear();
         Physics.Clear();
         AudioMixer.Clear();
         Assets.Clear();
@@ -106,6 +107,7 @@ public static class GameLoop
         MainThread.RunQueued();
         Lifecycle.StartNewComponents();
         UiPointer.Update();
+        UiFocus.Update();
         Lifecycle.Frames.Run();
         Tween.UpdateAll();
         DelayedCalls.RunDue();

@@ -33,6 +33,9 @@ public static class Input
     /// <summary>The gamepad's left stick, -1 to 1, x right and y up; zero without a gamepad. The host sets it.</summary>
     public static Vector2 Stick { get; set; }
 
+    /// <summary>The gamepad's right stick, the same way round as <see cref="Stick"/>.</summary>
+    public static Vector2 RightStick { get; set; }
+
     public static bool AnyPressed => (held & changed) != 0;
 
     public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
@@ -77,7 +80,7 @@ public static class Input
     {
         Pending.Clear();
         held = changed = 0;
-        Pointer = Stick = default;
+        Pointer = Stick = RightStick = default;
     }
 
     private static ulong Bit(Key key) => 1UL << (int)key;

@@ -28,4 +28,12 @@ public enum Key
     PadEast,
     PadWest,
     PadNorth,
+    PadUp,
+    PadDown,
+    PadLeft,
+    PadRight,
+    PadLeftShoulder,
+    PadRightShoulder,
+    Q,
+    E,
 }

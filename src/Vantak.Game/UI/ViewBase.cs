@@ -205,6 +205,7 @@ public abstract partial class ViewBase<TMediator, TAction> : AbstractView
         }
 
         ViewObject.SetActive(true);
+        UiFocus.Restart();
         if (stack && StackEnabled)
         {
             ViewStack.Instance?.Push(this);

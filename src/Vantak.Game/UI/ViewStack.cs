@@ -171,7 +171,7 @@ public partial class ViewStack : Component
             return;
         }
 
-        if (Input.WasReleased(Key.Escape) && !VideoSpot.IsPlaying
+        if ((Input.WasReleased(Key.Escape) || UiFocus.WentBack) && !VideoSpot.IsPlaying
             && TutorialManager.instance is { HasTutorialForce: false, IsTeachNow: false })
         {
             OnBack(top.ViewIndex);

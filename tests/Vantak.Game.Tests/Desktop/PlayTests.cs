@@ -8,7 +8,7 @@ public class PlayTests
     [InlineData("# a comment\n\nfly away", "line 3, fly away: there is no such command")]
     [InlineData("wait", "write it as: wait SECONDS")]
     [InlineData("wait soon", "'soon' is not a number")]
-    [InlineData("key Q", "there is no such key")]
+    [InlineData("key X", "there is no such key")]
     [InlineData("shot a.png", "needs --window")]
     [InlineData("race 9999", "there is no level 9999")]
     [InlineData("until Nothing 0.1", "did not appear")]

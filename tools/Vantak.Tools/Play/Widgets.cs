@@ -70,6 +70,11 @@ internal static class Widgets
             lines.Append($"\nbutton {control.Name}{label}{(control.IsUsable ? "" : " (disabled)")}");
         }
 
+        if (UiFocus.IsShown && UiFocus.Current is { } focused)
+        {
+            lines.Append($"\nfocus {focused.Name}");
+        }
+
         return lines.ToString();
     }
 

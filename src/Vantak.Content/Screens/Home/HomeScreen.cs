@@ -41,7 +41,7 @@ internal static partial class HomeScreen
                 Pattern("stripes", Color.White.WithAlpha(0.28f)).At(Align.Right, 14, 0, 3 * CallHeight, CallHeight),
                 Label("Career", Theme.Title.In(Theme.Ink)).At(Align.Left, 40),
                 Icon("forward", 56).Tinted(Theme.Ink).At(Align.Right, 40).Bobbing(5, 0, 0.9f)).Along(Align.Bottom, CallHeight))
-            .Sized(CareerWidth, 296);
+            .Having(new FocusStart()).Sized(CareerWidth, 296);
     }
 
     private static Button DockTile(string name, string title, string? hint, params IEnumerable<Component?> content) =>

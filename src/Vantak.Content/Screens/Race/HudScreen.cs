@@ -17,7 +17,8 @@ internal static partial class HudScreen
 
     public static Component?[] Declare(PageRace page)
     {
-        page.Having(new RaceKeys());
+        // Arrows, Space and the pad's buttons drive; the pause and the results have the focus.
+        page.Having(new RaceKeys()).Having(new NoKeyFocus());
         RectTransform clockTarget = Group("clockTarget").At(Align.TopLeft, 240, 100, 0, 0);
 
         // The flash starts the race and the digits end a pause, so neither may lie in a part that a layer hides.

@@ -39,5 +39,6 @@ internal static partial class StoreScreen
         string name, Color color) => Label(name, "", Theme.Number.In(color), Align.Center).Along(Align.Bottom, 48, 16);
 
     private static Image Today() => Plate(Theme.Outline(Theme.Tile, Theme.Action),
-        Plate(Theme.Primary.Face, Caption("caption", "Claim", Theme.Primary).Stretched()).At(Align.TopRight, 16, 14, 160, 52).Pulsing());
+        Plate(Theme.Primary.Face, Caption("caption", "Claim", Theme.Primary).Stretched()).At(Align.TopRight, 16, 14, 160, 52).Pulsing())
+        .Having(new FocusStart());
 }

@@ -1,7 +1,10 @@
 namespace Vantak.Content;
 
-/// <summary>Lights a control up under the pointer and darkens it while it is pressed.</summary>
-internal sealed class ControlSkin(Control control, Image face, Image highlight) : Component
+/// <summary>
+/// Lights a control up under the pointer and darkens it while it is pressed. The control that has the key focus lights up as under the
+/// pointer and is ringed in the action colour.
+/// </summary>
+internal sealed class ControlSkin(Control control, Image face, Image highlight, Image focusRing) : Component
 {
     private const float FadePerSecond = 10;
     private const float PressedBrightness = 0.7f;
@@ -12,14 +15,20 @@ internal sealed class ControlSkin(Control control, Image face, Image highlight) 
     protected override void OnLateFrame()
     {
         ControlState state = control.State;
-        float target = state is ControlState.Hovered or ControlState.Pressed ? 1 : 0;
+        bool focused = UiFocus.IsShown && UiFocus.Current == control;
+        float target = state is ControlState.Hovered or ControlState.Pressed || focused ? 1 : 0;
         highlight.Color = Color.White.WithAlpha(Maths.MoveTowards(highlight.Color.A, target, FadePerSecond * Clock.RealDeltaTime));
+        if (focused || focusRing.Color.A > 0)
+        {
+            focusRing.Color = Color.White.WithAlpha(Maths.MoveTowards(focusRing.Color.A, focused ? 1 : 0, FadePerSecond * Clock.RealDeltaTime));
+        }
+
         Dim(state == ControlState.Pressed);
     }
 
     protected override void OnDisable()
     {
-        highlight.Color = Color.Clear;
+        highlight.Color = focusRing.Color = Color.Clear;
         Dim(false);
     }
 

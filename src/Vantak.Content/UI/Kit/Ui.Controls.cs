@@ -5,13 +5,16 @@ public static partial class Ui
 {
     private const float CaptionIconSize = 40;
 
+    /// <summary>How far the ring of the key focus stands out from a control's face.</summary>
+    private const float FocusRingGap = 8;
+
     /// <summary>
     /// A button with any content, which fills its parent until it is given a size. Its face is the image on its own object.
     /// </summary>
     public static Button Pressable(string name, ButtonStyle style, params IEnumerable<Component?> content)
     {
         Image face = Plate(name, style.Face).Blocking();
-        Button button = face.SceneObject.Add(new Button());
+        Button button = face.SceneObject.Add(new Button { LeadsFocus = style == Theme.Primary });
         button.Clicked += () => UiMotionManager.PlaySound(Assets.Load<AudioClip>(style.Sound), 1);
         return Skinned(button.With(content), face, style);
     }
@@ -92,6 +95,7 @@ public static partial class Ui
     private static T Skinned<T>(T control, Image face, ButtonStyle style) where T : Control
     {
         Image highlight = Plate("highlight", Theme.Outline(style.Face, style.Highlight) with { BorderWidth = 2 }).Tinted(Color.Clear);
-        return control.With(highlight.OutOfFlow()).Having(new ControlSkin(control, face, highlight));
+        Image focusRing = Plate("focusRing", Theme.Outline(style.Face, Theme.Action)).Tinted(Color.Clear).Stretched(-FocusRingGap);
+        return control.With(highlight.OutOfFlow(), focusRing.OutOfFlow()).Having(new ControlSkin(control, face, highlight, focusRing));
     }
 }

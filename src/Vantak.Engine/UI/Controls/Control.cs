@@ -8,6 +8,12 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>The main action of its screen, where the key focus starts.</summary>
+    public bool LeadsFocus { get; set; }
+
+    /// <summary>Set on a tab: whether it is the open one of its row. The shoulders and Q and E open its neighbours.</summary>
+    public Func<bool>? IsOpenTab { get; set; }
+
     /// <summary>How much of their brightness the control's graphics keep while it is not interactable.</summary>
     public float DisabledBrightness { get; set; } = 0.5f;
 
@@ -32,6 +38,18 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
         : ControlState.Normal;
 
     public virtual void OnPointerDown(PointerEvent pointer) => pressed = true;
+
+    /// <summary>
+    /// Takes a step of the key focus in a direction, one of the four unit vectors, instead of letting it move on. A control that
+    /// answers false for an Enter is not pressed by keys.
+    /// </summary>
+    protected internal virtual bool TakesFocusStep(Vector2 direction) => false;
+
+    /// <summary>Whether Enter, Space or the pad's south button press it as a click would.</summary>
+    protected internal virtual bool PressesByKey => true;
+
+    /// <summary>Whether the pointer reaches it through a graphic of its own; one without is reached where no widget covers it.</summary>
+    protected internal virtual bool HasFace => true;
 
     public void OnPointerUp(PointerEvent pointer) => pressed = false;
 

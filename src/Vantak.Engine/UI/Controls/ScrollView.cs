@@ -63,6 +63,21 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    /// <summary>Scrolls just far enough for an object of the content to lie wholly in the viewport, or for its start to if it is larger.</summary>
+    public virtual void Reveal(RectTransform item)
+    {
+        StopMovement();
+        Rect shown = Viewport.Rect;
+        Vector2 low = Viewport.ScreenToLocal(item.TransformPoint(new Vector3(item.Rect.Min, 0)).XY);
+        Vector2 high = Viewport.ScreenToLocal(item.TransformPoint(new Vector3(item.Rect.Max, 0)).XY);
+        (low, high) = (Vector2.Min(low, high), Vector2.Max(low, high));
+        Vector2 move = Vector2.Max(Vector2.Zero, shown.Min - low) - Vector2.Max(Vector2.Zero, high - shown.Max);
+        move.Y = high.Y - low.Y > shown.Height ? shown.Max.Y - high.Y : move.Y;
+        move.X = high.X - low.X > shown.Width ? shown.Min.X - low.X : move.X;
+        Content.AnchoredPosition += move * Axes;
+        Content.AnchoredPosition += Overshoot();
+    }
+
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
         IsDragging = true;

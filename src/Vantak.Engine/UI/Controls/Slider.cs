@@ -27,6 +27,9 @@ public sealed class Slider : Control, IDragHandler
         }
     }
 
+    /// <summary>How far left and right move the value while it has the key focus; by default a tenth of the range.</summary>
+    public float? KeyStep { get; set; }
+
     /// <summary>A filled image.</summary>
     public Image? Fill { get; set; }
 
@@ -51,6 +54,19 @@ public sealed class Slider : Control, IDragHandler
     }
 
     public void OnEndDrag(PointerEvent pointer) => OnDrag(pointer);
+
+    protected internal override bool PressesByKey => false;
+
+    protected internal override bool TakesFocusStep(Vector2 direction)
+    {
+        if (direction.X == 0 || !IsUsable)
+        {
+            return false;
+        }
+
+        Value += direction.X * (KeyStep ?? (MaxValue - MinValue) / 10);
+        return true;
+    }
 
     protected override void OnEnable() => Show();
 

@@ -45,6 +45,23 @@ public static class UiPointer
         return HandlerOf<IPressHandler>(hit) ?? HandlerOf<IClickHandler>(hit);
     }
 
+    /// <summary>Presses and lets go on an object at a point, as a quick click there would, through the same handlers.</summary>
+    internal static void Click(SceneObject target, Vector2 point)
+    {
+        var click = new PointerEvent(point, Vector2.Zero, point, 0);
+        if (InputField.Focused is { } field && field.SceneObject != target)
+        {
+            field.EndEdit();
+        }
+
+        Send<IPressHandler>(target, handler => handler.OnPointerDown(click));
+        Send<IPressHandler>(target, handler => handler.OnPointerUp(click));
+        Send<IClickHandler>(target, handler => handler.OnPointerClick(click));
+    }
+
+    /// <summary>The object that a press at a point goes to.</summary>
+    internal static SceneObject? PressReceiverAt(Vector2 point) => HandlerOf<IPressHandler>(HitTest(point));
+
     internal static void Update()
     {
         Graphic? hit = HitTest(Input.Pointer);

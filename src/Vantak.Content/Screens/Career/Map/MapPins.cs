@@ -71,5 +71,6 @@ internal static class MapPins
         Plate(Theme.Outline(face, Theme.Action)).Stretched(-8).Pulsing(0.03f),
         Group("call",
             Badge("New", Theme.Action).At(Align.Top),
-            Icon("down", 32).Tinted(Theme.Action).At(Align.Bottom)).At(Align.Top, 0, -80, 120, 66).Bobbing(0, 6, 0.8f)).Hidden();
+            Icon("down", 32).Tinted(Theme.Action).At(Align.Bottom)).At(Align.Top, 0, -80, 120, 66).Bobbing(0, 6, 0.8f))
+        .Having(new FocusStart()).Hidden();
 }

@@ -1,0 +1,376 @@
+namespace Vantak.Engine;
+
+/// <summary>
+/// The key focus, for playing without a mouse. Arrows, the d-pad and the left stick move it to the nearest control in that direction;
+/// Enter, Space and the pad's south button press it as a click would; the shoulders, Q and E open the neighbouring tab. It goes only to
+/// controls that the pointer could press now: shown, usable and not covered by anything that blocks the pointer. It shows from the
+/// first of those keys until the mouse moves, and starts on the frontmost main action, else on the control nearest the middle.
+/// Before each frame's logic, after the pointer.
+/// </summary>
+public static class UiFocus
+{
+    private const float StickThreshold = 0.5f;
+    private const float RepeatDelay = 0.4f;
+    private const float RepeatPeriod = 0.12f;
+    private const float RetrySeconds = 0.25f;
+
+    /// <summary>How long a screen that has just opened may take to slide its main action into reach.</summary>
+    private const float EntranceSeconds = 0.6f;
+
+    /// <summary>How much a control's distance to the side of a move weighs against its distance along it.</summary>
+    private const float SidewaysWeight = 2;
+
+    /// <summary>What a control that reaches back past the focused one's middle adds to its distance: more than any screen holds.</summary>
+    private const float ReachingBack = 100_000;
+
+    private static readonly Key[] PressKeys = [Key.Enter, Key.Space, Key.PadSouth];
+    private static readonly (Key Key, Vector2 Direction)[] PadSteps =
+        [(Key.PadUp, Vector2.UnitY), (Key.PadDown, -Vector2.UnitY), (Key.PadLeft, -Vector2.UnitX), (Key.PadRight, Vector2.UnitX)];
+
+    private static readonly (Key Key, Vector2 Direction)[] ArrowSteps =
+        [(Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY), (Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX)];
+
+    private static readonly List<Control> Reachable = [];
+    private static Control? pressing;
+    private static Vector2 stickDirection;
+    private static float nextStickStep;
+    private static float nextRetry;
+    private static float restartUntil;
+    private static bool restart;
+    private static Control? preferred;
+
+    /// <summary>The control that has the focus, shown or not.</summary>
+    public static Control? Current { get; private set; }
+
+    /// <summary>Whether the focus is in use and should be drawn on <see cref="Current"/>.</summary>
+    public static bool IsShown { get; private set; }
+
+    /// <summary>The pad's east button went up in this frame where the focus works: it goes back as Escape does.</summary>
+    public static bool WentBack { get; private set; }
+
+    /// <summary>Sends the focus to the main action of what has just opened, as soon as it is needed.</summary>
+    public static void Restart()
+    {
+        restart = true;
+        restartUntil = Clock.RealTime + EntranceSeconds;
+    }
+
+    /// <summary>
+    /// Makes a control, such as the one that a guide points at, the place where the focus starts while it can be reached, and sends the
+    /// focus there; null gives the start back to the main action.
+    /// </summary>
+    public static void Prefer(Control? control)
+    {
+        if (control != preferred)
+        {
+            preferred = control;
+            if (control is not null)
+            {
+                Restart();
+            }
+        }
+    }
+
+    internal static void Clear()
+    {
+        Reachable.Clear();
+        Current = pressing = preferred = null;
+        IsShown = WentBack = restart = false;
+        stickDirection = Vector2.Zero;
+        nextStickStep = nextRetry = restartUntil = 0;
+    }
+
+    internal static void Update()
+    {
+        WentBack = false;
+        if (Input.PointerDelta != Vector2.Zero || Input.WasPressed(Key.MouseLeft) || Input.WasPressed(Key.MouseRight))
+        {
+            IsShown = false;
+            pressing = null;
+        }
+
+        Vector2 step = Step(out bool fromPad);
+        if (InputField.Focused is { } field)
+        {
+            // Typing goes to the field; the arrow keys move its caret, and the pad's steer out of it.
+            if (!fromPad)
+            {
+                pressing = null;
+                return;
+            }
+
+            field.EndEdit();
+        }
+
+        int tab = Input.WasPressed(Key.E) || Input.WasPressed(Key.PadRightShoulder) ? 1
+            : Input.WasPressed(Key.Q) || Input.WasPressed(Key.PadLeftShoulder) ? -1 : 0;
+        bool press = PressKeys.Any(Input.WasPressed);
+        bool release = PressKeys.Any(Input.WasReleased);
+        bool back = Input.WasReleased(Key.PadEast);
+        bool acts = step != Vector2.Zero || tab != 0 || press;
+        bool lost = IsShown && (restart || !IsReachable(Current));
+        if (!acts && !release && !back && !(lost && Clock.RealTime >= nextRetry))
+        {
+            return;
+        }
+
+        Collect();
+        if (Reachable.Count == 0)
+        {
+            // Between two screens, or on one whose keys do something else: a shown focus waits for the next.
+            (Current, pressing, nextRetry) = (null, null, Clock.RealTime + RetrySeconds);
+            return;
+        }
+
+        WentBack = back;
+        if (restart || Current is null || !Reachable.Contains(Current))
+        {
+            Current = Start();
+            pressing = null;
+
+            // A screen that slides in may bring its main action into reach a few frames after it opens.
+            restart &= !IsStart(Current) && Clock.RealTime < restartUntil;
+        }
+
+        bool wasShown = IsShown;
+        IsShown |= acts;
+        if (step != Vector2.Zero && wasShown && !Current.TakesFocusStep(step))
+        {
+            MoveTo(Nearest(step));
+        }
+
+        if (tab != 0)
+        {
+            OpenTab(tab);
+        }
+
+        if (press)
+        {
+            pressing = Current.PressesByKey ? Current : null;
+        }
+
+        if (release && pressing == Current && !press)
+        {
+            pressing = null;
+            UiPointer.Click(Current.SceneObject, Current.RectTransform.ScreenCenter);
+        }
+    }
+
+    /// <summary>A move from the arrows or the d-pad at their press, or from the stick at its push and then repeatedly while held.</summary>
+    private static Vector2 Step(out bool fromPad)
+    {
+        fromPad = true;
+        foreach ((Key key, Vector2 direction) in PadSteps)
+        {
+            if (Input.WasPressed(key))
+            {
+                return direction;
+            }
+        }
+
+        Vector2 stick = Input.Stick;
+        Vector2 pushed = MathF.Max(MathF.Abs(stick.X), MathF.Abs(stick.Y)) < StickThreshold ? Vector2.Zero
+            : MathF.Abs(stick.X) > MathF.Abs(stick.Y) ? new Vector2(MathF.Sign(stick.X), 0)
+            : new Vector2(0, MathF.Sign(stick.Y));
+        if (pushed != stickDirection || (pushed != Vector2.Zero && Clock.RealTime >= nextStickStep))
+        {
+            nextStickStep = Clock.RealTime + (pushed != stickDirection ? RepeatDelay : RepeatPeriod);
+            stickDirection = pushed;
+            if (pushed != Vector2.Zero)
+            {
+                return pushed;
+            }
+        }
+
+        fromPad = false;
+        foreach ((Key key, Vector2 direction) in ArrowSteps)
+        {
+            if (Input.WasPressed(key))
+            {
+                return direction;
+            }
+        }
+
+        return Vector2.Zero;
+    }
+
+    private static bool IsReachable(Control? control) => control is not null && control.IsUsable && Reaches(control);
+
+    /// <summary>
+    /// Whether the pointer would reach the control at its middle or, for one that a scroll view has moved out of sight, whether the
+    /// pointer reaches that scroll view.
+    /// </summary>
+    private static bool Reaches(Control control)
+    {
+        Vector2 middle = control.RectTransform.ScreenCenter;
+        if (!control.HasFace)
+        {
+            return UiPointer.HitTest(middle) is null;
+        }
+
+        if (UiPointer.PressReceiverAt(middle) == control.SceneObject)
+        {
+            return true;
+        }
+
+        if (control.GetInParents<ScrollView>() is not { Content: not null } view)
+        {
+            return false;
+        }
+
+        (Vector2 low, Vector2 high) = ScreenBox(view.Viewport);
+        Transform? hit = UiPointer.HitTest(Vector2.Clamp(middle, low + Vector2.One, high - Vector2.One))?.Transform;
+        while (hit is not null && hit != view.Transform)
+        {
+            hit = hit.Parent;
+        }
+
+        return hit is not null;
+    }
+
+    private static void Collect()
+    {
+        Reachable.Clear();
+        for (int i = 0; i < Canvas.Running.Count; i++)
+        {
+            if (!Canvas.Running[i].WorldSpace)
+            {
+                Collect(Canvas.Running[i].Transform);
+            }
+        }
+    }
+
+    private static void Collect(Transform node)
+    {
+        IReadOnlyList<Component> components = node.SceneObject.Components;
+        for (int i = 1; i < components.Count; i++)
+        {
+            if (components[i] is NoKeyFocus { IsRunning: true } or OpacityGroup { IsRunning: true, BlocksPointer: false })
+            {
+                return;
+            }
+        }
+
+        for (int i = 1; i < components.Count; i++)
+        {
+            if (components[i] is Control control && control.IsUsable && Reaches(control))
+            {
+                Reachable.Add(control);
+            }
+        }
+
+        foreach (Transform child in node.ChildList)
+        {
+            if (child.SceneObject.ActiveSelf && child.Get<Canvas>() is null)
+            {
+                Collect(child);
+            }
+        }
+    }
+
+    private static bool IsStart(Control control) => control == preferred || (Leads(control) && !Reachable.Contains(preferred!));
+
+    private static bool Leads(Control control) => control.LeadsFocus || control.GetInChildren<FocusStart>() is not null;
+
+    /// <summary>The preferred control, else the frontmost main action, else the control nearest the middle of the screen.</summary>
+    private static Control Start()
+    {
+        if (preferred is not null && Reachable.Contains(preferred))
+        {
+            return preferred;
+        }
+
+        for (int i = Reachable.Count - 1; i >= 0; i--)
+        {
+            if (Leads(Reachable[i]))
+            {
+                return Reachable[i];
+            }
+        }
+
+        return Reachable.MinBy(static control => Vector2.Distance(control.RectTransform.ScreenCenter, Screen.Size / 2))!;
+    }
+
+    /// <summary>
+    /// The nearest control ahead in the direction, counting the distance of its middle along the move and, weighed more, how far to the
+    /// side of the focused control it lies. One that lies wholly beyond the focused control's middle goes before one that reaches back
+    /// past it, as a button below a tall card does when the move is to the right.
+    /// </summary>
+    private static Control? Nearest(Vector2 direction)
+    {
+        (Vector2 low, Vector2 high) = ScreenBox(Current!.RectTransform);
+        Vector2 from = (low + high) / 2;
+        Vector2 side = new(MathF.Abs(direction.Y), MathF.Abs(direction.X));
+        Control? best = null;
+        float bestScore = float.MaxValue;
+        foreach (Control candidate in Reachable)
+        {
+            (Vector2 candidateLow, Vector2 candidateHigh) = ScreenBox(candidate.RectTransform);
+            Vector2 offset = (candidateLow + candidateHigh) / 2 - from;
+            float along = Vector2.Dot(offset, direction);
+            if (candidate == Current || along < 1)
+            {
+                continue;
+            }
+
+            float nearEdge = Vector2.Dot(direction.X + direction.Y > 0 ? candidateLow : candidateHigh, direction) - Vector2.Dot(from, direction);
+            float gap = Vector2.Dot(Vector2.Max(Vector2.Zero, Vector2.Max(candidateLow - high, low - candidateHigh)), side);
+            float score = (nearEdge < 0 ? ReachingBack : 0) + along + SidewaysWeight * gap + MathF.Abs(Vector2.Dot(offset, side)) / SidewaysWeight;
+            if (score < bestScore)
+            {
+                (best, bestScore) = (candidate, score);
+            }
+        }
+
+        return best;
+    }
+
+    private static void MoveTo(Control? control)
+    {
+        if (control is null)
+        {
+            return;
+        }
+
+        Current = control;
+        pressing = null;
+        control.GetInParents<ScrollView>()?.Reveal(control.RectTransform);
+    }
+
+    /// <summary>
+    /// Opens the next or the previous tab of the row with the focus in it, else of the frontmost row; in a row with none open, the first
+    /// or the last. A focus on the open tab goes with it.
+    /// </summary>
+    private static void OpenTab(int way)
+    {
+        Control? anyTab = Current!.IsOpenTab is not null ? Current : Reachable.LastOrDefault(static control => control.IsOpenTab is not null);
+        if (anyTab is null)
+        {
+            return;
+        }
+
+        List<Control> row = [.. Reachable.Where(control => control.IsOpenTab is not null && control.Transform.Parent == anyTab.Transform.Parent)
+            .OrderBy(static control => control.RectTransform.ScreenCenter.X).ThenByDescending(static control => control.RectTransform.ScreenCenter.Y)];
+        int open = row.FindIndex(static control => control.IsOpenTab!());
+        int at = open < 0 ? (way > 0 ? 0 : row.Count - 1) : open + way;
+        if (at < 0 || at >= row.Count)
+        {
+            return;
+        }
+
+        if (open >= 0 && Current == row[open])
+        {
+            MoveTo(row[at]);
+        }
+
+        UiPointer.Click(row[at].SceneObject, row[at].RectTransform.ScreenCenter);
+    }
+
+    /// <summary>The lower left and upper right corners of a rectangle on the screen, in pixels.</summary>
+    private static (Vector2 Low, Vector2 High) ScreenBox(RectTransform rect)
+    {
+        Vector2 a = rect.TransformPoint(new Vector3(rect.Rect.Min, 0)).XY;
+        Vector2 b = rect.TransformPoint(new Vector3(rect.Rect.Max, 0)).XY;
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+}

@@ -1,0 +1,205 @@
+namespace Vantak.Tests;
+
+public sealed class FocusTests : UiFixture
+{
+    private readonly List<string> clicked = [];
+
+    [Fact]
+    public void KeysMoveToTheNearestControlThatThePointerCouldPressAndPressItAsAClickWould()
+    {
+        AddButton("left", -400, 0);
+        AddButton("middle", 0, 0).LeadsFocus = true;
+        AddButton("right", 400, 0);
+        AddButton("farRight", 800, 40);
+        AddButton("above", 0, 300);
+        AddButton("lowered", 60, -170);
+        AddButton("disabled", 0, -300).Interactable = false;
+        AddButton("hidden", -400, 300).SceneObject.SetActive(false);
+        AddButton("covered", 400, -300);
+        Widget(new Image(), Root, 300, 300, 400, -300);
+
+        (Key Key, string Focus)[] steps =
+        [
+            (Key.Right, "middle"),
+            (Key.Right, "right"),
+            (Key.PadRight, "farRight"),
+            (Key.Right, "farRight"),
+            (Key.Up, "above"),
+            (Key.PadDown, "middle"),
+            (Key.Down, "lowered"),
+            (Key.Down, "lowered"),
+            (Key.Left, "left"),
+            (Key.Up, "above"),
+        ];
+        foreach ((Key key, string focus) in steps)
+        {
+            Tap(key);
+            Assert.True(UiFocus.IsShown);
+            Assert.Equal(focus, UiFocus.Current?.Name);
+        }
+
+        Assert.Empty(clicked);
+        Tap(Key.Enter);
+        Tap(Key.PadSouth);
+        Input.Press(Key.Space);
+        Frames(3);
+        Assert.Equal(["above", "above"], clicked);
+        Input.Release(Key.Space);
+        Frames(1);
+        Assert.Equal(["above", "above", "above"], clicked);
+
+        Input.MovePointer(new Vector2(10, 10));
+        Frames(1);
+        Assert.False(UiFocus.IsShown);
+        Tap(Key.Down);
+        Assert.Equal("above", UiFocus.Current?.Name);
+    }
+
+    [Fact]
+    public void APopUpOwnsTheFocusAndWhatItLeavesBehindTakesItBackOnItsMainAction()
+    {
+        AddButton("page", 0, 0);
+        AddButton("start", 400, 0).LeadsFocus = true;
+        Image scrim = Widget(new Image(), Root, 1920, 1080);
+        AddButton("ok", 0, -200, scrim.Transform).LeadsFocus = true;
+        AddButton("cancel", -400, -200, scrim.Transform);
+
+        Tap(Key.Enter);
+        Tap(Key.Up);
+        Tap(Key.Left);
+        Assert.Equal("cancel", UiFocus.Current?.Name);
+        Assert.Equal(["ok"], clicked);
+
+        scrim.SceneObject.SetActive(false);
+        Frames(1);
+        Assert.Equal("start", UiFocus.Current?.Name);
+        Tap(Key.Left);
+        Assert.Equal("page", UiFocus.Current?.Name);
+    }
+
+    [Fact]
+    public void WhereNothingCanBePressedKeysDoNothingAndThePadsEastButtonIsNoBack()
+    {
+        AddButton("behind", 0, 0).LeadsFocus = true;
+        Image cover = Widget(new Image(), Root, 1920, 1080);
+        var backs = 0;
+        Root.SceneObject.Add(new BackCounter(() => backs++));
+
+        Tap(Key.Enter);
+        Tap(Key.Right);
+        Tap(Key.PadEast);
+        Assert.Null(UiFocus.Current);
+        Assert.Equal(0, backs);
+
+        cover.SceneObject.SetActive(false);
+        Tap(Key.PadEast);
+        Assert.Equal(1, backs);
+        Assert.Empty(clicked);
+
+        Root.SceneObject.Add(new NoKeyFocus());
+        Tap(Key.Enter);
+        Tap(Key.PadEast);
+        Assert.Empty(clicked);
+        Assert.Equal(1, backs);
+    }
+
+    [Fact]
+    public void ASliderStepsATabRowOpensItsNeighboursAndAScrollViewBringsTheFocusedItemIntoSight()
+    {
+        Slider slider = Widget(new Image(), Root, 400, 40, 0, 420).SceneObject.Add(new Slider { MaxValue = 10, Value = 5, LeadsFocus = true });
+        ScrollView list = Widget(new ScrollView { Horizontal = false }, Root, 400, 200, 0, 0);
+        list.SceneObject.Add(new Image());
+        list.SceneObject.Add(new Mask());
+        RectTransform content = RectTransform.Create("content", list.Transform);
+        (content.SizeDelta, content.AnchoredPosition) = (new Vector2(400, 1000), new Vector2(0, -400));
+        list.Content = content;
+        for (int i = 0; i < 5; i++)
+        {
+            AddButton($"item{i}", 0, 400 - (200 * i), content.Transform);
+        }
+
+        RectTransform tabs = RectTransform.Create("tabs", Root);
+        int open = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            int index = i;
+            Button tab = AddButton($"tab{i}", -600 + (300 * i), -400, tabs);
+            tab.IsOpenTab = () => open == index;
+            tab.Clicked += () => open = index;
+        }
+
+        (Key Key, float Value)[] steps = [(Key.Right, 5), (Key.Right, 6), (Key.PadLeft, 5), (Key.Left, 4), (Key.Enter, 4)];
+        foreach ((Key key, float value) in steps)
+        {
+            Tap(key);
+            Assert.Equal(value, slider.Value);
+        }
+
+        Assert.Empty(clicked);
+        for (int i = 0; i < 4; i++)
+        {
+            Tap(Key.Down);
+        }
+
+        Assert.Equal("item3", UiFocus.Current?.Name);
+        Assert.Same(UiFocus.Current!.SceneObject, UiPointer.ReceiverAt(UiFocus.Current.RectTransform.ScreenCenter));
+
+        Tap(Key.E);
+        Tap(Key.PadRightShoulder);
+        Tap(Key.PadRightShoulder);
+        Assert.Equal(2, open);
+        Tap(Key.Q);
+        Assert.Equal(1, open);
+        Assert.Equal("item3", UiFocus.Current?.Name);
+    }
+
+    [Fact]
+    public void ANameFieldTakesTypingAndArrowsOnceEnteredAndIsLeftByEnterOrThePad()
+    {
+        Image face = Widget(new Image(), Root, 400, 80);
+        InputField field = face.SceneObject.Add(new InputField { Label = Widget(new Text(), face.Transform, 400, 80), LeadsFocus = true });
+        AddButton("below", 0, -300);
+
+        Tap(Key.Enter);
+        Input.Type("Anna");
+        Frames(1);
+        Tap(Key.Left);
+        Tap(Key.Down);
+        Input.Type("x");
+        Frames(1);
+        Tap(Key.Enter);
+        Assert.Equal(("Annxa", (InputField?)null, field), (field.Value, InputField.Focused, UiFocus.Current));
+
+        Tap(Key.Space);
+        Tap(Key.PadDown);
+        Assert.Equal(((InputField?)null, "below"), (InputField.Focused, UiFocus.Current?.Name));
+        Assert.Empty(clicked);
+    }
+
+    private static void Tap(Key key)
+    {
+        Input.Press(key);
+        Frames(1);
+        Input.Release(key);
+        Frames(1);
+    }
+
+    private Button AddButton(string name, float x, float y, Transform? parent = null)
+    {
+        Button button = Widget(new Image(), parent ?? Root, 200, 120, x, y).SceneObject.Add(new Button());
+        button.SceneObject.Name = name;
+        button.Clicked += () => clicked.Add(name);
+        return button;
+    }
+
+    private sealed class BackCounter(Action back) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (UiFocus.WentBack)
+            {
+                back();
+            }
+        }
+    }
+}
