@@ -27,7 +27,7 @@ internal static partial class GarageScreen
             Shade(Align.Top, 0, 0.8f).Along(Align.Top, 260, Theme.TopBarHeight),
             Shade(Align.Bottom, 260, 0.7f),
             Panel(PanelGarageCenter,
-                Module(ModuleCarView, Identity(), SideBar()),
+                Module(ModuleCarView, Identity(), SideBar(), CarFloor()),
                 Module(ModuleFlipButtons, Arrow(BtnPrevious, "left", Align.Left), Arrow(BtnNext, "right", Align.Right)),
                 Module(ModuleCartList, Cart()).Hidden()),
             Modules(tuning, paint, wheels, parts, rent),
@@ -41,6 +41,9 @@ internal static partial class GarageScreen
                 .Along(Align.Bottom, DockHeight, Theme.Margin, Theme.Margin).SlideIn(Align.Bottom),
         ];
     }
+
+    /// <summary>Where the car stands, so that left and right on it turn the showroom.</summary>
+    private static SceneStop CarFloor() => TurnStop("turnCar", PinchAndRotate.TurnByKey).At(Align.Center, 0, -130, 900, 160);
 
     private static RectTransform Identity() => Group("identity",
         Module(ModuleClassS, Burst(Theme.Action, 240)).At(Align.TopLeft, 0, 0, 144, 144).Hidden(),
@@ -66,9 +69,13 @@ internal static partial class GarageScreen
         TextButton(BtnGift, Theme.Secondary, "Bundle", "ico_giftColor").Sized(248, 64).Hidden())
         .Named("sideBar").At(Align.TopRight, Theme.Margin, Top, SideWidth, 240).SlideIn(Align.Right);
 
-    private static Button ClassTab(char letter) => Pressable(BtnCarClass + letter, Theme.Secondary,
-        Plate(ImgSelected + letter, Theme.Outline(Theme.Secondary.Face, Theme.Nitro) with { FillEnd = Theme.Nitro.WithAlpha(0.5f) }),
-        Icon(UIConstant.CAR_TYPE_PREFIX + letter, 52)).Sized(110, 72);
+    private static Button ClassTab(char letter)
+    {
+        Image selected = Plate(ImgSelected + letter, Theme.Outline(Theme.Secondary.Face, Theme.Nitro) with { FillEnd = Theme.Nitro.WithAlpha(0.5f) });
+        Button tab = Pressable(BtnCarClass + letter, Theme.Secondary, selected, Icon(UIConstant.CAR_TYPE_PREFIX + letter, 52)).Sized(110, 72);
+        tab.IsOpenTab = () => selected.SceneObject.ActiveSelf;
+        return tab;
+    }
 
     private static Button Recommendation() => Pressable(BtnRecommendedBar, Theme.Secondary,
         Plate(ImgCarClassBar, Theme.Slanted(Theme.Fade(Color.White.WithAlpha(0), Color.White, horizontal: true))),

@@ -49,20 +49,38 @@ public static partial class Ui
         return Pressable(name, style, Symbol(icon, height * 0.54f, style.Ink)).Sized(height * (1 + 1.5f * style.Face.SlantLeft), height);
     }
 
+    /// <summary>
+    /// A place for the key focus over the 3D scene, such as the floor that a car stands on: a ring lights up on it while it has the
+    /// focus, and left and right turn what stands there.
+    /// </summary>
+    public static SceneStop TurnStop(string name, Action<float> turned)
+    {
+        Image face = Plate(name, Shape.Plain).Tinted(Color.Clear);
+        Image ring = Plate("focusRing", Theme.Outline(Theme.Pill, Theme.Action) with { FillEnd = null }).Tinted(Color.Clear);
+        SceneStop stop = face.SceneObject.Add(new SceneStop());
+        stop.Turned += turned;
+        return stop.With(ring).Having(new ControlSkin(stop, face, ring, ring));
+    }
+
     public static Button CloseButton(string name) => IconButton(name, "close", Theme.Dismiss, 64);
 
     /// <summary>A button that is never seen, such as "click anywhere".</summary>
     public static Button HitArea(string name) => Holder(name, new Empty4Raycast()).SceneObject.Add(new Button());
 
     /// <summary>A tab whose child "selected" marks it as the open one.</summary>
-    public static Button Tab(string name, Text caption, string? icon = null) => Pressable(name, Theme.Secondary,
-        Plate("selected", Theme.Slanted(Theme.Fade(Theme.Nitro.WithAlpha(0.08f), Theme.Nitro.WithAlpha(0.5f))) with
+    public static Button Tab(string name, Text caption, string? icon = null)
+    {
+        Image selected = Plate("selected", Theme.Slanted(Theme.Fade(Theme.Nitro.WithAlpha(0.08f), Theme.Nitro.WithAlpha(0.5f))) with
         {
             Border = Theme.Nitro,
             BorderWidth = 2,
         }, Plate(Theme.Chip).Tinted(Theme.Nitro).Along(Align.Bottom, 6).Set(bar => bar.RectTransform.SizeDelta -= new Vector2(14, 0))
-            .Set(bar => bar.RectTransform.AnchoredX = -7)).Hidden(),
-        icon is null ? caption.Stretched(24, 0, 24, 0) : Row(Align.Center, 12, Symbol(icon, 36, Theme.Bright), caption)).Sized(280, 72);
+            .Set(bar => bar.RectTransform.AnchoredX = -7)).Hidden();
+        Button tab = Pressable(name, Theme.Secondary, selected,
+            icon is null ? caption.Stretched(24, 0, 24, 0) : Row(Align.Center, 12, Symbol(icon, 36, Theme.Bright), caption)).Sized(280, 72);
+        tab.IsOpenTab = () => selected.SceneObject.ActiveSelf;
+        return tab;
+    }
 
     public static Button Tab(string name, string caption, string? icon = null) =>
         Tab(name, Caption("caption", caption, Theme.Secondary), icon);

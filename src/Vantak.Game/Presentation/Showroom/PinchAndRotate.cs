@@ -10,6 +10,12 @@ public sealed partial class PinchAndRotate : Component
     public const float AXIS_VALUE_X = -10;
 
     private const float WideScreenFieldOfView = 40;
+
+    /// <summary>Canvas units a second that the right stick, pushed all the way, swipes across the showroom.</summary>
+    private const float StickSwipeSpeed = 450;
+
+    /// <summary>The swipe, in canvas units, that one press of left or right on the car makes: some thirty degrees.</summary>
+    private const float KeySwipe = 75;
     private const int None = -1;
 
     private static PinchAndRotate? instance;
@@ -145,7 +151,15 @@ public sealed partial class PinchAndRotate : Component
         }
     }
 
+    /// <summary>Turns the showroom by one step, -1 to the left or 1 to the right, as a short swipe would.</summary>
+    public static void TurnByKey(float way) =>
+        Send(EventID.UI_CAMERA_SWIPE, new Gesture(GestureKind.Swipe, Screen.Size / 2, new Vector2(way * KeySwipe, 0)));
+
     private static void Send(EventID id, object? argument) => MVCMsgController.Instance.SendEvent(id, argument);
+
+    /// <summary>The right stick swipes across the showroom while no finger or button does.</summary>
+    private static Gesture? StickSwipe() => Input.RightStick == Vector2.Zero || Input.IsHeld(Key.MouseLeft) ? null
+        : new Gesture(GestureKind.Swipe, Screen.Size / 2, Input.RightStick * (StickSwipeSpeed * Clock.RealDeltaTime));
 
     private void Switch(bool on)
     {
@@ -166,7 +180,7 @@ public sealed partial class PinchAndRotate : Component
     {
         bool released = Input.WasReleased(Key.MouseLeft);
         bool touched = released && !UseHasHandle(Input.Pointer);
-        var gesture = Gestures.Current;
+        var gesture = Gestures.Current ?? StickSwipe();
         if ((released && !touched) || gesture?.Kind == GestureKind.SwipeEnd)
         {
             mTime = 0;
