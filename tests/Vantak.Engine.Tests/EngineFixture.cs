@@ -35,6 +35,13 @@ public abstract class EngineFixture : IDisposable
         Start(workerThreads: true, graphics);
     }
 
+    /// <summary>Starts the engine again with a host that keeps the display awake so.</summary>
+    protected void RestartWith(IDisplaySleep displaySleep)
+    {
+        GameLoop.Shutdown();
+        Start(workerThreads: false, displaySleep: displaySleep);
+    }
+
     protected static void Frames(int count)
     {
         for (int i = 0; i < count; i++)
@@ -43,12 +50,13 @@ public abstract class EngineFixture : IDisposable
         }
     }
 
-    private void Start(bool workerThreads, IGraphicsDevice? graphics = null) => GameLoop.Start(new EngineOptions
+    private void Start(bool workerThreads, IGraphicsDevice? graphics = null, IDisplaySleep? displaySleep = null) => GameLoop.Start(new EngineOptions
     {
         DataFolder = folder.FullName,
         Calendar = new SteppedCalendar(new DateTime(2030, 1, 7)),
         UsesWorkerThreads = workerThreads,
         Graphics = graphics,
+        DisplaySleep = displaySleep,
     });
 
     private void NoteError(LogLevel level, string message)

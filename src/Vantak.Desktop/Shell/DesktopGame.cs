@@ -13,6 +13,7 @@ internal static class DesktopGame
     {
         // A window that cannot be made is past showing the game's own refusal window.
         using var window = new GameWindow(size, waitsForDisplay: true, sentence => Refusal.Tell(sentence, log, dataFolder, inWindow: false));
+        using DisplayAwake awake = DisplayAwake.ForThisSystem();
         using var session = new GameSession(new DesktopServices(), new EngineOptions
         {
             DataFolder = dataFolder,
@@ -20,6 +21,7 @@ internal static class DesktopGame
             Seed = Random.Shared.Next(),
             UsesWorkerThreads = true,
             Graphics = window.Renderer,
+            DisplaySleep = awake,
             ScreenSize = window.Size,
         });
         log.Open();

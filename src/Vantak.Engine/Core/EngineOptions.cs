@@ -17,6 +17,9 @@ public sealed record EngineOptions
     /// <summary>Null where there is no window.</summary>
     public IGraphicsDevice? Graphics { get; init; }
 
+    /// <summary>Null where the display is not the game's to keep awake.</summary>
+    public IDisplaySleep? DisplaySleep { get; init; }
+
     /// <summary>The first size of the screen, in pixels.</summary>
     public (int Width, int Height) ScreenSize { get; init; } = (1920, 1080);
 }

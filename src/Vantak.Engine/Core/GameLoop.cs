@@ -11,6 +11,9 @@ public static class GameLoop
 
     public static bool IsPaused { get; private set; }
 
+    /// <summary>While the engine destroys every object, which may make others on the way.</summary>
+    internal static bool IsShuttingDown { get; private set; }
+
     /// <exception cref="PlayerFacingException">The data folder is unusable or taken by another copy of the game.</exception>
     public static void Start(EngineOptions hostOptions)
     {
@@ -67,9 +70,11 @@ public static class GameLoop
     /// <summary>Asks the host to end after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Destroys every object, writes the profile and frees the data folder.</summary>
+    /// <summary>Gives the display's sleep back to the system, destroys every object, writes the profile and frees the data folder.</summary>
     public static void Shutdown()
     {
+        IsShuttingDown = true;
+        Screen.NeverSleeps = false;
         Scene.Clear();
         Lifecycle.Clear();
         Routine.Clear();
@@ -86,6 +91,7 @@ public static class GameLoop
         KeyValueStore.Close();
         DataFolder.Close();
         options = null;
+        IsShuttingDown = false;
     }
 
     private static void RunPhysicsSteps()

@@ -3,6 +3,8 @@ namespace Vantak.Engine;
 /// <summary>The window's drawable area.</summary>
 public static class Screen
 {
+    private static bool neverSleeps;
+
     public static event Action? Resized;
 
     /// <summary>In pixels.</summary>
@@ -17,6 +19,23 @@ public static class Screen
 
     /// <summary>False in a run that draws nothing, where what is only looked at need not be made.</summary>
     public static bool HasWindow => GameLoop.Options.Graphics is not null;
+
+    /// <summary>
+    /// True keeps the display awake where the host can; false gives the system's own setting back. The engine's shutdown does so
+    /// first, and what its destruction hooks create cannot take it again.
+    /// </summary>
+    public static bool NeverSleeps
+    {
+        get => neverSleeps;
+        set
+        {
+            if (value != neverSleeps && !(value && GameLoop.IsShuttingDown))
+            {
+                neverSleeps = value;
+                GameLoop.Options.DisplaySleep?.KeepAwake(value);
+            }
+        }
+    }
 
     /// <summary>The host calls it. A minimised window's empty size is ignored.</summary>
     public static void Resize(int width, int height)

@@ -1,6 +1,9 @@
 namespace Vantak;
 
-/// <summary>Hears when a race needs the screen awake. A desktop decides for itself when to sleep, so there is nothing to switch.</summary>
+/// <summary>
+/// Keeps the display awake from the entry scene to the end of the run, so that a race or a replay watched with no key pressed is
+/// never blanked. The race's hooks have nothing to add to that.
+/// </summary>
 public class SleepModeManager : Component
 {
     private static SleepModeManager? kept;
@@ -18,5 +21,14 @@ public class SleepModeManager : Component
     {
         kept = this;
         SceneObject.KeepAcrossScenes();
+        Screen.NeverSleeps = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (kept == this)
+        {
+            Screen.NeverSleeps = false;
+        }
     }
 }
