@@ -50,6 +50,9 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>While set, frames are not drawn, except for a <see cref="Screenshot"/>.</summary>
     public bool SkipsFrames { get; set; }
 
+    /// <summary>Whether the last frame had neither a camera nor a widget to draw, as before the first scene is built.</summary>
+    public bool DrewNothing { get; private set; }
+
     /// <summary>The meshes and triangles drawn since the start.</summary>
     public (long Draws, long Triangles) Drawn => scene.Drawn;
 
@@ -80,6 +83,7 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
         layer.Look(widgets, aboveBackdrop);
         FindWhereSceneShows(widgets);
         uint canvases = layer.Keep(widgets, aboveBackdrop);
+        DrewNothing = cameras.Count == 0 && widgets.Commands.IsEmpty;
         float glow = Quality.Level > Quality.Fastest ? Atmosphere.Current.Bloom : 0;
         DrawCameras(widgets.UsesBackdrop, needsBloom: glow > 0 && !shown.IsEmpty);
 
@@ -111,6 +115,22 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
 
         layer.Draw(widgets, aboveBackdrop, output, scrimOnly ? effects.Backdrop : 0, laid: laid != 0);
         drawing.Stop();
+    }
+
+    /// <summary>Fills the window with a fade from one colour at the top to another at the bottom, in bands too thin to see.</summary>
+    public void DrawGround(Color top, Color bottom)
+    {
+        const int bandHeight = 4;
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gpu.Gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        gpu.Switch(EnableCap.ScissorTest, true);
+        for (int y = 0; y < Screen.Height; y += bandHeight)
+        {
+            gpu.Gl.Scissor(0, Screen.Height - y - bandHeight, (uint)Screen.Width, bandHeight);
+            gpu.Clear(Maths.Lerp(top, bottom, (y + (bandHeight / 2f)) / Screen.Height), ClearBufferMask.ColorBufferBit);
+        }
+
+        gpu.Switch(EnableCap.ScissorTest, false);
     }
 
     /// <summary>Done in the next frame that is drawn, before anything of it, together with the preparation of a new scene.</summary>

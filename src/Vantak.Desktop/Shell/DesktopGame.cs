@@ -24,6 +24,8 @@ internal static class DesktopGame
             DisplaySleep = awake,
             ScreenSize = window.Size,
         });
+        // Only once nothing can refuse the start any more, so that a refusal never follows a game's window.
+        window.ShowGround(Content.Theme.Dusk, Content.Theme.Ink);
         log.Open();
         Log.Info($"Drawing with {window.Renderer.Name}");
         using var speakers = new Speakers();

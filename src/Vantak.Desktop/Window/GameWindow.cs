@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Color = Vantak.Engine.Color;
 
 namespace Vantak.Desktop;
 
@@ -85,7 +86,26 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Keeps the window responsive while something else supplies the input.</summary>
     public void DiscardEvents() => input.Poll();
 
+    /// <summary>
+    /// Shows the window with the backdrop's fade, the game's first picture, which stays until a frame draws something: a first frame
+    /// waits for the entry scene, which is built as it ends, and a scene's first frame can take a second on a loaded computer.
+    /// </summary>
+    public void ShowGround(Color top, Color bottom)
+    {
+        Renderer.DrawGround(top, bottom);
+        Show();
+    }
+
+    /// <summary>A frame that drew nothing would show black over the picture before it, and is left out.</summary>
     public void ShowFrame()
+    {
+        if (!Renderer.DrewNothing)
+        {
+            Show();
+        }
+    }
+
+    private static void Show()
     {
         if (Raylib.IsWindowHidden())
         {

@@ -26,6 +26,9 @@ public static class Theme
     private const float Softening = 4;
 
     public static Color Ink { get; } = Color.Hex(0x0B0F1A);
+
+    /// <summary>The top of the backdrop, which fades down into <see cref="Ink"/>; the window shows that fade before the game draws.</summary>
+    public static Color Dusk { get; } = Color.Hex(0x16224A);
     public static Color PanelBlue { get; } = Color.Hex(0x151C2E);
     public static Color Steel { get; } = Color.Hex(0x2B3858);
     public static Color Bright { get; } = Color.Hex(0xF2F5FA);

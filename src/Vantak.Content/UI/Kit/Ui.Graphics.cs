@@ -74,7 +74,7 @@ public static partial class Ui
     }
 
     /// <summary>The opaque ground of a screen that has no scene behind it.</summary>
-    public static Image Backdrop() => Plate("backdrop", Theme.Fade(Color.Hex(0x16224A), Theme.Ink),
+    public static Image Backdrop() => Plate("backdrop", Theme.Fade(Theme.Dusk, Theme.Ink),
         Glow(Theme.Nitro.WithAlpha(0.2f), 2400).At(Align.TopRight, -1000, -1300),
         Glow(Theme.Danger.WithAlpha(0.13f), 2200).At(Align.BottomLeft, -1000, -1200),
         Plate(Theme.Slanted(Theme.Fade(Theme.Bright.WithAlpha(0.05f), Theme.Bright.WithAlpha(0)))).Along(Align.Right, 760, 120),
