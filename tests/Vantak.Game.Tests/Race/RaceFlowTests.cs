@@ -182,6 +182,29 @@ public class RaceFlowTests
         }
     });
 
+    /// <summary>
+    /// What a frame allocates does not grow with the race's length: nothing that a race keeps adding to, as the recording does, is
+    /// copied or made anew as it grows. Ten seconds late in a long race allocate no more than half as much again as ten near its start.
+    /// </summary>
+    [Fact]
+    public void ALongRaceAllocatesNoMoreAFrameLaterThanEarly() => Sandbox.Run(() =>
+    {
+        const int Stretch = 600;
+        Start(Define(ModeInfoData.RACE_RANK, laps: 3), car: 20);
+        Autopilot.Engaged = true;
+        Sandbox.Seconds(5);
+        long[] bytes = new long[4];
+        for (int i = 0; i < bytes.Length; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Sandbox.Frames(Stretch);
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(RaceStatus.Racing, Race.Status);
+        Assert.All(bytes[1..], later => Assert.InRange(later, 0, bytes[0] + (bytes[0] / 2)));
+    });
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference GoHome()
     {

@@ -40,6 +40,9 @@ internal sealed record BenchResult
     /// <summary>The part of a frame spent outside the renderer.</summary>
     public required double LogicMs { get; init; }
 
+    /// <summary>Of the race on the real clock: less than was asked for where the race ended first, its last frame the finish's.</summary>
+    public required double MeasuredSeconds { get; init; }
+
     public required long BytesPerFrame { get; init; }
 
     public required int FullCollections { get; init; }

@@ -29,6 +29,12 @@ internal sealed class Benchmark(GameDriver game)
 
     private static bool IsRacing => RaceManager.instance.Status == RaceStatus.Racing;
 
+    /// <summary>
+    /// Racing, and the race not yet ended: the flash after the finish, the replay behind it, the result and the music that those two
+    /// make are not the race's, though the race stays racing until the flash has covered the screen.
+    /// </summary>
+    private static bool IsRaceOn => IsRacing && !PlayBackCtrl.Instance.ReplayLock;
+
     private static bool IsCountingDown => RaceManager.instance.Status == RaceStatus.Ready;
 
     public BenchResult Run(int? wantedLevel, float seconds)
@@ -60,6 +66,7 @@ internal sealed class Benchmark(GameDriver game)
 
         (long draws, long triangles) = renderer.Drawn;
         (long bytes, int collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
+        float measuredFrom = Clock.RealTime;
         Measure(seconds);
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         process.Refresh();
@@ -78,6 +85,7 @@ internal sealed class Benchmark(GameDriver game)
             StartCompiledMethods = startCompiled,
             RaceLongestMs = Math.Round(afterStartMs.DefaultIfEmpty(0).Max(), 1),
             LogicMs = Math.Round(Percentile(logicMs, 0.5), 2),
+            MeasuredSeconds = Math.Round(Clock.RealTime - measuredFrom, 1),
             BytesPerFrame = bytes / frameMs.Count,
             FullCollections = GC.CollectionCount(2) - collections,
             PeakMb = process.PeakWorkingSet64 >> 20,
@@ -105,7 +113,7 @@ internal sealed class Benchmark(GameDriver game)
             frameMs.Add(TimedFrame());
             logicMs.Add((game.LastFrameTime - (renderer.TimeSpent - drawnBefore)).TotalMilliseconds);
         }
-        while (Clock.RealTime < end && frameMs.Count < MostFrames && IsRacing);
+        while (Clock.RealTime < end && frameMs.Count < MostFrames && IsRaceOn);
     }
 
     /// <summary>Runs a frame and answers its milliseconds, which count among the start's until <see cref="StartSeconds"/> after "GO".</summary>
