@@ -150,9 +150,12 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
 
             // A renderer that makes its mesh as it is drawn, as a projector or a particle system does, has none to copy yet.
             gpu.Shaders.Use(material.Shader, material.Blend).Apply(material, gpu.Resources);
-            if (renderers[i].Mesh is { IndexCount: > 0 } mesh)
+            foreach (Mesh? mesh in renderers[i].MeshesAhead)
             {
-                gpu.Resources.Bind(mesh);
+                if (mesh is { IndexCount: > 0 })
+                {
+                    gpu.Resources.Bind(mesh);
+                }
             }
 
             copied();

@@ -49,6 +49,12 @@ public abstract class Renderer : Component
     /// </summary>
     public virtual int? ShapeBesidesView => null;
 
+    /// <summary>
+    /// The meshes that <see cref="MeshFor"/> may answer, which a warm-up makes and copies to the driver before they are first drawn:
+    /// by default the one mesh. A kind that makes a mesh for each level of detail answers those that its scene draws.
+    /// </summary>
+    public virtual IEnumerable<Mesh?> MeshesAhead => [Mesh];
+
     /// <summary>As <see cref="MeshFor"/>, for a small picture of the view that is only ever seen heavily blurred.</summary>
     public virtual Mesh? BlurredMeshFor(Camera camera) => MeshFor(camera);
 

@@ -1,3 +1,4 @@
+using Vantak.Content;
 using Vantak.Desktop;
 using Vantak.Tools;
 
@@ -11,6 +12,8 @@ public class RaceWarmUpTests
     /// From the countdown to 5 s after "GO" no frame compiles a shader or copies a new texture: not the hero's shadow and the smoke as
     /// the countdown starts, not the race's display as it shows at "GO", and not the headlights' pool on a night track. Only the
     /// cards over the cars, whose pictures are rasterised for the distance at which they are seen, may add sizes of their pictures.
+    /// Nor is a car's mesh made as it comes near or falls behind: both levels that a race draws, of every part that has them, are on
+    /// the driver before the countdown.
     /// </summary>
     [WindowTheory]
     [InlineData(0)]
@@ -24,6 +27,9 @@ public class RaceWarmUpTests
         Assert.False(WarmUp.IsPending);
         int programs = renderer.ProgramsCompiled;
         HashSet<string> textures = TextureNames(renderer);
+        var carParts = Scene.FindAll<CarRenderer>();
+        Assert.NotEmpty(carParts);
+        Assert.All(carParts, static part => Assert.All([CarDetail.Race, CarDetail.Far], detail => Assert.False(part.MeshAt(detail) is { DeviceData: null })));
 
         Autopilot.Engaged = true;
         Assert.True(game.RunUntil(static () => RaceManager.instance.Status == RaceStatus.Racing, 60));

@@ -18,12 +18,17 @@ internal sealed class CarRenderer(Func<CarDetail, Mesh?> meshAt) : Renderer
 
     public Mesh? MeshAt(CarDetail detail) => meshAt(detail);
 
+    /// <summary>
+    /// On the road both levels, so that no car's finer mesh is first made in the middle of a race, as the car comes near. The
+    /// showroom's levels depend on the window, and are made as they are seen.
+    /// </summary>
+    public override IEnumerable<Mesh?> MeshesAhead => IsInShowroom ? base.MeshesAhead : [meshAt(CarDetail.Race), meshAt(CarDetail.Far)];
+
     public override Mesh? MeshFor(Camera camera)
     {
         // From the car's root, so that all its parts change together.
         float distance = Vector3.Distance(camera.Transform.Position, CarRoot.Position);
-        inShowroom = inShowroom || GetInParents<CarLightRotation>() is not null;
-        CarDetail detail = inShowroom ? ShowroomDetail(camera, distance) : distance > FarDistance ? CarDetail.Far : CarDetail.Race;
+        CarDetail detail = IsInShowroom ? ShowroomDetail(camera, distance) : distance > FarDistance ? CarDetail.Far : CarDetail.Race;
         return detail == CarDetail.Studio ? meshAt(detail) ?? meshAt(CarDetail.Showroom) : meshAt(detail);
     }
 
@@ -46,4 +51,6 @@ internal sealed class CarRenderer(Func<CarDetail, Mesh?> meshAt) : Renderer
         !camera.OffScreen && camera.PixelsPerMetreAt(distance) < FinestFrom ? CarDetail.Studio : CarDetail.Showroom;
 
     private Transform CarRoot => Transform.Parent?.Parent ?? Transform;
+
+    private bool IsInShowroom => inShowroom = inShowroom || GetInParents<CarLightRotation>() is not null;
 }
