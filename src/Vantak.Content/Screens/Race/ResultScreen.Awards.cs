@@ -15,7 +15,7 @@ internal static partial class ResultScreen
             Module(ModuleTtitle, SectionTitle(Label("Exam rewards", Theme.Heading)).At(Align.Left, 16)).Hidden()).Sized(ListWidth, 64),
         RewardLine(ModuleFirstPassRewards, "First win", "crown", ListWidth,
             Reward(Icon(ImgCardIcon, null, 52), TxtRewardCard), SkillPoints(TxtRewardScore0)).PopIn(0.05f),
-        RewardLine("prize", "Race prize", "flag", ListWidth, Coins(TxtRewardCurrency1), SkillPoints(TxtRewardScore1))
+        RewardLine("prize", "Every win", "flag", ListWidth, Coins(TxtRewardCurrency1), SkillPoints(TxtRewardScore1))
             .PopIn(0.12f).Sounding(SoundPaths.Coin),
         RewardLine(ModuleRecordRewards, "New record", "clock", ListWidth, Coins(TxtRewardCurrency2), SkillPoints(TxtRewardScore2))
             .PopIn(0.19f),
