@@ -10,7 +10,7 @@ public static class Theme
     public const float Margin = 48;
 
     /// <summary>The height of the navigation bar that lies over every menu layer.</summary>
-    public const float TopBarHeight = 120;
+    public const float TopBarHeight = MessageLane.TopBarHeight;
 
     public const float ButtonWidth = 320;
     public const float ButtonHeight = 80;

@@ -25,6 +25,6 @@ internal static class Messages
         var toast = new ImgToast { txtMsg = Label("txtMsg", "", Theme.Strong) };
         toast.imgMsg = Plate("imgMsg", ground, Icon("info", 36).Tinted(Theme.Nitro), toast.txtMsg).At(Align.Center, 0, 160, 0, 80)
             .Having(new RowLayout { Align = Align.Center, Spacing = 16, Padding = new Vector2(44, 0), FitsChildren = true });
-        root.With(toast.imgMsg).Having(toast);
+        root.With(toast.imgMsg).Having(new MessagePlace { box = toast.imgMsg.RectTransform }).Having(toast);
     }
 }

@@ -34,11 +34,14 @@ internal static class RewardToasts
         view.Having(new RewardTimeline { emitter = emitter, leadSeconds = 0.1f });
 
         Shape ground = Theme.Slanted(Theme.Tile with { Fill = Theme.Steel, FillEnd = Theme.Ink, Border = color, BorderWidth = 3 });
+        // The counter slides in within its place, which the messages' lane may move.
+        RectTransform place = Group(view.GetType().Name + "Place",
+            Group(view.GetType().Name + "Counter", Burst(color, 640).At(Align.Left, -200), Plate(ground), amount, target)
+                .Stretched().SlideIn(Align.Top)).At(Align.Top, 0, 180, 480, 96);
         return
         [
             Shade(Align.Top, 720, 0.9f).Named(view.GetType().Name + "Shade").FadeIn(),
-            Group(view.GetType().Name + "Counter", Burst(color, 640).At(Align.Left, -200), Plate(ground), amount, target)
-                .At(Align.Top, 0, 180, 480, 96).SlideIn(Align.Top),
+            place.Having(new MessagePlace { box = place }),
             source.Having(new AudioSource { Clip = Assets.Load<AudioClip>(SoundPaths.Coin) }).Having(emitter),
         ];
     }

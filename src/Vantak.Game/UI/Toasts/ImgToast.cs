@@ -42,7 +42,19 @@ public class ImgToast : Component
         ToastAnim();
     }
 
-    public void ToastAnim() => imgMsg.RectTransform.TweenAnchoredPosition(endPos, animTimeMove).InRealTime().OnComplete(FadeAway);
+    /// <summary>
+    /// Rises into the nearest place of the messages' lane to <see cref="endPos"/>, from as far below it as its template puts it, or
+    /// from less where the way up would cover another message or words of the screen.
+    /// </summary>
+    public void ToastAnim()
+    {
+        RectTransform rect = imgMsg.RectTransform;
+        rect.Get<LayoutGroup>()?.Arrange();
+        float rise = endPos.Y - rect.AnchoredPosition.Y;
+        (Vector2 end, float way) = Get<MessagePlace>()?.Settle(endPos, rise) ?? (endPos, rise);
+        rect.AnchoredPosition = end - new Vector2(0, way);
+        rect.TweenAnchoredPosition(end, animTimeMove).InRealTime().OnComplete(FadeAway);
+    }
 
     private static Tween FadeOut(Graphic graphic) => graphic.TweenAlpha(0f, animTimeFade).InRealTime();
 

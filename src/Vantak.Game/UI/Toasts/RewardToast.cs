@@ -18,6 +18,7 @@ public abstract class RewardToast<TMediator, TAction>(UIViewComponent id) : View
     {
         HidePanel();
         ShowPanel();
+        ViewObject.GetInChildren<MessagePlace>()?.SettleBox();
         OnDoEnd = doEnd;
         ViewObject.GetInChildren<CollectingEffectController>(includeInactive: true)?.SetItemQuantity(current, num);
     }
