@@ -19,7 +19,16 @@ internal sealed class GuideSpotlight(
     /// <summary>Frames between two searches for the bubble's place: the screen beneath may still be sliding in.</summary>
     private const int FramesPerSearch = 5;
 
-    private static readonly float[] Shifts = [0, -0.25f, 0.25f, -0.5f, 0.5f, -1, 1];
+    /// <summary>How far past either end of the bubble the arrow may stand, so that it can reach through a narrow gap.</summary>
+    private const float ArrowReach = 96;
+
+    /// <summary>What the arrow keeps from the ends of the widget's side that it points at.</summary>
+    private const float ArrowInset = 16;
+
+    /// <summary>The pointer's triangle, within the square of its icon.</summary>
+    private const float ArrowSize = 48;
+
+    private static readonly float[] Shifts = [0, -0.25f, 0.25f, -0.5f, 0.5f, -0.75f, 0.75f, -1, 1, -1.25f, 1.25f, -1.5f, 1.5f];
 
     private Tutorial? step;
     private RectTransform? target;
@@ -28,8 +37,8 @@ internal sealed class GuideSpotlight(
     /// <summary>The control that this guide has the key focus start on, while it shows.</summary>
     private Control? focusTarget;
 
-    /// <summary>Where the bubble's middle goes, and the way from the bubble to the widget.</summary>
-    internal readonly record struct Placement(Vector2 Centre, Vector2 Towards);
+    /// <summary>Where the bubble's middle goes, the way from the bubble to the widget, and where the arrow stands.</summary>
+    internal readonly record struct Placement(Vector2 Centre, Vector2 Towards, Vector2 Arrow);
 
     protected override void OnEnable()
     {
@@ -63,7 +72,7 @@ internal sealed class GuideSpotlight(
 
     private void PointAt(RectTransform widget)
     {
-        Rect aim = Grown(LocalRect(widget, widget.Rect), RingMargin);
+        Rect aim = Grown(MessageLane.InSpace(Transform, widget, widget.Rect), RingMargin);
         ring.AnchoredPosition = aim.Center;
         ring.SizeDelta = aim.Size;
         if (bubble is null)
@@ -79,14 +88,9 @@ internal sealed class GuideSpotlight(
             placement = BestPlace(aim, widget);
         }
 
-        (Vector2 centre, Vector2 way) = placement.Value;
+        (Vector2 centre, Vector2 way, Vector2 arrowAt) = placement.Value;
         bubble.AnchoredPosition = centre;
-        Vector2 half = bubble.Rect.Size / 2;
-        float reach = MathF.Max(0, half.X - BubbleGap);
-        Vector2 arrowAt = way.X == 0
-            ? new Vector2(Math.Clamp(aim.Center.X, centre.X - reach, centre.X + reach), centre.Y + (way.Y * half.Y))
-            : new Vector2(centre.X + (way.X * half.X), Math.Clamp(aim.Center.Y, centre.Y - half.Y, centre.Y + half.Y));
-        PlaceArrow(arrowAt + (way * (BubbleGap - ArrowDistance)), way);
+        PlaceArrow(arrowAt, way);
     }
 
     /// <param name="towards">The way that it points.</param>
@@ -105,10 +109,11 @@ internal sealed class GuideSpotlight(
     }
 
     /// <summary>
-    /// Tries the bubble above and below the widget, then at its sides, each time a little further out and a little to either side, and
-    /// keeps the nearest place that covers the least text, and then the fewest pictures. Where no place both lies in the room and lets
-    /// the arrow meet the widget (one off screen, or nearly as large as it), the bubble is moved into the room all the same, so that
-    /// its words are seen: pointing at the widget if it can, over it if it must.
+    /// Tries the bubble above and below the widget, then at its sides, each time a little further out and a little further to either
+    /// side, with the arrow just off the widget where it covers least; keeps the nearest place where bubble and arrow cover the least
+    /// text, and then the fewest pictures and controls. Where no place both lies in the room and lets the arrow meet the widget (one off
+    /// screen, or nearly as large as it), the bubble is moved into the room all the same, so that its words are seen: pointing at the
+    /// widget if it can, over it if it must.
     /// </summary>
     /// <param name="aim">The widget with its ring, in the same space as <paramref name="room"/>.</param>
     /// <param name="texts">What the bubble should not cover, the widget included.</param>
@@ -118,24 +123,25 @@ internal sealed class GuideSpotlight(
         (int Misfit, float Text, float Pictures) least = (int.MaxValue, 0, 0);
         foreach (Vector2 towards in Sides(aim))
         {
-            // The bubble and the gap that holds the arrow.
-            Vector2 size = bubbleSize + (Vector2.Abs(towards) * BubbleGap);
             for (int stepOut = 0; stepOut <= MostStepsOut; stepOut++)
             {
                 foreach (float shift in Shifts)
                 {
-                    Vector2 across = new Vector2(towards.Y, towards.X) * shift * (towards.X == 0 ? size.X : size.Y);
-                    Vector2 reach = ((aim.Size + size) / 2) + new Vector2(stepOut * StepOut);
+                    Vector2 across = new Vector2(towards.Y, towards.X) * shift * (towards.X == 0 ? bubbleSize.X : bubbleSize.Y);
+                    Vector2 reach = ((aim.Size + bubbleSize) / 2) + new Vector2(BubbleGap + (stepOut * StepOut));
                     Vector2 centre = aim.Center - (towards * reach) + across;
-                    var wanted = new Rect(centre - (size / 2), size);
+                    var wanted = new Rect(centre - (bubbleSize / 2), bubbleSize);
                     Rect covered = MovedInto(wanted, room);
 
                     // Moved, the bubble may cover the widget; with no way to point, it is only a caption.
-                    int misfit = (Inside(wanted, room) ? 0 : 1) + (CanPoint(covered, aim, towards) ? 0 : 2);
-                    var cost = (misfit, Overlap(covered, texts), Overlap(covered, pictures));
+                    Vector2? arrow = ArrowFor(covered, aim, towards, texts, pictures);
+                    Rect arrowBox = ArrowBox(arrow ?? NearestArrow(aim, towards, aim.Center));
+                    int misfit = (Inside(wanted, room) ? 0 : 1) + (arrow is null ? 2 : 0);
+                    var cost = (misfit, MessageLane.Overlap(covered, texts) + MessageLane.Overlap(arrowBox, texts),
+                        MessageLane.Overlap(covered, pictures) + MessageLane.Overlap(arrowBox, pictures));
                     if (cost.CompareTo(least) < 0)
                     {
-                        (least, best) = (cost, new Placement(covered.Center - (towards * BubbleGap / 2), towards));
+                        (least, best) = (cost, new Placement(covered.Center, towards, arrowBox.Center));
                     }
                 }
             }
@@ -144,15 +150,53 @@ internal sealed class GuideSpotlight(
         return best;
     }
 
-    /// <summary>Whether the arrow, which stays within the bubble's width or height, still meets the widget.</summary>
-    private static bool CanPoint(Rect covered, Rect aim, Vector2 towards)
+    /// <summary>
+    /// Where the arrow covers least between bubble and widget: just off the widget or just off the bubble, as near the widget's middle
+    /// as the bubble reaches or at either end of that stretch. None where the bubble reaches no part of the widget's side.
+    /// </summary>
+    private static Vector2? ArrowFor(Rect bubble, Rect aim, Vector2 towards, List<Rect> texts, List<Rect> pictures)
     {
-        float inset = towards.X == 0 ? BubbleGap : 0;
-        (float low, float high, float aimLow, float aimHigh) = towards.X == 0
-            ? (covered.X + inset, covered.Max.X - inset, aim.X, aim.Max.X)
-            : (covered.Y, covered.Max.Y, aim.Y, aim.Max.Y);
-        return low <= aimHigh && high >= aimLow;
+        bool upright = towards.X == 0;
+        (float aimLow, float aimHigh, float low, float high, float middle) = upright
+            ? (aim.X, aim.Max.X, bubble.X, bubble.Max.X, aim.Center.X)
+            : (aim.Y, aim.Max.Y, bubble.Y, bubble.Max.Y, aim.Center.Y);
+        float from = MathF.Max(aimLow + ArrowInset, low - ArrowReach);
+        float to = MathF.Min(aimHigh - ArrowInset, high + ArrowReach);
+        if (from > to)
+        {
+            return null;
+        }
+
+        // Just off the widget's side that faces the bubble, or just off the bubble's.
+        Vector2 offBubble = bubble.Center + (towards * ((bubble.Size / 2) + new Vector2(BubbleGap - ArrowDistance)));
+        Vector2 offWidget = aim.Center - (towards * ((aim.Size / 2) + new Vector2(ArrowDistance)));
+        Vector2? best = null;
+        (float Text, float Pictures) least = (float.MaxValue, 0);
+        foreach (Vector2 off in new[] { offWidget, offBubble })
+        {
+            foreach (float along in new[] { Math.Clamp(middle, from, to), from, to })
+            {
+                Vector2 at = upright ? new Vector2(along, off.Y) : new Vector2(off.X, along);
+                Rect box = ArrowBox(at);
+                var cost = (MessageLane.Overlap(box, texts), MessageLane.Overlap(box, pictures));
+                if (cost.CompareTo(least) < 0)
+                {
+                    (least, best) = (cost, at);
+                }
+            }
+        }
+
+        return best;
     }
+
+    /// <summary>The arrow's middle just off the widget's side that faces the bubble, level with <paramref name="along"/>.</summary>
+    private static Vector2 NearestArrow(Rect aim, Vector2 towards, Vector2 along)
+    {
+        Vector2 off = aim.Center - (towards * ((aim.Size / 2) + new Vector2(ArrowDistance)));
+        return towards.X == 0 ? new Vector2(along.X, off.Y) : new Vector2(off.X, along.Y);
+    }
+
+    private static Rect ArrowBox(Vector2 at) => new(at - new Vector2(ArrowSize / 2), new Vector2(ArrowSize));
 
     /// <summary>The ways from the bubble to the widget: from the side with more room first, above or below before the sides.</summary>
     private static Vector2[] Sides(Rect aim)
@@ -162,7 +206,10 @@ internal sealed class GuideSpotlight(
         return [vertical, -vertical, horizontal, -horizontal];
     }
 
-    /// <summary>The texts and pictures that the player sees, other than the widget's own and the guide's.</summary>
+    /// <summary>
+    /// The texts, and the pictures and controls, that the player sees, as far as the masks around them show them, other than the
+    /// widget's own and the guide's.
+    /// </summary>
     private (List<Rect> Texts, List<Rect> Pictures) Obstacles(RectTransform widget)
     {
         AbstractView? guides = GetInParents<AbstractView>();
@@ -172,9 +219,13 @@ internal sealed class GuideSpotlight(
         {
             bool isText = graphic is Text { PlainText.Length: > 0 };
             bool isPicture = graphic is Image { Shape: null, Color.A: >= 0.6f } image && (image.Sprite is not null || image.Texture is not null);
-            if ((isText || isPicture) && graphic.RectTransform is { } rect && IsSeen(graphic, rect, guides, widget))
+
+            // A card or another control is read as a whole, its edges and what it holds as much as its picture.
+            isPicture |= graphic.Get<Button>() is not null;
+            if ((isText || isPicture) && graphic.RectTransform is { } rect && IsSeen(graphic, rect, guides, widget)
+                && MessageLane.Seen(Transform, rect, isText ? MessageLane.WordsOf((Text)graphic) : rect.Rect) is { } seen)
             {
-                (isText ? texts : pictures).Add(LocalRect(rect, isText ? TextBox((Text)graphic) : rect.Rect));
+                (isText ? texts : pictures).Add(seen);
             }
         }
 
@@ -190,7 +241,8 @@ internal sealed class GuideSpotlight(
             return false;
         }
 
-        Graphic? top = UiPointer.HitTest(rect.ScreenCenter);
+        // The guide's own bubble, where it stood before, hides nothing from the search for its place.
+        Graphic? top = UiPointer.HitTestAll(rect.ScreenCenter).Find(hit => hit.GetInParents<AbstractView>() != guides);
         return top is null || top.GetInParents<AbstractView>() == view;
     }
 
@@ -207,22 +259,6 @@ internal sealed class GuideSpotlight(
         return false;
     }
 
-    /// <summary>Where the letters stand in the text's own rectangle.</summary>
-    private static Rect TextBox(Text text)
-    {
-        Rect rect = text.RectTransform.Rect;
-        Vector2 size = Vector2.Min(text.TextSize, rect.Size);
-        return new Rect(rect.Min + ((rect.Size - size) * text.Align.Fraction()), size);
-    }
-
-    /// <summary>A rectangle of another widget in this one's space.</summary>
-    private Rect LocalRect(RectTransform owner, Rect rect)
-    {
-        Vector2 low = Transform.InverseTransformPoint(owner.TransformPoint(new Vector3(rect.Min, 0))).XY;
-        Vector2 high = Transform.InverseTransformPoint(owner.TransformPoint(new Vector3(rect.Max, 0))).XY;
-        return new Rect(Vector2.Min(low, high), Vector2.Abs(high - low));
-    }
-
     private static Rect Grown(Rect rect, float margin) => new(rect.Min - new Vector2(margin), rect.Size + new Vector2(2 * margin));
 
     /// <summary>The nearest place of <paramref name="rect"/> inside <paramref name="room"/>; centred on a way that it is too large for.</summary>
@@ -236,17 +272,4 @@ internal sealed class GuideSpotlight(
 
     private static bool Inside(Rect inner, Rect outer) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
-
-    private static float Overlap(Rect area, List<Rect> others)
-    {
-        float sum = 0;
-        foreach (Rect other in others)
-        {
-            Vector2 low = Vector2.Max(area.Min, other.Min);
-            Vector2 high = Vector2.Min(area.Max, other.Max);
-            sum += MathF.Max(0, high.X - low.X) * MathF.Max(0, high.Y - low.Y);
-        }
-
-        return sum;
-    }
 }

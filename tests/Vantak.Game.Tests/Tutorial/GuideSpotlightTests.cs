@@ -36,4 +36,30 @@ public class GuideSpotlightTests
             Assert.Equal(new Vector2(wayX, wayY), placement.Towards);
         }
     }
+
+    /// <summary>
+    /// The chapter panel: the race button in the corner, the strip of car cards at its left and the goal's car card above it, with a
+    /// free band over the strip and a narrow gap between strip and goal. Bubble and arrow cover none of it: the bubble waits in the band,
+    /// the arrow points down through the gap.
+    /// </summary>
+    [Fact]
+    public void WhereEveryPlaceBesideTheWidgetIsTakenTheBubbleWaitsInFreeSpaceAndTheArrowReachesThroughAGap()
+    {
+        var race = new Rect(382, -502, 540, 124);
+        List<Rect> texts = [race, new Rect(-912, -175, 330, 30), new Rect(424, 0, 456, 480)];
+        List<Rect> pictures =
+        [
+            new Rect(-912, -492, 344, 296), new Rect(-552, -492, 344, 296), new Rect(-192, -492, 344, 296), new Rect(168, -492, 200, 296),
+            new Rect(-912, -58, 1280, 340), new Rect(424, -340, 456, 296),
+        ];
+        var bubble = new Vector2(443, 80);
+
+        GuideSpotlight.Placement placement = GuideSpotlight.Place(race, bubble, Room, texts, pictures);
+
+        var words = new Rect(placement.Centre - (bubble / 2), bubble);
+        var arrow = new Rect(placement.Arrow - new Vector2(24), new Vector2(48));
+        Assert.Equal(-Vector2.UnitY, placement.Towards);
+        Assert.True(arrow.X < race.Max.X && arrow.Max.X > race.X && arrow.Y >= race.Max.Y, $"The arrow at {arrow} misses {race}.");
+        Assert.All(texts.Concat(pictures), taken => Assert.False(taken.Overlaps(words) || taken.Overlaps(arrow), $"{taken} is covered."));
+    }
 }

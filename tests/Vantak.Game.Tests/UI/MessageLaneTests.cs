@@ -80,7 +80,7 @@ public class MessageLaneTests
         .Select(static text =>
         {
             Rect rect = text.RectTransform.Rect;
-            Vector2 size = Vector2.Min(text.TextSize, rect.Size);
+            Vector2 size = text.SizesToText ? text.TextSize : Vector2.Min(text.TextSize, rect.Size);
             return (text.PlainText, WorldRect(text.RectTransform, new Rect(rect.Min + ((rect.Size - size) * text.Align.Fraction()), size)));
         });
 

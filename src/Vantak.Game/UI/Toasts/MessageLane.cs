@@ -74,9 +74,10 @@ public static class MessageLane
 
         foreach (Text text in Scene.FindAll<Text>())
         {
-            if (text.PlainText.Length > 0 && text.GetInParents<MessagePlace>() is null && IsRead(text))
+            if (text.PlainText.Length > 0 && text.GetInParents<MessagePlace>() is null && IsRead(text)
+                && Seen(space, text.RectTransform, WordsOf(text)) is { } words)
             {
-                covered.Add(Grown(InSpace(space, text.RectTransform, WordsOf(text))));
+                covered.Add(Grown(words));
             }
         }
 
@@ -91,7 +92,33 @@ public static class MessageLane
     }
 
     /// <summary>A rectangle of <paramref name="owner"/>'s own space in <paramref name="space"/>.</summary>
-    internal static Rect InSpace(Transform space, Transform owner, Rect rect) => FromWorld(space, InWorld(owner, rect));
+    public static Rect InSpace(Transform space, Transform owner, Rect rect) => FromWorld(space, InWorld(owner, rect));
+
+    /// <summary>
+    /// The part of a rectangle of <paramref name="owner"/>'s own space that the masks around it let be seen, in
+    /// <paramref name="space"/>; none where they hide it all, as a card scrolled out of its strip.
+    /// </summary>
+    public static Rect? Seen(Transform space, Transform owner, Rect rect)
+    {
+        Rect seen = InSpace(space, owner, rect);
+        for (Transform? at = owner; at is not null; at = at.Parent)
+        {
+            if (at.Get<Mask>() is not null && at is RectTransform clip)
+            {
+                Rect window = InSpace(space, clip, clip.Rect);
+                Vector2 low = Vector2.Max(seen.Min, window.Min);
+                Vector2 high = Vector2.Min(seen.Max, window.Max);
+                if (high.X <= low.X || high.Y <= low.Y)
+                {
+                    return null;
+                }
+
+                seen = new Rect(low, high - low);
+            }
+        }
+
+        return seen;
+    }
 
     internal static Rect InWorld(Transform owner, Rect rect) =>
         Spanned(owner.TransformPoint(new Vector3(rect.Min, 0)).XY, owner.TransformPoint(new Vector3(rect.Max, 0)).XY);
@@ -121,15 +148,19 @@ public static class MessageLane
     private static bool IsMessage(Graphic graphic) =>
         graphic.GetInParents<MessagePlace>() is not null || graphic.GetInParents<AbstractView>() is { panelLevel: PanelLevel.TOAST };
 
-    /// <summary>Where the letters stand in the text's own rectangle.</summary>
-    private static Rect WordsOf(Text text)
+    /// <summary>
+    /// Where the letters stand, in the text's own space: within its rectangle, or about it for a label that is as wide as its text,
+    /// which is drawn whole whatever size its rectangle has been left at.
+    /// </summary>
+    public static Rect WordsOf(Text text)
     {
         Rect rect = text.RectTransform.Rect;
-        Vector2 size = Vector2.Min(text.TextSize, rect.Size);
+        Vector2 size = text.SizesToText ? text.TextSize : Vector2.Min(text.TextSize, rect.Size);
         return new Rect(rect.Min + ((rect.Size - size) * text.Align.Fraction()), size);
     }
 
-    private static float Overlap(Rect area, IReadOnlyList<Rect> others)
+    /// <summary>The area of <paramref name="area"/> that each of <paramref name="others"/> covers, summed.</summary>
+    public static float Overlap(Rect area, IReadOnlyList<Rect> others)
     {
         float sum = 0;
         foreach (Rect other in others)
