@@ -176,12 +176,18 @@ public sealed partial class PinchAndRotate : Component
         mIsMoving = false;
     }
 
+    /// <summary>
+    /// A press is input as much as its release: a flight that began between the two would cover the button that went down, and the
+    /// release would find no button to click. During a flight the release alone ends it, so that the tap which does is no touch.
+    /// </summary>
+    private bool IsPressedBeforeFlight() => Input.AnyPressed && mCurrentAnim == None;
+
     private void ReportGestures()
     {
         bool released = Input.WasReleased(Key.MouseLeft);
         bool touched = released && !UseHasHandle(Input.Pointer);
         var gesture = Gestures.Current ?? StickSwipe();
-        if ((released && !touched) || gesture?.Kind == GestureKind.SwipeEnd)
+        if ((released && !touched) || gesture?.Kind == GestureKind.SwipeEnd || IsPressedBeforeFlight())
         {
             mTime = 0;
         }

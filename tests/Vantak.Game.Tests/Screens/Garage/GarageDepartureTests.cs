@@ -17,6 +17,30 @@ public class GarageDepartureTests
         Assert.Equal((GaragePages.CAR, true), (Manager.CurrentPage, Game.IsPaintLocked(2)));
     });
 
+    /// <summary>
+    /// On a slow machine a click spans frames. One held down as the idle show falls due must not be swallowed by the show, which would
+    /// cover the garage between the press and its release.
+    /// </summary>
+    [Theory]
+    [InlineData(Sandbox.FrameSeconds)]
+    [InlineData(1f / 6)]
+    public void StartHeldDownAsTheIdleShowFallsDueStillOpensTheLevelList(float frameSeconds) => Sandbox.Run(() =>
+    {
+        const float ShowDue = 15;
+        const float Held = 0.25f;
+        Open();
+        Click("btnTuning");
+        Sandbox.Seconds(ShowDue - (Held / 2));
+        Input.MovePointer(Scene.FindAll<Transform>().FindLast(node => node.Name == "btnStart")!.RectTransform.ScreenCenter);
+        Input.Press(Key.MouseLeft);
+        Sandbox.Frames((int)MathF.Ceiling(Held / frameSeconds), frameSeconds);
+        Input.Release(Key.MouseLeft);
+        Sandbox.Frames(2);
+
+        Assert.False(Game.IsAutoShow());
+        AssertShown(nameof(LayerLevelList));
+    });
+
     [Fact]
     public void AChaptersRaceIsRunInTheDrivingCarAndReturnsToThatChapter() => Sandbox.Run(() =>
     {
