@@ -4,9 +4,7 @@ layout(std140) uniform CameraView
     mat4 uViewProjection;
     mat4 uView;
     vec3 uCameraPosition;
-    float uTime;
     vec3 uSkyLight;
-    float uRealTime;
     vec3 uGroundLight;
     float uFogStart;
     vec3 uFogColor;
@@ -16,6 +14,8 @@ layout(std140) uniform CameraView
 };
 
 uniform mat4 uModel;
+uniform float uTime; // seconds of game time; a program that reads it is drawn again as it runs
+uniform float uRealTime; // seconds of real time, likewise
 uniform vec3 uSunDirection;
 uniform vec3 uSunColor;
 uniform vec4 uLamps[4]; // twice: position and 1 / range, then colour

@@ -2,7 +2,7 @@
 // FOG fades it with distance; CUTOUT drops what is less than half opaque.
 uniform sampler2D _MainTex;
 uniform vec4 _Tiling = vec4(1.0, 1.0, 0.0, 0.0); // xy scale, zw offset
-uniform vec2 _Scroll; // texture widths a second
+uniform vec2 uScrolled; // how far the material's _Scroll has slid the texture by now, in texture widths within one
 
 varying vec2 vUv;
 varying vec4 vColor;
@@ -13,7 +13,7 @@ void main()
 {
     vec3 world = worldPosition();
     gl_Position = toClip(world);
-    vUv = aUv * _Tiling.xy + _Tiling.zw + fract(_Scroll * uTime);
+    vUv = aUv * _Tiling.xy + _Tiling.zw + uScrolled;
     vColor = aColor * TINT;
 #ifdef FOG
     vFog = fogAt(world);

@@ -11,9 +11,9 @@ internal readonly struct CameraView
     public readonly Matrix4x4 ViewProjection;
     public readonly Matrix4x4 View;
     public readonly Vector3 Position;
-    public readonly float Time;
+    private readonly float afterPosition;
     public readonly Vector3 SkyLight;
-    public readonly float RealTime;
+    private readonly float afterSkyLight;
     public readonly Vector3 GroundLight;
     public readonly float FogStart;
     public readonly Vector3 FogColor;
@@ -29,14 +29,23 @@ internal readonly struct CameraView
         View = camera.View;
         ViewProjection = View * Projection(camera, HalfView);
         Position = camera.Transform.Position;
-        Time = Clock.Time;
-        RealTime = Clock.RealTime;
         SkyLight = atmosphere.SkyLight.AsVector().AsVector3();
         GroundLight = atmosphere.GroundLight.AsVector().AsVector3();
         FogColor = atmosphere.FogColor.AsVector().AsVector3();
         FogStart = atmosphere.Fog ? atmosphere.FogStart : NoFog;
         FogScale = 1 / Math.Max(atmosphere.FogEnd - atmosphere.FogStart, 1);
     }
+
+    private CameraView(in CameraView view, in CameraView lookingAs)
+    {
+        this = view;
+        ViewProjection = lookingAs.ViewProjection;
+        View = lookingAs.View;
+        Position = lookingAs.Position;
+    }
+
+    /// <summary>This view with the place and the aim of <paramref name="other"/>, as a picture kept from it was drawn.</summary>
+    public CameraView LookingAs(in CameraView other) => new(this, other);
 
     /// <summary>From the left-handed view space to OpenGL's clip space, whose depth runs from -1 to 1.</summary>
     private static Matrix4x4 Projection(Camera camera, Vector2 halfView)

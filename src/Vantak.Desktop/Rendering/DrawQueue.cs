@@ -51,35 +51,13 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         keys.Sort();
     }
 
-    /// <summary>Adds all that the items' pixels depend on, and answers whether any of them also moves with the clocks alone.</summary>
-    public bool Describe(ref FrameHash hash)
-    {
-        bool readsTime = false;
-        foreach (DrawItem item in items)
-        {
-            hash.Add(item.Mesh);
-            hash.Add(item.Shape);
-            hash.Add(item.Material);
-            hash.Add(item.Material.Version);
-            foreach (Texture? texture in item.Material.Textures.Values)
-            {
-                hash.Add(texture?.Version ?? -1);
-            }
-
-            hash.Add(item.Matrix);
-            hash.Add(item.Layer);
-            readsTime |= item.Program.MovesWithTime(item.Material);
-        }
-
-        return readsTime;
-    }
-
     /// <summary>Counts the items' textures as drawn, while a picture kept from an earlier frame shows them.</summary>
     public void Touch(GpuResources resources)
     {
         foreach (DrawItem item in items)
         {
-            foreach (Texture? texture in item.Material.Textures.Values)
+            // Over the pairs: the first use of a dictionary's collection of values makes it.
+            foreach ((string _, Texture? texture) in item.Material.Textures)
             {
                 resources.Touch(texture);
             }
@@ -127,7 +105,7 @@ internal sealed class DrawQueue(ShaderLibrary shaders)
         OpaqueCount += material.Blend == BlendMode.Opaque ? 1 : 0;
         keys.Add(SortKey(material, Vector3.Distance(eye, bounds.Center), items.Count));
         ShaderProgram program = shaders.Get(material.Shader, material.Blend);
-        items.Add(new DrawItem(mesh, renderer.ShapeBesidesView ?? mesh.Version, material, program, matrix, bounds, layer));
+        items.Add(new DrawItem(renderer, mesh, renderer.ShapeBesidesView, material, program, matrix, bounds, layer));
         if (!material.SoftEdges)
         {
             HardArea = Union(HardArea, Covered(bounds));

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vantak.Desktop;
@@ -24,9 +23,6 @@ internal struct FrameHash
     public void Add(float number) => Add(BitConverter.SingleToUInt32Bits(number));
 
     public void Add(bool flag) => Add(flag ? 1UL : 2UL);
-
-    /// <summary>Which object this is, not what it holds.</summary>
-    public void Add(object? identity) => Add(identity is null ? 0 : RuntimeHelpers.GetHashCode(identity));
 
     public void Add(Vector3 vector)
     {

@@ -60,14 +60,17 @@ public sealed partial class GlRenderer
         bool wholeViewToo = (needsBackdrop || needsBloom) && shown != Window;
         int count = cameras.Count;
         int collected = wholeViewToo ? 2 * count : count;
+        BeginCheck();
         for (int i = 0; i < count; i++)
         {
-            scene.Collect(i, cameras[i], Atmosphere.Current, size, area, blurred: false, ref hash);
+            scene.Collect(i, cameras[i], Atmosphere.Current, size, area, blurred: false, isFirst: i == 0, ref hash, InputsOf(sharp: true));
 
             // The blurred copies show all the view: what moves outside the area that shows sharp moves them.
             if (wholeViewToo)
             {
-                scene.Collect(count + i, cameras[i], Atmosphere.Current, size, ScenePass.WholeView, blurred: true, ref whole);
+                scene.Collect(
+                    count + i, cameras[i], Atmosphere.Current, size, ScenePass.WholeView, blurred: true, isFirst: i == 0, ref whole,
+                    InputsOf(sharp: false));
             }
         }
 
@@ -81,6 +84,7 @@ public sealed partial class GlRenderer
         {
             DrawScene(shown);
             drawn = (hash.Value, shown);
+            NoteDrawn(sharp: true, 0);
         }
         else
         {
@@ -88,6 +92,11 @@ public sealed partial class GlRenderer
             for (int i = 0; i < collected; i++)
             {
                 scene.Touch(i);
+            }
+
+            if (same && !shown.IsEmpty)
+            {
+                CheckKept(picture, 0, InPicture(shown), sharp: true);
             }
         }
 
@@ -109,6 +118,13 @@ public sealed partial class GlRenderer
             {
                 scene.DrawCollected(count + i, cameras[i], Atmosphere.Current, isFirst: i == 0);
             }
+
+            smallFrom = whole.Value;
+            NoteDrawn(sharp: false, count);
+        }
+        else if (!isWhole && whole.Value == smallFrom)
+        {
+            CheckKept(small, count, (0, 0, small.Width, small.Height), sharp: false);
         }
 
         MakeBlurredCopies(isWhole ? picture : small, whole.Value, needsBackdrop, needsBloom, cheap);
@@ -173,16 +189,11 @@ public sealed partial class GlRenderer
             picture.Bind(picture.Width, picture.Height);
         }
 
-        bool whole = area == Window;
-        if (!whole)
+        if (area != Window)
         {
-            float scale = (float)picture.Width / Screen.Width;
-            int left = (int)MathF.Floor(area.Left * scale);
-            int right = (int)MathF.Ceiling(area.Right * scale);
-            int bottom = picture.Height - (int)MathF.Ceiling(area.Bottom * scale);
-            int top = picture.Height - (int)MathF.Floor(area.Top * scale);
+            (int x, int y, int width, int height) = InPicture(area);
             gpu.Switch(EnableCap.ScissorTest, true);
-            gpu.Gl.Scissor(left, Math.Max(bottom, 0), (uint)Math.Max(right - left, 0), (uint)Math.Max(top - bottom, 0));
+            gpu.Gl.Scissor(x, y, (uint)width, (uint)height);
         }
 
         for (int i = 0; i < cameras.Count; i++)
@@ -196,6 +207,17 @@ public sealed partial class GlRenderer
         }
 
         gpu.Switch(EnableCap.ScissorTest, false);
+    }
+
+    /// <summary>The pixels of the picture that show an area of the window, from its bottom left corner.</summary>
+    private (int X, int Y, int Width, int Height) InPicture(UiClip area)
+    {
+        float scale = (float)picture.Width / Screen.Width;
+        int left = Math.Max((int)MathF.Floor(area.Left * scale), 0);
+        int right = Math.Min((int)MathF.Ceiling(area.Right * scale), picture.Width);
+        int bottom = Math.Max(picture.Height - (int)MathF.Ceiling(area.Bottom * scale), 0);
+        int top = Math.Min(picture.Height - (int)MathF.Floor(area.Top * scale), picture.Height);
+        return (left, bottom, Math.Max(right - left, 0), Math.Max(top - bottom, 0));
     }
 
     private float StrongestRadialBlur()

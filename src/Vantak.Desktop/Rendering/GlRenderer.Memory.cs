@@ -65,7 +65,7 @@ public sealed partial class GlRenderer
         budget.Reset();
         sceneIsNew = true;
         // A new scene makes what it needs again: the small picture and the kept canvases of the menus are not held in a race.
-        (drawn, blurredFrom, shownFor) = (default, 0, null);
+        (drawn, blurredFrom, smallFrom, shownFor) = (default, 0, 0, null);
         layer.Forget();
         small.Dispose();
     }

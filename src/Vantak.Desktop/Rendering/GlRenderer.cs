@@ -178,6 +178,7 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
         picture.Dispose();
         multisampled.Dispose();
         small.Dispose();
+        checkedAgainst?.Dispose();
     }
 
     /// <summary>By order; cameras of one order draw as they were enabled.</summary>

@@ -10,10 +10,13 @@ internal sealed class KeptViews
     /// <summary>How far, in pixels of the picture, anything drawn may have moved while the kept picture still stands for it.</summary>
     public const float Reach = 1;
 
-    private readonly List<Matrix4x4> kept = [];
+    private readonly List<CameraView> kept = [];
 
     /// <summary>Rises each time the views move on, so that a digest of a picture tells apart the views it was drawn from.</summary>
     public int Generation { get; private set; }
+
+    /// <summary>The view that each camera's kept picture was drawn from.</summary>
+    public CameraView this[int camera] => kept[camera];
 
     /// <summary>
     /// Takes the cameras' views as the pictures' own, unless each of them is still within reach of the kept one, judged by what the
@@ -39,7 +42,7 @@ internal sealed class KeptViews
     {
         for (int camera = 0; camera < kept.Count; camera++)
         {
-            if (!scene.MovesLessThan(firstSlot + camera, Reach, kept[camera], targetSize))
+            if (!scene.MovesLessThan(firstSlot + camera, Reach, kept[camera].ViewProjection, targetSize))
             {
                 return false;
             }

@@ -1,12 +1,9 @@
-using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
-
 namespace Vantak.Desktop;
 
 /// <summary>Chooses the sun and the two strongest lamps for each object and hands them to its shader.</summary>
 internal static class Lighting
 {
-    public static void ApplySun(GL gl, ShaderProgram program, Atmosphere atmosphere, int? layer)
+    public static void ApplySun(IDrawSink sink, ShaderProgram program, Atmosphere atmosphere, int? layer)
     {
         Vector3 direction = atmosphere.SunDirection;
         Color color = atmosphere.SunColor;
@@ -19,11 +16,11 @@ internal static class Lighting
             }
         }
 
-        gl.Uniform3(program.SunDirection, direction.X, direction.Y, direction.Z);
-        gl.Uniform3(program.SunColor, color.R, color.G, color.B);
+        sink.Uniform(program.SunDirection, "uSunDirection", new Vector4(direction, 0), 3, isColor: false);
+        sink.Uniform(program.SunColor, "uSunColor", color.AsVector(), 3, isColor: true);
     }
 
-    public static void ApplyLamps(GL gl, in DrawItem item)
+    public static void ApplyLamps(IDrawSink sink, in DrawItem item)
     {
         if (item.Program.Lamps < 0)
         {
@@ -41,8 +38,7 @@ internal static class Lighting
             }
         }
 
-        ReadOnlySpan<Vector4> lamps = [Place(first.Light), Shine(first.Light), Place(second.Light), Shine(second.Light)];
-        gl.Uniform4(item.Program.Lamps, (uint)lamps.Length, MemoryMarshal.Cast<Vector4, float>(lamps));
+        sink.Lamps(item.Program.Lamps, [Place(first.Light), Shine(first.Light), Place(second.Light), Shine(second.Light)]);
     }
 
     private static Vector4 Place(Light? light) => light is null ? Vector4.UnitW : new Vector4(light.Transform.Position, 1 / light.Range);

@@ -3,31 +3,16 @@ using Silk.NET.OpenGL;
 namespace Vantak.Desktop;
 
 /// <summary>Draws what one camera sees into the bound target.</summary>
-internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
+internal sealed class ScenePass(Gpu gpu, UiPass ui)
 {
-    /// <summary>
-    /// Under software OpenGL the rasteriser's threads start on draws only once they are flushed, while the main thread prepares
-    /// their triangles. Flushed in batches, the threads fill pixels of one batch while the next is prepared, instead of waiting
-    /// for the whole scene: a race runs a tenth faster. The rasteriser draws one batch at a time, its threads waiting for the
-    /// slowest tile at the end of each, so larger batches leave fewer such waits; half this size was slower, and twice no faster.
-    /// </summary>
-    private const int WorkPerBatch = 16000;
-
-    /// <summary>What a draw costs the main thread beyond its triangles, counted in triangles.</summary>
-    private const int WorkPerDraw = 100;
-
-    private readonly GL gl = gpu.Gl;
     private readonly List<DrawQueue> queues = [];
     private readonly List<CameraView> views = [];
     private readonly List<Vector4> hardAreas = [];
-    private readonly uint viewBuffer = gpu.Gl.GenBuffer();
-    private int workSinceFlush;
-
-    /// <summary>The fence behind the batch flushed before the latest, or 0.</summary>
-    private nint batchBefore;
+    private readonly GlDrawSink drawing = new(gpu, ui);
+    private readonly DrawDigest digest = new();
 
     /// <summary>Running totals, for measurements.</summary>
-    public (long Draws, long Triangles) Drawn { get; private set; }
+    public (long Draws, long Triangles) Drawn => drawing.Drawn;
 
     /// <param name="isFirst">No earlier camera has drawn into the target, so there is no picture or depth to keep.</param>
     public void Draw(Camera camera, Atmosphere atmosphere, Vector2 targetSize, bool isFirst)
@@ -44,48 +29,23 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     public static Vector4 WholeView => new(-1, -1, 1, 1);
 
     /// <summary>
-    /// Finds what a camera sees in an area of its view, into a slot of its own, and adds to <paramref name="hash"/> everything that its
-    /// picture there depends on but the view itself, which <see cref="KeptViews"/> follows.
+    /// Finds what a camera sees in an area of its view, into a slot of its own, and adds to <paramref name="hash"/> all that drawing it
+    /// would hand the graphics processor but the view itself, which <see cref="KeptViews"/> follows.
     /// </summary>
     /// <param name="area">As left, bottom, right and top, from -1 to 1.</param>
     /// <param name="blurred">For a small picture that is only seen heavily blurred, whose meshes may be coarser.</param>
-    public void Collect(int slot, Camera camera, Atmosphere atmosphere, Vector2 targetSize, Vector4 area, bool blurred, ref FrameHash hash)
+    /// <param name="isFirst">No earlier camera draws into the target.</param>
+    /// <param name="inputs">Where set, receives each input as it is, for naming what changed.</param>
+    public void Collect(
+        int slot, Camera camera, Atmosphere atmosphere, Vector2 targetSize, Vector4 area, bool blurred, bool isFirst, ref FrameHash hash,
+        List<BoundInput>? inputs = null)
     {
         Collect(slot, camera, atmosphere, targetSize, area, blurred);
-        CameraView view = views[slot];
-        hash.Add(view.SkyLight);
-        hash.Add(view.GroundLight);
-        hash.Add(view.FogColor);
-        hash.Add(view.FogStart);
-        hash.Add(view.FogScale);
-        hash.Add((int)camera.Clear);
-        hash.Add(camera.Background);
-        hash.Add(atmosphere.SunDirection);
-        hash.Add(atmosphere.SunColor);
-        bool readsTime = queues[slot].Describe(ref hash);
-        if (camera.Clear == CameraClear.Sky && atmosphere.Sky is { } sky)
-        {
-            hash.Add(sky);
-            hash.Add(sky.Version);
-            readsTime |= gpu.Shaders.Get(sky.Shader, BlendMode.Opaque).ReadsTime;
-        }
-
-        if (readsTime)
-        {
-            hash.Add(Clock.Time);
-            hash.Add(Clock.RealTime);
-        }
-
-        UiDrawList world = UiRenderer.DrawWorld(camera);
+        (digest.Hash, digest.Inputs) = (hash, inputs);
+        Walk(slot, camera, atmosphere, isFirst, views[slot], digest);
+        (hash, digest.Inputs) = (digest.Hash, null);
         bool skyline = camera.Clear == CameraClear.Sky && atmosphere.Sky is not null;
-        hardAreas[slot] = skyline || world.Indices.Length > 0 ? WholeView : queues[slot].HardArea;
-        hash.Add(world.Vertices);
-        hash.Add(world.Indices);
-        foreach (UiDrawCommand command in world.Commands)
-        {
-            hash.Add(command.Texture);
-            hash.Add(command.Texture?.Version ?? -1);
-        }
+        hardAreas[slot] = skyline || UiRenderer.DrawWorld(camera).Indices.Length > 0 ? WholeView : queues[slot].HardArea;
     }
 
     /// <summary>
@@ -95,7 +55,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
     public Vector4 HardArea(int slot) => hardAreas[slot];
 
     /// <summary>Where and how the slot's camera looks, as collected last.</summary>
-    public Matrix4x4 ViewOf(int slot) => views[slot].ViewProjection;
+    public CameraView ViewOf(int slot) => views[slot];
 
     /// <summary>
     /// Whether the slot's picture, drawn from the view <paramref name="from"/>, differs from the one it would draw now by less than
@@ -106,23 +66,12 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         || (hardAreas[slot] != WholeView && queues[slot].MovesLessThan(pixels, from, views[slot].ViewProjection, targetSize));
 
     /// <summary>Draws what the collection into the slot found, into the bound target.</summary>
-    public void DrawCollected(int slot, Camera camera, Atmosphere atmosphere, bool isFirst)
+    /// <param name="lookingAs">The view to draw from where it is not the camera's own: that of a picture kept from before.</param>
+    public void DrawCollected(int slot, Camera camera, Atmosphere atmosphere, bool isFirst, CameraView? lookingAs = null)
     {
-        CameraView view = views[slot];
-        DrawQueue queue = queues[slot];
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(CameraView), &view, BufferUsageARB.StreamDraw);
-
-        Clear(camera, isFirst);
-        DrawItems(queue, 0, queue.OpaqueCount, atmosphere);
-        if (camera.Clear == CameraClear.Sky && atmosphere.Sky is { } sky)
-        {
-            DrawSky(sky, atmosphere);
-        }
-
-        DrawItems(queue, queue.OpaqueCount, queue.Count, atmosphere);
-        ui.DrawInWorld(UiRenderer.DrawWorld(camera), view.ViewProjection);
-        ForgetBatchBefore(wait: false);
+        CameraView view = lookingAs is { } kept ? views[slot].LookingAs(kept) : views[slot];
+        Walk(slot, camera, atmosphere, isFirst, view, drawing);
+        drawing.Finish();
     }
 
     /// <summary>Lets go of what the slots from this one on hold, for cameras that no longer run.</summary>
@@ -149,7 +98,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
             }
 
             // A renderer that makes its mesh as it is drawn, as a projector or a particle system does, has none to copy yet.
-            gpu.Shaders.Use(material.Shader, material.Blend).Apply(material, gpu.Resources);
+            gpu.Shaders.Use(material.Shader, material.Blend).Apply(material, drawing);
             foreach (Mesh? mesh in renderers[i].MeshesAhead)
             {
                 if (mesh is { IndexCount: > 0 })
@@ -175,117 +124,62 @@ internal sealed unsafe class ScenePass(Gpu gpu, UiPass ui)
         queues[slot].Collect(camera, views[slot], area, blurred);
     }
 
-    private void Clear(Camera camera, bool isFirst)
+    /// <summary>
+    /// Hands the sink all that drawing the slot takes, in order: the opaque items, the sky, the blended items and the world canvases.
+    /// This is the one place that says what a draw is given, so the digest of a picture holds all that it depends on.
+    /// </summary>
+    private void Walk(int slot, Camera camera, Atmosphere atmosphere, bool isFirst, in CameraView view, IDrawSink sink)
     {
+        DrawQueue queue = queues[slot];
+        sink.For(camera);
+        sink.View(view);
         if (isFirst || camera.Clear is CameraClear.Sky or CameraClear.Color)
         {
-            gpu.Clear(camera.Background, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            sink.Clear(camera.Background, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
         else if (camera.Clear == CameraClear.Depth)
         {
-            gpu.Clear(camera.Background, ClearBufferMask.DepthBufferBit);
+            sink.Clear(camera.Background, ClearBufferMask.DepthBufferBit);
         }
+
+        WalkItems(queue, 0, queue.OpaqueCount, atmosphere, sink);
+        if (camera.Clear == CameraClear.Sky && atmosphere.Sky is { } sky)
+        {
+            // After the opaque items, so that only the sky that shows is shaded.
+            ShaderProgram program = gpu.Shaders.Get(sky.Shader, BlendMode.Opaque);
+            sink.For(sky);
+            sink.Use(program);
+            program.Apply(sky, sink);
+            Lighting.ApplySun(sink, program, atmosphere, layer: null);
+            sink.PlainState(depthTest: true);
+            sink.Cover();
+        }
+
+        WalkItems(queue, queue.OpaqueCount, queue.Count, atmosphere, sink);
+        sink.For(camera);
+        sink.Canvases(UiRenderer.DrawWorld(camera), view.ViewProjection);
     }
 
-    /// <summary>After the opaque items, so that only the sky that shows is shaded.</summary>
-    private void DrawSky(Material sky, Atmosphere atmosphere)
-    {
-        ShaderProgram program = gpu.Shaders.Use(sky.Shader);
-        program.Apply(sky, gpu.Resources);
-        Lighting.ApplySun(gl, program, atmosphere, layer: null);
-        gpu.SetPlainState(depthTest: true);
-        gl.DepthMask(false);
-        gpu.CoverTarget();
-    }
-
-    private void DrawItems(DrawQueue queue, int from, int to, Atmosphere atmosphere)
+    private static void WalkItems(DrawQueue queue, int from, int to, Atmosphere atmosphere, IDrawSink sink)
     {
         Material? current = null;
         for (int position = from; position < to; position++)
         {
             DrawItem item = queue[position];
+            sink.For(item.Source);
             if (item.Material != current)
             {
                 current = item.Material;
-                Use(current, item.Program);
+                sink.Use(item.Program);
+                item.Program.Apply(current, sink);
+                sink.State(current.Blend, culled: !current.TwoSided, current.DepthTest, current.Decal);
             }
 
-            item.Program.SetModel(item.Matrix);
-            Lighting.ApplySun(gl, item.Program, atmosphere, item.Layer);
-            Lighting.ApplyLamps(gl, item);
-            gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            gpu.Resources.Bind(item.Mesh);
-            if (current.NearestOnly)
-            {
-                DrawDepthOnly(item);
-            }
-
-            DrawTriangles(item.Mesh);
-            FlushEveryBatch(item.Mesh);
+            sink.Matrix(item.Program.Model, "uModel", item.Matrix);
+            Lighting.ApplySun(sink, item.Program, atmosphere, item.Layer);
+            Lighting.ApplyLamps(sink, item);
+            sink.Draw(item.Mesh, item.Shape, mirrored: item.Matrix.GetDeterminant() < 0, current.NearestOnly, current.Blend);
         }
-    }
-
-    private void FlushEveryBatch(Mesh drawn)
-    {
-        workSinceFlush += (drawn.IndexCount / 3) + WorkPerDraw;
-        if (gpu.Traits.IsSoftware && workSinceFlush >= WorkPerBatch)
-        {
-            FlushBatch();
-            workSinceFlush = 0;
-        }
-    }
-
-    /// <summary>
-    /// Hands the batch to the rasteriser, then waits until it has drawn the one before: the main thread prepares one batch while the
-    /// rasteriser draws another, and no more wait for it. Each waiting batch holds megabytes of binned triangles, so a main
-    /// thread let run ahead keeps a race larger.
-    /// </summary>
-    private void FlushBatch()
-    {
-        nint flushed = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        gl.Flush();
-        ForgetBatchBefore(wait: true);
-        batchBefore = flushed;
-    }
-
-    private void ForgetBatchBefore(bool wait)
-    {
-        if (batchBefore == 0)
-        {
-            return;
-        }
-
-        if (wait)
-        {
-            gl.ClientWaitSync(batchBefore, 0u, ulong.MaxValue);
-        }
-
-        gl.DeleteSync(batchBefore);
-        batchBefore = 0;
-    }
-
-    private void DrawDepthOnly(DrawItem item)
-    {
-        gl.ColorMask(false, false, false, false);
-        gl.DepthMask(true);
-        DrawTriangles(item.Mesh);
-        gl.ColorMask(true, true, true, true);
-        gpu.SetBlend(item.Material.Blend);
-    }
-
-    private void DrawTriangles(Mesh mesh)
-    {
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.IndexCount, ((GpuMesh)mesh.DeviceData!).IndexType, null);
-        Drawn = (Drawn.Draws + 1, Drawn.Triangles + (mesh.IndexCount / 3));
-    }
-
-    private void Use(Material material, ShaderProgram program)
-    {
-        gl.UseProgram(program.Handle);
-        program.Apply(material, gpu.Resources);
-        gpu.SetBlend(material.Blend);
-        gpu.Switch(EnableCap.CullFace, !material.TwoSided);
-        gpu.Switch(EnableCap.DepthTest, material.DepthTest);
-        gpu.Switch(EnableCap.PolygonOffsetFill, material.Decal);
     }
 }
+

@@ -21,8 +21,9 @@ public sealed class LensFlare : Renderer
 
     public override Matrix4x4 Matrix => Matrix4x4.Identity;
 
+    /// <summary>Its brightness scales its size, which shows only to the precision that <see cref="Seen"/> says.</summary>
     public override int? ShapeBesidesView =>
-        HashCode.Combine(Transform.Position, Directed ? Transform.Forward : Vector3.Zero, Brightness, Color, Size, Lift);
+        HashCode.Combine(Transform.Position, Directed ? Transform.Forward : Vector3.Zero, Seen.Step(Brightness), Color, Size, Lift);
 
     public override Mesh? MeshFor(Camera camera)
     {

@@ -78,6 +78,9 @@ public sealed class Material(string shader)
 
     public Dictionary<string, Texture?> Textures { get; private set; } = [];
 
+    /// <summary>The vectors set as colours, which a picture shows at the precision of its channels.</summary>
+    private HashSet<string> colors = [];
+
     public Color Color
     {
         get => Color.From(Vectors.GetValueOrDefault(ColorProperty, Vector4.One));
@@ -100,6 +103,9 @@ public sealed class Material(string shader)
 
     public Texture? GetTexture(string property) => Textures.GetValueOrDefault(property);
 
+    /// <summary>Whether the property was last set as a <see cref="Engine.Color"/>.</summary>
+    public bool IsColor(string property) => colors.Contains(property);
+
     public Material Set(string property, float value)
     {
         Version += Floats.TryGetValue(property, out float old) && old == value ? 0 : 1;
@@ -109,12 +115,18 @@ public sealed class Material(string shader)
 
     public Material Set(string property, Vector4 value)
     {
+        colors.Remove(property);
         Version += Vectors.TryGetValue(property, out Vector4 old) && old == value ? 0 : 1;
         Vectors[property] = value;
         return this;
     }
 
-    public Material Set(string property, Color value) => Set(property, value.AsVector());
+    public Material Set(string property, Color value)
+    {
+        Set(property, value.AsVector());
+        colors.Add(property);
+        return this;
+    }
 
     public Material Set(string property, Texture? value)
     {
@@ -129,6 +141,7 @@ public sealed class Material(string shader)
         copy.Floats = new Dictionary<string, float>(Floats);
         copy.Vectors = new Dictionary<string, Vector4>(Vectors);
         copy.Textures = new Dictionary<string, Texture?>(Textures);
+        copy.colors = [.. colors];
         return copy;
     }
 

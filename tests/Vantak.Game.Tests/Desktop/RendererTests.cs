@@ -414,6 +414,55 @@ public class RendererTests
         Assert.True(renderer.Drawn.Draws > drawn, "A scrolling card was not drawn in the next frame.");
     }));
 
+    /// <summary>Nothing else changes: the kept picture must still follow a lamp, or a light that takes the sun's place.</summary>
+    [WindowTheory]
+    [InlineData(8f)]
+    [InlineData(0f)]
+    public void ALightThatChangesAloneShowsInTheNextFrame(float range) => Sandbox.Run(() => InWindow(() =>
+    {
+        Atmosphere.Current = new Atmosphere { SunColor = Color.Black, SkyLight = Color.Black, GroundLight = Color.Black };
+        Card(new Vector3(0, 0, 10), Color.White, "lit").Material.Set("_Specular", 0);
+        var lamp = new SceneObject("Lamp") { Transform = { Position = new Vector3(0, 0, 9) } };
+        Light light = lamp.Add(new Light { Range = range, Color = new Color(0.6f, 0.6f, 0.6f) });
+        Texture picture = Shot();
+        Color before = picture.Pixels[(Side * Side / 2) + (Side / 2)].ToColor();
+        Assert.True(before.R > 0.1f, $"The lamp does not light the card: {before}.");
+
+        light.Color = new Color(0.3f, 0.3f, 0.3f);
+        Color after = Shot().Pixels[(Side * Side / 2) + (Side / 2)].ToColor();
+        Assert.True(MathF.Abs(after.R - (before.R / 2)) < 0.05f, $"Halved, the lamp left the card at {after}, from {before}.");
+    }));
+
+    /// <summary>A colour counts in half steps of 1/255: one that stays within its half step keeps the picture, whatever set it.</summary>
+    [WindowFact]
+    public void AColourKeepsThePictureWhileItStaysWithinItsHalfStep() => Sandbox.Run(() => InWindow(() =>
+    {
+        Material paint = Card(new Vector3(0, 0, 10), Red.WithAlpha(0.5f)).Material;
+        paint.Blend = BlendMode.Alpha;
+        Shot();
+        foreach ((float alpha, bool drawn) in (ReadOnlySpan<(float, bool)>)[(0.5005f, false), (0.5009f, false), (0.503f, true)])
+        {
+            long draws = renderer.Drawn.Draws;
+            paint.Color = Red.WithAlpha(alpha);
+            Shot();
+            Assert.True(renderer.Drawn.Draws > draws == drawn, $"At alpha {alpha} the card was {(drawn ? "not " : "")}drawn again.");
+        }
+    }));
+
+    /// <summary>A kind that says its shape does not change while it does: the check draws the kept picture anew and names it.</summary>
+    [WindowFact]
+    public void TheCheckOfKeptPicturesNamesWhatChangedUnseenByTheDigest() => Sandbox.Run(() => InWindow(() =>
+    {
+        renderer.ChecksKeptPictures = true;
+        var card = new SceneObject("Liar") { Transform = { Position = new Vector3(0, 0, 10) } };
+        ShapeThatClaimsNoChange liar = card.Add(new ShapeThatClaimsNoChange { SharedMaterial = new Material("unlit") { Color = Red } });
+        Shot();
+        Shot();
+        liar.Size = 3;
+        Shot();
+        Sandbox.ExpectError("the mesh built for the view of Liar changed");
+    }));
+
     /// <summary>
     /// The card's corners stand 200 pixels of focal length away at 10 m, so a turn of a tenth of a degree moves them by 0.35 pixels and
     /// one of 0.3° by 1.06.
@@ -584,6 +633,21 @@ public class RendererTests
         AssertShows(Red, shortOfTop, 0, 0.97f);
         AssertShows(new Color(0.5f, 0.5f, 0), shortOfTop, -0.8f, -0.5f);
     }));
+
+    private sealed class ShapeThatClaimsNoChange : Renderer
+    {
+        public float Size { get; set; } = 1;
+
+        public override int? ShapeBesidesView => 0;
+
+        public override Mesh? MeshFor(Camera camera)
+        {
+            var builder = new MeshBuilder();
+            builder.Card(Vector3.Zero, Vector3.UnitX * Size, Vector3.UnitY * Size, Color.White);
+            builder.WriteTo(Mesh ??= new Mesh());
+            return Mesh;
+        }
+    }
 
     private static void InWindow(Action test)
     {

@@ -102,7 +102,7 @@ public class EffectTests
     });
 
     [Fact]
-    public void AFlareFadesToItsShareAndPassesOnNoChangeTooSmallToSee() => Sandbox.Run(() =>
+    public void AFlareFadesToItsShareAndItsShapeTakesNoChangeTooSmallToSee() => Sandbox.Run(() =>
     {
         var lamp = new SceneObject("Lamp");
         LensFlare flare = lamp.AddChild("Flare").Add(new LensFlare { Brightness = 2 });
@@ -111,10 +111,13 @@ public class EffectTests
         Sandbox.Seconds(3);
         Assert.Equal(1, flare.Brightness, tolerance: 1f / 255);
 
-        float held = flare.Brightness;
+        int? shape = flare.ShapeBesidesView;
         fader.SetBrightness(0.5001f);
         Sandbox.Seconds(1);
-        Assert.Equal(held, flare.Brightness);
+        Assert.Equal(shape, flare.ShapeBesidesView);
+        fader.SetBrightness(0.51f);
+        Sandbox.Seconds(1);
+        Assert.NotEqual(shape, flare.ShapeBesidesView);
 
         fader.SetBrightness(0);
         Sandbox.Frames(1);

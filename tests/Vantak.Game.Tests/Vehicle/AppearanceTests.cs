@@ -59,16 +59,6 @@ public class AppearanceTests
             Assert.Equal(rear, MaterialOf(car, "LightRL").GetColor(CarShader.TintColor).A, 0.01f);
         }
 
-        // A camera that turned by a hair leaves a half-lit lamp as it was, so that a picture kept of it stands; a degree does not.
-        Material lamp = MaterialOf(car, "LightFL");
-        foreach ((float yaw, bool changes) in ((float, bool)[])[(160, true), (160.02f, false), (161, true)])
-        {
-            int version = lamp.Version;
-            camera.SetPose(new Vector3(0, 0.7f, 4.3f), Quaternion.Euler(0, yaw, 0));
-            Sandbox.Frames(1);
-            Assert.True(lamp.Version != version == changes, $"At {yaw}° the lamp's alpha is {lamp.GetColor(CarShader.TintColor).A}.");
-        }
-
         CarLightRotation.Instance!.DoUpgradeEfx();
         CarEfx effect = CarLightRotation.Instance.mEfxCarUpgrade!;
         Assert.True(effect.SceneObject.ActiveInHierarchy);

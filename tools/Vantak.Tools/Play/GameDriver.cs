@@ -24,6 +24,7 @@ public sealed class GameDriver : IDisposable
     {
         Log.Written += NoteError;
         Window = options.Window is { } size ? new GameWindow(size, waitsForDisplay: false) : null;
+        Window?.Renderer.ChecksKeptPictures = options.ChecksKeptPictures;
         temporaryFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("vantak-") : null;
         Pace = options.Pace;
         var engine = new EngineOptions

@@ -17,4 +17,7 @@ public sealed record PlayOptions
     public Stream? Recording { get; init; }
 
     public Pace Pace { get; init; }
+
+    /// <summary>Whether the renderer checks each kept 3D picture against one drawn anew (<see cref="GlRenderer.ChecksKeptPictures"/>).</summary>
+    public bool ChecksKeptPictures { get; init; }
 }

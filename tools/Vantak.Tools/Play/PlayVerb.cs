@@ -15,9 +15,13 @@ internal static class PlayVerb
         var realClock = new Option<bool>("--real-clock") { Description = "Run on the real clock, not the stepped one." };
         var drawAll = new Option<bool>("--draw-all") { Description = "Draw and show every frame on the stepped clock, not only screenshots." };
         var verbose = new Option<bool>("--log") { Description = "Copy the game's log to standard error." };
+        var checkKept = new Option<bool>("--check-kept")
+        {
+            Description = "Draw each kept 3D picture anew as well, and fail where the two differ, naming what changed.",
+        };
         var command = new Command("play", "Plays the game from a script, one command a line.")
         {
-            script, data, window, seed, wav, realClock, drawAll, verbose,
+            script, data, window, seed, wav, realClock, drawAll, verbose, checkKept,
         };
         command.SetAction(given =>
         {
@@ -33,6 +37,7 @@ internal static class PlayVerb
                 Seed = given.GetValue(seed),
                 Recording = given.GetValue(wav) is { } path ? File.Create(path) : null,
                 Pace = given.GetValue(realClock) ? Pace.Real : given.GetValue(drawAll) ? Pace.SteppedDrawn : Pace.Stepped,
+                ChecksKeptPictures = given.GetValue(checkKept),
             });
         });
         return command;

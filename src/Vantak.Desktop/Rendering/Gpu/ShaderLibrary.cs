@@ -64,16 +64,12 @@ internal sealed class ShaderLibrary(GL gl)
         uint program = gl.CreateProgram();
         try
         {
-            string vertex = Attach(program, ShaderType.VertexShader, variant, blend);
-            string fragment = Attach(program, ShaderType.FragmentShader, variant, blend);
+            Attach(program, ShaderType.VertexShader, variant, blend);
+            Attach(program, ShaderType.FragmentShader, variant, blend);
             gl.LinkProgram(program);
             gl.GetProgram(program, ProgramPropertyARB.LinkStatus, out int linked);
             return linked != 0
                 ? new ShaderProgram(gl, program)
-                {
-                    ReadsTime = ShaderSource.ReadsTime(vertex) || ShaderSource.ReadsTime(fragment),
-                    Scrolls = ShaderSource.Scrolls(vertex) || ShaderSource.Scrolls(fragment),
-                }
                 : throw new InvalidDataException(gl.GetProgramInfoLog(program));
         }
         catch (Exception fault) when (fault is InvalidDataException or PlayerFacingException && variant != StandIn)
@@ -88,8 +84,7 @@ internal sealed class ShaderLibrary(GL gl)
         }
     }
 
-    /// <summary>Answers the source.</summary>
-    private string Attach(uint program, ShaderType stage, string variant, BlendMode blend)
+    private void Attach(uint program, ShaderType stage, string variant, BlendMode blend)
     {
         List<string> files = [];
         string source = ShaderSource.Assemble(variant, blend, stage == ShaderType.VertexShader ? "VERTEX" : "FRAGMENT", files);
@@ -104,7 +99,5 @@ internal sealed class ShaderLibrary(GL gl)
         {
             throw new InvalidDataException($"{messages}Files: {string.Join(", ", files.Select((file, index) => $"{index} {file}"))}");
         }
-
-        return source;
     }
 }

@@ -5,6 +5,9 @@ namespace Vantak.Desktop;
 /// <summary>A linked shader, with the places of the engine's uniforms and the list of those that a material fills.</summary>
 internal sealed unsafe class ShaderProgram
 {
+    /// <summary>The last <see cref="Stamp"/> given.</summary>
+    private static long lastStamp;
+
     private readonly GL gl;
     private readonly List<Property> properties = [];
     private readonly List<Sampler> samplers = [];
@@ -18,6 +21,9 @@ internal sealed unsafe class ShaderProgram
         SunColor = gl.GetUniformLocation(handle, "uSunColor");
         Lamps = gl.GetUniformLocation(handle, "uLamps");
         Parameters = gl.GetUniformLocation(handle, "uParameters");
+        Time = gl.GetUniformLocation(handle, "uTime");
+        RealTime = gl.GetUniformLocation(handle, "uRealTime");
+        Scrolled = gl.GetUniformLocation(handle, "uScrolled");
 
         gl.UseProgram(handle);
         gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms, out int count);
@@ -30,15 +36,8 @@ internal sealed unsafe class ShaderProgram
 
     public uint Handle { get; }
 
-    /// <summary>Whether what it draws moves with the clocks alone.</summary>
-    public bool ReadsTime { get; init; }
-
-    /// <summary>Whether what it draws moves with the clocks where its material scrolls (<see cref="Material.ScrollProperty"/>).</summary>
-    public bool Scrolls { get; init; }
-
-    /// <summary>Whether what it draws with this material moves with the clocks alone.</summary>
-    public bool MovesWithTime(Material material) =>
-        ReadsTime || (Scrolls && material.GetVector(Material.ScrollProperty) is { X: not 0 } or { Y: not 0 });
+    /// <summary>Tells this program from every other made since the start, as a handle that OpenGL may give again cannot.</summary>
+    public long Stamp { get; } = Interlocked.Increment(ref lastStamp);
 
     /// <summary>The number of the scene in which the program was last asked for.</summary>
     public int LastScene { get; set; }
@@ -52,6 +51,18 @@ internal sealed unsafe class ShaderProgram
     public int Lamps { get; }
 
     public int Parameters { get; }
+
+    /// <summary>
+    /// Where the clocks go, or -1 where the program does not read them: the compiler leaves out a uniform that nothing reads, so a
+    /// picture drawn with a program that has no such place does not move with time.
+    /// </summary>
+    public int Time { get; }
+
+    /// <inheritdoc cref="Time"/>
+    public int RealTime { get; }
+
+    /// <summary>Where a textured shader takes how far its material's scroll has slid the texture by now, or -1.</summary>
+    public int Scrolled { get; }
 
     /// <summary>Gives a sampler of the program in use a texture. Nothing happens when the shader has no such sampler.</summary>
     public void SetTexture(string name, uint texture)
@@ -68,45 +79,37 @@ internal sealed unsafe class ShaderProgram
 
     public void SetModel(Matrix4x4 matrix) => gl.UniformMatrix4(Model, 1, false, (float*)&matrix);
 
-    /// <summary>Sets every property of the program in use: to the material's value, else to the shader's own default.</summary>
-    public void Apply(Material material, GpuResources resources)
+    /// <summary>
+    /// Hands the program in use every property, at the material's value or else at the shader's own default, its textures, and the
+    /// clocks where it reads them.
+    /// </summary>
+    public void Apply(Material material, IDrawSink sink)
     {
         foreach (Property property in properties)
         {
-            if (property.Type == UniformType.Float)
-            {
-                gl.Uniform1(property.Location, material.Floats.TryGetValue(property.Name, out float number) ? number : property.Default.X);
-            }
-            else
-            {
-                SetVector(property, material.Vectors.TryGetValue(property.Name, out Vector4 vector) ? vector : property.Default);
-            }
+            Vector4 value = property.Type == UniformType.Float
+                ? new Vector4(material.Floats.TryGetValue(property.Name, out float number) ? number : property.Default.X, 0, 0, 0)
+                : material.Vectors.TryGetValue(property.Name, out Vector4 vector) ? vector : property.Default;
+            sink.Uniform(property.Location, property.Name, value, property.Size, material.IsColor(property.Name));
         }
 
         for (int unit = 0; unit < samplers.Count; unit++)
         {
-            gl.ActiveTexture(TextureUnit.Texture0 + unit);
-            resources.Bind(material.GetTexture(samplers[unit].Name), samplers[unit].IsCube);
+            sink.Texture(unit, samplers[unit].Name, material.GetTexture(samplers[unit].Name), samplers[unit].IsCube);
         }
+
+        if (Scrolled >= 0)
+        {
+            Vector4 speed = material.GetVector(Material.ScrollProperty);
+            (float x, float y) = (speed.X * Clock.Time, speed.Y * Clock.Time);
+            sink.Uniform(Scrolled, "uScrolled", new Vector4(x - MathF.Floor(x), y - MathF.Floor(y), 0, 0), 2, isColor: false);
+        }
+
+        sink.Uniform(Time, "uTime", new Vector4(Clock.Time, 0, 0, 0), 1, isColor: false);
+        sink.Uniform(RealTime, "uRealTime", new Vector4(Clock.RealTime, 0, 0, 0), 1, isColor: false);
     }
 
     private static bool BelongsToEngine(string name) => name.Length > 1 && name[0] == 'u' && char.IsUpper(name[1]);
-
-    private void SetVector(Property property, Vector4 value)
-    {
-        switch (property.Type)
-        {
-            case UniformType.FloatVec2:
-                gl.Uniform2(property.Location, value.X, value.Y);
-                break;
-            case UniformType.FloatVec3:
-                gl.Uniform3(property.Location, value.X, value.Y, value.Z);
-                break;
-            default:
-                gl.Uniform4(property.Location, value.X, value.Y, value.Z, value.W);
-                break;
-        }
-    }
 
     private void Register(string name, UniformType type, int location)
     {
@@ -124,7 +127,17 @@ internal sealed unsafe class ShaderProgram
         }
     }
 
-    private readonly record struct Property(string Name, UniformType Type, int Location, Vector4 Default);
+    private readonly record struct Property(string Name, UniformType Type, int Location, Vector4 Default)
+    {
+        /// <summary>Its number of floats.</summary>
+        public int Size => Type switch
+        {
+            UniformType.FloatVec2 => 2,
+            UniformType.FloatVec3 => 3,
+            UniformType.FloatVec4 => 4,
+            _ => 1,
+        };
+    }
 
     private readonly record struct Sampler(string Name, bool IsCube);
 }

@@ -25,30 +25,6 @@ internal static class ShaderSource
         return text.ToString();
     }
 
-    /// <summary>What a textured shader's picture moves by, which only a material that scrolls makes move.</summary>
-    private const string Scroll = "_Scroll * uTime";
-
-    /// <summary>
-    /// Whether a stage reads the clocks beyond the prologue that declares them, so that its picture moves with time whatever its
-    /// material holds. Sliding the texture by the material's scroll does not count: see <see cref="Scrolls"/>.
-    /// </summary>
-    public static bool ReadsTime(string source) =>
-        Mentions(source, "uTime") - Mentions(source, Scroll) > 1 || Mentions(source, "uRealTime") > 1;
-
-    /// <summary>Whether a stage slides its texture with time by <see cref="Material.ScrollProperty"/>.</summary>
-    public static bool Scrolls(string source) => Mentions(source, Scroll) > 0;
-
-    private static int Mentions(string source, string name)
-    {
-        int count = 0;
-        for (int at = 0; (at = source.IndexOf(name, at, StringComparison.Ordinal)) >= 0; at += name.Length)
-        {
-            count++;
-        }
-
-        return count;
-    }
-
     private static void Append(StringBuilder text, string file, List<string> files)
     {
         int fileNumber = files.Count;

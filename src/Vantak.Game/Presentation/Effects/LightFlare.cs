@@ -5,12 +5,6 @@ public sealed class LightFlare : Component
 {
     private const float Dark = 0.01f;
 
-    /// <summary>
-    /// A change of brightness smaller than this is not passed on to the flare, whose size it scales by a third of a pixel or less: a
-    /// camera that barely turned leaves the flares, and a picture kept of them, as they were.
-    /// </summary>
-    private const float Unseen = 1f / 255;
-
     private (LensFlare Flare, float Full, float Fading)[] flares = [];
     private float rate;
 
@@ -31,10 +25,7 @@ public sealed class LightFlare : Component
             float target = full * rate;
             fading = MathF.Abs(target) > Dark ? Maths.Lerp(fading, target, Clock.Step * 10) : 0;
             flares[i].Fading = fading;
-            if (fading == 0 || MathF.Abs(fading - flare.Brightness) >= Unseen)
-            {
-                flare.Brightness = fading;
-            }
+            flare.Brightness = fading;
         }
     }
 }

@@ -13,12 +13,6 @@ public class CarLightRotation : Component
 
     private const string UpgradeEffectPath = "EfxCarUpgrade_Vantak";
 
-    /// <summary>
-    /// Half a step of a picture's colour: a lamp's alpha that would move by less is left as it is, so that a camera that barely turned
-    /// leaves the lamps, and a picture kept of them, as they were.
-    /// </summary>
-    private const float UnseenAlpha = 0.5f / 255;
-
     /// <summary>A lamp that is faced more squarely than this glows at any distance.</summary>
     private const float HeadOn = 0.8f;
 
@@ -43,11 +37,7 @@ public class CarLightRotation : Component
     public void UpdateAlpha(Material material, float alpha)
     {
         Color color = material.GetColor(COLOR_NAME);
-        float shown = isShowView ? alpha : 1;
-        if (shown is 0 or 1 || MathF.Abs(shown - color.A) >= UnseenAlpha)
-        {
-            material.Set(COLOR_NAME, color.WithAlpha(shown));
-        }
+        material.Set(COLOR_NAME, color.WithAlpha(isShowView ? alpha : 1));
     }
 
     /// <param name="angleF">Between the lamp's direction and the camera's: 180 when the camera looks straight into it.</param>
