@@ -10,7 +10,7 @@ public sealed class FirstLaunchTests : IDisposable
     private const string Size = "640x360";
 
     /// <summary>The guides that hold the race, and their keys by the names that both xdotool and a script know.</summary>
-    private static readonly (string Uid, string[] Keys)[] Lessons =
+    internal static readonly (string Uid, string[] Keys)[] Lessons =
     [
         ("GuideSteerLeft", ["Left"]),
         ("GuideSteerRight", ["Right"]),

@@ -3,23 +3,13 @@ namespace Vantak.Tests;
 /// <summary>A new player who never touches the mouse: the menus by the keyboard's focus, and a race started by the pad's buttons.</summary>
 public sealed class KeyJourneyTests
 {
-    /// <summary>The lessons of the teaching race and the keys that each waits for.</summary>
-    private static readonly (string Uid, string[] Keys)[] Lessons =
-    [
-        ("GuideSteerLeft", ["Left"]),
-        ("GuideSteerRight", ["Right"]),
-        ("GuideDrift", ["Right", "Down"]),
-        ("GuideNitro", ["Up"]),
-        ("GuideNitroAgain", ["Up"]),
-    ];
-
     [Fact]
     public void ANewPlayerGoesFromTheFirstLessonToAnExamByKeysAloneAndToARaceByThePadsButtons()
     {
         using var player = new Journey();
         string printed = player.Play(string.Join('\n',
         [
-            .. Lessons.SelectMany(lesson => (string[])
+            .. FirstLaunchTests.Lessons.SelectMany(lesson => (string[])
             [
                 $"until {lesson.Uid} 90",
                 .. lesson.Keys.Select(key => $"key {key} down"),
