@@ -119,6 +119,18 @@ public abstract partial class ViewBase<TMediator, TAction>
 
     public void SetPartActive(string key, bool active) => mPartDict[key]?.SetActive(active);
 
+    /// <summary>Fades the part with everything in it.</summary>
+    public void SetPartAlpha(string key, float alpha)
+    {
+        if (mPartDict[key] is { } part)
+        {
+            FadeOf(part.SceneObject).Alpha = alpha;
+        }
+    }
+
+    /// <summary>Fades the whole screen. Faded out, it still takes presses.</summary>
+    public void SetScreenAlpha(float alpha) => FadeOf(ViewObject).Alpha = alpha;
+
     public void SetInputField(string key, object? value) => mInputDict[key]?.Value = value?.ToString() ?? "";
 
     public void SetInputFieldEndEdit(string key, Action<string> action) => mInputDict[key]?.EditEnded += action;
@@ -128,6 +140,8 @@ public abstract partial class ViewBase<TMediator, TAction>
     protected virtual void InitImg() => mImgDict.Collect(ViewObject);
 
     protected virtual void InitInputField() => mInputDict.Collect(ViewObject);
+
+    private static OpacityGroup FadeOf(SceneObject widget) => widget.Get<OpacityGroup>() ?? widget.Add<OpacityGroup>();
 
     private static void SetSelected(Component? widget, bool on) =>
         widget?.Transform.Find(UIConstant.BTN_SELECTED_NAME)?.SceneObject.SetActive(on);

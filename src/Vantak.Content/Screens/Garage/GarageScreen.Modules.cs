@@ -61,17 +61,21 @@ internal static partial class GarageScreen
         return Group("cards", cards);
     }
 
-    private static BlurImage UpgradeCard((string Suffix, string Caption, string Icon) stat) => Glass("upgrade", Theme.Tile,
-        Row(Align.Left, 12, Icon(stat.Icon, 36).Tinted(Theme.Nitro), Label(stat.Caption, Theme.SmallHeading))
-            .Along(Align.Top, 48, 16, CardPadding),
-        Row(Align.Right, Theme.Gap,
-            Label(TxtPRAdd + stat.Suffix, "", Theme.NumberSmall.In(Theme.Nitro)).Hidden(),
-            Label(TxtValue + stat.Suffix, "", Theme.Number),
-            Label(TxtValueAdd + stat.Suffix, "", Theme.NumberSmall.In(Theme.Success))).Along(Align.Top, 48, 16, CardPadding),
-        Spread(Each(1, CarInfo.MaxLevel, stage => StageMark(stat.Suffix + stage)), 2).Along(Align.Top, 20, 74, CardPadding),
-        Group("purchase",
-            Row(Align.Center, 12, Icon("crown", 32).Tinted(Theme.Action), Label("Maxed out", Theme.SmallHeading.In(Theme.Action))),
-            UpgradeButton(stat.Suffix)).Along(Align.Bottom, 60, 20, CardPadding));
+    /// <summary>The upgrade button lies over the words "Maxed out" while there is a stage left to buy.</summary>
+    private static BlurImage UpgradeCard((string Suffix, string Caption, string Icon) stat)
+    {
+        RowLayout maxed = Row(Align.Center, 12, Icon("crown", 32).Tinted(Theme.Action), Label("Maxed out", Theme.SmallHeading.In(Theme.Action)));
+        return Glass("upgrade", Theme.Tile,
+            Row(Align.Left, 12, Icon(stat.Icon, 36).Tinted(Theme.Nitro), Label(stat.Caption, Theme.SmallHeading))
+                .Along(Align.Top, 48, 16, CardPadding),
+            Row(Align.Right, Theme.Gap,
+                Label(TxtPRAdd + stat.Suffix, "", Theme.NumberSmall.In(Theme.Nitro)).Hidden(),
+                Label(TxtValue + stat.Suffix, "", Theme.Number),
+                Label(TxtValueAdd + stat.Suffix, "", Theme.NumberSmall.In(Theme.Success))).Along(Align.Top, 48, 16, CardPadding),
+            Spread(Each(1, CarInfo.MaxLevel, stage => StageMark(stat.Suffix + stage)), 2).Along(Align.Top, 20, 74, CardPadding),
+            Group("purchase", maxed, UpgradeButton(stat.Suffix).Having(new HidesWhatItCovers(maxed.SceneObject)))
+                .Along(Align.Bottom, 60, 20, CardPadding));
+    }
 
     private static Image StageMark(string suffix) => Plate(Theme.Well with { Border = Theme.Line, BorderWidth = 1 },
         Module(ModuleStageActive + suffix, BarFill("lit", Theme.Nitro, 1)),
@@ -90,21 +94,32 @@ internal static partial class GarageScreen
         Spread(Each(0, CosmeticInfo.PerCar, cell => Cell(names, cell))).Stretched(HaloRoom)).Stretched(-HaloRoom);
 
     /// <summary>The price tag lies over the word "Owned" while the item is locked.</summary>
-    private static Button Cell(CellNames names, int cell) => Pressable(names.Button + cell, Theme.Card,
-        Glow(Theme.Bright.WithAlpha(0.4f), 200).At(Align.Top, 0, -40),
-        Icon(names.Icon + cell, null, 96).At(Align.Top, 0, 12),
-        Label(names.Name + cell, "", Theme.Small, Align.Center).Along(Align.Bottom, 30, 52, 12),
-        Group("state",
-            Row(Align.Center, Theme.Gap, Icon("check", 22).Tinted(Theme.Success), Label("Owned", Theme.Caption.In(Theme.Success))),
-            Plate("price", Opaque(Theme.Strip), Icon(names.Currency + cell, null, 28), Label(names.Price + cell, "", Theme.NumberSmall))
-                .Having(new RowLayout { Align = Align.Center, Spacing = Theme.Gap })).At(Align.Bottom, 0, 12, 168, 36))
-        .With(SelectionMark(Theme.Tile));
+    private static Button Cell(CellNames names, int cell)
+    {
+        RowLayout owned = Row(Align.Center, Theme.Gap, Icon("check", 22).Tinted(Theme.Success), Label("Owned", Theme.Caption.In(Theme.Success)));
+        return Pressable(names.Button + cell, Theme.Card,
+            Glow(Theme.Bright.WithAlpha(0.4f), 200).At(Align.Top, 0, -40),
+            Icon(names.Icon + cell, null, 96).At(Align.Top, 0, 12),
+            Label(names.Name + cell, "", Theme.Small, Align.Center).Along(Align.Bottom, 30, 52, 12),
+            Group("state",
+                owned,
+                Plate("price", Opaque(Theme.Strip), Icon(names.Currency + cell, null, 28), Label(names.Price + cell, "", Theme.NumberSmall))
+                    .Having(new RowLayout { Align = Align.Center, Spacing = Theme.Gap }).Having(new HidesWhatItCovers(owned.SceneObject)))
+                .At(Align.Bottom, 0, 12, 168, 36))
+            .With(SelectionMark(Theme.Tile));
+    }
 
     /// <summary>A slot that the car lacks shows how many stars a car needs to have it.</summary>
-    private static BlurImage PartSlot(int number) => Glass("slot", Theme.Tile with { Fill = Theme.Ink.WithAlpha(0.55f), FillEnd = null },
-        Column(Align.Center, 12,
+    private static BlurImage PartSlot(int number)
+    {
+        RowLayout wanted = Column(Align.Center, 12,
             Run(28, 4, Each(0, number, _ => Icon("star", 28).Tinted(Theme.Muted.WithAlpha(0.5f)))),
-            Label($"{number}-star cars", Theme.Caption, Align.Center)),
+            Label($"{number}-star cars", Theme.Caption, Align.Center));
+        return Glass("slot", Theme.Tile with { Fill = Theme.Ink.WithAlpha(0.55f), FillEnd = null }, wanted, SlotButton(number, wanted));
+    }
+
+    /// <summary>The slot's button lies over what a car needs to have the slot while the car has it.</summary>
+    private static Button SlotButton(int number, RowLayout wanted) =>
         Pressable(BtnPartsSlot + number, Theme.Card with { Face = Opaque(Theme.Tile) },
             SlotFace(ModuleSlotAddNew + number, Icon("plus", 56).Tinted(Theme.Success).Pulsing(),
                 Label("Fit a part", Theme.SmallHeading)),
@@ -116,7 +131,8 @@ internal static partial class GarageScreen
                 Label(TxtUnlockNote + number, "", Theme.Small.In(Theme.Muted)).Sized(SlotTextWidth, 30)),
             SlotFace(ModuleSlotEquipped + number, Icon(ImgPartsSlotIcon + number, null, 104),
                 Paragraph(TxtPartsSlotTitle + number, "", Theme.SmallHeading, Align.BottomLeft).Sized(176, 56),
-                Label(TxtPartsSlotValue + number, "", Theme.Number.In(Theme.Success)))));
+                Label(TxtPartsSlotValue + number, "", Theme.Number.In(Theme.Success))))
+        .Having(new HidesWhatItCovers(wanted.SceneObject));
 
     private static UIModule SlotFace(string name, Image symbol, params Component[] lines) => Module(name,
         Plate(Theme.Pill, symbol).Tinted(Theme.Ink.WithAlpha(0.6f)).At(Align.Left, CardPadding, 0, 120, 120),

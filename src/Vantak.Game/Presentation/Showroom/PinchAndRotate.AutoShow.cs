@@ -21,6 +21,9 @@ public sealed partial class PinchAndRotate
     private static bool IsPlayerBusy =>
         TutorialManager.instance.HasTutorial || VideoSpot.IsPlaying || ViewStack.Instance is { ShowsPopUp: true };
 
+    /// <summary>Whether the show's own layer has put the screen's controls away.</summary>
+    private static bool IsShowCovering => ViewStack.Instance?.IsTopLayer((int)UIViewComponent.CARAUTO) ?? false;
+
     /// <summary>Whether flights may start.</summary>
     public void SetShow(bool show) => mIsShow = show;
 

@@ -178,16 +178,20 @@ public sealed partial class PinchAndRotate : Component
 
     /// <summary>
     /// A press is input as much as its release: a flight that began between the two would cover the button that went down, and the
-    /// release would find no button to click. During a flight the release alone ends it, so that the tap which does is no touch.
+    /// release would find no button to click. A flight's first moments leave the screen's controls taking presses while they fade out,
+    /// so a key, or a press on a control, ends it until the show covers them. A press on the bare scene during a flight is left to its
+    /// release, so that the tap which ends the flight is no tap on the car.
     /// </summary>
-    private bool IsPressedBeforeFlight() => Input.AnyPressed && mCurrentAnim == None;
+    private bool IsPressCountedAsInput() =>
+        Input.AnyPressed
+        && (mCurrentAnim == None || (!IsShowCovering && (!Input.WasPressed(Key.MouseLeft) || UseHasHandle(Input.Pointer))));
 
     private void ReportGestures()
     {
         bool released = Input.WasReleased(Key.MouseLeft);
         bool touched = released && !UseHasHandle(Input.Pointer);
         var gesture = Gestures.Current ?? StickSwipe();
-        if ((released && !touched) || gesture?.Kind == GestureKind.SwipeEnd || IsPressedBeforeFlight())
+        if ((released && !touched) || gesture?.Kind == GestureKind.SwipeEnd || IsPressCountedAsInput())
         {
             mTime = 0;
         }

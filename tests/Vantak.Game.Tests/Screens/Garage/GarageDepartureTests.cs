@@ -41,6 +41,52 @@ public class GarageDepartureTests
         AssertShown(nameof(LayerLevelList));
     });
 
+    /// <summary>
+    /// A press reaches the game a frame or two after the picture that it was aimed at. The idle show fades the garage out before it
+    /// covers it, so a click on START, or Enter on it, made as the show began still opens the level list and ends the show; once the
+    /// show covers the garage, a click there only ends the show.
+    /// </summary>
+    [Theory]
+    [InlineData(Sandbox.FrameSeconds, 1, false, true)]
+    [InlineData(Sandbox.FrameSeconds, 2, false, true)]
+    [InlineData(Sandbox.FrameSeconds, 2, true, true)]
+    [InlineData(Sandbox.FrameSeconds, 60, false, false)]
+    [InlineData(1f / 6, 1, false, true)]
+    [InlineData(1f / 6, 2, false, true)]
+    [InlineData(1f / 6, 2, true, true)]
+    [InlineData(1f / 6, 3, false, true)]
+    [InlineData(1f / 6, 10, false, false)]
+    public void StartPressedAsTheIdleShowBeginsStillLands(float frameSeconds, int framesLate, bool byKey, bool opens) => Sandbox.Run(() =>
+    {
+        Key key = byKey ? Key.Enter : Key.MouseLeft;
+        Open();
+        Click("btnTuning");
+        Input.MovePointer(Scene.FindAll<Transform>().FindLast(node => node.Name == "btnStart")!.RectTransform.ScreenCenter);
+        RunUntilTheShowBegins(frameSeconds);
+        Sandbox.Frames(framesLate, frameSeconds);
+        Input.Press(key);
+        Sandbox.Frames(2, frameSeconds);
+        Input.Release(key);
+        Sandbox.Frames(2, frameSeconds);
+
+        Assert.False(Game.IsAutoShow());
+        Assert.Equal(opens, IsShown(nameof(LayerLevelList)));
+        AssertShown(opens ? nameof(LayerLevelList) : "btnStart", "!" + nameof(LayerCarAutoShow));
+    });
+
+    [Fact]
+    public void EscapeAsTheIdleShowBeginsLeavesTheGarageAndEndsTheFlight() => Sandbox.Run(() =>
+    {
+        Open();
+        Click("btnTuning");
+        RunUntilTheShowBegins(Sandbox.FrameSeconds);
+        Stage.PressEscape();
+
+        Assert.False(Game.HasLayer());
+        Assert.DoesNotContain(PinchAndRotate.Instance!.CameraAutoAnimator, flight => flight.IsPlaying);
+        AssertShown("btnSetting", "btnGarage");
+    });
+
     [Fact]
     public void AChaptersRaceIsRunInTheDrivingCarAndReturnsToThatChapter() => Sandbox.Run(() =>
     {
@@ -126,4 +172,13 @@ public class GarageDepartureTests
         Click("btnCancel");
         Assert.Equal((int)UIViewComponent.GARAGE, Game.TopLayerIndex());
     });
+
+    private static void RunUntilTheShowBegins(float frameSeconds)
+    {
+        for (int frame = 0; !Game.IsAutoShow(); frame++)
+        {
+            Assert.True(frame * frameSeconds < 20, "No idle show.");
+            Sandbox.Frames(1, frameSeconds);
+        }
+    }
 }

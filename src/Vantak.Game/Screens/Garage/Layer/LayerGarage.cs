@@ -62,24 +62,6 @@ public partial class LayerGarage : ViewBase<LayerGaragePresenter, LayerGaragePre
         base.Home();
     }
 
-    /// <summary>Puts the garage's controls away while the camera flies round the car.</summary>
-    public void CarAutoShow(object value)
-    {
-        if (!Game.IsTopLayer((int)UIViewComponent.GARAGE) && !Game.IsTopLayer((int)UIViewComponent.CARAUTO))
-        {
-            return;
-        }
-
-        if (value is true)
-        {
-            LayerCarAutoShowPresenter.Instance.ShowPanel();
-        }
-        else
-        {
-            LayerCarAutoShowPresenter.Instance.HidePanel();
-        }
-    }
-
     public void UpdateGarageUI()
     {
         UpdateBottomInfo();
