@@ -16,6 +16,9 @@ public class TeachingRaceTests
         ("GuideNitroAgain", [Key.Up]),
     ];
 
+    /// <summary>Half the ring's line and its smoothing, in pixels either side of its radius.</summary>
+    private const float RingWidth = 4;
+
     private static TutorialManager Teacher => TutorialManager.instance;
 
     [Theory]
@@ -55,14 +58,61 @@ public class TeachingRaceTests
         Assert.False(Teacher.IsTeachNow);
     });
 
+    /// <summary>A lesson's ring round the button that it asks for crosses no letter of the race's display, the button's own key caps among them.</summary>
+    [Fact]
+    public void TheRingOfALessonCrossesNoWord() => Sandbox.Run(() =>
+    {
+        Scene.Load(GameContent.EntryScene);
+        int ringed = 0;
+        FollowTheGuides(atLesson: uid =>
+        {
+            if (Scene.FindAll<RectTransform>().SingleOrDefault(rect => rect.SceneObject.Name == "ring" && rect.SceneObject.ActiveInHierarchy
+                && rect.GetInParents<UIModule>()?.SceneObject.Name == uid) is not { } ring)
+            {
+                return;
+            }
+
+            ringed++;
+            Rect round = ScreenRect(ring, ring.Rect);
+            Assert.Equal(round.Width, round.Height, 1f);
+            foreach (Text text in Hud.SceneObject.GetAllInChildren<Text>(includeInactive: false).Where(text => text.PlainText.Length > 0))
+            {
+                Rect box = text.RectTransform.Rect;
+                Vector2 size = Vector2.Min(text.TextSize, box.Size);
+                Rect letters = ScreenRect(text.RectTransform, new Rect(box.Min + ((box.Size - size) * text.Align.Fraction()), size));
+                Assert.False(Crosses(round, letters), $"{uid}'s ring crosses \"{text.PlainText}\"");
+            }
+        });
+        Assert.True(ringed >= 2, $"{ringed} lessons had a ring");
+    });
+
+    /// <summary>Whether the circle drawn round the square <paramref name="round"/> runs through any part of <paramref name="box"/>.</summary>
+    private static bool Crosses(Rect round, Rect box)
+    {
+        float radius = round.Width / 2;
+        Vector2 centre = round.Center;
+        Vector2 nearest = Vector2.Clamp(centre, box.Min, box.Max);
+        Vector2 farthest = Vector2.Max(Vector2.Abs(box.Min - centre), Vector2.Abs(box.Max - centre));
+        return Vector2.Distance(nearest, centre) < radius + RingWidth && farthest.Length() > radius - RingWidth;
+    }
+
+    private static Rect ScreenRect(RectTransform owner, Rect rect)
+    {
+        Vector2 low = owner.TransformPoint(new Vector3(rect.Min, 0)).XY;
+        Vector2 high = owner.TransformPoint(new Vector3(rect.Max, 0)).XY;
+        return new Rect(Vector2.Min(low, high), Vector2.Abs(high - low));
+    }
+
+    /// <param name="atLesson">Looks at each lesson as it holds the race, before its keys are pressed.</param>
     /// <param name="distracted">
     /// Meets each lesson with the nitro cooling down, and tries the camera key and the brake first, which must leave it waiting.
     /// </param>
-    private static GeneralManagement.ResultData FollowTheGuides(bool distracted = false)
+    private static GeneralManagement.ResultData FollowTheGuides(bool distracted = false, Action<string>? atLesson = null)
     {
         foreach ((string uid, Key[] keys) in Lessons)
         {
             Sandbox.Until(() => IsShown(uid), 90);
+            atLesson?.Invoke(uid);
             if (distracted)
             {
                 Race.racer.stockNitro!.currentCoolTime = 3;

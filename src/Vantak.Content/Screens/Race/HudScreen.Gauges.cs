@@ -12,6 +12,9 @@ internal static partial class HudScreen
     private const float FlipHeight = 320;
     private const float StandingsRowHeight = 42;
 
+    /// <summary>The nitro's key caps stand this far left of the button, wholly beside its disc, where a guide's ring does not cross them.</summary>
+    private const float NitroCapsOut = 96;
+
     private static Component Speedometer()
     {
         Image arc = Picture("arc", "dialSweep").Turned(SpeedDial.Sweep / 2);
@@ -49,7 +52,7 @@ internal static partial class HudScreen
             Icon("selected", "nitro", 64).Tinted(Theme.Nitro).At(Align.Center, 0, 14),
             count,
             cooling,
-            KeyCaps(RaceKeys.Deed.Nitro, spelt: false).At(Align.BottomLeft, -40, -6));
+            KeyCaps(RaceKeys.Deed.Nitro, spelt: false).At(Align.BottomLeft, -NitroCapsOut, 0));
         button.DisabledBrightness = 0.8f;
         return button.Having(new N2OScript { spriteValue = gauge, spriteCool = cooling, labelCount = count, buttonNitro = button })
             .At(Align.BottomRight, 384, GaugeFloor + Theme.Gap, 168, 168).SlideIn(Align.Right, 0.06f);
