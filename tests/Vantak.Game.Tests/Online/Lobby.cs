@@ -123,11 +123,22 @@ internal sealed class Lobby : IDisposable
         Until(() => Race.Status == RaceStatus.Ready);
     }
 
+    /// <summary>Runs frames until the condition holds, and fails with what the game, the peer and the service saw.</summary>
+    public void Until(Func<bool> condition) => Await(condition, () => $"""
+        Still waiting in {Scene.Name}, which shows {string.Join(" | ", ShownTexts())}.
+        The game's client heard: {string.Join(", ", gameHeard.Reports)}.
+        The peer's client heard: {string.Join(", ", peerHeard.Reports)}.
+        The service wrote:
+        {ServiceLog}
+        """, Peer.Dispatch);
+
     /// <summary>
     /// Runs frames no faster than the service lets a client stream. Patience is counted in frames, since a loaded machine makes each of
     /// them slow, a frame that builds a track most of all; the hour only ends a test that hangs.
     /// </summary>
-    public void Until(Func<bool> condition)
+    /// <param name="failure">What the failure says.</param>
+    /// <param name="eachFrame">Runs before every frame.</param>
+    public static void Await(Func<bool> condition, Func<string> failure, Action? eachFrame = null)
     {
         using var hang = new CancellationTokenSource(TimeSpan.FromHours(1));
         float patientUntil = Clock.RealTime + PatienceSeconds;
@@ -135,16 +146,10 @@ internal sealed class Lobby : IDisposable
         {
             if (Clock.RealTime > patientUntil || hang.IsCancellationRequested)
             {
-                Assert.Fail($"""
-                    Still waiting in {Scene.Name}, which shows {string.Join(" | ", ShownTexts())}.
-                    The game's client heard: {string.Join(", ", gameHeard.Reports)}.
-                    The peer's client heard: {string.Join(", ", peerHeard.Reports)}.
-                    The service wrote:
-                    {ServiceLog}
-                    """);
+                Assert.Fail(failure());
             }
 
-            Peer.Dispatch();
+            eachFrame?.Invoke();
             Sandbox.Frames(1);
             Thread.Sleep(3);
         }

@@ -180,13 +180,14 @@ public sealed class MatchTests
 
         // Without frames, so that the countdown cannot end first.
         RoomClient client = RoomLink.Instance.Client;
-        SpinWait.SpinUntil(
+        bool noticed = SpinWait.SpinUntil(
             () =>
             {
                 client.Dispatch();
                 return client.CurrentRoom is null;
             },
             TimeSpan.FromMinutes(1));
+        Assert.True(noticed, "The game's client did not notice that its line was cut.");
         Sandbox.Frames(1);
 
         Assert.Equal((UIConstant.SCENE_ROOT, false, 3), (Scene.Name, Network.IsReJoin, Game.FreeBet(0)));

@@ -26,13 +26,7 @@ public class ServiceAddressTests
         LayerOnlineListPresenter.Instance.ShowPanel();
 
         Lobby.Search();
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
-        while (!Lobby.Shows(UIConstant.OL_NETWORK_ERROR))
-        {
-            Assert.False(patience.IsCancellationRequested, "No message came.");
-            Sandbox.Frames(1);
-            Thread.Sleep(3);
-        }
+        Lobby.Await(() => Lobby.Shows(UIConstant.OL_NETWORK_ERROR), () => "No message came.");
 
         Assert.Contains(log, line => line.Contains("roomService", StringComparison.Ordinal));
         Assert.False(LayerOnlineSearchingPresenter.Instance.IsVisible);
