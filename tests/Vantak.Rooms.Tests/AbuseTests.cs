@@ -243,14 +243,16 @@ public sealed class AbuseTests
             }
 
             table.Until(() => table.Server.ConnectionCount == 0);
-            Assert.Equal(0, table.Server.RoomCount);
+            Assert.True(table.Server.RoomCount == 0, $"Round {round} left its room. The service wrote:\n{table.Log}");
             sender.Stop();
         }
 
         table.Server.Dispose();
         string[] lines = Lines(table.Log);
-        Assert.Equal(linesAboutSeats, lines.Count(line => line.StartsWith("Room ", StringComparison.Ordinal)));
-        Assert.Equal(Rounds - linesAboutSeats, Reported(lines, counted));
+        (int written, long countedLines) = (lines.Count(line => line.StartsWith("Room ", StringComparison.Ordinal)), Reported(lines, counted));
+        Assert.True(
+            (written, countedLines) == (linesAboutSeats, Rounds - linesAboutSeats),
+            $"{written} lines about seats were written and {countedLines} counted. The service wrote:\n{table.Log}");
     }
 
     [Fact]
