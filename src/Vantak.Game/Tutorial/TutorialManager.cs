@@ -41,6 +41,10 @@ public class TutorialManager : TUSingleton<TutorialManager>
     /// <summary>A forced guide is shown or waits in its delay.</summary>
     public bool HasTutorialForce => AnyRunning(forcedOnly: true);
 
+    /// <summary>A forced guide is shown that holds the race until a button is pressed, the one that it points at.</summary>
+    public bool WaitsForButton =>
+        CurrentTutorial is { HasShow: true, mType: Tutorial.TutorialType.Force, mClose: Tutorial.CloseMode.AutoClose };
+
     public override void Init()
     {
         FromLvlGid = -1;

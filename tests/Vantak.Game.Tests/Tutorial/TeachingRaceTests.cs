@@ -105,7 +105,8 @@ public class TeachingRaceTests
 
     /// <param name="atLesson">Looks at each lesson as it holds the race, before its keys are pressed.</param>
     /// <param name="distracted">
-    /// Meets each lesson with the nitro cooling down, and tries the camera key and the brake first, which must leave it waiting.
+    /// Meets each lesson with the nitro cooling down, and tries the camera key and the brake first, which must leave it waiting, and
+    /// the nitro by its key and by a click, which must burn nothing where the lesson asks for other keys.
     /// </param>
     private static GeneralManagement.ResultData FollowTheGuides(bool distracted = false, Action<string>? atLesson = null)
     {
@@ -118,6 +119,12 @@ public class TeachingRaceTests
                 Race.racer.stockNitro!.currentCoolTime = 3;
                 Tap(Key.C, Key.Space);
                 Assert.Null(UiPointer.ReceiverAt(Hud.Rect("btnControllerMode").ScreenCenter)?.Get<Button>());
+                if (!keys.Contains(Key.Up))
+                {
+                    Tap(Key.Up);
+                    Click("btnN2O");
+                    Assert.False(Hero.stockNitro.IsBurning, uid);
+                }
             }
 
             Assert.Equal(RaceStatus.Paused, Race.Status);

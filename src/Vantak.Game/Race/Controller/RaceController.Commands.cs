@@ -36,10 +36,13 @@ public sealed partial class RaceController
     /// <summary>Leaves the replay.</summary>
     public void ExitRace() => RaceManager.instance.ExitReplay();
 
-    /// <summary>Fires a bottle, or asks the race page to offer some. A guide that holds the race gives a charge for free.</summary>
+    /// <summary>
+    /// Fires a bottle, or asks the race page to offer some. A guide that holds the race for the nitro button gives a charge for free;
+    /// one that holds it for other keys lets none burn.
+    /// </summary>
     public void NitroFire()
     {
-        if (RM.Status == RaceStatus.Paused && TutorialManager.instance.HasTutorial)
+        if (RM.Status == RaceStatus.Paused && TutorialManager.instance.WaitsForButton)
         {
             mNitroProp.count++;
             mNitroProp.currentCoolTime = 0;

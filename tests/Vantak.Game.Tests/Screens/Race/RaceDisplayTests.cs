@@ -56,6 +56,27 @@ public class RaceDisplayTests
     });
 
     [Fact]
+    public void TheKeysPressNothingOfTheRaceThatAPopUpKeepsFromThePointer() => Sandbox.Run(() =>
+    {
+        StartPlainRace();
+        Sandbox.Until(() => Hero.stockNitro.CouldFire(), 10);
+        PopCommonPresenter.Instance.ShowPanel("", "", "OK", null, null, null);
+        Sandbox.Seconds(Content.Theme.MotionSeconds);
+        Assert.NotEqual(Hud.Rect("btnN2O").SceneObject, UiPointer.ReceiverAt(Hud.Rect("btnN2O").ScreenCenter));
+
+        Tap(Key.Up, Key.C);
+        Input.Press(Key.Left);
+        Sandbox.Frames(2);
+        Assert.Equal((false, false, false), (Hero.stockNitro.IsBurning, Hud.GetTouch("touLeftTurn2")!.isClick, Game.HasLayer()));
+
+        Click("btnOk");
+        Sandbox.Frames(2);
+        Tap(Key.Up);
+        Assert.Equal((true, true), (Hero.stockNitro.IsBurning, Hud.GetTouch("touLeftTurn2")!.isClick));
+        Input.Release(Key.Left);
+    });
+
+    [Fact]
     public void ThePauseLayerSwitchesMusicResumesWithACountdownAndQuitsWithoutAResult() => Sandbox.Run(() =>
     {
         var host = new WatchingHost(PlatformAndroid.Host);

@@ -2,7 +2,11 @@ using static Vantak.PageRaceUIData;
 
 namespace Vantak;
 
-/// <summary>Lets keyboard and gamepad press the race page's own areas and buttons, in whichever control layout is on show.</summary>
+/// <summary>
+/// Lets keyboard and gamepad press the race page's own areas and buttons, in whichever control layout is on show, where the pointer
+/// could press them now: nothing that a layer, a pop-up or a guide's shield covers. The page's own flash, which hides a cut while the
+/// race goes on, covers nothing from the keys.
+/// </summary>
 public class RaceKeys : Component
 {
     /// <summary>How far the stick must lean to count as a steering key.</summary>
@@ -38,11 +42,6 @@ public class RaceKeys : Component
 
     /// <summary>Of two opposite keys that are both held, the one pressed later steers.</summary>
     private bool rightIsNewer;
-
-    /// <summary>Such a guide closes on any press, and a player who is busy steering would dismiss it unread.</summary>
-    private static bool GuideWaitsForButton =>
-        TutorialManager.instance.CurrentTutorial
-            is { HasShow: true, mType: Tutorial.TutorialType.Force, mClose: Tutorial.CloseMode.AutoClose };
 
     /// <summary>The keys that do it, those that the display names first.</summary>
     public static IReadOnlyList<Key> KeysOf(Deed deed) => deed switch
@@ -83,7 +82,7 @@ public class RaceKeys : Component
             Click(nitro);
         }
 
-        if (AnyPressed(CameraKeys) && !TutorialManager.instance.HasTutorial)
+        if (AnyPressed(CameraKeys))
         {
             Click(camera);
         }
@@ -93,31 +92,38 @@ public class RaceKeys : Component
 
     private static bool AnyPressed(Key[] keys) => Array.Exists(keys, Input.WasPressed);
 
-    private static void Hold(Area[] areas, bool held)
+    private void Hold(Area[] areas, bool held)
     {
         foreach (Area area in areas)
         {
-            area.Hold(held);
+            area.Hold(held && area.Touch.IsRunning && Reaches(area.Touch));
         }
     }
 
-    private static void Click(Button button)
+    private void Click(Button button)
     {
-        if (button.IsRunning && button.IsUsable)
+        if (button.IsRunning && button.IsUsable && Reaches(button))
         {
             button.Click();
         }
     }
 
-    /// <summary>A touch area, and whether it is a key that holds it down: a press made with the mouse is not ours to end.</summary>
+    /// <summary>Whether nothing but the race page itself lies over the middle of the widget.</summary>
+    private bool Reaches(Component widget) => UiPointer.HitTest(widget.RectTransform.ScreenCenter)?.Transform.IsWithin(Transform) == true;
+
+    /// <summary>
+    /// A touch area, and whether it is a key that holds it down: a press made with the mouse is not ours to end. A guide that waits
+    /// for a button closes on any press, and a player who is busy steering would dismiss it unread.
+    /// </summary>
     private sealed class Area(TouchScripts touch)
     {
         private bool heldByKey;
 
+        public TouchScripts Touch => touch;
+
         public void Hold(bool held)
         {
-            held &= touch.IsRunning;
-            if (held && !touch.isClick && !GuideWaitsForButton)
+            if (held && !touch.isClick && !TutorialManager.instance.WaitsForButton)
             {
                 heldByKey = true;
                 touch.OnPointerDown(default);
