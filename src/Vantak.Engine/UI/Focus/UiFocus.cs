@@ -48,6 +48,12 @@ public static class UiFocus
     /// <summary>The pad's east button went up in this frame where the focus works: it goes back as Escape does.</summary>
     public static bool WentBack { get; private set; }
 
+    /// <summary>
+    /// 1 or -1 when the next or the previous tab was asked for in this frame where the focus works and no row of tabs took it, else 0:
+    /// a screen whose pages are no tabs, such as the areas of a map, turns them.
+    /// </summary>
+    public static int PageTurn { get; private set; }
+
     /// <summary>Sends the focus to the main action of what has just opened, as soon as it is needed.</summary>
     public static void Restart()
     {
@@ -76,6 +82,7 @@ public static class UiFocus
         Reachable.Clear();
         Current = pressing = preferred = null;
         IsShown = WentBack = restart = false;
+        PageTurn = 0;
         stickDirection = Vector2.Zero;
         nextStickStep = nextRetry = restartUntil = 0;
     }
@@ -83,6 +90,7 @@ public static class UiFocus
     internal static void Update()
     {
         WentBack = false;
+        PageTurn = 0;
         if (Input.PointerDelta != Vector2.Zero || Input.WasPressed(Key.MouseLeft) || Input.WasPressed(Key.MouseRight))
         {
             IsShown = false;
@@ -139,9 +147,9 @@ public static class UiFocus
             MoveTo(Nearest(step));
         }
 
-        if (tab != 0)
+        if (tab != 0 && !OpenTab(tab))
         {
-            OpenTab(tab);
+            PageTurn = tab;
         }
 
         if (press)
@@ -339,14 +347,14 @@ public static class UiFocus
 
     /// <summary>
     /// Opens the next or the previous tab of the row with the focus in it, else of the frontmost row; in a row with none open, the first
-    /// or the last. A focus on the open tab goes with it.
+    /// or the last. A focus on the open tab goes with it. False where no row of tabs can be reached.
     /// </summary>
-    private static void OpenTab(int way)
+    private static bool OpenTab(int way)
     {
         Control? anyTab = Current!.IsOpenTab is not null ? Current : Reachable.LastOrDefault(static control => control.IsOpenTab is not null);
         if (anyTab is null)
         {
-            return;
+            return false;
         }
 
         List<Control> row = [.. Reachable.Where(control => control.IsOpenTab is not null && control.Transform.Parent == anyTab.Transform.Parent)
@@ -355,7 +363,7 @@ public static class UiFocus
         int at = open < 0 ? (way > 0 ? 0 : row.Count - 1) : open + way;
         if (at < 0 || at >= row.Count)
         {
-            return;
+            return true;
         }
 
         if (open >= 0 && Current == row[open])
@@ -364,6 +372,7 @@ public static class UiFocus
         }
 
         UiPointer.Click(row[at].SceneObject, row[at].RectTransform.ScreenCenter);
+        return true;
     }
 
     /// <summary>The lower left and upper right corners of a rectangle on the screen, in pixels.</summary>

@@ -38,6 +38,42 @@ public class CareerMapTests
     });
 
     [Fact]
+    public void TheTabKeysAndTheShouldersTurnTheMapFromAreaToAreaAndTheFocusGoesAlong() => Sandbox.Run(() =>
+    {
+        OpenMap(12, 80, 85);
+        (Key Key, Vector2 Position, string Area)[] turns =
+        [
+            (Key.E, new(1920, 1080), "moduleArea4"),
+            (Key.PadRightShoulder, new(0, 1080), "moduleArea5"),
+            (Key.E, new(0, 1080), "moduleArea5"),
+            (Key.Q, new(1920, 1080), "moduleArea4"),
+            (Key.PadLeftShoulder, new(1920, 0), "moduleArea3"),
+            (Key.Q, new(960, 540), "moduleArea2"),
+            (Key.Q, new(0, 0), "moduleArea1"),
+            (Key.Q, new(0, 0), "moduleArea1"),
+        ];
+        foreach ((Key key, Vector2 position, string area) in turns)
+        {
+            RaceScreenRig.Tap(key);
+            Assert.Equal((position, area), (MapPosition, string.Join(' ', FocusedAreas)));
+            Assert.Contains(area, NamesAbove(UiFocus.Current!.Transform));
+        }
+
+        // Where the areas are left alone, as under the level's page, the keys change nothing.
+        Click("btnChapter1");
+        RaceScreenRig.Tap(Key.E);
+        Assert.Equal(["moduleArea1"], FocusedAreas);
+
+        static IEnumerable<string> NamesAbove(Transform? node)
+        {
+            for (; node is not null; node = node.Parent)
+            {
+                yield return node.Name;
+            }
+        }
+    });
+
+    [Fact]
     public void AStoredAreaThatTheMapDoesNotHaveOpensTheFirst() => Sandbox.Run(() =>
     {
         KeyValueStore.SetInt("TAG_MAP_SELECT", 7);

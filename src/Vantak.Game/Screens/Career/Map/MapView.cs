@@ -138,6 +138,11 @@ public class MapView : ViewBase<MapViewPresenter, MapViewPresenter.ActionType>
             return;
         }
 
+        if (UiFocus.PageTurn != 0)
+        {
+            TurnTo(Math.Clamp(currentShowChapterIndex + UiFocus.PageTurn, 0, posChapters.Length - 1));
+        }
+
         FollowPointer();
         if (mousePressed || IsCoasting)
         {
@@ -177,6 +182,22 @@ public class MapView : ViewBase<MapViewPresenter, MapViewPresenter.ActionType>
             mouseMoveSpeed *= CoastingKeptPerFrame;
             AddTargetPosition(mouseMoveSpeed);
         }
+    }
+
+    /// <summary>Brings an area into view at once, as the map opens on one, for a player who has no pointer to drag it with.</summary>
+    private void TurnTo(int area)
+    {
+        if (area == currentShowChapterIndex)
+        {
+            return;
+        }
+
+        mousePressed = false;
+        mouseMoveSpeed = Vector3.Zero;
+        moveTransform.LocalPosition = targetPosition = posChapters[area];
+        currentShowChapterIndex = area;
+        focusChapter(area);
+        UiFocus.Restart();
     }
 
     private void FocusNearestArea()
