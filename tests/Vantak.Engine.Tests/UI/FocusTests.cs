@@ -78,6 +78,22 @@ public sealed class FocusTests : UiFixture
     }
 
     [Fact]
+    public void APreferredControlThatIsStillOnItsWayIntoReachIsWaitedForAndNotLostToTheMainAction()
+    {
+        AddButton("start", 400, 0).LeadsFocus = true;
+        Button target = AddButton("target", -400, 0);
+        Image sliding = Widget(new Image(), Root, 300, 300, -400, 0);
+        Tap(Key.Right);
+        UiFocus.Prefer(target);
+        Frames(2);
+        Assert.Equal("start", UiFocus.Current?.Name);
+
+        sliding.SceneObject.SetActive(false);
+        Frames(2);
+        Assert.Equal("target", UiFocus.Current?.Name);
+    }
+
+    [Fact]
     public void WhereNothingCanBePressedKeysDoNothingAndThePadsEastButtonIsNoBack()
     {
         AddButton("behind", 0, 0).LeadsFocus = true;

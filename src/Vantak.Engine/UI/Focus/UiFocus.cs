@@ -276,7 +276,8 @@ public static class UiFocus
         }
     }
 
-    private static bool IsStart(Control control) => control == preferred || (Leads(control) && !Reachable.Contains(preferred!));
+    /// <summary>Where a restart may end: a preferred control that is still on its way into reach is waited for.</summary>
+    private static bool IsStart(Control control) => control == preferred || (Leads(control) && preferred is null);
 
     private static bool Leads(Control control) => control.LeadsFocus || control.GetInChildren<FocusStart>() is not null;
 
