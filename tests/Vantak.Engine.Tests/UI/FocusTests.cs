@@ -94,6 +94,30 @@ public sealed class FocusTests : UiFixture
     }
 
     [Fact]
+    public void TheFocusStartsOnAMainActionInSightAndKeepsOutOfThePageBesideTheOneThatAnEndlessStripShows()
+    {
+        AddButton("shown", 0, 300).LeadsFocus = true;
+        ScrollView list = Strip(400, 200, 0, 0, bounded: true);
+        AddButton("belowSight", 0, -400, list.Content.Transform).LeadsFocus = true;
+        Tap(Key.Enter);
+        Assert.Equal(["shown"], clicked);
+
+        list.SceneObject.SetActive(false);
+        ScrollView pages = Strip(800, 300, -200, -200, bounded: false);
+        AddButton("thisPage", 0, 0, pages.Content.Transform);
+        AddButton("nextPage", 800, 0, pages.Content.Transform).LeadsFocus = true;
+        AddButton("next", 400, -200);
+        (Key Key, string Focus)[] steps = [(Key.Down, "thisPage"), (Key.Right, "next"), (Key.Right, "next")];
+        foreach ((Key key, string focus) in steps)
+        {
+            Tap(key);
+            Assert.Equal(focus, UiFocus.Current?.Name);
+        }
+
+        Assert.Equal(Vector2.Zero, pages.Content.AnchoredPosition);
+    }
+
+    [Fact]
     public void WhereNothingCanBePressedKeysDoNothingAndThePadsEastButtonIsNoBack()
     {
         AddButton("behind", 0, 0).LeadsFocus = true;
@@ -198,6 +222,17 @@ public sealed class FocusTests : UiFixture
         Frames(1);
         Input.Release(key);
         Frames(1);
+    }
+
+    /// <summary>A masked scroll view whose content is three times its size, resting where its first part is in sight.</summary>
+    private ScrollView Strip(float width, float height, float x, float y, bool bounded)
+    {
+        ScrollView view = Widget(new ScrollView { Bounded = bounded }, Root, width, height, x, y);
+        view.SceneObject.Add(new Image());
+        view.SceneObject.Add(new Mask());
+        view.Content = RectTransform.Create("content", view.Transform);
+        view.Content.SizeDelta = new Vector2(width, height) * 3;
+        return view;
     }
 
     private Button AddButton(string name, float x, float y, Transform? parent = null)

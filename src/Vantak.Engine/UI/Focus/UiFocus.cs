@@ -221,7 +221,8 @@ public static class UiFocus
             return true;
         }
 
-        if (control.GetInParents<ScrollView>() is not { Content: not null } view)
+        // An endless strip is left where its owner rests it: bringing a control of its next page into sight would stop it half-way.
+        if (control.GetInParents<ScrollView>() is not { Content: not null, Bounded: true } view)
         {
             return false;
         }
@@ -289,16 +290,27 @@ public static class UiFocus
             return preferred;
         }
 
+        // A control that a scroll view holds out of sight, such as the main action of a page beside the one shown, comes last.
+        Control? lead = LastLead(inSight: true) ?? LastLead(inSight: false);
+        return lead ?? Reachable.OrderBy(static control => !InSight(control))
+            .ThenBy(static control => Vector2.Distance(control.RectTransform.ScreenCenter, Screen.Size / 2)).First();
+    }
+
+    private static Control? LastLead(bool inSight)
+    {
         for (int i = Reachable.Count - 1; i >= 0; i--)
         {
-            if (Leads(Reachable[i]))
+            if (Leads(Reachable[i]) && InSight(Reachable[i]) == inSight)
             {
                 return Reachable[i];
             }
         }
 
-        return Reachable.MinBy(static control => Vector2.Distance(control.RectTransform.ScreenCenter, Screen.Size / 2))!;
+        return null;
     }
+
+    private static bool InSight(Control control) =>
+        !control.HasFace || UiPointer.PressReceiverAt(control.RectTransform.ScreenCenter) == control.SceneObject;
 
     /// <summary>
     /// The nearest control ahead in the direction, counting the distance of its middle along the move and, weighed more, how far to the
