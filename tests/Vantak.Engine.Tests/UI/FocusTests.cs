@@ -75,6 +75,15 @@ public sealed class FocusTests : UiFixture
         Assert.Equal("start", UiFocus.Current?.Name);
         Tap(Key.Left);
         Assert.Equal("page", UiFocus.Current?.Name);
+
+        // Opened as a screen is, from the control that has the focus, it gives the focus back to that control as it closes.
+        scrim.SceneObject.SetActive(true);
+        UiFocus.Restart();
+        Tap(Key.Left);
+        Assert.Equal("cancel", UiFocus.Current?.Name);
+        scrim.SceneObject.SetActive(false);
+        Frames(1);
+        Assert.Equal("page", UiFocus.Current?.Name);
     }
 
     [Fact]

@@ -45,8 +45,8 @@ public sealed class KeyJourneyTests
             "ready btnGameModeCareer", "key Up", "key Up", "key Up", "key Right", "key Enter",
             "until LayerSetting", "wait 1.5", "get music_switch", "key Right", "key Enter", "wait 0.5", "get music_switch", "key Esc",
 
-            // An exam from its tile: its list, its car and its start.
-            "ready btnGameModeCareer", "key Left", "key Left", "key Enter",
+            // Down from the gear, which has the focus again, and along the dock to the exams' tile: its list, its car and its start.
+            "ready btnGameModeCareer", "key Down", "key Down", "key Down", "key Left", "key Left", "key Enter",
             "until LayerExamlList", "wait 1.5", "key Enter",
             "until LayerGarage", "ready btnStart", "key Enter",
             "until PageRace 60",
@@ -58,12 +58,13 @@ public sealed class KeyJourneyTests
         Assert.Equal(["(not set)", "0"], got["music_switch"]);
         Assert.Contains("\nfocus turnCar", printed);
 
-        // Again from the home page, with the pad: the guide to the store, back by the east button, and a race by the south button.
+        // Again from the home page, with the pad: the guide to the store, back by the east button to the store's tile, along the dock
+        // to the career, and a race by the south button.
         player.Play(string.Join('\n',
         [
             "until PageHome 60", "ready btnGameModeCareer", "key PadDown", "key PadSouth",
             "until LayerStore", "wait 1.5", "key PadEast",
-            "until PageHome", "ready btnGameModeCareer", "key PadSouth",
+            "until PageHome", "ready btnGameModeCareer", "key PadRight", "key PadRight", "key PadRight", "key PadSouth",
             "until LayerMapCareer", "wait 2", "key PadSouth",
             "until LayerGarage", "ready btnStart", "key PadSouth",
             "until PopLuckN2O", "wait 1.5", "key PadSouth",

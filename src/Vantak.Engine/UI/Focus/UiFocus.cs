@@ -30,7 +30,13 @@ public static class UiFocus
     private static readonly (Key Key, Vector2 Direction)[] ArrowSteps =
         [(Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY), (Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX)];
 
+    /// <summary>How many of the controls that the focus was on when screens opened over them are kept.</summary>
+    private const int FormerKept = 8;
+
     private static readonly List<Control> Reachable = [];
+
+    /// <summary>Where the focus was when screens opened over it, the latest last: it goes back there as they close.</summary>
+    private static readonly List<Control> Former = [];
     private static Control? pressing;
     private static Vector2 stickDirection;
     private static float nextStickStep;
@@ -57,6 +63,13 @@ public static class UiFocus
     /// <summary>Sends the focus to the main action of what has just opened, as soon as it is needed.</summary>
     public static void Restart()
     {
+        if (Current is not null)
+        {
+            Former.Remove(Current);
+            Former.Add(Current);
+            Former.RemoveRange(0, Math.Max(0, Former.Count - FormerKept));
+        }
+
         restart = true;
         restartUntil = Clock.RealTime + EntranceSeconds;
     }
@@ -80,6 +93,7 @@ public static class UiFocus
     internal static void Clear()
     {
         Reachable.Clear();
+        Former.Clear();
         Current = pressing = preferred = null;
         IsShown = WentBack = restart = false;
         PageTurn = 0;
@@ -133,7 +147,8 @@ public static class UiFocus
         WentBack = back;
         if (restart || Current is null || !Reachable.Contains(Current))
         {
-            Current = Start();
+            // A screen that has closed gives the focus back to where it was when the screen opened.
+            Current = !restart && Current is { SceneObject.ActiveInHierarchy: false } && TakeFormer() is { } former ? former : Start();
             pressing = null;
 
             // A screen that slides in may bring its main action into reach a few frames after it opens.
@@ -281,6 +296,18 @@ public static class UiFocus
     private static bool IsStart(Control control) => control == preferred || (Leads(control) && preferred is null);
 
     private static bool Leads(Control control) => control.LeadsFocus || control.GetInChildren<FocusStart>() is not null;
+
+    /// <summary>
+    /// The latest control that the focus left for a screen opened over it and that can be reached again, now that the focused control's
+    /// screen has gone; it and all left after it are forgotten.
+    /// </summary>
+    private static Control? TakeFormer()
+    {
+        int at = Former.FindLastIndex(Reachable.Contains);
+        Control? former = at >= 0 ? Former[at] : null;
+        Former.RemoveRange(Math.Max(at, 0), Former.Count - Math.Max(at, 0));
+        return former;
+    }
 
     /// <summary>The preferred control, else the frontmost main action, else the control nearest the middle of the screen.</summary>
     private static Control Start()
