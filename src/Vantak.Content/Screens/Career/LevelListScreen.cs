@@ -25,6 +25,10 @@ internal static class LevelListScreen
         CareerWidgets.ShownCar(card).Along(Align.Bottom, 184),
         Locked(card));
 
+    /// <summary>
+    /// A race leads the key focus: of those open, which a locked one's plate does not cover, the last on the page has it first, and not
+    /// an unlock that Enter would pay for.
+    /// </summary>
     private static Button Race(string card) => Pressable("btnLevelItem" + card, Theme.Card,
         CareerWidgets.TrackPhoto(Photo("imgMapIcon" + card, CareerWidgets.PhotoFrame)).Stretched(3),
         Icon("imgRaceMode" + card, null, 60).At(Align.TopLeft, 24, 14),
@@ -33,7 +37,8 @@ internal static class LevelListScreen
         Icon("imgMapWeather" + card, null, 32).At(Align.BottomLeft, 24, 14),
         Label("txtMapWeather" + card, "", Theme.Small.Shadowed).At(Align.BottomLeft, 64, 14, 240, 32),
         Module("moduleStars" + card,
-            Stars(Each(1, LayerLevelList.StarCount, star => Star($"imgStar{star}{card}", 40))).At(Align.BottomRight, 24, 16)));
+            Stars(Each(1, LayerLevelList.StarCount, star => Star($"imgStar{star}{card}", 40))).At(Align.BottomRight, 24, 16)))
+        .Set(static race => race.LeadsFocus = true);
 
     private static Image Locked(string card) => Plate("imgDisable" + card,
         Theme.Tile with { Fill = Theme.Ink.WithAlpha(0.55f), FillEnd = Theme.Ink.WithAlpha(0.8f), GlowWidth = 0 },

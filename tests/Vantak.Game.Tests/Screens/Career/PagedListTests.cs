@@ -69,6 +69,20 @@ public class PagedListTests
     });
 
     [Fact]
+    public void TheKeysStartOnTheOpenRaceSoThatEnterRacesAndPaysForNoUnlock() => Sandbox.Run(() =>
+    {
+        Open(coins: 5000);
+        Click("btnStart");
+        Sandbox.Seconds(1);
+        RaceScreenRig.Tap(Key.Down);
+        Assert.Equal("btnLevelItemA0", UiFocus.Current?.Name);
+
+        RaceScreenRig.Tap(Key.Enter);
+        Sandbox.Until(static () => Scene.Name != UIConstant.SCENE_ROOT);
+        Assert.Equal((0, 5000), (Game.GetCurrentLevelInfo().Id, GameSettings.CountCoin));
+    });
+
+    [Fact]
     public void OnAFreshProfileThePickerCountsNoChapterAndCoversThoseWithNoOpenLevel() => Sandbox.Run(() =>
     {
         Open();
