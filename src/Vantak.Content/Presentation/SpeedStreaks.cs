@@ -18,6 +18,9 @@ internal sealed class SpeedStreaks : Component
         {
             SharedMaterial = EffectMaterials.Glow,
             InWorldSpace = false,
+
+            // A rush on nitro keeps some 52 alive: StreaksPerSecond times 2.6 times Lifetime.
+            MaxParticles = 64,
             Stretch = 0.07f,
             AlphaOverLife = new Curve((0, 0), (0.4f, 1), (1, 1)),
         }),

@@ -45,8 +45,10 @@ internal sealed class UiCoverage
             return Uncovered(window);
         }
 
-        foreach (UiClip region in changed)
+        for (int i = 0; i < changed.Count; i++)
         {
+            UiClip region = changed[i];
+
             // Whole cells, each looked at afresh.
             int right = Math.Min((region.Right + Cell - 1) / Cell, columns);
             var cells = new UiClip(region.Left / Cell, region.Top / Cell, right, Math.Min((region.Bottom + Cell - 1) / Cell, rows));

@@ -62,9 +62,9 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
         // Laying the kept picture over costs about as much as drawing canvases over the whole window once.
         float window = (float)Screen.Width * Screen.Height;
         float changedArea = 0;
-        foreach (UiClip area in changed)
+        for (int i = 0; i < changed.Count; i++)
         {
-            changedArea += (float)area.Width * area.Height;
+            changedArea += (float)changed[i].Width * changed[i].Height;
         }
 
         isStraight = changedArea > MostChanged * window || changedArea + window > damage.AboveArea;
@@ -86,8 +86,9 @@ internal sealed class UiLayer(Gpu gpu, UiPass ui)
             isKept = true;
         }
 
-        foreach (UiClip redrawn in changed)
+        for (int i = 0; i < changed.Count; i++)
         {
+            UiClip redrawn = changed[i];
             kept.Bind(Screen.Width, Screen.Height);
             gpu.Switch(EnableCap.ScissorTest, true);
             gl.Scissor(redrawn.Left, Screen.Height - redrawn.Bottom, (uint)redrawn.Width, (uint)redrawn.Height);

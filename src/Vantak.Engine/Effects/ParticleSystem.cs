@@ -135,18 +135,22 @@ public sealed class ParticleSystem : Renderer
             AddCard(particle, view, eye);
         }
 
-        if (Mesh is null)
-        {
-            Mesh = new Mesh();
-            Mesh.Reserve(CardsAlive * CardVertices, CardsAlive * CardIndices);
-        }
-
+        Mesh ??= new Mesh();
         Builder.WriteTo(Mesh);
         return Mesh;
     }
 
-    /// <summary>Makes room for as many particles as stay alive at once, so that the first bursts do not grow the list bit by bit.</summary>
-    protected override void OnCreate() => particles.EnsureCapacity(CardsAlive);
+    /// <summary>
+    /// Makes room for as many particles as stay alive at once, in the list, the mesh and the shared builder, as the scene is made, so
+    /// that no frame of a race grows them bit by bit.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        particles.EnsureCapacity(CardsAlive);
+        Mesh = new Mesh();
+        Mesh.Reserve(CardsAlive * CardVertices, CardsAlive * CardIndices);
+        Builder.Reserve(CardsAlive * CardVertices, CardsAlive * CardIndices);
+    }
 
     protected override void OnEnable()
     {
@@ -191,8 +195,13 @@ public sealed class ParticleSystem : Renderer
         }
     }
 
-    /// <summary>As many as the rate keeps alive over the longest lifetime, with a burst on top.</summary>
-    private int CardsAlive => (int)MathF.Min(MaxParticles, Burst + MathF.Ceiling(Rate * Lifetime.Max) + 1);
+    /// <summary>
+    /// As many as the rate keeps alive over the longest lifetime, with a burst on top; as many as it may hold where neither says, for
+    /// a system whose particles are emitted one by one by its owner.
+    /// </summary>
+    private int CardsAlive => Rate == 0 && Burst == 0
+        ? MaxParticles
+        : (int)MathF.Min(MaxParticles, Burst + MathF.Ceiling(Rate * Lifetime.Max) + 1);
 
     private static float Draw() => Scatter.NextSingle();
 

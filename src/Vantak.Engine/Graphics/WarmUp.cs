@@ -39,8 +39,9 @@ public static class WarmUp
         foreach (SceneObject root in roots)
         {
             renderers.AddRange(root.GetAllInChildren<Renderer>(includeInactive: true));
-            UiRenderer.Prepare(root, pictures);
         }
+
+        UiRenderer.Prepare(roots, pictures);
 
         graphics.Prepare(renderers, [.. pictures]);
     }

@@ -45,6 +45,9 @@ internal sealed record BenchResult
 
     public required long BytesPerFrame { get; init; }
 
+    /// <summary>Collections of any generation while measuring; each full one counts here too.</summary>
+    public required int Collections { get; init; }
+
     public required int FullCollections { get; init; }
 
     public required long PeakMb { get; init; }

@@ -17,13 +17,13 @@ internal sealed class Benchmark(GameDriver game)
     private readonly GlRenderer renderer = game.Window!.Renderer;
     private readonly List<double> frameMs = new(MostFrames);
     private readonly List<double> logicMs = new(MostFrames);
-    private readonly List<double> startMs = [];
+    private readonly List<double> startMs = new(MostFrames);
 
     /// <summary>When each of <see cref="startMs"/> began, on the real clock.</summary>
-    private readonly List<float> startAt = [];
+    private readonly List<float> startAt = new(MostFrames);
 
-    /// <summary>Of the measured frames, those after the start's.</summary>
-    private readonly List<double> afterStartMs = [];
+    /// <summary>Of the measured frames, those after the start's; all made whole, so that measuring allocates nothing in the race.</summary>
+    private readonly List<double> afterStartMs = new(MostFrames);
     private float? wentAt;
     private long startCompiled;
 
@@ -65,7 +65,7 @@ internal sealed class Benchmark(GameDriver game)
         }
 
         (long draws, long triangles) = renderer.Drawn;
-        (long bytes, int collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
+        (long bytes, int collections, int full) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(0), GC.CollectionCount(2));
         float measuredFrom = Clock.RealTime;
         Measure(seconds);
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
@@ -87,7 +87,8 @@ internal sealed class Benchmark(GameDriver game)
             LogicMs = Math.Round(Percentile(logicMs, 0.5), 2),
             MeasuredSeconds = Math.Round(Clock.RealTime - measuredFrom, 1),
             BytesPerFrame = bytes / frameMs.Count,
-            FullCollections = GC.CollectionCount(2) - collections,
+            Collections = GC.CollectionCount(0) - collections,
+            FullCollections = GC.CollectionCount(2) - full,
             PeakMb = process.PeakWorkingSet64 >> 20,
             SettledMb = process.WorkingSet64 >> 20,
             Draws = (renderer.Drawn.Draws - draws) / frameMs.Count,

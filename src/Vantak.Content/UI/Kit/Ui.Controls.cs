@@ -15,7 +15,11 @@ public static partial class Ui
     {
         Image face = Plate(name, style.Face).Blocking();
         Button button = face.SceneObject.Add(new Button { LeadsFocus = style == Theme.Primary });
-        button.Clicked += () => UiMotionManager.PlaySound(Assets.Load<AudioClip>(style.Sound), 1);
+
+        // Made with the button and held by it, so that its first press, which may come in the middle of a race, waits for nothing.
+        AudioClip? sound = Assets.Load<AudioClip>(style.Sound);
+        sound?.Prepare();
+        button.Clicked += () => UiMotionManager.PlaySound(sound, 1);
         return Skinned(button.With(content), face, style);
     }
 

@@ -34,6 +34,18 @@ public sealed class UiDrawList
         UsesBackdrop = false;
     }
 
+    /// <summary>How much the list holds.</summary>
+    internal UiDrawSize Size => new(vertices.Count, indices.Count, commands.Count, spans.Count);
+
+    /// <summary>Makes room for that much, so that a list filled again and again to that size grows no more.</summary>
+    internal void Reserve(UiDrawSize size)
+    {
+        vertices.EnsureCapacity(size.Vertices);
+        indices.EnsureCapacity(size.Indices);
+        commands.EnsureCapacity(size.Commands);
+        spans.EnsureCapacity(size.Spans);
+    }
+
     internal void Open(object owner) => spans.Add(new UiSpan(owner, vertices.Count, 0, indices.Count, 0));
 
     internal void Close()
@@ -82,4 +94,10 @@ public sealed class UiDrawList
         indices.Add((ushort)c);
         commands[^1] = commands[^1] with { IndexCount = commands[^1].IndexCount + 3 };
     }
+}
+
+internal readonly record struct UiDrawSize(int Vertices, int Indices, int Commands, int Spans)
+{
+    public static UiDrawSize operator +(UiDrawSize a, UiDrawSize b) =>
+        new(a.Vertices + b.Vertices, a.Indices + b.Indices, a.Commands + b.Commands, a.Spans + b.Spans);
 }

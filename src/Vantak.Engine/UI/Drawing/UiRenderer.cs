@@ -9,6 +9,7 @@ public static class UiRenderer
     private static readonly UiPainter ScreenPainter = new() { OnScreen = true };
     private static readonly UiPainter WorldPainter = new();
     private static readonly UiPainter PreparingPainter = new() { OnScreen = true, PaintsAhead = true };
+    private static readonly UiPainter PreparingWorldPainter = new() { PaintsAhead = true };
     private static readonly List<(float Distance, Canvas Canvas)> WorldCanvases = [];
 
     public static UiDrawList DrawScreen()
@@ -27,29 +28,57 @@ public static class UiRenderer
     }
 
     /// <summary>
-    /// Paints every graphic of a screen canvas under the object, shown or hidden, and throws the triangles away, so that what they
-    /// draw with is made now: pictures rasterised at the size at which they show, and glyphs. Adds the textures they draw with.
+    /// Paints every graphic of a canvas under the objects, shown or hidden, and throws the triangles away, so that what they draw
+    /// with is made now: pictures rasterised at the size at which they show, and glyphs, those of a world canvas at each resolution
+    /// that its distance from the camera may choose. Adds the textures they draw with, and makes room in the lists that a frame
+    /// paints for all of those graphics at once.
     /// </summary>
-    internal static void Prepare(SceneObject root, ISet<Texture> textures)
+    internal static void Prepare(IEnumerable<SceneObject> roots, ISet<Texture> textures)
     {
-        foreach (Graphic graphic in root.GetAllInChildren<Graphic>(includeInactive: true))
+        (UiDrawSize screen, UiDrawSize world) = (default, default);
+        foreach (SceneObject root in roots)
         {
-            if (graphic.GetInParents<Canvas>() is not { WorldSpace: false })
+            foreach (Graphic graphic in root.GetAllInChildren<Graphic>(includeInactive: true))
             {
-                continue;
-            }
-
-            PreparingPainter.Paint(graphic, null, 1, 1);
-            foreach (UiDrawCommand command in PreparingPainter.List.Commands)
-            {
-                if (command.Texture is { } texture)
+                switch (graphic.GetInParents<Canvas>())
                 {
-                    textures.Add(texture);
+                    case { WorldSpace: false }:
+                        screen += PaintAhead(PreparingPainter, graphic, textures);
+                        break;
+                    case { WorldSpace: true }:
+                        // The resolution follows the canvas's size in the window in powers of two, from a quarter to twice.
+                        ref readonly Matrix4x4 placed = ref graphic.Transform.LocalToWorld;
+                        float scale = Math.Max(new Vector3(placed.M21, placed.M22, placed.M23).Length(), float.Epsilon);
+                        for (int octave = -2; octave <= 1; octave++)
+                        {
+                            PreparingWorldPainter.Magnification = MathF.Pow(2, octave) / scale;
+                            UiDrawSize painted = PaintAhead(PreparingWorldPainter, graphic, textures);
+                            world += octave == 1 ? painted : default;
+                        }
+
+                        break;
                 }
             }
-
-            PreparingPainter.List.Clear();
         }
+
+        ScreenPainter.List.Reserve(screen);
+        WorldPainter.List.Reserve(world);
+    }
+
+    private static UiDrawSize PaintAhead(UiPainter painter, Graphic graphic, ISet<Texture> textures)
+    {
+        painter.Paint(graphic, null, 1, 1);
+        foreach (UiDrawCommand command in painter.List.Commands)
+        {
+            if (command.Texture is { } texture)
+            {
+                textures.Add(texture);
+            }
+        }
+
+        UiDrawSize painted = painter.List.Size;
+        painter.List.Clear();
+        return painted;
     }
 
     /// <summary>The world canvases on the camera's layers, far to near.</summary>

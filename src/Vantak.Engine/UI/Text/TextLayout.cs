@@ -27,16 +27,19 @@ internal sealed class TextLayout
     /// <summary>The widest line, and the height from the first line's capitals to the last baseline.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>What the text was shrunk by to fit its box, 1 where it fits as it is.</summary>
+    public float Scale { get; private set; } = 1;
+
     public void Build(string text, bool readTags, in TextFormat format, Vector2 box)
     {
         Markup.Parse(text, readTags, Letters);
         float smallest = format.MinSize > 0 ? Math.Min(1, format.MinSize / format.Size) : 1;
-        float scale = 1;
-        Flow(format, scale, box.X);
-        while (scale > smallest && (Size.X > box.X + Tolerance || Size.Y > box.Y + Tolerance))
+        Scale = 1;
+        Flow(format, Scale, box.X);
+        while (Scale > smallest && (Size.X > box.X + Tolerance || Size.Y > box.Y + Tolerance))
         {
-            scale = Math.Max(smallest, scale * ShrinkStep);
-            Flow(format, scale, box.X);
+            Scale = Math.Max(smallest, Scale * ShrinkStep);
+            Flow(format, Scale, box.X);
         }
     }
 

@@ -13,10 +13,14 @@ public class RacerCard : Component
     public Text txtPlayerNameOnline = null!;
     public Text txtDistance = null!;
 
+    /// <summary>The letters of the suffixes that <see cref="SetPlayerPostion"/> gives a place.</summary>
+    private const string SuffixLetters = "STNDRH";
+
     private static GeneralManagement Game => GeneralManagement.Instance;
 
     public void Setup()
     {
+        txtRankCareerTH.MayShow = txtRankOnlineTH.MayShow = SuffixLetters;
         modules[0].SetActive(!Game.IsBossMode);
         modules[1].SetActive(Game.IsBossMode);
     }
