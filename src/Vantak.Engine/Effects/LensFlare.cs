@@ -3,6 +3,9 @@ namespace Vantak.Engine;
 /// <summary>A glow that faces the camera. It stands a little in front of its object, so that its lamp does not cut it.</summary>
 public sealed class LensFlare : Renderer
 {
+    private const int CardVertices = 4;
+    private const int CardIndices = 6;
+
     private readonly MeshBuilder builder = new();
 
     /// <summary>Scales the size; at 0 nothing is drawn.</summary>
@@ -40,5 +43,13 @@ public sealed class LensFlare : Renderer
         builder.Card(Transform.Position + (toEye * Lift), eye.Right * half.X, eye.Up * half.Y, Color.WithAlpha(Color.A * facing));
         builder.WriteTo(Mesh ??= new Mesh());
         return Mesh;
+    }
+
+    /// <summary>Makes its one card's room as the scene is made, rather than in the frame in which the flare first shows.</summary>
+    protected override void OnCreate()
+    {
+        builder.Reserve(CardVertices, CardIndices);
+        Mesh = new Mesh();
+        Mesh.Reserve(CardVertices, CardIndices);
     }
 }

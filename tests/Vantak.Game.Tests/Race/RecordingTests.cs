@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 using Vantak.Tools;
 using static Vantak.BaseRecode.ReadError;
@@ -89,18 +90,56 @@ public class RecordingTests
         Assert.Equal(READ_ERROR_NONE, reader.ReadRecodeHead(new RecodeHead()));
 
         List<PBData> frame = [];
+        List<int> pickUps = [];
+        (int wrong, int firstWrong) = (0, -1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         for (int time = 0; time < Count; time++)
         {
-            foreach (float asked in time < Count - 1 ? (float[])[time, time + 0.5f] : [time])
+            for (int half = 0; half < (time < Count - 1 ? 2 : 1); half++)
             {
-                Assert.Equal(READ_ERROR_NONE, reader.ReadRecodeBody(1, asked, frame, [], skip: false));
-                Assert.Equal(time, frame[0].CurrentTime);
+                bool read = reader.ReadRecodeBody(1, time + (half * 0.5f), frame, pickUps, skip: false) == READ_ERROR_NONE;
+                if (!read || frame[0].CurrentTime != time)
+                {
+                    (wrong, firstWrong) = (wrong + 1, firstWrong < 0 ? time : firstWrong);
+                }
             }
         }
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((0, -1), (wrong, firstWrong));
+
+        // The frames are read into the same records and each window into the same buffer: what is left is opening the file as
+        // the window slides, where a record a frame came to megabytes.
+        Assert.InRange(allocated, 0, 64 * 1024);
 
         Assert.Equal(READ_ERROR_END, reader.ReadRecodeBody(1, Count, frame, [], skip: false));
         Assert.True(reader.IsReadEnd);
     });
+
+    /// <summary>A reader fills the same records again, so a value left out of the copy or the clearing would carry over.</summary>
+    [Fact]
+    public void ARecordCopiesEveryValueAndClearsToANewOne()
+    {
+        PropertyInfo[] values = typeof(PBData).GetProperties();
+        var filled = new PBData();
+        foreach (PropertyInfo value in values)
+        {
+            value.SetValue(filled, value.PropertyType switch
+            {
+                Type type when type == typeof(bool) => true,
+                Type type when type == typeof(int) => 7,
+                Type type when type == typeof(float) => 2.5f,
+                Type type when type == typeof(Vector3) => new Vector3(1, 2, 3),
+                Type type => throw new InvalidOperationException($"No test value for {type}"),
+            });
+        }
+
+        var copy = new PBData();
+        copy.CopyFrom(filled);
+        Assert.All(values, value => Assert.Equal(value.GetValue(filled), value.GetValue(copy)));
+        copy.Clear();
+        Assert.All(values, value => Assert.Equal(value.GetValue(new PBData()), value.GetValue(copy)));
+    }
 
     [Fact]
     public void ARecordingPastTheSizeLimitIsGivenUpAndTheRaceHasNoReplay() => Sandbox.Run(() =>

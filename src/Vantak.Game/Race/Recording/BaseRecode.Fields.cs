@@ -124,15 +124,15 @@ public abstract partial class BaseRecode
         RecodeByte(GetNitroState(), ref index);
     }
 
-    protected byte ReadByte(ref int index) => Take(_data_r, 1, ref index)[0];
+    protected byte ReadByte(ref int index) => Take(Window, 1, ref index)[0];
 
-    protected ushort Readushort(ref int index) => Readushort(_data_r, ref index);
+    protected ushort Readushort(ref int index) => BinaryPrimitives.ReadUInt16LittleEndian(Take(Window, sizeof(ushort), ref index));
 
-    protected int ReadInt32(ref int index) => ReadInt32(_data_r, ref index);
+    protected int ReadInt32(ref int index) => BinaryPrimitives.ReadInt32LittleEndian(Take(Window, sizeof(int), ref index));
 
     protected float ReadFloat(ref int index)
     {
-        var value = BinaryPrimitives.ReadSingleLittleEndian(Take(_data_r, sizeof(float), ref index));
+        var value = BinaryPrimitives.ReadSingleLittleEndian(Take(Window, sizeof(float), ref index));
         return float.IsFinite(value) ? value : throw new InvalidDataException("A recorded value is not a number.");
     }
 
@@ -140,7 +140,7 @@ public abstract partial class BaseRecode
 
     protected Vector3 ReadVector(ref int index) => new(ReadFloat(ref index), ReadFloat(ref index), ReadFloat(ref index));
 
-    protected string ReadString(int count, ref int index) => ReadString(_data_r, count, ref index);
+    protected string ReadString(int count, ref int index) => Encoding.Unicode.GetString(Take(Window, count, ref index));
 
     /// <summary>A driver's name, as it may be shown.</summary>
     protected string ReadName(ref int index) =>
@@ -172,7 +172,7 @@ public abstract partial class BaseRecode
 
     private static uint Hundredths(float value) => value > 0 ? (uint)(value * FixedPoint) : 0;
 
-    private static Span<byte> Take(byte[] data, int count, ref int index)
+    private static Span<byte> Take(Span<byte> data, int count, ref int index)
     {
         if (count > data.Length - index)
         {
@@ -180,6 +180,6 @@ public abstract partial class BaseRecode
         }
 
         index += count;
-        return data.AsSpan(index - count, count);
+        return data.Slice(index - count, count);
     }
 }

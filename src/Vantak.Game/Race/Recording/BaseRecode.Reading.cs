@@ -3,7 +3,14 @@ namespace Vantak;
 public abstract partial class BaseRecode
 {
     private readonly List<PBData> prewList = [];
+
+    /// <summary>The records that frames are read into and those that <see cref="prewList"/> keeps, one a car, used again and again.</summary>
+    private readonly List<PBData> records = [];
+    private readonly List<PBData> remembered = [];
+
+    /// <summary>Holds the read window in its first <see cref="windowLength"/> bytes, and is kept for the next window.</summary>
     private byte[] _data_r = [];
+    private int windowLength;
 
     /// <summary>Offset of the read window from the first frame.</summary>
     private long regionTotal;
@@ -28,7 +35,9 @@ public abstract partial class BaseRecode
     /// <summary>A file that could not be replaced still holds an earlier race, which must not pass for this one.</summary>
     private bool HasFileToRead => File.Exists(Filepath_r) && !(dropped && Filepath_r == Filepath_w);
 
-    private bool WindowReachesEnd => regionTotal + _data_r.Length >= bodyLength;
+    private bool WindowReachesEnd => regionTotal + windowLength >= bodyLength;
+
+    private Span<byte> Window => _data_r.AsSpan(0, windowLength);
 
     /// <summary>Empties the lists of <paramref name="head"/> and fills it from the file.</summary>
     public ReadError ReadRecodeHead(RecodeHead head)
@@ -45,7 +54,14 @@ public abstract partial class BaseRecode
         try
         {
             LoadWindow(0, StartMarkerLength);
-            return StartsWith(PLAYBACK_RECODE_FILE_START) ? ReadHead(head) : ReadError.READ_ERROR_START;
+            var result = StartsWith(PLAYBACK_RECODE_FILE_START) ? ReadHead(head) : ReadError.READ_ERROR_START;
+            if (result == ReadError.READ_ERROR_NONE)
+            {
+                // Room for the frames' first window, made with the head before the race rather than in its first frame.
+                MakeRoom((int)Math.Min(FPS_MAX_LENGTH, FileLength()));
+            }
+
+            return result;
         }
         catch (Exception fault) when (ErrorFor(fault) is { } error)
         {
@@ -154,9 +170,30 @@ public abstract partial class BaseRecode
     protected void LoadWindow(long offset, int length)
     {
         using var file = File.OpenRead(Filepath_r);
-        _data_r = new byte[Math.Clamp(file.Length - offset, 0, length)];
+        windowLength = (int)Math.Clamp(file.Length - offset, 0, length);
+        MakeRoom(windowLength);
         file.Position = offset;
-        file.ReadExactly(_data_r);
+        file.ReadExactly(Window);
+    }
+
+    private void MakeRoom(int length)
+    {
+        if (_data_r.Length < length)
+        {
+            _data_r = new byte[length];
+        }
+    }
+
+    /// <summary>The record that the car's entry of the frame being read goes into, emptied.</summary>
+    protected PBData Record(int car)
+    {
+        while (records.Count <= car)
+        {
+            records.Add(new PBData());
+        }
+
+        records[car].Clear();
+        return records[car];
     }
 
     private static ReadError? ErrorFor(Exception fault) => fault switch
@@ -179,7 +216,7 @@ public abstract partial class BaseRecode
     private bool StartsWith(string marker)
     {
         var index = 0;
-        return ReadString(_data_r.Length, ref index).StartsWith(marker, StringComparison.Ordinal);
+        return ReadString(windowLength, ref index).StartsWith(marker, StringComparison.Ordinal);
     }
 
     /// <summary>Sees to it that the window holds the whole next frame; false when there is none.</summary>
@@ -195,7 +232,7 @@ public abstract partial class BaseRecode
             return false;
         }
 
-        if (firstRead || (searchStart + FrameBound(carNum) >= _data_r.Length && !WindowReachesEnd))
+        if (firstRead || (searchStart + FrameBound(carNum) >= windowLength && !WindowReachesEnd))
         {
             firstRead = false;
             regionTotal += searchStart;
@@ -209,7 +246,7 @@ public abstract partial class BaseRecode
 
     private void FindFrame(int carNum, float time, List<PBData> pbdata, List<int> nitroList, bool skip)
     {
-        var limit = WindowReachesEnd ? _data_r.Length : _data_r.Length - FrameBound(carNum);
+        var limit = WindowReachesEnd ? windowLength : windowLength - FrameBound(carNum);
         while (searchStart < limit)
         {
             pbdata.Clear();
@@ -234,10 +271,21 @@ public abstract partial class BaseRecode
         }
     }
 
+    /// <summary>Keeps a copy of the frame, since its records are read into again.</summary>
     private void Remember(List<PBData> frame)
     {
         prewList.Clear();
-        prewList.AddRange(frame);
+        for (var car = 0; car < frame.Count; car++)
+        {
+            while (remembered.Count <= car)
+            {
+                remembered.Add(new PBData());
+            }
+
+            remembered[car].CopyFrom(frame[car]);
+            prewList.Add(remembered[car]);
+        }
+
         prewFpsIndex = searchStart;
     }
 }

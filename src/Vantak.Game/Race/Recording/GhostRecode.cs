@@ -108,7 +108,9 @@ public sealed class GhostRecode : BaseRecode
 
     protected override void ReadFrame(int carNum, float time, List<PBData> pbdata, List<int> nitroList, ref int index)
     {
-        var frame = new PBData { CtrlMode = GetBig4(ReadByte(ref index)), Gravity = ReadFloat(ref index) };
+        var frame = Record(0);
+        frame.CtrlMode = GetBig4(ReadByte(ref index));
+        frame.Gravity = ReadFloat(ref index);
         var keys = ReadByte(ref index);
         frame.LeftKey = IsSet(keys, LeftKeyBit);
         frame.RightKey = IsSet(keys, RightKeyBit);

@@ -1,6 +1,7 @@
 namespace Vantak;
 
 /// <summary>One frame of one car, from a recording or from the online stream. Each source fills only the values that it stores.</summary>
+/// <remarks>A reader fills the same records frame after frame: whoever is handed one copies from it what it keeps.</remarks>
 public sealed class PBData
 {
     public Vector3 World { get; set; }
@@ -38,4 +39,36 @@ public sealed class PBData
     public int ThirdView { get; set; }
     public bool NitroKey { get; set; }
     public int CtrlMode { get; set; }
+
+    /// <summary>Sets every value to that of a new record.</summary>
+    public void Clear() => CopyFrom(Empty);
+
+    public void CopyFrom(PBData other)
+    {
+        World = other.World;
+        Rotate = other.Rotate;
+        DriftAngle = other.DriftAngle;
+        CarSteer = other.CarSteer;
+        CarBrake = other.CarBrake;
+        CarRadialBlur = other.CarRadialBlur;
+        IsDrift = other.IsDrift;
+        FlagNitro = other.FlagNitro;
+        PassDistance = other.PassDistance;
+        DriftNitroProgress = other.DriftNitroProgress;
+        NitroCoolTime = other.NitroCoolTime;
+        StockNitroProgress = other.StockNitroProgress;
+        CurrentSpeed = other.CurrentSpeed;
+        CurrentTime = other.CurrentTime;
+        Hide = other.Hide;
+        Gravity = other.Gravity;
+        LeftKey = other.LeftKey;
+        RightKey = other.RightKey;
+        LeftBrake = other.LeftBrake;
+        RightBrake = other.RightBrake;
+        ThirdView = other.ThirdView;
+        NitroKey = other.NitroKey;
+        CtrlMode = other.CtrlMode;
+    }
+
+    private static readonly PBData Empty = new();
 }

@@ -80,7 +80,7 @@ public sealed class PlaybackRecode : BaseRecode
     {
         for (var id = 0; id < carNum; id++)
         {
-            pbdata.Add(ReadEntry(ref index));
+            pbdata.Add(ReadEntry(id, ref index));
         }
 
         if (!pbdata[^1].Hide)
@@ -105,10 +105,12 @@ public sealed class PlaybackRecode : BaseRecode
         }
     }
 
-    private PBData ReadEntry(ref int index)
+    private PBData ReadEntry(int car, ref int index)
     {
         var flags = ReadByte(ref index);
-        var entry = new PBData { World = ReadVector(ref index), Hide = !IsSet(flags, FullEntryBit) };
+        var entry = Record(car);
+        entry.World = ReadVector(ref index);
+        entry.Hide = !IsSet(flags, FullEntryBit);
         if (!entry.Hide)
         {
             entry.CarBrake = IsSet(flags, BrakeBit);
