@@ -113,13 +113,20 @@ public class Text : Graphic
     }
 
     /// <summary>
-    /// Rasterises, at the size at which the text shows, its glyphs and those of the digits and <see cref="MayShow"/>, in every offset
-    /// within a pixel that a change of its value could set them at, so that a new value shows without rasterising a glyph. A text
-    /// that shrinks to fit is also laid out with longer and shorter numbers in place of its own, at each size that those take.
+    /// Rasterises, at the size at which a text that may change shows, its glyphs and those of the digits and <see cref="MayShow"/>, in
+    /// every offset within a pixel that a change of its value could set them at, so that a new value shows without rasterising a glyph.
+    /// A text that shrinks to fit is also laid out with longer and shorter numbers in place of its own, at each size that those take.
     /// </summary>
     internal override void PaintAhead(UiPainter painter, Rect rect)
     {
         Paint(painter, rect);
+
+        // A text of words that stands still shows nothing else; one that shows a number, or nothing yet, may show any digit next.
+        if (MayShow.Length == 0 && Value.Length > 0 && !Value.AsSpan().ContainsAnyInRange('0', '9'))
+        {
+            return;
+        }
+
         FontFace face = FontFace.Of(Format.Weight);
         string extra = Digits + (Format.Capitals ? MayShow.ToUpperInvariant() : MayShow);
         int samples = Format.MinSize > 0 ? LongestNumberAhead : 0;
