@@ -42,9 +42,10 @@ internal readonly struct CameraView
         ViewProjection = lookingAs.ViewProjection;
         View = lookingAs.View;
         Position = lookingAs.Position;
+        HalfView = lookingAs.HalfView;
     }
 
-    /// <summary>This view with the place and the aim of <paramref name="other"/>, as a picture kept from it was drawn.</summary>
+    /// <summary>This view with the place, the aim and the field of <paramref name="other"/>, as a picture kept from it was drawn.</summary>
     public CameraView LookingAs(in CameraView other) => new(this, other);
 
     /// <summary>From the left-handed view space to OpenGL's clip space, whose depth runs from -1 to 1.</summary>

@@ -19,14 +19,17 @@ internal sealed class DrawDigest : IDrawSink
 
     public void For(object owner) => this.owner = owner;
 
-    /// <summary>Where and how the camera looks are left to <see cref="KeptViews"/>.</summary>
+    /// <summary>
+    /// Where and how the camera looks, its field of view among them, are left to <see cref="KeptViews"/>, which follows the view and
+    /// its projection together: a field of view that eases towards its end moves what is drawn by less than a pixel a frame.
+    /// </summary>
     public void View(in CameraView view)
     {
         AddColor("the sky's light", new Vector4(view.SkyLight, 0));
         AddColor("the ground's light", new Vector4(view.GroundLight, 0));
         AddColor("the fog's colour", new Vector4(view.FogColor, 0));
         Add("the fog's reach", new Vector4(view.FogStart, view.FogScale, 0, 0));
-        Add("the view's size", new Vector4(view.HalfView, view.TargetSize.X, view.TargetSize.Y));
+        Add("the picture's size", new Vector4(view.TargetSize, 0, 0));
     }
 
     public void Clear(Color background, ClearBufferMask buffers)

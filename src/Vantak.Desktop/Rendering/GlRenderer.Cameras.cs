@@ -31,6 +31,7 @@ public sealed partial class GlRenderer
     /// </summary>
     private void DrawCameras(bool needsBackdrop, bool needsBloom)
     {
+        scene.BeginFrame();
         Vector2 size = Vector2.Round(Screen.Size * Math.Clamp(Quality.RenderScale, SmallestRenderScale, 1));
         bool resized = picture.Width != (int)size.X || picture.Height != (int)size.Y || picture.Framebuffer == 0;
         picture.Bind((int)size.X, (int)size.Y);

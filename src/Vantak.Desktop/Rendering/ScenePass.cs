@@ -11,14 +11,24 @@ internal sealed class ScenePass(Gpu gpu, UiPass ui)
     private readonly GlDrawSink drawing = new(gpu, ui);
     private readonly DrawDigest digest = new();
 
+    /// <summary>
+    /// The camera whose world canvases were painted last this frame, and their list, which holds until they are painted again: the
+    /// digest, the area with hard edges and the drawing take the same list, so a race paints its cars' cards once a frame.
+    /// </summary>
+    private (Camera? Camera, UiDrawList? List) painted;
+
     /// <summary>Running totals, for measurements.</summary>
     public (long Draws, long Triangles) Drawn => drawing.Drawn;
+
+    /// <summary>Before the first collection of a frame: what the canvases in the world show is theirs to paint anew.</summary>
+    public void BeginFrame() => painted = default;
 
     /// <param name="isFirst">No earlier camera has drawn into the target, so there is no picture or depth to keep.</param>
     public void Draw(Camera camera, Atmosphere atmosphere, Vector2 targetSize, bool isFirst)
     {
         int slot = queues.Count;
         Collect(slot, camera, atmosphere, targetSize, WholeView, blurred: false);
+        BeginFrame();
         DrawCollected(slot, camera, atmosphere, isFirst);
         queues.RemoveAt(slot);
         views.RemoveAt(slot);
@@ -45,7 +55,7 @@ internal sealed class ScenePass(Gpu gpu, UiPass ui)
         Walk(slot, camera, atmosphere, isFirst, views[slot], digest);
         (hash, digest.Inputs) = (digest.Hash, null);
         bool skyline = camera.Clear == CameraClear.Sky && atmosphere.Sky is not null;
-        hardAreas[slot] = skyline || UiRenderer.DrawWorld(camera).Indices.Length > 0 ? WholeView : queues[slot].HardArea;
+        hardAreas[slot] = skyline || WorldCanvases(camera).Indices.Length > 0 ? WholeView : queues[slot].HardArea;
     }
 
     /// <summary>
@@ -157,7 +167,18 @@ internal sealed class ScenePass(Gpu gpu, UiPass ui)
 
         WalkItems(queue, queue.OpaqueCount, queue.Count, atmosphere, sink);
         sink.For(camera);
-        sink.Canvases(UiRenderer.DrawWorld(camera), view.ViewProjection);
+        sink.Canvases(WorldCanvases(camera), view.ViewProjection);
+    }
+
+    /// <summary>The camera's world canvases as painted this frame: painted again only after another camera's.</summary>
+    private UiDrawList WorldCanvases(Camera camera)
+    {
+        if (painted.Camera != camera || painted.List is null)
+        {
+            painted = (camera, UiRenderer.DrawWorld(camera));
+        }
+
+        return painted.List;
     }
 
     private static void WalkItems(DrawQueue queue, int from, int to, Atmosphere atmosphere, IDrawSink sink)

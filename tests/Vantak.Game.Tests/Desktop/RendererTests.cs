@@ -465,13 +465,14 @@ public class RendererTests
 
     /// <summary>
     /// The card's corners stand 200 pixels of focal length away at 10 m, so a turn of a tenth of a degree moves them by 0.35 pixels and
-    /// one of 0.3° by 1.06.
+    /// one of 0.3° by 1.06. A field of view widened by 0.6° draws them 0.29 pixels nearer the middle, and by 2.4° 1.16 pixels.
     /// </summary>
     [WindowTheory]
-    [InlineData(false, 0.1f, 2)]
-    [InlineData(true, 0.1f, 5)]
-    [InlineData(false, 0.3f, 0)]
-    public void AViewThatTurnsKeepsItsPictureUntilWhatItShowsHasMovedByAPixel(bool soft, float degrees, int framesKept) =>
+    [InlineData(false, false, 0.1f, 2)]
+    [InlineData(true, false, 0.1f, 5)]
+    [InlineData(false, false, 0.3f, 0)]
+    [InlineData(false, true, 0.6f, 3)]
+    public void AViewThatTurnsKeepsItsPictureUntilWhatItShowsHasMovedByAPixel(bool soft, bool widens, float degrees, int framesKept) =>
         Sandbox.Run(() => InWindow(() =>
         {
             Card(new Vector3(0, 0, 10), Red).Material.SoftEdges = soft;
@@ -479,17 +480,41 @@ public class RendererTests
             for (int turn = 1; turn <= framesKept + 1; turn++)
             {
                 long drawn = renderer.Drawn.Draws;
-                camera.Transform.LocalEulerAngles = new Vector3(0, turn * degrees, 0);
+                if (widens)
+                {
+                    camera.FieldOfView = 90 + (turn * degrees);
+                }
+                else
+                {
+                    camera.Transform.LocalEulerAngles = new Vector3(0, turn * degrees, 0);
+                }
+
                 Shot();
                 Assert.True(
                     renderer.Drawn.Draws > drawn == turn > framesKept,
-                    $"Turned by {turn * degrees}°, the card was {(renderer.Drawn.Draws > drawn ? "" : "not ")}drawn again.");
+                    $"{(widens ? "Widened" : "Turned")} by {turn * degrees}°, the card was {(renderer.Drawn.Draws > drawn ? "" : "not ")}drawn again.");
             }
 
             // A turn that takes the card out of the middle shows it gone from there at once.
             camera.Transform.LocalEulerAngles = new Vector3(0, 30, 0);
             AssertShows(Blue, Shot(), 0, 0);
         }));
+
+    /// <summary>A canvas in the world is painted once a frame for all that takes it: its change shows in the next frame.</summary>
+    [WindowFact]
+    public void ACanvasInTheWorldShowsEachChangeInTheNextFrame() => Sandbox.Run(() => InWindow(() =>
+    {
+        RectTransform face = RectTransform.Create("Face");
+        face.SceneObject.Add(new Canvas { WorldSpace = true });
+        (face.SizeDelta, face.Transform.Position, face.LocalScale) = (new Vector2(400, 400), new Vector3(0, 0, 10), new Vector3(0.01f));
+        Image image = face.SceneObject.Add(new Image { Color = Red });
+        AssertShows(Red, Shot(), 0, 0);
+        foreach (Color color in (ReadOnlySpan<Color>)[Green, Color.White, Red])
+        {
+            image.Color = color;
+            AssertShows(color, Shot(), 0, 0);
+        }
+    }));
 
     [WindowFact]
     public void RedrawsTheCanvasesOnlyWhereAWidgetChanged() => Sandbox.Run(() => InWindow(() =>
