@@ -5,7 +5,8 @@ namespace Vantak.Desktop;
 /// <summary>
 /// Adds what a pass of the scene would hand the graphics processor to a <see cref="FrameHash"/>, in its order, so that two frames
 /// that would draw the same picture have the same digest. Two things are held at what a picture can show rather than exactly:
-/// colours, in <see cref="Seen"/> steps, and the view, which only <see cref="KeptViews"/> judges, by the pixels that it moves things.
+/// colours, which go to a list of their own for <see cref="KeptColours"/> to judge by <see cref="Seen"/>, and the view, which only
+/// <see cref="KeptViews"/> judges, by the pixels that it moves things.
 /// </summary>
 internal sealed class DrawDigest : IDrawSink
 {
@@ -13,6 +14,9 @@ internal sealed class DrawDigest : IDrawSink
 
     /// <summary>The digest so far.</summary>
     public FrameHash Hash;
+
+    /// <summary>Receives each colour, in the order the draws take them.</summary>
+    public List<Vector4> Colours { get; set; } = [];
 
     /// <summary>Where set, receives each input exactly, so that a picture that differs can name what changed.</summary>
     public List<BoundInput>? Inputs { get; set; }
@@ -139,13 +143,10 @@ internal sealed class DrawDigest : IDrawSink
         Note(input, value);
     }
 
-    /// <summary>A colour at what a picture shows of it.</summary>
+    /// <summary>A colour, which the kept picture's colours judge by what a picture shows of it.</summary>
     private void AddColor(string input, Vector4 color)
     {
-        Hash.Add(Seen.Step(color.X));
-        Hash.Add(Seen.Step(color.Y));
-        Hash.Add(Seen.Step(color.Z));
-        Hash.Add(Seen.Step(color.W));
+        Colours.Add(color);
         Note(input, color);
     }
 

@@ -40,7 +40,8 @@ internal sealed class ScenePass(Gpu gpu, UiPass ui)
 
     /// <summary>
     /// Finds what a camera sees in an area of its view, into a slot of its own, and adds to <paramref name="hash"/> all that drawing it
-    /// would hand the graphics processor but the view itself, which <see cref="KeptViews"/> follows.
+    /// would hand the graphics processor but the view itself, which <see cref="KeptViews"/> follows, and the colours, which go to
+    /// <paramref name="colours"/> for <see cref="KeptColours"/>.
     /// </summary>
     /// <param name="area">As left, bottom, right and top, from -1 to 1.</param>
     /// <param name="blurred">For a small picture that is only seen heavily blurred, whose meshes may be coarser.</param>
@@ -48,10 +49,10 @@ internal sealed class ScenePass(Gpu gpu, UiPass ui)
     /// <param name="inputs">Where set, receives each input as it is, for naming what changed.</param>
     public void Collect(
         int slot, Camera camera, Atmosphere atmosphere, Vector2 targetSize, Vector4 area, bool blurred, bool isFirst, ref FrameHash hash,
-        List<BoundInput>? inputs = null)
+        List<Vector4> colours, List<BoundInput>? inputs = null)
     {
         Collect(slot, camera, atmosphere, targetSize, area, blurred);
-        (digest.Hash, digest.Inputs) = (hash, inputs);
+        (digest.Hash, digest.Colours, digest.Inputs) = (hash, colours, inputs);
         Walk(slot, camera, atmosphere, isFirst, views[slot], digest);
         (hash, digest.Inputs) = (digest.Hash, null);
         bool skyline = camera.Clear == CameraClear.Sky && atmosphere.Sky is not null;

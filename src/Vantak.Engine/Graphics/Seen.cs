@@ -12,4 +12,15 @@ public static class Seen
 
     /// <summary>The half step that the value falls in: two values that answer the same lie within half a step of each other.</summary>
     public static int Step(float value) => (int)Math.Clamp(MathF.Round(value * StepsPerUnit), int.MinValue, int.MaxValue);
+
+    /// <summary>
+    /// Whether every channel of <paramref name="now"/> lies in the half step centred on <paramref name="shown"/>'s, a quarter of a step
+    /// either way, so that a picture of the one stands for the other. A fixed half step, which may hold the value drawn at its edge,
+    /// let a car's rear lamp move a pixel by two, and so did half a step either way where a car's two lamps glow over each other.
+    /// </summary>
+    public static bool Within(Vector4 shown, Vector4 now)
+    {
+        Vector4 apart = Vector4.Abs(now - shown) * StepsPerUnit;
+        return MathF.Max(MathF.Max(apart.X, apart.Y), MathF.Max(apart.Z, apart.W)) < 0.5f;
+    }
 }

@@ -433,17 +433,25 @@ public class RendererTests
         Assert.True(MathF.Abs(after.R - (before.R / 2)) < 0.05f, $"Halved, the lamp left the card at {after}, from {before}.");
     }));
 
-    /// <summary>A colour counts in half steps of 1/255: one that stays within its half step keeps the picture, whatever set it.</summary>
+    /// <summary>
+    /// A colour keeps the picture while it stays in the half step of 1/255 centred on the value the picture was drawn with, whatever set
+    /// it, however it crept there; a picture drawn again for another reason, here a turn of the view by a pixel, starts from it anew.
+    /// </summary>
     [WindowFact]
-    public void AColourKeepsThePictureWhileItStaysWithinItsHalfStep() => Sandbox.Run(() => InWindow(() =>
+    public void AColourKeepsThePictureWhileItStaysInTheHalfStepAroundItsDrawnValue() => Sandbox.Run(() => InWindow(() =>
     {
         Material paint = Card(new Vector3(0, 0, 10), Red.WithAlpha(0.5f)).Material;
         paint.Blend = BlendMode.Alpha;
         Shot();
-        foreach ((float alpha, bool drawn) in (ReadOnlySpan<(float, bool)>)[(0.5005f, false), (0.5009f, false), (0.503f, true)])
+        foreach ((float alpha, float turn, bool drawn) in (ReadOnlySpan<(float, float, bool)>)
+            [
+                (0.5005f, 0, false), (0.5008f, 0, false), (0.503f, 0, true), (0.5037f, 0, false), (0.5045f, 0, true),
+                (0.5052f, 0.3f, true), (0.5059f, 0.3f, false),
+            ])
         {
             long draws = renderer.Drawn.Draws;
             paint.Color = Red.WithAlpha(alpha);
+            camera.Transform.LocalEulerAngles = new Vector3(0, turn, 0);
             Shot();
             Assert.True(renderer.Drawn.Draws > draws == drawn, $"At alpha {alpha} the card was {(drawn ? "not " : "")}drawn again.");
         }
