@@ -24,6 +24,8 @@ public sealed class FocusTests : UiFixture
             (Key.Right, "right"),
             (Key.PadRight, "farRight"),
             (Key.Right, "farRight"),
+            (Key.Up, "farRight"),
+            (Key.Left, "right"),
             (Key.Up, "above"),
             (Key.PadDown, "middle"),
             (Key.Down, "lowered"),
@@ -53,6 +55,36 @@ public sealed class FocusTests : UiFixture
         Assert.False(UiFocus.IsShown);
         Tap(Key.Down);
         Assert.Equal("above", UiFocus.Current?.Name);
+    }
+
+    [Fact]
+    public void AnArrowGoesToAControlThatLiesThatWayAndToOneInTheFocusedRowOrColumnFirst()
+    {
+        // A main button under a wide picture with a page arrow just beside it, a card down to the left, a start button in the lower
+        // right corner, and a tab high above that corner.
+        AddButton("take", 500, -300, width: 300, height: 100).LeadsFocus = true;
+        AddButton("picture", 300, 100, width: 700, height: 400);
+        AddButton("arrow", 700, 0, width: 80, height: 80);
+        AddButton("card", -400, -500, width: 300, height: 200);
+        AddButton("start", 820, -480, width: 260, height: 100);
+        AddButton("tab", 850, 420, width: 80, height: 60);
+
+        (Key Key, string Focus)[] steps =
+        [
+            (Key.Right, "take"),
+            (Key.Up, "picture"),
+            (Key.Down, "take"),
+            (Key.Right, "take"),
+            (Key.Left, "card"),
+            (Key.Right, "start"),
+            (Key.Right, "start"),
+            (Key.Up, "arrow"),
+        ];
+        foreach ((Key key, string focus) in steps)
+        {
+            Tap(key);
+            Assert.Equal(focus, UiFocus.Current?.Name);
+        }
     }
 
     [Fact]
@@ -244,9 +276,9 @@ public sealed class FocusTests : UiFixture
         return view;
     }
 
-    private Button AddButton(string name, float x, float y, Transform? parent = null)
+    private Button AddButton(string name, float x, float y, Transform? parent = null, float width = 200, float height = 120)
     {
-        Button button = Widget(new Image(), parent ?? Root, 200, 120, x, y).SceneObject.Add(new Button());
+        Button button = Widget(new Image(), parent ?? Root, width, height, x, y).SceneObject.Add(new Button());
         button.SceneObject.Name = name;
         button.Clicked += () => clicked.Add(name);
         return button;

@@ -23,6 +23,15 @@ public static class UiFocus
     /// <summary>What a control that reaches back past the focused one's middle adds to its distance: more than any screen holds.</summary>
     private const float ReachingBack = 100_000;
 
+    /// <summary>What a control beside the focused one's row or column adds to its distance: more than reaching back does.</summary>
+    private const float OutOfLine = 1_000_000;
+
+    /// <summary>
+    /// How far to the side a control beside the focused one's row or column may lie for each pixel that it lies ahead of the focused
+    /// one's edge: the tangent of 60°, the widest that still reads as that way.
+    /// </summary>
+    private static readonly float SidewaysPerAhead = MathF.Tan(MathF.PI / 3);
+
     private static readonly Key[] PressKeys = [Key.Enter, Key.Space, Key.PadSouth];
     private static readonly (Key Key, Vector2 Direction)[] PadSteps =
         [(Key.PadUp, Vector2.UnitY), (Key.PadDown, -Vector2.UnitY), (Key.PadLeft, -Vector2.UnitX), (Key.PadRight, Vector2.UnitX)];
@@ -340,9 +349,11 @@ public static class UiFocus
         !control.HasFace || UiPointer.PressReceiverAt(control.RectTransform.ScreenCenter) == control.SceneObject;
 
     /// <summary>
-    /// The nearest control ahead in the direction, counting the distance of its middle along the move and, weighed more, how far to the
-    /// side of the focused control it lies. One that lies wholly beyond the focused control's middle goes before one that reaches back
-    /// past it, as a button below a tall card does when the move is to the right.
+    /// The nearest control that lies that way, counting the distance of its middle along the move and, weighed more, how far to the
+    /// side of the focused control it lies. A control in the focused one's row (or column, for up and down) goes first; one beside it
+    /// counts only within 60° of the move from the focused control's edge, so that an arrow does nothing where no control lies that
+    /// way rather than jump across the screen. One that lies wholly beyond the focused control's middle goes before one that reaches
+    /// back past it, as a button below a tall card does when the move is to the right.
     /// </summary>
     private static Control? Nearest(Vector2 direction)
     {
@@ -361,9 +372,18 @@ public static class UiFocus
                 continue;
             }
 
-            float nearEdge = Vector2.Dot(direction.X + direction.Y > 0 ? candidateLow : candidateHigh, direction) - Vector2.Dot(from, direction);
+            bool forward = direction.X + direction.Y > 0;
+            float nearEdge = Vector2.Dot(forward ? candidateLow : candidateHigh, direction);
             float gap = Vector2.Dot(Vector2.Max(Vector2.Zero, Vector2.Max(candidateLow - high, low - candidateHigh)), side);
-            float score = (nearEdge < 0 ? ReachingBack : 0) + along + SidewaysWeight * gap + MathF.Abs(Vector2.Dot(offset, side)) / SidewaysWeight;
+            float ahead = nearEdge - Vector2.Dot(forward ? high : low, direction);
+            bool inLine = gap <= 0;
+            if (!inLine && gap > ahead * SidewaysPerAhead)
+            {
+                continue;
+            }
+
+            float score = (inLine ? 0 : OutOfLine) + (nearEdge < Vector2.Dot(from, direction) ? ReachingBack : 0)
+                + along + SidewaysWeight * gap + MathF.Abs(Vector2.Dot(offset, side)) / SidewaysWeight;
             if (score < bestScore)
             {
                 (best, bestScore) = (candidate, score);
