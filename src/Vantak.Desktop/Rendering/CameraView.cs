@@ -29,9 +29,9 @@ internal readonly struct CameraView
         View = camera.View;
         ViewProjection = View * Projection(camera, HalfView);
         Position = camera.Transform.Position;
-        SkyLight = atmosphere.SkyLight.AsVector().AsVector3();
-        GroundLight = atmosphere.GroundLight.AsVector().AsVector3();
-        FogColor = atmosphere.FogColor.AsVector().AsVector3();
+        SkyLight = Seen.Snap(atmosphere.SkyLight.AsVector()).AsVector3();
+        GroundLight = Seen.Snap(atmosphere.GroundLight.AsVector()).AsVector3();
+        FogColor = Seen.Snap(atmosphere.FogColor.AsVector()).AsVector3();
         FogStart = atmosphere.Fog ? atmosphere.FogStart : NoFog;
         FogScale = 1 / Math.Max(atmosphere.FogEnd - atmosphere.FogStart, 1);
     }

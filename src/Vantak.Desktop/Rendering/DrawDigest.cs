@@ -4,9 +4,9 @@ namespace Vantak.Desktop;
 
 /// <summary>
 /// Adds what a pass of the scene would hand the graphics processor to a <see cref="FrameHash"/>, in its order, so that two frames
-/// that would draw the same picture have the same digest. Two things are held at what a picture can show rather than exactly:
-/// colours, which go to a list of their own for <see cref="KeptColours"/> to judge by <see cref="Seen"/>, and the view, which only
-/// <see cref="KeptViews"/> judges, by the pixels that it moves things.
+/// that would draw the same picture have the same digest. It takes each input exactly as the graphics processor would, colours in
+/// the steps they are handed over in (<see cref="Seen"/>), but for the view, which only <see cref="KeptViews"/> judges, by the
+/// pixels that it moves things.
 /// </summary>
 internal sealed class DrawDigest : IDrawSink
 {
@@ -14,9 +14,6 @@ internal sealed class DrawDigest : IDrawSink
 
     /// <summary>The digest so far.</summary>
     public FrameHash Hash;
-
-    /// <summary>Receives each colour, in the order the draws take them.</summary>
-    public List<Vector4> Colours { get; set; } = [];
 
     /// <summary>Where set, receives each input exactly, so that a picture that differs can name what changed.</summary>
     public List<BoundInput>? Inputs { get; set; }
@@ -29,16 +26,16 @@ internal sealed class DrawDigest : IDrawSink
     /// </summary>
     public void View(in CameraView view)
     {
-        AddColor("the sky's light", new Vector4(view.SkyLight, 0));
-        AddColor("the ground's light", new Vector4(view.GroundLight, 0));
-        AddColor("the fog's colour", new Vector4(view.FogColor, 0));
+        Add("the sky's light", new Vector4(view.SkyLight, 0));
+        Add("the ground's light", new Vector4(view.GroundLight, 0));
+        Add("the fog's colour", new Vector4(view.FogColor, 0));
         Add("the fog's reach", new Vector4(view.FogStart, view.FogScale, 0, 0));
         Add("the picture's size", new Vector4(view.TargetSize, 0, 0));
     }
 
     public void Clear(Color background, ClearBufferMask buffers)
     {
-        AddColor("the background", background.AsVector());
+        Add("the background", background.AsVector());
         Add("what is cleared", (ulong)buffers);
     }
 
@@ -49,7 +46,7 @@ internal sealed class DrawDigest : IDrawSink
 
     public void PlainState(bool depthTest) => Add("the plain state", depthTest ? 128UL : 256UL);
 
-    public void Uniform(int location, string name, Vector4 value, int size, bool isColor)
+    public void Uniform(int location, string name, Vector4 value, int size)
     {
         if (location < 0)
         {
@@ -57,14 +54,7 @@ internal sealed class DrawDigest : IDrawSink
         }
 
         Hash.Add(location);
-        if (isColor)
-        {
-            AddColor(name, value);
-        }
-        else
-        {
-            Add(name, value);
-        }
+        Add(name, value);
     }
 
     public void Matrix(int location, string name, in Matrix4x4 matrix)
@@ -82,17 +72,9 @@ internal sealed class DrawDigest : IDrawSink
 
     public void Lamps(int location, ReadOnlySpan<Vector4> lamps)
     {
-        // Each lamp's place and reach, then its colour.
-        for (int i = 0; i < lamps.Length; i++)
+        foreach (Vector4 placeOrColour in lamps)
         {
-            if (i % 2 == 0)
-            {
-                Add("uLamps", lamps[i]);
-            }
-            else
-            {
-                AddColor("uLamps", lamps[i]);
-            }
+            Add("uLamps", placeOrColour);
         }
     }
 
@@ -140,18 +122,6 @@ internal sealed class DrawDigest : IDrawSink
     private void Add(string input, Vector4 value)
     {
         Hash.Add(value);
-        Note(input, value);
-    }
-
-    /// <summary>A colour, which the kept picture's colours judge by what a picture shows of it.</summary>
-    private void AddColor(string input, Vector4 color)
-    {
-        Colours.Add(color);
-        Note(input, color);
-    }
-
-    private void Note(string input, Vector4 value)
-    {
         if (Inputs is not null)
         {
             var exact = default(FrameHash);

@@ -58,7 +58,7 @@ internal sealed unsafe class GlDrawSink(Gpu gpu, UiPass ui) : IDrawSink
         gl.DepthMask(false);
     }
 
-    public void Uniform(int location, string name, Vector4 value, int size, bool isColor)
+    public void Uniform(int location, string name, Vector4 value, int size)
     {
         if (location < 0)
         {

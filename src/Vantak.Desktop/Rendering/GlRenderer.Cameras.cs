@@ -25,11 +25,6 @@ public sealed partial class GlRenderer
     /// <summary>The views that the picture and the small picture were drawn from.</summary>
     private readonly KeptViews views = new();
 
-    /// <summary>The colours that the picture and the small picture were drawn with, and this frame's, camera after camera.</summary>
-    private readonly KeptColours sharpColours = new(), smallColours = new();
-
-    private readonly List<Vector4> sharpColoursNow = [], wholeColoursNow = [];
-
     /// <summary>
     /// Draws the cameras again only where their picture shows and only when what they see changed; a picture that shows only through
     /// frosted panels is drawn small, for its blurred copies alone.
@@ -66,38 +61,29 @@ public sealed partial class GlRenderer
         bool wholeViewToo = (needsBackdrop || needsBloom) && shown != Window;
         int count = cameras.Count;
         int collected = wholeViewToo ? 2 * count : count;
-        BeginCheck();
-        sharpColoursNow.Clear();
-        wholeColoursNow.Clear();
+        BeginCheck(size, area, wholeViewToo);
         for (int i = 0; i < count; i++)
         {
-            scene.Collect(
-                i, cameras[i], Atmosphere.Current, size, area, blurred: false, isFirst: i == 0, ref hash, sharpColoursNow,
-                InputsOf(sharp: true));
+            scene.Collect(i, cameras[i], Atmosphere.Current, size, area, blurred: false, isFirst: i == 0, ref hash, InputsOf(sharp: true));
 
             // The blurred copies show all the view: what moves outside the area that shows sharp moves them.
             if (wholeViewToo)
             {
                 scene.Collect(
                     count + i, cameras[i], Atmosphere.Current, size, ScenePass.WholeView, blurred: true, isFirst: i == 0, ref whole,
-                    wholeColoursNow, InputsOf(sharp: false));
+                    InputsOf(sharp: false));
             }
         }
 
         scene.Forget(collected);
         views.Follow(scene, wholeViewToo ? count : 0, count, size);
-        sharpColours.Follow(sharpColoursNow);
-        smallColours.Follow(wholeColoursNow);
         hash.Add(views.Generation);
-        hash.Add(sharpColours.Generation);
         whole.Add(views.Generation);
-        whole.Add(smallColours.Generation);
         FindEdged(count, size.X / Screen.Width);
         bool same = !resized && hash.Value == drawn.Hash;
         if (!shown.IsEmpty && !(same && Holds(drawn.Area, shown)))
         {
             DrawScene(shown);
-            sharpColours.Take(sharpColoursNow);
             drawn = (hash.Value, shown);
             NoteDrawn(sharp: true, 0);
         }
@@ -134,7 +120,6 @@ public sealed partial class GlRenderer
                 scene.DrawCollected(count + i, cameras[i], Atmosphere.Current, isFirst: i == 0);
             }
 
-            smallColours.Take(wholeColoursNow);
             smallFrom = whole.Value;
             NoteDrawn(sharp: false, count);
         }

@@ -13,9 +13,16 @@ public sealed partial class GlRenderer
     /// <summary>The views that the kept picture and the kept small picture were drawn from, camera by camera.</summary>
     private readonly List<CameraView> sharpViews = [];
     private readonly List<CameraView> smallViews = [];
+
+    /// <summary>Where each camera stood then, camera by camera.</summary>
+    private readonly List<CameraPose> sharpPoses = [];
+    private readonly List<CameraPose> smallPoses = [];
     private RenderTarget? checkedAgainst;
     private byte[] keptPixels = [];
     private byte[] freshPixels = [];
+
+    /// <summary>What this frame's collection of the cameras was for: the size of the picture, the area and whether the whole view too.</summary>
+    private (Vector2 Size, Vector4 Area, bool WholeViewToo) collection;
 
     /// <summary>What the small picture was last drawn of.</summary>
     private ulong smallFrom;
@@ -43,8 +50,9 @@ public sealed partial class GlRenderer
         return sharp ? sharpInputs : wholeInputs;
     }
 
-    private void BeginCheck()
+    private void BeginCheck(Vector2 size, Vector4 area, bool wholeViewToo)
     {
+        collection = (size, area, wholeViewToo);
         sharpInputs.Clear();
         wholeInputs.Clear();
     }
@@ -58,10 +66,13 @@ public sealed partial class GlRenderer
             kept.Clear();
             kept.AddRange(sharp ? sharpInputs : wholeInputs);
             List<CameraView> drawnFrom = sharp ? sharpViews : smallViews;
+            List<CameraPose> poses = sharp ? sharpPoses : smallPoses;
             drawnFrom.Clear();
+            poses.Clear();
             for (int i = 0; i < cameras.Count; i++)
             {
                 drawnFrom.Add(scene.ViewOf(firstSlot + i));
+                poses.Add(CameraPose.Of(cameras[i]));
             }
 
             differenceReported = false;
@@ -70,7 +81,9 @@ public sealed partial class GlRenderer
 
     /// <summary>
     /// Draws the cameras from the slot on anew, from the views that <paramref name="kept"/> was drawn from, and compares the two within
-    /// the area, in pixels of the picture from its bottom left corner.
+    /// the area, in pixels of the picture from its bottom left corner. What the cameras see is collected again with each camera back
+    /// where it stood for the kept picture: a glow or a particle built to face the eye from where it stands now, drawn from where it
+    /// stood, differs from the kept one by a fraction of a step in every pixel it covers, and two of them over each other by two.
     /// </summary>
     private void CheckKept(RenderTarget kept, int firstSlot, (int X, int Y, int Width, int Height) area, bool sharp)
     {
@@ -80,6 +93,7 @@ public sealed partial class GlRenderer
             return;
         }
 
+        CollectAgain(sharp ? sharpPoses : smallPoses);
         checkedAgainst ??= new RenderTarget(gpu.Gl, hasDepth: true, "checked picture");
         checkedAgainst.Bind(kept.Width, kept.Height);
         gpu.Switch(EnableCap.ScissorTest, true);
@@ -90,6 +104,7 @@ public sealed partial class GlRenderer
         }
 
         gpu.Switch(EnableCap.ScissorTest, false);
+        CollectAgain(null);
         Read(kept, area, ref keptPixels);
         Read(checkedAgainst, area, ref freshPixels);
         if (PictureDifference.Find(keptPixels, freshPixels, area.Width, area.Height) is not { } at)
@@ -103,6 +118,27 @@ public sealed partial class GlRenderer
         Log.Error(
             $"The kept {(sharp ? "" : "small ")}3D picture differs from one drawn anew at {area.X + at.X}, {area.Y + at.Y} of "
             + $"{kept.Width}×{kept.Height} (kept {Pixel(keptPixels, offset)}, drawn {Pixel(freshPixels, offset)}): {what}.");
+    }
+
+    /// <summary>
+    /// Collects every camera's slots again in the frame's order, with each camera where it stood for a kept picture, or where it
+    /// stands where <paramref name="poses"/> is null: what faces the eye is one mesh for all slots, built by the last to collect it.
+    /// </summary>
+    private void CollectAgain(List<CameraPose>? poses)
+    {
+        int count = cameras.Count;
+        for (int i = 0; i < count; i++)
+        {
+            CameraPose now = CameraPose.Of(cameras[i], local: true);
+            poses?[i].Take(cameras[i], local: false);
+            scene.Recollect(i, cameras[i], Atmosphere.Current, collection.Size, collection.Area, blurred: false);
+            if (collection.WholeViewToo)
+            {
+                scene.Recollect(count + i, cameras[i], Atmosphere.Current, collection.Size, ScenePass.WholeView, blurred: true);
+            }
+
+            now.Take(cameras[i], local: true);
+        }
     }
 
     private void Read(RenderTarget target, (int X, int Y, int Width, int Height) area, ref byte[] pixels)
@@ -119,4 +155,32 @@ public sealed partial class GlRenderer
 
     private static string Pixel(byte[] pixels, int offset) =>
         $"{pixels[offset]} {pixels[offset + 1]} {pixels[offset + 2]} {pixels[offset + 3]}";
+
+    /// <summary>Where a camera stands and how wide it looks, in the world or against its parent.</summary>
+    private readonly record struct CameraPose(Vector3 Position, Quaternion Rotation, float FieldOfView)
+    {
+        public static CameraPose Of(Camera camera, bool local = false)
+        {
+            Transform eye = camera.Transform;
+            return local
+                ? new(eye.LocalPosition, eye.LocalRotation, camera.FieldOfView)
+                : new(eye.Position, eye.Rotation, camera.FieldOfView);
+        }
+
+        /// <summary>Puts the camera back where it stood, exactly where the pose is local.</summary>
+        public void Take(Camera camera, bool local)
+        {
+            Transform eye = camera.Transform;
+            if (local)
+            {
+                (eye.LocalPosition, eye.LocalRotation) = (Position, Rotation);
+            }
+            else
+            {
+                (eye.Position, eye.Rotation) = (Position, Rotation);
+            }
+
+            camera.FieldOfView = FieldOfView;
+        }
+    }
 }

@@ -24,10 +24,9 @@ internal interface IDrawSink
     /// <summary>Opaque, two-sided and not offset, as the sky is drawn.</summary>
     void PlainState(bool depthTest);
 
-    /// <summary>Nothing where <paramref name="location"/> is -1: the program does not read it.</summary>
+    /// <summary>Nothing where <paramref name="location"/> is -1: the program does not read it. A colour comes in <see cref="Seen"/> steps.</summary>
     /// <param name="size">The number of the value's floats that the uniform takes.</param>
-    /// <param name="isColor">A colour, which a picture shows only to the precision of its channels.</param>
-    void Uniform(int location, string name, Vector4 value, int size, bool isColor);
+    void Uniform(int location, string name, Vector4 value, int size);
 
     void Matrix(int location, string name, in Matrix4x4 matrix);
 

@@ -16,8 +16,8 @@ internal static class Lighting
             }
         }
 
-        sink.Uniform(program.SunDirection, "uSunDirection", new Vector4(direction, 0), 3, isColor: false);
-        sink.Uniform(program.SunColor, "uSunColor", color.AsVector(), 3, isColor: true);
+        sink.Uniform(program.SunDirection, "uSunDirection", new Vector4(direction, 0), 3);
+        sink.Uniform(program.SunColor, "uSunColor", Seen.Snap(color.AsVector()), 3);
     }
 
     public static void ApplyLamps(IDrawSink sink, in DrawItem item)
@@ -43,5 +43,5 @@ internal static class Lighting
 
     private static Vector4 Place(Light? light) => light is null ? Vector4.UnitW : new Vector4(light.Transform.Position, 1 / light.Range);
 
-    private static Vector4 Shine(Light? light) => light is null ? default : (light.Color * light.Intensity).AsVector();
+    private static Vector4 Shine(Light? light) => light is null ? default : Seen.Snap((light.Color * light.Intensity).AsVector());
 }

@@ -40,8 +40,7 @@ internal sealed class ScenePass(Gpu gpu, UiPass ui)
 
     /// <summary>
     /// Finds what a camera sees in an area of its view, into a slot of its own, and adds to <paramref name="hash"/> all that drawing it
-    /// would hand the graphics processor but the view itself, which <see cref="KeptViews"/> follows, and the colours, which go to
-    /// <paramref name="colours"/> for <see cref="KeptColours"/>.
+    /// would hand the graphics processor but the view itself, which <see cref="KeptViews"/> follows.
     /// </summary>
     /// <param name="area">As left, bottom, right and top, from -1 to 1.</param>
     /// <param name="blurred">For a small picture that is only seen heavily blurred, whose meshes may be coarser.</param>
@@ -49,10 +48,10 @@ internal sealed class ScenePass(Gpu gpu, UiPass ui)
     /// <param name="inputs">Where set, receives each input as it is, for naming what changed.</param>
     public void Collect(
         int slot, Camera camera, Atmosphere atmosphere, Vector2 targetSize, Vector4 area, bool blurred, bool isFirst, ref FrameHash hash,
-        List<Vector4> colours, List<BoundInput>? inputs = null)
+        List<BoundInput>? inputs = null)
     {
         Collect(slot, camera, atmosphere, targetSize, area, blurred);
-        (digest.Hash, digest.Colours, digest.Inputs) = (hash, colours, inputs);
+        (digest.Hash, digest.Inputs) = (hash, inputs);
         Walk(slot, camera, atmosphere, isFirst, views[slot], digest);
         (hash, digest.Inputs) = (digest.Hash, null);
         bool skyline = camera.Clear == CameraClear.Sky && atmosphere.Sky is not null;
@@ -64,6 +63,13 @@ internal sealed class ScenePass(Gpu gpu, UiPass ui)
     /// from -1 to 1; empty, with left beyond right, where all it draws is of <see cref="Material.SoftEdges"/>.
     /// </summary>
     public Vector4 HardArea(int slot) => hardAreas[slot];
+
+    /// <summary>
+    /// Finds anew what the slot's camera sees as it stands now, leaving out the digest: the check moves a camera back to where it stood
+    /// for a kept picture, so that what faces the eye, a glow or a particle, and what the view culls are as that picture had them.
+    /// </summary>
+    public void Recollect(int slot, Camera camera, Atmosphere atmosphere, Vector2 targetSize, Vector4 area, bool blurred) =>
+        Collect(slot, camera, atmosphere, targetSize, area, blurred);
 
     /// <summary>Where and how the slot's camera looks, as collected last.</summary>
     public CameraView ViewOf(int slot) => views[slot];
@@ -137,20 +143,22 @@ internal sealed class ScenePass(Gpu gpu, UiPass ui)
 
     /// <summary>
     /// Hands the sink all that drawing the slot takes, in order: the opaque items, the sky, the blended items and the world canvases.
-    /// This is the one place that says what a draw is given, so the digest of a picture holds all that it depends on.
+    /// This is the one place that says what a draw is given, so the digest of a picture holds all that it depends on; a colour is given
+    /// in the steps of <see cref="Seen"/>, by whatever hands it over.
     /// </summary>
     private void Walk(int slot, Camera camera, Atmosphere atmosphere, bool isFirst, in CameraView view, IDrawSink sink)
     {
         DrawQueue queue = queues[slot];
         sink.For(camera);
         sink.View(view);
+        Color background = Color.From(Seen.Snap(camera.Background.AsVector()));
         if (isFirst || camera.Clear is CameraClear.Sky or CameraClear.Color)
         {
-            sink.Clear(camera.Background, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            sink.Clear(background, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
         else if (camera.Clear == CameraClear.Depth)
         {
-            sink.Clear(camera.Background, ClearBufferMask.DepthBufferBit);
+            sink.Clear(background, ClearBufferMask.DepthBufferBit);
         }
 
         WalkItems(queue, 0, queue.OpaqueCount, atmosphere, sink);

@@ -24,7 +24,7 @@ public sealed class LensFlare : Renderer
 
     public override Matrix4x4 Matrix => Matrix4x4.Identity;
 
-    /// <summary>Its brightness scales its size, which shows only to the precision that <see cref="Seen"/> says.</summary>
+    /// <summary>Its brightness scales its size in the steps in which <see cref="Seen"/> rounds a colour.</summary>
     public override int? ShapeBesidesView =>
         HashCode.Combine(Transform.Position, Directed ? Transform.Forward : Vector3.Zero, Seen.Step(Brightness), Color, Size, Lift);
 
@@ -33,12 +33,12 @@ public sealed class LensFlare : Renderer
         Transform eye = camera.Transform;
         Vector3 toEye = (eye.Position - Transform.Position).Normalized;
         float facing = Directed ? Maths.SmoothStep(0, 0.8f, Vector3.Dot(Transform.Forward, toEye)) : 1;
-        if (Brightness <= 0 || facing <= 0)
+        if (Seen.Step(Brightness) <= 0 || facing <= 0)
         {
             return null;
         }
 
-        Vector2 half = Size * Brightness / 2;
+        Vector2 half = Size * Seen.Snap(Brightness) / 2;
         builder.Clear();
         builder.Card(Transform.Position + (toEye * Lift), eye.Right * half.X, eye.Up * half.Y, Color.WithAlpha(Color.A * facing));
         builder.WriteTo(Mesh ??= new Mesh());

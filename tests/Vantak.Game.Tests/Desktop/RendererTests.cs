@@ -434,19 +434,20 @@ public class RendererTests
     }));
 
     /// <summary>
-    /// A colour keeps the picture while it stays in the half step of 1/255 centred on the value the picture was drawn with, whatever set
-    /// it, however it crept there; a picture drawn again for another reason, here a turn of the view by a pixel, starts from it anew.
+    /// A colour is drawn in steps of 1/255, which end at 0.60196, 0.60588 and 0.60980: one that creeps within its step keeps the
+    /// picture, whichever way it goes, and one that crosses into the next shows in the next frame; a turn of the view by a pixel draws
+    /// it too.
     /// </summary>
     [WindowFact]
-    public void AColourKeepsThePictureWhileItStaysInTheHalfStepAroundItsDrawnValue() => Sandbox.Run(() => InWindow(() =>
+    public void AColourIsDrawnInStepsAndKeepsThePictureWithinOne() => Sandbox.Run(() => InWindow(() =>
     {
-        Material paint = Card(new Vector3(0, 0, 10), Red.WithAlpha(0.5f)).Material;
+        Material paint = Card(new Vector3(0, 0, 10), Red.WithAlpha(0.6f)).Material;
         paint.Blend = BlendMode.Alpha;
         Shot();
         foreach ((float alpha, float turn, bool drawn) in (ReadOnlySpan<(float, float, bool)>)
             [
-                (0.5005f, 0, false), (0.5008f, 0, false), (0.503f, 0, true), (0.5037f, 0, false), (0.5045f, 0, true),
-                (0.5052f, 0.3f, true), (0.5059f, 0.3f, false),
+                (0.6010f, 0, false), (0.6018f, 0, false), (0.6021f, 0, true), (0.6055f, 0, false), (0.6060f, 0, true),
+                (0.6062f, 0, false), (0.6057f, 0, true), (0.6057f, 0.3f, true), (0.6056f, 0.3f, false),
             ])
         {
             long draws = renderer.Drawn.Draws;
@@ -469,6 +470,33 @@ public class RendererTests
         liar.Size = 3;
         Shot();
         Sandbox.ExpectError("the mesh built for the view of Liar changed");
+    }));
+
+    /// <summary>
+    /// Glows that face the eye turn with a view that turns by a fifth of a pixel a frame, and so a kept picture stands for them: the
+    /// check builds them as they faced the eye for that picture, where built to face it now and drawn from then, four faint ones over
+    /// each other round off by a step or two in many of their pixels.
+    /// </summary>
+    [WindowFact]
+    public void TheCheckBuildsWhatFacesTheEyeAsItFacedItForTheKeptPicture() => Sandbox.Run(() => InWindow(() =>
+    {
+        renderer.ChecksKeptPictures = true;
+        Card(new Vector3(0, -6, 10), Red);
+        for (int i = 0; i < 4; i++)
+        {
+            new SceneObject("Glow") { Transform = { Position = new Vector3(0.3f * i, 0, 10) } }.Add(new LensFlare
+            {
+                Size = new Vector2(9, 4),
+                Lift = 2,
+                SharedMaterial = Content.EffectMaterials.Flare.Copy().Set("_TintColor", Color.White.WithAlpha(0.37f)),
+            });
+        }
+
+        for (int turn = 0; turn < 12; turn++)
+        {
+            camera.Transform.LocalEulerAngles = new Vector3(0.03f * turn, 0.05f * turn, 0.04f * turn);
+            Shot();
+        }
     }));
 
     /// <summary>

@@ -90,7 +90,7 @@ internal sealed unsafe class ShaderProgram
             Vector4 value = property.Type == UniformType.Float
                 ? new Vector4(material.Floats.TryGetValue(property.Name, out float number) ? number : property.Default.X, 0, 0, 0)
                 : material.Vectors.TryGetValue(property.Name, out Vector4 vector) ? vector : property.Default;
-            sink.Uniform(property.Location, property.Name, value, property.Size, material.IsColor(property.Name));
+            sink.Uniform(property.Location, property.Name, material.IsColor(property.Name) ? Seen.Snap(value) : value, property.Size);
         }
 
         for (int unit = 0; unit < samplers.Count; unit++)
@@ -102,11 +102,11 @@ internal sealed unsafe class ShaderProgram
         {
             Vector4 speed = material.GetVector(Material.ScrollProperty);
             (float x, float y) = (speed.X * Clock.Time, speed.Y * Clock.Time);
-            sink.Uniform(Scrolled, "uScrolled", new Vector4(x - MathF.Floor(x), y - MathF.Floor(y), 0, 0), 2, isColor: false);
+            sink.Uniform(Scrolled, "uScrolled", new Vector4(x - MathF.Floor(x), y - MathF.Floor(y), 0, 0), 2);
         }
 
-        sink.Uniform(Time, "uTime", new Vector4(Clock.Time, 0, 0, 0), 1, isColor: false);
-        sink.Uniform(RealTime, "uRealTime", new Vector4(Clock.RealTime, 0, 0, 0), 1, isColor: false);
+        sink.Uniform(Time, "uTime", new Vector4(Clock.Time, 0, 0, 0), 1);
+        sink.Uniform(RealTime, "uRealTime", new Vector4(Clock.RealTime, 0, 0, 0), 1);
     }
 
     private static bool BelongsToEngine(string name) => name.Length > 1 && name[0] == 'u' && char.IsUpper(name[1]);
