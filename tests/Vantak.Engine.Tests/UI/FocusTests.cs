@@ -119,6 +119,41 @@ public sealed class FocusTests : UiFixture
     }
 
     [Fact]
+    public void APopUpThatLeavesThePageUncoveredHoldsTheFocusWhileShownAndGivesItBackAsItCloses()
+    {
+        AddButton("opener", -700, 400);
+        AddButton("start", 600, -300).LeadsFocus = true;
+        AddButton("beside", 600, 100);
+        RectTransform panel = Widget(new Image(), Root, 600, 500, -500, 0).RectTransform;
+        panel.SceneObject.Add(new FocusScope());
+        AddButton("field", 50, 150, panel.Transform, width: 400);
+        AddButton("first", -200, -100, panel.Transform);
+        AddButton("second", 0, -100, panel.Transform);
+        panel.SceneObject.SetActive(false);
+
+        Tap(Key.Enter);
+        Tap(Key.Up);
+        Tap(Key.Up);
+        Tap(Key.Left);
+        Assert.Equal("opener", UiFocus.Current?.Name);
+
+        // Opened by a press, with no restart: the next key finds the focus in it, and no arrow leads out of it onto the page.
+        panel.SceneObject.SetActive(true);
+        (string? Focus, Key Key)[] walk = [("field", Key.Right), ("field", Key.Up), ("second", Key.Down), ("first", Key.Left),
+            ("first", Key.Left), ("field", Key.Up), ("field", Key.Right)];
+        foreach ((string? focus, Key key) in walk)
+        {
+            Tap(key);
+            Assert.Equal(focus, UiFocus.Current?.Name);
+        }
+
+        panel.SceneObject.SetActive(false);
+        Frames(1);
+        Assert.Equal("opener", UiFocus.Current?.Name);
+        Assert.Equal(["start"], clicked);
+    }
+
+    [Fact]
     public void APreferredControlThatIsStillOnItsWayIntoReachIsWaitedForAndNotLostToTheMainAction()
     {
         AddButton("start", 400, 0).LeadsFocus = true;

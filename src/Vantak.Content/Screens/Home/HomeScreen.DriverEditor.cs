@@ -20,7 +20,7 @@ internal static partial class HomeScreen
             Price(Icon("ico_videoColor", 36), Label("Watch a video to unlock a portrait.", Theme.Small.In(Theme.Muted)))
                 .At(Align.Bottom, 0, 28))
         .Blocking().At(Align.TopLeft, Theme.Margin, Theme.TopBarHeight + Spacing, 904, 696).SlideIn(Align.Top))
-        .Having(new UIBlocker()).Hidden();
+        .Having(new UIBlocker()).Having(new FocusScope()).Hidden();
 
     private static Button IconCell(int n)
     {

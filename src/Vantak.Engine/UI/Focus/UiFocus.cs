@@ -44,6 +44,10 @@ public static class UiFocus
 
     private static readonly List<Control> Reachable = [];
 
+    /// <summary>The controls that the pointer could press but that lie outside the frontmost shown <see cref="FocusScope"/>.</summary>
+    private static readonly List<Control> OutOfScope = [];
+    private static Transform? scope;
+
     /// <summary>Where the focus was when screens opened over it, the latest last: it goes back there as they close.</summary>
     private static readonly List<Control> Former = [];
     private static Control? pressing;
@@ -74,13 +78,18 @@ public static class UiFocus
     {
         if (Current is not null)
         {
-            Former.Remove(Current);
-            Former.Add(Current);
-            Former.RemoveRange(0, Math.Max(0, Former.Count - FormerKept));
+            Remember(Current);
         }
 
         restart = true;
         restartUntil = Clock.RealTime + EntranceSeconds;
+    }
+
+    private static void Remember(Control control)
+    {
+        Former.Remove(control);
+        Former.Add(control);
+        Former.RemoveRange(0, Math.Max(0, Former.Count - FormerKept));
     }
 
     /// <summary>
@@ -102,7 +111,9 @@ public static class UiFocus
     internal static void Clear()
     {
         Reachable.Clear();
+        OutOfScope.Clear();
         Former.Clear();
+        scope = null;
         Current = pressing = preferred = null;
         IsShown = WentBack = restart = false;
         PageTurn = 0;
@@ -156,6 +167,12 @@ public static class UiFocus
         WentBack = back;
         if (restart || Current is null || !Reachable.Contains(Current))
         {
+            if (Current is not null && OutOfScope.Contains(Current))
+            {
+                // A pop-up that holds the focus has opened beside it: the focus comes back here as the pop-up closes.
+                Remember(Current);
+            }
+
             // A screen that has closed gives the focus back to where it was when the screen opened.
             Current = !restart && Current is { SceneObject.ActiveInHierarchy: false } && TakeFormer() is { } former ? former : Start();
             pressing = null;
@@ -264,6 +281,8 @@ public static class UiFocus
     private static void Collect()
     {
         Reachable.Clear();
+        OutOfScope.Clear();
+        scope = null;
         for (int i = 0; i < Canvas.Running.Count; i++)
         {
             if (!Canvas.Running[i].WorldSpace)
@@ -271,11 +290,28 @@ public static class UiFocus
                 Collect(Canvas.Running[i].Transform);
             }
         }
+
+        if (scope is not null)
+        {
+            OutOfScope.AddRange(Reachable.Where(static control => !Within(control.Transform, scope)));
+            Reachable.RemoveAll(OutOfScope.Contains);
+        }
+    }
+
+    private static bool Within(Transform? node, Transform ancestor)
+    {
+        while (node is not null && node != ancestor)
+        {
+            node = node.Parent;
+        }
+
+        return node is not null;
     }
 
     private static void Collect(Transform node)
     {
         IReadOnlyList<Component> components = node.SceneObject.Components;
+        int before = Reachable.Count;
         for (int i = 1; i < components.Count; i++)
         {
             if (components[i] is NoKeyFocus { IsRunning: true } or OpacityGroup { IsRunning: true, BlocksPointer: false })
@@ -299,10 +335,20 @@ public static class UiFocus
                 Collect(child);
             }
         }
+
+        // The walk goes from back to front, so the last scope that holds a control is the frontmost.
+        if (Reachable.Count > before && node.Get<FocusScope>() is { IsRunning: true } && (scope is null || !Within(scope, node)))
+        {
+            scope = node;
+        }
     }
 
-    /// <summary>Where a restart may end: a preferred control that is still on its way into reach is waited for.</summary>
-    private static bool IsStart(Control control) => control == preferred || (Leads(control) && preferred is null);
+    /// <summary>
+    /// Where a restart may end: a preferred control that is still on its way into reach is waited for, but not one outside the pop-up
+    /// that holds the focus.
+    /// </summary>
+    private static bool IsStart(Control control) =>
+        control == preferred || (Leads(control) && (preferred is null || OutOfScope.Contains(preferred)));
 
     private static bool Leads(Control control) => control.LeadsFocus || control.GetInChildren<FocusStart>() is not null;
 
