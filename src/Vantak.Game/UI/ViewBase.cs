@@ -82,6 +82,7 @@ public abstract partial class ViewBase<TMediator, TAction> : AbstractView
         if (panelLevel == PanelLevel.LAYER)
         {
             ShowPanel(stack: false);
+            UiFocus.Return();
         }
         else
         {

@@ -154,6 +154,37 @@ public sealed class FocusTests : UiFixture
     }
 
     [Fact]
+    public void AScreenShownAnewAsTheOneOverItClosesTakesTheFocusBackOnTheControlThatOpenedIt()
+    {
+        RectTransform layer = Widget(new Image(), Root, 1200, 600).RectTransform;
+        AddButton("main", 300, 0, layer.Transform).LeadsFocus = true;
+        AddButton("about", -300, 0, layer.Transform);
+        Tap(Key.Left);
+        Tap(Key.Left);
+        Assert.Equal("about", UiFocus.Current?.Name);
+
+        // The box hides the layer below it while it is open, and the layer is shown again, and still covered for a moment, as it closes.
+        RectTransform box = Widget(new Image(), Root, 600, 400).RectTransform;
+        AddButton("close", 0, 0, box.Transform).LeadsFocus = true;
+        layer.SceneObject.SetActive(false);
+        UiFocus.Restart();
+        Tap(Key.Down);
+        Assert.Equal("close", UiFocus.Current?.Name);
+
+        box.SceneObject.SetActive(false);
+        layer.SceneObject.SetActive(true);
+        Image fading = Widget(new Image(), Root, 1920, 1080);
+        UiFocus.Return();
+        Frames(2);
+        fading.SceneObject.SetActive(false);
+        Frames(20);
+        Assert.Equal("about", UiFocus.Current?.Name);
+        Tap(Key.Right);
+        Assert.Equal("main", UiFocus.Current?.Name);
+        Assert.Empty(clicked);
+    }
+
+    [Fact]
     public void APreferredControlThatIsStillOnItsWayIntoReachIsWaitedForAndNotLostToTheMainAction()
     {
         AddButton("start", 400, 0).LeadsFocus = true;

@@ -56,6 +56,7 @@ public static class UiFocus
     private static float nextRetry;
     private static float restartUntil;
     private static bool restart;
+    private static bool returning;
     private static Control? preferred;
 
     /// <summary>The control that has the focus, shown or not.</summary>
@@ -93,6 +94,16 @@ public static class UiFocus
     }
 
     /// <summary>
+    /// Sends the focus back to the control that had it when the screens over it opened, for a screen that is shown anew as those close,
+    /// else, as <see cref="Restart"/> does, to its main action.
+    /// </summary>
+    public static void Return()
+    {
+        Restart();
+        returning = true;
+    }
+
+    /// <summary>
     /// Makes a control, such as the one that a guide points at, the place where the focus starts while it can be reached, and sends the
     /// focus there; null gives the start back to the main action.
     /// </summary>
@@ -115,7 +126,7 @@ public static class UiFocus
         Former.Clear();
         scope = null;
         Current = pressing = preferred = null;
-        IsShown = WentBack = restart = false;
+        IsShown = WentBack = restart = returning = false;
         PageTurn = 0;
         stickDirection = Vector2.Zero;
         nextStickStep = nextRetry = restartUntil = 0;
@@ -167,18 +178,23 @@ public static class UiFocus
         WentBack = back;
         if (restart || Current is null || !Reachable.Contains(Current))
         {
-            if (Current is not null && OutOfScope.Contains(Current))
+            if (!restart && Current is { SceneObject.ActiveInHierarchy: true })
             {
-                // A pop-up that holds the focus has opened beside it: the focus comes back here as the pop-up closes.
+                // Something that opened with no restart covers it or holds the focus away from it, as a pop-up beside it does: the
+                // focus comes back here as that closes.
                 Remember(Current);
             }
 
-            // A screen that has closed gives the focus back to where it was when the screen opened.
-            Current = !restart && Current is { SceneObject.ActiveInHierarchy: false } && TakeFormer() is { } former ? former : Start();
+            // A screen that has closed gives the focus back to where it was when the screen opened; one shown anew as it closes waits
+            // for that control to come into reach as it waits for its main action.
+            Control? former = returning ? TakeFormer(waits: restart)
+                : !restart && Current is { SceneObject.ActiveInHierarchy: false } ? TakeFormer(waits: false) : null;
+            Current = former ?? Start();
             pressing = null;
 
             // A screen that slides in may bring its main action into reach a few frames after it opens.
-            restart &= !IsStart(Current) && Clock.RealTime < restartUntil;
+            restart &= former is null && (returning || !IsStart(Current)) && Clock.RealTime < restartUntil;
+            returning &= restart;
         }
 
         bool wasShown = IsShown;
@@ -356,9 +372,15 @@ public static class UiFocus
     /// The latest control that the focus left for a screen opened over it and that can be reached again, now that the focused control's
     /// screen has gone; it and all left after it are forgotten.
     /// </summary>
-    private static Control? TakeFormer()
+    /// <param name="waits">Whether all are kept when none can be reached yet.</param>
+    private static Control? TakeFormer(bool waits)
     {
         int at = Former.FindLastIndex(Reachable.Contains);
+        if (at < 0 && waits)
+        {
+            return null;
+        }
+
         Control? former = at >= 0 ? Former[at] : null;
         Former.RemoveRange(Math.Max(at, 0), Former.Count - Math.Max(at, 0));
         return former;
