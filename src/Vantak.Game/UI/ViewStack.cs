@@ -18,6 +18,9 @@ public partial class ViewStack : Component
 
     // Bottom first. Each inner list is a page's own view, then its layers.
     private readonly List<List<AbstractView>> pageList = [];
+    /// <summary>What a pop-up's close button is called.</summary>
+    private const string CloseButton = "btnClose";
+
     private UIViewComponent mCurrentPop = UIViewComponent._MAX;
     private float nextNoticeAt;
 
@@ -172,7 +175,7 @@ public partial class ViewStack : Component
         }
 
         if ((Input.WasReleased(Key.Escape) || UiFocus.WentBack) && !VideoSpot.IsPlaying
-            && TutorialManager.instance is { HasTutorialForce: false, IsTeachNow: false })
+            && TutorialManager.instance is { HasTutorialForce: false, IsTeachNow: false } && !CloseTopPopUp())
         {
             OnBack(top.ViewIndex);
         }
@@ -183,6 +186,32 @@ public partial class ViewStack : Component
             nextNoticeAt = Clock.RealTime + NoticeSeconds;
             GeneralManagement.Instance.Toast(notice, NoticeSeconds);
         }
+    }
+
+    /// <summary>
+    /// Presses the close button of the frontmost pop-up, as the pointer would, where it has one in reach, so that going back closes
+    /// the pop-up and not the screen behind it. False where no pop-up is open, where the frontmost is a message box, whose question
+    /// the screen behind answers as it goes back, or where its close button cannot be pressed now.
+    /// </summary>
+    private bool CloseTopPopUp()
+    {
+        for (int i = pop.ChildCount - 1; i >= 0; i--)
+        {
+            Transform child = pop.GetChild(i);
+            if (child.SceneObject.ActiveSelf && child.Name != nameof(PopGuideGroup))
+            {
+                if (child.Name == nameof(PopCommon) || child.FindInTree(CloseButton)?.Get<Button>() is not { IsUsable: true } close
+                    || UiPointer.ReceiverAt(close.RectTransform.ScreenCenter) != close.SceneObject)
+                {
+                    return false;
+                }
+
+                close.Click();
+                return true;
+            }
+        }
+
+        return false;
     }
 
     protected override void OnDestroy()

@@ -152,15 +152,17 @@ public class HomePageTests
     });
 
     [Fact]
-    public void TheExitBoxComesOverAPopUpThatWasLoadedAfterIt() => Journey.Run($"""
+    public void AMessageBoxComesOverAPopUpThatWasLoadedAfterItAndEscapeClosesThatPopUpNotTheHome() => Journey.Run($"""
         {AtHome}
         key Escape
         key Escape
         click btnLucky
         wait 0.4
+        open PopCommon
+        wait 0.4
+        click PopCommon/btnClose
         key Escape
         wait 0.4
-        click PopCommon/btnCancel
-        click PopLucky/btnClose
+        click btnLucky
         """);
 }
