@@ -206,7 +206,12 @@ public partial class ViewStack : Component
                     return false;
                 }
 
-                close.Click();
+                // A pop-up whose way out is its main action, as the nitro packs' "Just race" is, waits for that to be pressed.
+                if (!close.LeadsFocus)
+                {
+                    close.Click();
+                }
+
                 return true;
             }
         }

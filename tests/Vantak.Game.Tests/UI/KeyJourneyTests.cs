@@ -21,11 +21,12 @@ public sealed class KeyJourneyTests
             // The daily reward waits on the menus' first page, on the day that can be collected.
             "until LayerStore 30", "ready btnDailyPack1", "get count_coin", "key Enter", "wait 1", "get count_coin",
 
-            // The guide to the career has the focus: Enter follows it to the map, the chapter, the level and the race.
+            // The guide to the career has the focus: Enter follows it to the map, the chapter, the level and the race; Escape on the
+            // nitro packs, whose way out is "Just race", neither races nor closes the level behind them.
             "until GuideCareer 30", "ready btnGameModeCareer", "key Enter",
             "until LayerMapCareer", "ready btnChapter1", "key Enter",
             "until LayerLevelInfo", "ready btnGo", "key Enter",
-            "until PopLuckN2O", "ready btnClose", "key Enter",
+            "until PopLuckN2O", "ready btnClose", "key Escape", "wait 0.5", "until LayerLevelInfo 1", "ready btnClose", "key Enter",
             "until PageRace 60", "autopilot on", "drive 20 60", "finish 300", "autopilot off",
             "until txtMyResult 30", "expect txtMyResult 1ST",
             .. Results(),
