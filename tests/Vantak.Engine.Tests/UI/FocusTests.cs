@@ -69,8 +69,7 @@ public sealed class FocusTests : UiFixture
         AddButton("start", 820, -480, width: 260, height: 100);
         AddButton("tab", 850, 420, width: 80, height: 60);
 
-        (Key Key, string Focus)[] steps =
-        [
+        Walk(
             (Key.Right, "take"),
             (Key.Up, "picture"),
             (Key.Down, "take"),
@@ -78,13 +77,7 @@ public sealed class FocusTests : UiFixture
             (Key.Left, "card"),
             (Key.Right, "start"),
             (Key.Right, "start"),
-            (Key.Up, "arrow"),
-        ];
-        foreach ((Key key, string focus) in steps)
-        {
-            Tap(key);
-            Assert.Equal(focus, UiFocus.Current?.Name);
-        }
+            (Key.Up, "arrow"));
     }
 
     [Fact]
@@ -139,13 +132,9 @@ public sealed class FocusTests : UiFixture
 
         // Opened by a press, with no restart: the next key finds the focus in it, and no arrow leads out of it onto the page.
         panel.SceneObject.SetActive(true);
-        (string? Focus, Key Key)[] walk = [("field", Key.Right), ("field", Key.Up), ("second", Key.Down), ("first", Key.Left),
-            ("first", Key.Left), ("field", Key.Up), ("field", Key.Right)];
-        foreach ((string? focus, Key key) in walk)
-        {
-            Tap(key);
-            Assert.Equal(focus, UiFocus.Current?.Name);
-        }
+        Walk(
+            (Key.Right, "field"), (Key.Up, "field"), (Key.Down, "second"), (Key.Left, "first"), (Key.Left, "first"), (Key.Up, "field"),
+            (Key.Right, "field"));
 
         panel.SceneObject.SetActive(false);
         Frames(1);
@@ -214,12 +203,7 @@ public sealed class FocusTests : UiFixture
         AddButton("thisPage", 0, 0, pages.Content.Transform);
         AddButton("nextPage", 800, 0, pages.Content.Transform).LeadsFocus = true;
         AddButton("next", 400, -200);
-        (Key Key, string Focus)[] steps = [(Key.Down, "thisPage"), (Key.Right, "next"), (Key.Right, "next")];
-        foreach ((Key key, string focus) in steps)
-        {
-            Tap(key);
-            Assert.Equal(focus, UiFocus.Current?.Name);
-        }
+        Walk((Key.Down, "thisPage"), (Key.Right, "next"), (Key.Right, "next"));
 
         Assert.Equal(Vector2.Zero, pages.Content.AnchoredPosition);
     }
@@ -321,6 +305,16 @@ public sealed class FocusTests : UiFixture
         Tap(Key.PadDown);
         Assert.Equal(((InputField?)null, "below"), (InputField.Focused, UiFocus.Current?.Name));
         Assert.Empty(clicked);
+    }
+
+    /// <summary>Taps each key in turn and checks where the focus went.</summary>
+    private static void Walk(params (Key Key, string Focus)[] steps)
+    {
+        foreach ((Key key, string focus) in steps)
+        {
+            Tap(key);
+            Assert.Equal(focus, UiFocus.Current?.Name);
+        }
     }
 
     private static void Tap(Key key)
